@@ -1,0 +1,195 @@
+using System.Collections.Concurrent;
+
+namespace Kettleway.Engine;
+
+/// <summary>
+/// One running game: its clocks, chance, scenes, storage and services. A host calls <see cref="Step"/> and, when it
+/// wants a picture, <see cref="Draw"/>. Several can run side by side in one process.
+/// </summary>
+public sealed class App : IDisposable
+{
+    private static readonly AsyncLocal<App?> Entered = new();
+
+    private readonly Dictionary<Type, object> _services = [];
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly Renderer _renderer = new();
+    private bool _disposed;
+
+    public App(AppDefinition definition, AppOptions options)
+    {
+        Options = options;
+        Clock = new WallClock(Time, options.UtcNow, options.UtcOffset);
+        Chance = new RandomSource(options.Seed);
+        Cosmetic = new RandomSource(~options.Seed);
+        Files = DataFolder.Open(options.DataFolder);
+        try
+        {
+            Log = new GameLog(Files, Clock);
+            Settings = Settings.Read(Files);
+            Prefs = new Preferences(Files, Log);
+            Words = new Localizer(Prefs);
+            Device = new DeviceInfo(this);
+            World = new SceneTree(this, definition.Scenes);
+            Pointer = new PointerInput(this);
+            Enter();
+            definition.Prepare?.Invoke(this);
+            World.LoadNow(definition.FirstScene);
+        }
+        catch
+        {
+            Files.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The game whose code is running. It follows the code into tasks and threads that the game starts.</summary>
+    public static App Current => Entered.Value ?? throw new InvalidOperationException("No game is running here.");
+
+    public AppOptions Options { get; }
+
+    public GameTime Time { get; } = new();
+
+    public WallClock Clock { get; }
+
+    public RandomSource Chance { get; }
+
+    public RandomSource Cosmetic { get; }
+
+    public DataFolder Files { get; }
+
+    public GameLog Log { get; }
+
+    public Settings Settings { get; }
+
+    public Preferences Prefs { get; }
+
+    public BuiltInTexts Content { get; } = new();
+
+    public Localizer Words { get; }
+
+    public DeviceInfo Device { get; }
+
+    public SceneTree World { get; }
+
+    public PointerInput Pointer { get; }
+
+    public KeyInput Keys { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The game asked to be closed; the host does it after the frame.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Makes this the <see cref="Current"/> game of the calling code.</summary>
+    public App Enter()
+    {
+        if (Entered.Value != this)
+            Entered.Value = this;
+        return this;
+    }
+
+    /// <summary>The registered <typeparamref name="T"/>; none when there is none or it has been destroyed.</summary>
+    public T? Get<T>() where T : class =>
+        _services.TryGetValue(typeof(T), out var service) && service is not Component { IsAlive: false } ? (T)service : null;
+
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
+
+    /// <summary>Registers <paramref name="service"/> unless another live one holds the place.</summary>
+    public bool TryRegister<T>(T service) where T : class
+    {
+        if (Get<T>() is { } holder)
+            return holder == service;
+
+        Register(service);
+        return true;
+    }
+
+    public T Register<T>(T service) where T : class
+    {
+        _services[typeof(T)] = service;
+        return service;
+    }
+
+    /// <summary>Runs <paramref name="action"/> at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    public void Step(float seconds)
+    {
+        Enter();
+        Time.Advance(seconds);
+        for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
+            Guard(action);
+
+        Keys.BeginFrame();
+        Pointer.BeginFrame();
+        World.Update();
+        Routines.Step(this);
+        Time.Tweens.Step(this);
+        World.EndFrame();
+        Prefs.FlushWhenDue(Time.RealDelta);
+        Log.FlushWhenDue(Time.RealDelta);
+    }
+
+    /// <summary>Draws the game onto a surface of the size last given to <see cref="Camera.Resize"/>.</summary>
+    /// <param name="canvas">The surface.</param>
+    /// <param name="still">This is a single picture, not one frame of many: make everything sharp at once.</param>
+    public void Draw(SKCanvas canvas, bool still = false) => _renderer.Draw(Enter(), canvas, still);
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Enter().World.NotifyPause(paused);
+        Flush();
+    }
+
+    public void Quit() => WantsToQuit = true;
+
+    /// <summary>Closes the game: pause, quit, the destruction of every object, and a last write of what is pending.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+
+        _disposed = true;
+        try
+        {
+            Enter().SetPaused(true);
+            World.Close();
+            foreach (var service in _services.Values.OfType<IDisposable>().Distinct().ToList())
+                Guard(service.Dispose);
+            Flush();
+        }
+        finally
+        {
+            Files.Dispose();
+        }
+    }
+
+    /// <summary>Runs game code so that its failure is logged and does not end the frame.</summary>
+    public void Guard(Action action) => Guard(action, static action => action());
+
+    internal void Guard<T>(T subject, Action<T> action)
+    {
+        try
+        {
+            action(subject);
+        }
+        catch (Exception error) when (Survives(error))
+        {
+            Log.Error(error.ToString());
+        }
+    }
+
+    internal bool Survives(Exception error) => !Options.Strict && error is not StartupException;
+
+    private void Flush()
+    {
+        Prefs.Flush();
+        Log.Flush();
+    }
+}

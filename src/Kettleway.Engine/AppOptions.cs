@@ -1,0 +1,31 @@
+namespace Kettleway.Engine;
+
+/// <summary>What a program is made of: its scenes by name, and the one it starts in.</summary>
+public sealed record AppDefinition(string FirstScene, IReadOnlyDictionary<string, Action<Scene>> Scenes)
+{
+    /// <summary>Runs before the first scene is built, to register services.</summary>
+    public Action<App>? Prepare { get; init; }
+}
+
+/// <summary>Everything that the outside world hands to a game. The same options and the same input give the same game.</summary>
+public sealed record AppOptions
+{
+    public required string DataFolder { get; init; }
+
+    public required DateTime UtcNow { get; init; }
+
+    public TimeSpan UtcOffset { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>Lets an exception in a hook, routine or handler end the run, instead of being logged.</summary>
+    public bool Strict { get; init; }
+
+    public IAudioOutput Audio { get; init; } = new SilentAudio();
+
+    /// <summary>Hands a checked link to the system. Without one, links are only recorded.</summary>
+    public Action<Uri>? OpenLink { get; init; }
+}
+
+/// <summary>The game cannot run. The message tells the player what to do about it.</summary>
+public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);

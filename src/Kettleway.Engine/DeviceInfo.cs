@@ -1,0 +1,79 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Kettleway.Engine;
+
+/// <summary>What the game may know of the machine it runs on, and ask of it.</summary>
+public sealed class DeviceInfo(App app)
+{
+    private const string IdFile = "device-id";
+    private const float SecondsBetweenNetworkChecks = 5;
+
+    private float _nextNetworkCheck;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Random, and kept for as long as the data folder is.</summary>
+    public string Id => field ??= ReadOrMakeId();
+
+    public string Model { get; } = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+
+    public string AppVersion { get; set; } = Version;
+
+    public string PackageId => "com.kettleway.game";
+
+    /// <summary>Decides <see cref="IsReachable"/> when set. It starts as the setting <c>reachable</c>.</summary>
+    public bool? ReachableOverride { get; set; } = app.Settings.Flag("reachable");
+
+    /// <summary>Whether a network is connected. A local flag: nothing is sent to find out.</summary>
+    public bool IsReachable
+    {
+        get
+        {
+            if (ReachableOverride is null && app.Time.RealNow >= _nextNetworkCheck)
+            {
+                _nextNetworkCheck = app.Time.RealNow + SecondsBetweenNetworkChecks;
+                field = NetworkInterface.GetIsNetworkAvailable();
+            }
+
+            return ReachableOverride ?? field;
+        }
+    }
+
+    public int Vibrations { get; private set; }
+
+    public Uri? LastLink { get; private set; }
+
+    /// <summary>A desktop has nothing to shake, so this only counts.</summary>
+    public void Vibrate() => Vibrations++;
+
+    /// <summary>
+    /// Opens a web or mail link, and refuses any other kind: the system's handler would start programs for those.
+    /// The game is paused and resumed around it, as it would be while another application is in front.
+    /// </summary>
+    public bool OpenLink(string? link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http" or "mailto"))
+            return false;
+
+        LastLink = uri;
+        app.Options.OpenLink?.Invoke(uri);
+        app.Post(() =>
+        {
+            app.SetPaused(true);
+            app.SetPaused(false);
+        });
+        return true;
+    }
+
+    private string ReadOrMakeId()
+    {
+        if (app.Files.ReadText(IdFile)?.Trim() is { Length: > 0 } known)
+            return known;
+
+        var id = Guid.NewGuid().ToString("N");
+        app.Files.TryWrite(IdFile, Encoding.UTF8.GetBytes(id), app.Log);
+        return id;
+    }
+}

@@ -1,0 +1,164 @@
+namespace Kettleway.Engine.Drawing;
+
+/// <summary>Something that is seen. It draws in its node's coordinates.</summary>
+public abstract class Graphic : Component
+{
+    public abstract void Draw(Painter painter);
+}
+
+/// <summary>What one drawn thing remembers of its last frame, so that it is sharp at rest and cheap in motion.</summary>
+public struct SpriteMemory
+{
+    internal Raster? Raster;
+    internal float Scale;
+    internal Vector2 Place;
+}
+
+/// <summary>Draws for a <see cref="Graphic"/>, with the placement, opacity and tint of its node.</summary>
+public sealed class Painter
+{
+    private const float MostMagnification = 1.15f;
+    private const int MostFilters = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    private readonly SKRoundRect _roundRect = new();
+    private readonly Dictionary<(Color, bool), SKColorFilter> _filters = [];
+    private SKCanvas? _canvas;
+    private Matrix3x2 _worldToScreen;
+    private SKRect _viewport;
+    private float _naturalScale;
+    private bool _still;
+
+    /// <summary>Turns art pixels (y down) into the node's units (y up), at the art's natural size.</summary>
+    public Matrix3x2 Natural => Matrix3x2.CreateScale(State.UnitsPerPixel, -State.UnitsPerPixel);
+
+    internal DrawState State { get; set; }
+
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    /// <summary>A node's box in its own coordinates.</summary>
+    public static SKRect BoxOf(Node node)
+    {
+        var (corner, size) = (node.Centre - node.Size / 2, node.Size);
+        return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    /// <summary>Draws a sprite. <paramref name="placement"/> turns its pixels into the node's units.</summary>
+    public void Draw(Sprite sprite, in Matrix3x2 placement, ref SpriteMemory memory, float alpha = 1)
+    {
+        var toScreen = placement * State.ToWorld * _worldToScreen;
+        var scale = MathF.Sqrt(Math.Max(
+            toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12, toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22));
+        if (!(scale > 0.001f) || alpha * State.Alpha <= 0 || !IsInView(sprite.Bounds, toScreen, scale))
+            return;
+
+        var raster = RasterFor(sprite, scale, ref memory);
+        var standsStill = _still || memory.Place == toScreen.Translation;
+        memory.Place = toScreen.Translation;
+        Shade(_imagePaint, SKColors.White, alpha);
+
+        // Unscaled at a whole pixel is both sharpest and several times as fast.
+        var upright = toScreen is { M12: 0, M21: 0 } && raster.Matches(toScreen.M11) && raster.Matches(toScreen.M22);
+        if (upright)
+        {
+            var place = standsStill ? Vector2.Round(toScreen.Translation) : toScreen.Translation;
+            Canvas.DrawImage(raster.Image, place.X + raster.Corner.X, place.Y + raster.Corner.Y, standsStill ? Exact : Smooth, _imagePaint);
+            return;
+        }
+
+        SetMatrix(Matrix3x2.CreateScale(1 / raster.Scale) * toScreen);
+        Canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, _imagePaint);
+        Canvas.ResetMatrix();
+    }
+
+    public void FillRect(SKRect rect, Color colour, float cornerRadius = 0)
+    {
+        SetMatrix(State.ToWorld * _worldToScreen);
+        Canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, Shade(_shapePaint, colour, 1));
+        Canvas.ResetMatrix();
+    }
+
+    public void FillPath(SKPath path, Color colour)
+    {
+        SetMatrix(State.ToWorld * _worldToScreen);
+        Canvas.DrawPath(path, Shade(_shapePaint, colour, 1));
+        Canvas.ResetMatrix();
+    }
+
+    /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(SKRect rect, float cornerRadius = 0)
+    {
+        Canvas.Save();
+        SetMatrix(State.ToWorld * _worldToScreen);
+        _roundRect.SetRect(rect, cornerRadius, cornerRadius);
+        Canvas.ClipRoundRect(_roundRect, antialias: cornerRadius > 0);
+        Canvas.ResetMatrix();
+    }
+
+    public void PushClip(SKPath path)
+    {
+        Canvas.Save();
+        SetMatrix(State.ToWorld * _worldToScreen);
+        Canvas.ClipPath(path, antialias: true);
+        Canvas.ResetMatrix();
+    }
+
+    public void PopClip() => Canvas.Restore();
+
+    internal void Begin(SKCanvas canvas, Camera camera, bool still)
+    {
+        (_canvas, _worldToScreen, _viewport, _still) = (canvas, camera.WorldToScreen, camera.Viewport, still);
+        _naturalScale = camera.PixelsPerCanvasUnit * Art.CanvasUnitsPerPixel;
+    }
+
+    private bool IsInView(SKRect bounds, in Matrix3x2 toScreen, float scale)
+    {
+        var centre = Vector2.Transform(new Vector2(bounds.MidX, bounds.MidY), toScreen);
+        var reach = (bounds.Width + bounds.Height) / 2 * scale;
+        return Math.Abs(centre.X - _viewport.MidX) < _viewport.Width / 2 + reach
+            && Math.Abs(centre.Y - _viewport.MidY) < _viewport.Height / 2 + reach;
+    }
+
+    /// <summary>At a steady size, a raster of exactly that size. While the size changes, any that is near enough.</summary>
+    private Raster RasterFor(Sprite sprite, float scale, ref SpriteMemory memory)
+    {
+        var steady = _still || scale == memory.Scale;
+        memory.Scale = scale;
+        if (memory.Raster is { } held && held.Sprite == sprite
+            && (steady ? held.Matches(scale) : scale / held.Scale is > 0.5f and <= MostMagnification))
+        {
+            return held;
+        }
+
+        var octave = Math.Max(-2, MathF.Ceiling(MathF.Log2(scale / _naturalScale / MostMagnification)));
+        return memory.Raster = sprite.RasterAt(steady ? scale : _naturalScale * MathF.Pow(2, octave));
+    }
+
+    private SKPaint Shade(SKPaint paint, Color colour, float alpha)
+    {
+        var (tint, grey) = (State.Tint.WithAlpha(255), State.Grey);
+        paint.Color = colour.WithAlpha((byte)Math.Clamp(colour.Alpha * alpha * State.Alpha * State.Tint.Alpha / 255 + 0.5f, 0, 255));
+        paint.ColorFilter = tint == SKColors.White && !grey ? null : FilterFor(tint, grey);
+        return paint;
+    }
+
+    private SKColorFilter FilterFor(Color tint, bool grey)
+    {
+        if (_filters.TryGetValue((tint, grey), out var known))
+            return known;
+        if (_filters.Count == MostFilters)
+            _filters.Clear();
+
+        var (r, g, b) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
+        float[] Luma(float gain) => [0.27f * gain, 0.53f * gain, 0.1f * gain, 0, 0.06f * gain];
+        return _filters[(tint, grey)] = SKColorFilter.CreateColorMatrix(grey
+            ? [.. Luma(r), .. Luma(g), .. Luma(b), 0, 0, 0, 1, 0]
+            : (float[])[r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0]);
+    }
+
+    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

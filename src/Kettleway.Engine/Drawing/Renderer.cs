@@ -1,0 +1,71 @@
+namespace Kettleway.Engine.Drawing;
+
+/// <summary>Draws the layers from back to front, each in tree order.</summary>
+internal sealed class Renderer
+{
+    private readonly Layers _layers = new();
+    private readonly Painter _painter = new();
+
+    public void Draw(App app, SKCanvas canvas, bool still)
+    {
+        var camera = app.World.Camera;
+        canvas.Clear(SKColors.Black);
+        var saved = canvas.Save();
+        canvas.ClipRect(camera.Viewport);
+        _painter.Begin(canvas, camera, still);
+        foreach (var layer in _layers.Of(app.World))
+            DrawTree(app, layer, StateOf(layer.Parent));
+        canvas.RestoreToCount(saved);
+    }
+
+    private static DrawState StateOf(Node? node) => node is null ? DrawState.Initial : StateOf(node.Parent).Into(node);
+
+    private void DrawTree(App app, Node node, in DrawState outer)
+    {
+        if (node.Alpha <= 0)
+            return;
+
+        var state = outer.Into(node);
+        var clipped = false;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Graphic { Enabled: true } graphic:
+                    _painter.State = state;
+                    app.Guard((graphic, _painter), static draw => draw.graphic.Draw(draw._painter));
+                    break;
+                case Mask { Enabled: true } mask when !clipped:
+                    _painter.State = state;
+                    _painter.PushClip(Painter.BoxOf(node), mask.CornerRadius);
+                    clipped = true;
+                    break;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true, Order: null } child)
+                DrawTree(app, child, state);
+        }
+
+        if (clipped)
+            _painter.PopClip();
+    }
+}
+
+/// <summary>What a node inherits from those above it.</summary>
+internal readonly record struct DrawState(Matrix3x2 ToWorld, float Alpha, Color Tint, bool Grey, float UnitsPerPixel)
+{
+    public static DrawState Initial => new(Matrix3x2.Identity, 1, SKColors.White, false, Art.WorldUnitsPerPixel);
+
+    public DrawState Into(Node node) => new(
+        node.MatrixUnder(ToWorld),
+        Alpha * node.Alpha,
+        node.Tint == SKColors.White ? Tint : Multiply(Tint, node.Tint),
+        Grey || node.Grey,
+        node.CanvasZoom is null ? UnitsPerPixel : Art.CanvasUnitsPerPixel);
+
+    private static Color Multiply(Color a, Color b) => new(
+        (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+}

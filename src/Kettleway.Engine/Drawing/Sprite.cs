@@ -1,0 +1,59 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kettleway.Engine.Drawing;
+
+/// <summary>An immutable vector picture, in art pixels with y down. Its origin is its pivot.</summary>
+public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
+{
+    private readonly Lazy<SKPicture> _picture = new(() => Record(bounds, paint));
+
+    // Held weakly: a raster lives as long as something on screen draws it.
+    private readonly List<WeakReference<Raster>> _rasters = [];
+
+    public string Name => name;
+
+    public SKRect Bounds => bounds;
+
+    public SKPicture Picture => _picture.Value;
+
+    /// <summary>Lets a name stand wherever a sprite is wanted.</summary>
+    [return: NotNullIfNotNull(nameof(name))]
+    public static implicit operator Sprite?(string? name) => name is null ? null : Art.Get(name);
+
+    /// <summary>Decodes a PNG, JPEG or WebP picture; none when the bytes are not one.</summary>
+    public static Sprite? Decode(string name, byte[] bytes)
+    {
+        if (bytes.Length == 0 || SKImage.FromEncodedData(bytes) is not { } image)
+            return null;
+
+        var bounds = SKRect.Create(-image.Width / 2f, -image.Height / 2f, image.Width, image.Height);
+        return new Sprite(name, bounds, canvas => canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+
+    public override string ToString() => name;
+
+    internal Raster RasterAt(float scale)
+    {
+        lock (_rasters)
+        {
+            for (var i = _rasters.Count - 1; i >= 0; i--)
+            {
+                if (!_rasters[i].TryGetTarget(out var known))
+                    _rasters.RemoveAt(i);
+                else if (known.Matches(scale))
+                    return known;
+            }
+
+            var raster = new Raster(this, scale);
+            _rasters.Add(new WeakReference<Raster>(raster));
+            return raster;
+        }
+    }
+
+    private static SKPicture Record(SKRect bounds, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(bounds));
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Kettleway.Engine;
+
+/// <summary>The game's log, kept in <c>game.log</c>. Safe from any thread.</summary>
+public sealed class GameLog(DataFolder files, WallClock clock)
+{
+    public const string FileName = "game.log";
+
+    private const int RememberedLines = 2000;
+    private const float SecondsBetweenWrites = 2;
+
+    private readonly Lock _gate = new();
+    private readonly Queue<string> _recent = new();
+    private readonly StringBuilder _unwritten = new();
+    private float _sinceWrite;
+
+    /// <summary>The latest lines, oldest first, each starting with "info", "warning" or "error".</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (_gate)
+                return [.. _recent];
+        }
+    }
+
+    public void Info(string message) => Add($"info: {message}");
+
+    public void Warning(string message) => Add($"warning: {message}");
+
+    public void Error(string message) => Add($"error: {message}");
+
+    public void Flush()
+    {
+        lock (_gate)
+        {
+            _sinceWrite = 0;
+            if (_unwritten.Length > 0)
+                files.AppendBounded(FileName, _unwritten.ToString());
+            _unwritten.Clear();
+        }
+    }
+
+    internal void FlushWhenDue(float seconds)
+    {
+        if ((_sinceWrite += seconds) >= SecondsBetweenWrites)
+            Flush();
+    }
+
+    private void Add(string line)
+    {
+        lock (_gate)
+        {
+            if (_recent.Count == RememberedLines)
+                _recent.Dequeue();
+            _recent.Enqueue(line);
+            _unwritten.Append(CultureInfo.InvariantCulture, $"{clock.UtcNow:yyyy-MM-dd HH:mm:ss} {line}\n");
+        }
+    }
+}

@@ -1,0 +1,176 @@
+namespace Kettleway.Engine.Scenes;
+
+/// <summary>All that is alive in a game: the loaded scenes, and the nodes that are kept across them.</summary>
+public sealed class SceneTree
+{
+    private readonly App _app;
+    private readonly IReadOnlyDictionary<string, Action<Scene>> _registry;
+    private readonly List<Scene> _scenes = [];
+    private readonly Queue<SceneChange> _changes = new();
+    private readonly Queue<Component> _admitted = new();
+    private readonly List<Component> _updated = [];
+    private readonly Queue<Node> _doomed = new();
+    private Scene? _active;
+    private long _raises;
+
+    internal SceneTree(App app, IReadOnlyDictionary<string, Action<Scene>> registry)
+    {
+        (_app, _registry) = (app, registry);
+        KeptRoot.MakeLiveRoot();
+    }
+
+    /// <summary>Raised for every load, additive ones too: after the scene's nodes are enabled and before they start.</summary>
+    public event Action<string>? SceneLoaded;
+
+    public Camera Camera { get; } = new();
+
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<Scene> LoadedScenes => _scenes;
+
+    /// <summary>The name of the active scene.</summary>
+    public string ActiveScene => (_active ?? _scenes.FirstOrDefault())?.Name ?? "";
+
+    internal Node KeptRoot { get; } = new("Kept");
+
+    /// <summary>The newest scene, not the active one: what a scene spawns under the loading screen must stay with it.</summary>
+    internal Node SpawnRoot => _scenes.Count > 0 ? _scenes[^1].Root : KeptRoot;
+
+    private IEnumerable<Node> ActiveNodes => _scenes.Select(scene => scene.Root).Append(KeptRoot).SelectMany(root => root.SelfAndDescendants());
+
+    public bool HasScene(string name) => _registry.ContainsKey(name);
+
+    public bool IsLoaded(string name) => _scenes.Exists(scene => scene.Name == name);
+
+    /// <summary>Replaces all loaded scenes.</summary>
+    public SceneChange Load(string name) => Ask(Known(name), LoadNow);
+
+    public SceneChange LoadAdditive(string name) => Ask(Known(name), Add);
+
+    /// <summary>Unloads the oldest scene of that name.</summary>
+    public SceneChange Unload(string name) => Ask(name, _ => Remove(_scenes.Find(scene => scene.Name == name)));
+
+    public void SetActiveScene(string name) => _active = _scenes.FindLast(scene => scene.Name == name) ?? _active;
+
+    /// <summary>The first on an active node, subclasses included.</summary>
+    public T? Find<T>() where T : class
+    {
+        foreach (var scene in _scenes)
+        {
+            if (scene.Root.GetInChildren<T>() is { } match)
+                return match;
+        }
+
+        return KeptRoot.GetInChildren<T>();
+    }
+
+    public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"No active node has a {typeof(T).Name}.");
+
+    /// <summary>All on active nodes, in tree order.</summary>
+    public List<T> FindAll<T>() where T : class => [.. ActiveNodes.SelectMany(node => node.Components.OfType<T>())];
+
+    /// <summary>The first active node of that name.</summary>
+    public Node? FindNode(string name) => ActiveNodes.FirstOrDefault(node => node.Name == name);
+
+    internal void LoadNow(string name)
+    {
+        while (_scenes.Count > 0)
+            Remove(_scenes[^1]);
+        Add(Known(name));
+    }
+
+    internal long NextRaise() => ++_raises;
+
+    internal void Admit(Component component) => _admitted.Enqueue(component);
+
+    internal void Doom(Node node) => _doomed.Enqueue(node);
+
+    internal void Update()
+    {
+        StartAdmitted();
+        for (var i = 0; i < _updated.Count; i++)
+        {
+            if (_updated[i].IsRunning)
+                _updated[i].Update(_app);
+        }
+
+        _updated.RemoveAll(static component => !(component.IsListedForUpdate = component.IsRunning));
+    }
+
+    internal void EndFrame()
+    {
+        Settle();
+        for (var waiting = _changes.Count; waiting > 0; waiting--)
+        {
+            var change = _changes.Dequeue();
+            _app.Guard(change.Apply);
+            change.IsDone = true;
+            Settle();
+        }
+    }
+
+    internal void NotifyPause(bool paused) => FindAll<Component>().ForEach(component => component.Pause(paused));
+
+    internal void Close()
+    {
+        FindAll<Component>().ForEach(component => component.Quit());
+        while (_scenes.Count > 0)
+            Remove(_scenes[^1]);
+        KeptRoot.DestroyNow();
+    }
+
+    /// <summary>Leaves nothing half-made or doomed for the picture to show.</summary>
+    private void Settle()
+    {
+        while (_admitted.Count > 0 || _doomed.Count > 0)
+        {
+            StartAdmitted();
+            while (_doomed.TryDequeue(out var node))
+                node.DestroyNow();
+        }
+    }
+
+    private void StartAdmitted()
+    {
+        while (_admitted.TryDequeue(out var component))
+        {
+            if (component.IsRunning && component.Start(_app) && !component.IsListedForUpdate)
+            {
+                component.IsListedForUpdate = true;
+                _updated.Add(component);
+            }
+        }
+    }
+
+    private string Known(string name) => HasScene(name) ? name : throw new ContentException($"There is no scene named '{name}'.");
+
+    private SceneChange Ask(string name, Action<string> apply)
+    {
+        var change = new SceneChange(() => apply(name));
+        _changes.Enqueue(change);
+        return change;
+    }
+
+    private void Add(string name)
+    {
+        var scene = new Scene(name);
+        _registry[name](scene);
+        _scenes.Add(scene);
+        FitCamera();
+        scene.Root.MakeLiveRoot();
+        SceneLoaded?.Invoke(name);
+    }
+
+    private void Remove(Scene? scene)
+    {
+        if (scene is null)
+            return;
+
+        scene.Root.DestroyNow();
+        _scenes.Remove(scene);
+        if (_active == scene)
+            _active = null;
+        FitCamera();
+    }
+
+    private void FitCamera() => Camera.Size = _scenes.FindLast(scene => scene.CameraSize is not null)?.CameraSize ?? Camera.StandardSize;
+}

@@ -1,0 +1,143 @@
+using System.Text;
+
+namespace Kettleway.Engine.Storage;
+
+/// <summary>The folder that holds everything the game keeps, and its only way to disk. Names are relative and use "/".</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const long LongestLog = 1 << 20;
+
+    private readonly FileStream _claim;
+
+    private DataFolder(string root, FileStream claim) => (Root, _claim) = (root, claim);
+
+    public string Root { get; }
+
+    /// <summary>Called before each file operation of a write, so that a test can make that operation fail.</summary>
+    public Action<WriteStep>? BeforeWriteStep { get; set; }
+
+    /// <summary>Claims the folder for one game until it is disposed.</summary>
+    public static DataFolder Open(string path)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        var claim = Path.Combine(root, ".lock");
+        try
+        {
+            Directory.CreateDirectory(root);
+            return new DataFolder(root, new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // The sharing violation of Windows, and "would block" on Linux and macOS.
+            var taken = error is IOException && (error.HResult & 0xffff) is 32 or 11 or 35;
+            throw new StartupException(
+                taken
+                    ? $"Kettleway is already running on {root}. Close the other copy, or choose another folder with --data-dir."
+                    : $"Cannot write to the data folder {root}. Make it writable, or choose another folder with --data-dir.",
+                error);
+        }
+    }
+
+    public static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The full path of a name, which must lie inside the folder.</summary>
+    public string PathOf(string name)
+    {
+        var path = Path.GetFullPath(Path.Combine(Root, name));
+        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"'{name}' lies outside the data folder.", nameof(name));
+    }
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The file's bytes; none when it does not exist. A file that exists and cannot be read throws.</summary>
+    public byte[]? ReadBytes(string name) => Path.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+
+    public string? ReadText(string name) => Path.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+
+    /// <summary>The names of the files in a subfolder, sorted.</summary>
+    public IReadOnlyList<string> List(string folder) => Directory.Exists(PathOf(folder))
+        ? [.. Directory.GetFiles(PathOf(folder)).Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
+        : [];
+
+    /// <summary>Replaces a file wholly or not at all.</summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var target = PathOf(name);
+        var draft = target + ".tmp";
+        BeforeWriteStep?.Invoke(WriteStep.Create);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            BeforeWriteStep?.Invoke(WriteStep.Write);
+            stream.Write(bytes);
+            BeforeWriteStep?.Invoke(WriteStep.Flush);
+            stream.Flush(flushToDisk: true);
+        }
+
+        BeforeWriteStep?.Invoke(WriteStep.Rename);
+        File.Move(draft, target, overwrite: true);
+    }
+
+    public void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>As <see cref="Write"/>, but a failure is logged and leaves the old file.</summary>
+    public bool TryWrite(string name, ReadOnlySpan<byte> bytes, GameLog log)
+    {
+        try
+        {
+            Write(name, bytes);
+            return true;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            log.Error($"Could not write {name}: {error.Message}");
+            return false;
+        }
+    }
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    /// <summary>Renames a file that cannot be understood to "name.damaged", numbered if that is taken, and returns the new name.</summary>
+    public string SetAside(string name)
+    {
+        var aside = $"{name}.damaged";
+        for (var number = 2; Exists(aside); number++)
+            aside = $"{name}.damaged{number}";
+        File.Move(PathOf(name), PathOf(aside));
+        return aside;
+    }
+
+    /// <summary>Adds to a log. Past a megabyte the log becomes "name.old" and a new one begins.</summary>
+    public void AppendBounded(string name, string text)
+    {
+        var path = PathOf(name);
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: > LongestLog })
+                File.Move(path, path + ".old", overwrite: true);
+            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            stream.Write(Encoding.UTF8.GetBytes(text));
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // There is nowhere to report that a log cannot be written, and it is no reason to stop playing.
+        }
+    }
+
+    public void Dispose() => _claim.Dispose();
+}
+
+/// <summary>The file operations of one write, in order.</summary>
+public enum WriteStep
+{
+    Create,
+    Write,
+    Flush,
+    Rename,
+}

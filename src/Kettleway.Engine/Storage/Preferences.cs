@@ -1,0 +1,106 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kettleway.Engine.Storage;
+
+/// <summary>Small persistent values by key. A key holds one type at a time; read as another it gives the fallback.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private const float WriteDelay = 0.1f;
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private readonly DataFolder _files;
+    private readonly GameLog _log;
+    private readonly Dictionary<string, Entry> _entries = [];
+    private float? _secondsUntilWrite;
+
+    internal Preferences(DataFolder files, GameLog log)
+    {
+        (_files, _log) = (files, log);
+        try
+        {
+            if (files.ReadBytes(FileName) is { } bytes)
+                _entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Format) ?? throw new JsonException("No object.");
+        }
+        catch (JsonException error)
+        {
+            log.Error($"{FileName} is damaged and was kept as {files.SetAside(FileName)}: {error.Message}");
+        }
+        catch (Exception error) when (DataFolder.IsDiskFault(error))
+        {
+            throw new StartupException($"Cannot read {files.PathOf(FileName)}. Make it readable and start again.", error);
+        }
+    }
+
+    public bool Has(string key) => _entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _entries.GetValueOrDefault(key).Int ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => _entries.GetValueOrDefault(key).Float ?? fallback;
+
+    public string GetString(string key, string fallback = "") => _entries.GetValueOrDefault(key).Text ?? fallback;
+
+    /// <summary>Whether the whole number under <paramref name="key"/> is 1.</summary>
+    public bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public void SetInt(string key, int value) => Set(key, new Entry(value, null, null));
+
+    public void SetFloat(string key, float value) => Set(key, new Entry(null, value, null));
+
+    public void SetString(string key, string value) => Set(key, new Entry(null, null, value));
+
+    public void SetFlag(string key, bool value = true) => SetInt(key, value ? 1 : 0);
+
+    /// <summary>Adds to a whole number and returns the sum.</summary>
+    public int Increase(string key, int amount = 1)
+    {
+        SetInt(key, GetInt(key) + amount);
+        return GetInt(key);
+    }
+
+    public void Delete(string key)
+    {
+        if (_entries.Remove(key))
+            _secondsUntilWrite ??= WriteDelay;
+    }
+
+    public void DeleteAll()
+    {
+        _entries.Clear();
+        _secondsUntilWrite ??= WriteDelay;
+    }
+
+    /// <summary>Writes pending changes now. Without this they are written a moment later, on pause and at quit.</summary>
+    public void Flush()
+    {
+        const float RetryDelay = 5;
+        if (_secondsUntilWrite is not null)
+            _secondsUntilWrite = _files.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _log) ? null : RetryDelay;
+    }
+
+    internal void FlushWhenDue(float seconds)
+    {
+        if ((_secondsUntilWrite -= seconds) <= 0)
+            Flush();
+    }
+
+    private void Set(string key, Entry entry)
+    {
+        if (_entries.TryGetValue(key, out var old) && old == entry)
+            return;
+
+        _entries[key] = entry;
+        _secondsUntilWrite ??= WriteDelay;
+    }
+
+    private readonly record struct Entry(int? Int, float? Float, string? Text);
+}

@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Kettleway.Engine.Storage;
+
+/// <summary>What the user wrote in <c>settings.json</c>. Everything in it is optional.</summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    private readonly JsonElement _values;
+
+    private Settings(JsonElement values) => _values = values;
+
+    /// <summary>The text under a key; empty when there is none.</summary>
+    public string Text(string key) => Find(key) is { ValueKind: JsonValueKind.String } text ? text.GetString() ?? "" : "";
+
+    public bool? Flag(string key) => Find(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } flag ? flag.GetBoolean() : null;
+
+    /// <summary>The settings in the object under a key.</summary>
+    public Settings Section(string key) => new(Find(key));
+
+    internal static Settings Read(DataFolder files)
+    {
+        var path = files.PathOf(FileName);
+        try
+        {
+            var options = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+            var values = JsonElement.Parse(files.ReadText(FileName) ?? "{}", options);
+            return values.ValueKind == JsonValueKind.Object ? new Settings(values) : throw new JsonException(null, null, 0, 0);
+        }
+        catch (JsonException error)
+        {
+            throw new StartupException(
+                $"{path}, line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}: not a valid JSON object. Mend or delete the file.",
+                error);
+        }
+        catch (Exception error) when (DataFolder.IsDiskFault(error))
+        {
+            throw new StartupException($"Cannot read {path}. Make it readable, or delete it.", error);
+        }
+    }
+
+    private JsonElement Find(string key) =>
+        _values.ValueKind == JsonValueKind.Object && _values.TryGetProperty(key, out var value) ? value : default;
+}

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Kettleway.Game.Look;
+
+/// <summary>A rounded surface shaded from top to bottom. Lengths are art pixels.</summary>
+public sealed record Plate(Color Top, Color Bottom, float Radius) : IBoxStyle
+{
+    /// <summary>A white card on a page.</summary>
+    public static Plate Card { get; } = new(0xffffffff, 0xffffffff, 18) { Edge = 0xffe4bb80 };
+
+    /// <summary>A card that is chosen or due.</summary>
+    public static Plate GoldCard { get; } = new(0xfffff8d0, 0xffffe07a, 18) { Edge = 0xfff0a020 };
+
+    /// <summary>A sunken area of a page.</summary>
+    public static Plate Well { get; } = new(0xfff2d6a6, 0xfff2d6a6, 22);
+
+    /// <summary>The dark trough behind counters and bars.</summary>
+    public static Plate Pill { get; } = new(0xff6b3a1c, 0xff6b3a1c, 100) { Edge = Palette.Ink };
+
+    /// <summary>An outlined cream surface, for speech and tooltips.</summary>
+    public static Plate Bubble { get; } = new(0xfffffdf6, 0xffffeccb, 18) { Edge = Palette.Ink };
+
+    public Color? Edge { get; init; }
+
+    public bool Shines { get; init; }
+
+    public void Paint(SKCanvas canvas, SKRect box)
+    {
+        var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
+        using var shading = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [Top, Bottom], SKShaderTileMode.Clamp);
+        using var fill = new SKPaint { IsAntialias = true, Shader = shading };
+        canvas.DrawRoundRect(box, radius, radius, fill);
+
+        if (Shines)
+        {
+            using var shine = new SKPaint { IsAntialias = true, Color = 0x61ffffff };
+            var (inset, height) = (Math.Max(5, radius * 0.45f), Math.Min(box.Height * 0.3f, 24));
+            var top = box.Top + Math.Min(5, box.Height * 0.12f);
+            canvas.DrawRoundRect(new SKRect(box.Left + inset, top, box.Right - inset, top + height), height / 2, height / 2, shine);
+        }
+
+        if (Edge is { } edge)
+        {
+            using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = edge };
+            canvas.DrawRoundRect(box, radius, radius, outline);
+        }
+    }
+}

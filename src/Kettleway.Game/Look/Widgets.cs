@@ -1,0 +1,62 @@
+namespace Kettleway.Game.Look;
+
+/// <summary>A chunky button: a caption, an icon and an amount in a row, any of which may be absent.</summary>
+public sealed class KitButton : Button
+{
+    public required Label Caption { get; init; }
+
+    public required Image Icon { get; init; }
+
+    public required Label Amount { get; init; }
+
+    public Face Face
+    {
+        get => (Face)Node.Require<Box>().Style;
+        set => Node.Require<Box>().Style = value;
+    }
+}
+
+/// <summary>An icon and its number.</summary>
+public sealed class Amount : Component
+{
+    public required Image Icon { get; init; }
+
+    public required Label Label { get; init; }
+}
+
+/// <summary>A bar whose filling eases towards its value. It starts at its value whenever it is shown.</summary>
+public sealed class ProgressBar : Component
+{
+    private const float EaseRate = 9;
+
+    private long _shownInFrame;
+
+    public required Box Filling { get; init; }
+
+    public required Label Caption { get; init; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value
+    {
+        get;
+        set
+        {
+            field = value > 0 ? Math.Min(value, 1) : 0;
+            if (!IsRunning || Time.Frame == _shownInFrame)
+                Filling.Fill = field;
+        }
+    }
+
+    /// <summary>Shows "count/target".</summary>
+    public void Show(int count, int target) => (Value, Caption.Text) = ((float)count / target, $"{count}/{target}");
+
+    public void JumpTo(float value) => Filling.Fill = Value = value;
+
+    protected override void OnEnabled() => (_shownInFrame, Filling.Fill) = (Time.Frame, Value);
+
+    protected override void OnUpdate()
+    {
+        if (Filling.Fill != Value)
+            Filling.Fill = Math.Abs(Value - Filling.Fill) < 0.002f ? Value : float.Lerp(Value, Filling.Fill, MathF.Exp(-EaseRate * Time.RealDelta));
+    }
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Kettleway.Tools;
+
+var root = new RootCommand("Drives, checks and measures Kettleway without a window.")
+{
+    ArtCommand.Create(),
+    ShotsCommand.Create(),
+};
+return root.Parse(args).Invoke();
