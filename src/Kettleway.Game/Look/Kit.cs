@@ -40,7 +40,7 @@ public static partial class Kit
 
     public static Label Ribbon(this Node parent, string key, float x, float y, float width, Face? colours = null) => parent
         .Surface(new RibbonStyle(colours ?? Face.Red), x, y, width, 136).Named("Ribbon")
-        .Label(key, Lettering.Bold(56), 0, 15, width - 230, 76);
+        .Label(key, Lettering.Bold(56), 0, 18, width - 230, 76);
 
     /// <summary>Arranges its active children side by side, centred on (x, y).</summary>
     public static Node Row(this Node parent, float x, float y, float spacing = 12) => parent.Child("Row", x, y).Add(Layout.Row(spacing)).Node;
