@@ -96,6 +96,9 @@ public sealed class App : IDisposable
 
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
 
+    /// <summary>The registered <typeparamref name="T"/>, made on first use.</summary>
+    public T GetOrAdd<T>(Func<T> make) where T : class => Get<T>() ?? Register(make());
+
     /// <summary>Registers <paramref name="service"/> unless another live one holds the place.</summary>
     public bool TryRegister<T>(T service) where T : class
     {

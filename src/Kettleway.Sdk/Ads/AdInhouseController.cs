@@ -1,0 +1,146 @@
+namespace Kettleway.Sdk.Ads;
+
+/// <summary>Keeps one in-house ad ready for each slot, shows it, and asks for the next.</summary>
+public sealed partial class AdInhouseController : Component, IAdsInterface
+{
+    public const string keyData = "pelk_ads_inhouse";
+    internal static readonly CreativeFolder Folder = new("adinhouse");
+
+    public required AdViewTemplates<PelkVideoAds> videoTemplates;
+    public required AdViewTemplates<PelkInterstitialAds> interstitialTemplates;
+
+    private PelkAdsStore adsStore = new();
+
+    public static AdInhouseController? Instance => App.Current.Get<AdInhouseController>();
+
+    private static bool IsNetworkEnabled => Device.IsReachable;
+
+    public PelkAdsData? GetAdsData(PelkAdsType type) => adsStore.GetAdsData(type);
+
+    public bool IsBannerAdsReady() => IsNetworkEnabled && adsStore.GetBannerAd() is not null;
+
+    public bool IsVideoRewardAdsReady() => IsNetworkEnabled && adsStore.GetVideoAd() is not null;
+
+    public bool IsInterstitialAdsReady() => IsNetworkEnabled && adsStore.GetInterstitialAd() is not null;
+
+    public void LoadIconAd() => LoadAds(PelkAdsType.Icon);
+
+    public void LoadBannerAd() => LoadAds(PelkAdsType.Banner);
+
+    public void LoadRewardedVideo() => LoadAds(PelkAdsStore.VideoType);
+
+    public void LoadInterstitial() => LoadAds(PelkAdsStore.InterstitialType);
+
+    /// <summary>Empties the slot and asks for a campaign, whose creatives fill the slots of their own types.</summary>
+    public void LoadAds(PelkAdsType type)
+    {
+        adsStore.ResetAds(type);
+        PelkAds.LoadAds(type, campaign => campaign?.ads?.ForEach(item => Stock(campaign, item)), errorCallback: null);
+    }
+
+    public void OnShowIconAd(Action<PelkAdsData>? onOpenAd) => ShowAd(PelkAdsType.Icon, onOpenAd);
+
+    public void OnShowBannderAd(Action<PelkAdsData>? onOpenAd) => ShowAd(PelkAdsType.Banner, onOpenAd);
+
+    public void OnShowSquareAd(Action<PelkAdsData>? onOpenAd) => ShowAd(PelkAdsType.Square, onOpenAd);
+
+    public void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed) => ShowAd(PelkAdsStore.VideoType, ad =>
+        videoTemplates.Spawn(ad.type == PelkAdsType.VideoAdLandscape, view => view.Init(ad, onUserEarnedReward, onAdClosed)));
+
+    public void ShowInterstitial(Action? onAdClosed) => ShowAd(PelkAdsStore.InterstitialType, ad =>
+        interstitialTemplates.Spawn(ad.type == PelkAdsType.AdFullLandscape, view => view.Init(ad, onAdClosed)));
+
+    /// <summary>Every showing goes through here. <paramref name="onOpenAd"/> is what puts the ad on the screen.</summary>
+    public void ShowAd(PelkAdsType type, Action<PelkAdsData>? onOpenAd)
+    {
+        if (GetAdsData(type) is { } ad)
+        {
+            Open(ad, onOpenAd);
+            PelkAds.ActionAds(ActionAdsData.AdsActionType.Show, ad.type, ad.id);
+        }
+        else
+        {
+            Events.LoadFailed?.Invoke(new InvalidOperationException($"Load Ad {type} failed"));
+        }
+
+        LoadAds(type);
+    }
+
+    public void OnClickAd(PelkAdsData data)
+    {
+        Events.Clicked?.Invoke(data);
+        WebAddress.Open(data.urlRedirect);
+    }
+
+    public void OnCLoseAd(PelkAdsData data) => Events.Closed?.Invoke(data);
+
+    protected override void OnStart()
+    {
+        if (!App.Current.TryRegister(this))
+        {
+            Node.Destroy();
+            return;
+        }
+
+        PelkCoreBase.OnLoginSuccess += Configure;
+        if (PelkCore.Instance.IsLoggedIn)
+            Configure();
+    }
+
+    protected override void OnDestroyed() => PelkCoreBase.OnLoginSuccess -= Configure;
+
+    private static void Open(PelkAdsData ad, Action<PelkAdsData>? onOpenAd)
+    {
+        try
+        {
+            onOpenAd?.Invoke(ad);
+            Events.Opened?.Invoke(ad);
+        }
+        catch (Exception e)
+        {
+            Events.OpenFailed?.Invoke(ad, e);
+        }
+    }
+
+    private void Configure() => PelkAds.GetConfig(config =>
+    {
+        // Cleaned first, so that a stored ad whose file has just gone is asked for again.
+        Folder.EmptyIfFull(config.fileLimitCount);
+        LoadPelkAdsData();
+        if (config.enableFirstRequestAds)
+        {
+            List<PelkAdsType> wanted = [PelkAdsType.Icon, PelkAdsStore.InterstitialType, PelkAdsStore.VideoType];
+            wanted.FindAll(type => GetAdsData(type) is null).ForEach(LoadAds);
+        }
+    });
+
+    private void Stock(Campaign campaign, AdsItem item)
+    {
+        if (Folder.Has(item.name))
+        {
+            adsStore.UpdateAdsData(campaign, item, Folder);
+        }
+        else if (IsAlive)
+        {
+            Run(Folder.Download(item.url, item.name, onSaved: () =>
+            {
+                adsStore.UpdateAdsData(campaign, item, Folder);
+                SavePelkAdsData();
+            }));
+        }
+    }
+
+    private void LoadPelkAdsData()
+    {
+        try
+        {
+            adsStore = Prefs.GetString(keyData) is { Length: > 0 } saved ? Json.Parse<PelkAdsStore>(saved) : adsStore;
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+        }
+    }
+
+    private void SavePelkAdsData() => Prefs.SetString(keyData, WireJson.Write(adsStore));
+}

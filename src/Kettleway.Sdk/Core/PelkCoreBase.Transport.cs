@@ -1,0 +1,178 @@
+namespace Kettleway.Sdk;
+
+// Sending a request, and turning each way it can fail into a code for its caller.
+public abstract partial class PelkCoreBase
+{
+    private const string NotLogged = "Not Logged";
+    private static readonly TimeSpan ReloginGap = TimeSpan.FromSeconds(5);
+
+    /// <summary>When a background send last asked for a new login.</summary>
+    private DateTime loginTimestamp = DateTime.MinValue;
+
+    /// <summary>Sends from the main thread and calls back there. A body that cannot be read arrives as null.</summary>
+    public Routine SendRequest<T>(RequestInfo requestInfo, Action<T?>? successCallback, ErrorCallback? errorCallback, bool forceAuthen)
+    {
+        return Exchange(requestInfo, requestInfo.ToEngineRequest, forceAuthen ? "Pelk is not Init" : null, Handle, errorCallback);
+
+        void Handle(HttpReply reply)
+        {
+            if (reply.IsSuccess)
+                Deliver(reply, successCallback);
+            else
+                ReportFailure(requestInfo, reply, errorCallback);
+        }
+    }
+
+    public Routine SendMultiPartFormData<T>(MultipartFormDataContent form, RequestInfo requestInfo, bool forceAuthen,
+        Action<T?>? successCallback, ErrorCallback? errorCallback)
+    {
+        return Exchange(requestInfo, token => requestInfo.ToMultiPartRequest(form, token), forceAuthen ? NotLogged : null, Handle,
+            errorCallback);
+
+        void Handle(HttpReply reply)
+        {
+            if (reply.IsSuccess)
+            {
+                Deliver(reply, successCallback);
+            }
+            else if (reply.Status == ErrorCode.Unauthorized)
+            {
+                LogInAgain();
+            }
+            else
+            {
+                ReportStatus(requestInfo, reply, errorCallback);
+            }
+        }
+    }
+
+    /// <summary>Sends from any thread, and calls back on whichever thread the reply arrives.</summary>
+    public async Task SendRequestAsync(RequestInfo requestInfo, Action? errorCallback)
+    {
+        string token = pelkToken;
+        if (token == "")
+        {
+            Guard(() => InvokeErrorCallback(requestInfo, ErrorCode.Unauthorized, NotLogged, null));
+            errorCallback?.Invoke();
+            return;
+        }
+
+        requestInfo.timeout = requestTimeOut;
+        var reply = await Http.SendAsync(requestInfo.ToClientRequest(token), requestInfo.timeout).ConfigureAwait(false);
+        LogRequestInfo(requestInfo, reply.Status);
+        if (!reply.IsSuccess)
+        {
+            // The caller gets its data back before the login is asked for, so that the login's flush finds it.
+            LogError(reply.Error);
+            errorCallback?.Invoke();
+            AskForReloginIfRefused(reply);
+            return;
+        }
+
+        try
+        {
+            requestInfo.callback?.Invoke(reply.Text);
+        }
+        catch (Exception e)
+        {
+            errorCallback?.Invoke();
+            LogException(e);
+        }
+    }
+
+    public void InvokeErrorCallback(RequestInfo requestInfo, long statusCode, string error, ErrorCallback? errorCallback)
+    {
+        _state.RaiseApiError(requestInfo.GetApiUrl(), statusCode, error);
+        errorCallback?.Invoke(statusCode, error);
+    }
+
+    /// <param name="loggedOutError">The error's text when there is no token, or null when the request needs none.</param>
+    private Routine Exchange(RequestInfo requestInfo, Func<string, HttpRequestMessage> build, string? loggedOutError,
+        Action<HttpReply> handle, ErrorCallback? errorCallback)
+    {
+        if (Obstacle(requestInfo, loggedOutError) is var (code, error))
+        {
+            Guard(() => InvokeErrorCallback(requestInfo, code, error, errorCallback));
+            yield break;
+        }
+
+        requestInfo.timeout = requestTimeOut;
+        var sending = Http.SendAsync(build(pelkToken), requestInfo.timeout);
+        yield return Wait.For(sending);
+        try
+        {
+            LogRequestInfo(requestInfo, sending.Result.Status);
+            handle(sending.Result);
+        }
+        catch (Exception e)
+        {
+            Guard(() => InvokeErrorCallback(requestInfo, ErrorCode.HandlerFailed, e.Message, errorCallback));
+            LogException(e);
+        }
+    }
+
+    private (int Code, string Error)? Obstacle(RequestInfo requestInfo, string? loggedOutError) =>
+        !IsOnline ? (ErrorCode.Offline, "Network is not available")
+        : requestInfo.HasDotSegment ? (ErrorCode.InvalidValue, "Invalid value")
+        : loggedOutError is not null && !IsLoggedIn ? (ErrorCode.NotLoggedIn, loggedOutError)
+        : null;
+
+    private void Deliver<T>(HttpReply reply, Action<T?>? successCallback) =>
+        successCallback?.Invoke(PelkSerializer.Deserialize<T>(reply.Body, GetResolver()));
+
+    private void ReportFailure(RequestInfo requestInfo, HttpReply reply, ErrorCallback? errorCallback)
+    {
+        if (!reply.Arrived)
+        {
+            InvokeErrorCallback(requestInfo, ErrorCode.ConnectionFailed, "Connection Error", errorCallback);
+        }
+        else if (reply.Status == ErrorCode.Unauthorized)
+        {
+            InvokeErrorCallback(requestInfo, reply.Status, "Unauthorized", errorCallback);
+            LogInAgain();
+        }
+        else if (reply.Status == ErrorCode.Maintenance)
+        {
+            pelkToken = "";
+            string message = MessageOf(reply) ?? "";
+            _state.RaiseMaintenance(message);
+            InvokeErrorCallback(requestInfo, reply.Status, message, errorCallback);
+        }
+        else
+        {
+            ReportStatus(requestInfo, reply, errorCallback);
+        }
+    }
+
+    private void ReportStatus(RequestInfo requestInfo, HttpReply reply, ErrorCallback? errorCallback)
+    {
+        string message = MessageOf(reply) ?? reply.Error;
+        try
+        {
+            InvokeErrorCallback(requestInfo, reply.Status, message, errorCallback);
+            LogError(message);
+        }
+        catch (Exception e)
+        {
+            InvokeErrorCallback(requestInfo, reply.Status, e.Message, errorCallback);
+        }
+    }
+
+    private string? MessageOf(HttpReply reply) => PelkSerializer.Deserialize<ErrorMessage>(reply.Body, GetResolver())?.Message;
+
+    private void LogInAgain()
+    {
+        pelkToken = "";
+        Login();
+    }
+
+    private void AskForReloginIfRefused(HttpReply reply)
+    {
+        // UTC, and either direction: a clock that goes back must not hold up the login.
+        if (reply.Status == ErrorCode.Unauthorized && (Clock.UtcNow - loginTimestamp).Duration() > ReloginGap)
+        {
+            loginTimestamp = Clock.UtcNow;
+            shouldRelogin = true;
+        }
+    }
+}

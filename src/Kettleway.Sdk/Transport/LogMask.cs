@@ -1,0 +1,17 @@
+using System.Text.RegularExpressions;
+
+namespace Kettleway.Sdk;
+
+/// <summary>Hides keys, codes and personal values in what is written to a log.</summary>
+public static partial class LogMask
+{
+    public static string Url(string url) => SecretInUrl().Replace(url, "$1***");
+
+    public static string Json(string json) => SecretInJson().Replace(json, "$1\"***\"");
+
+    [GeneratedRegex("([?&](?:appId|inputValue)=|/giftcode/sdk/check/)[^&]*")]
+    private static partial Regex SecretInUrl();
+
+    [GeneratedRegex("""("(?:appId|mobileAdsAppId|sdkKey|appKey|appTokenKey|clientToken|pushToken|email)"\s*:\s*)"(?:[^"\\]|\\.)*["]""")]
+    private static partial Regex SecretInJson();
+}

@@ -1,0 +1,65 @@
+using MessagePack;
+using MessagePack.Formatters;
+
+namespace Kettleway.Sdk;
+
+/// <summary>A record as an array of its fields. Reading skips extra elements and leaves missing ones at their defaults.</summary>
+internal abstract class RecordFormatter<T>(int fieldCount) : IMessagePackFormatter<T?>
+    where T : class
+{
+    public void Serialize(ref MessagePackWriter writer, T? value, MessagePackSerializerOptions options)
+    {
+        if (value is null)
+        {
+            writer.WriteNil();
+            return;
+        }
+
+        writer.WriteArrayHeader(fieldCount);
+        WriteFields(ref writer, value, options);
+    }
+
+    public T? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
+    {
+        if (reader.TryReadNil())
+            return null;
+
+        var fields = new FieldReader(reader, options);
+        var value = ReadFields(ref fields);
+        reader = fields.Finish();
+        return value;
+    }
+
+    protected abstract void WriteFields(ref MessagePackWriter writer, T value, MessagePackSerializerOptions options);
+
+    protected abstract T ReadFields(ref FieldReader fields);
+}
+
+/// <summary>Walks the elements of one record's array, answering with the fallback once they run out.</summary>
+internal ref struct FieldReader
+{
+    private readonly MessagePackSerializerOptions _options;
+    private MessagePackReader _reader;
+    private int _left;
+
+    public FieldReader(MessagePackReader reader, MessagePackSerializerOptions options)
+    {
+        _options = options;
+        _reader = reader;
+        _left = _reader.ReadArrayHeader();
+    }
+
+    public T Next<T>(T fallback) =>
+        _left-- > 0 ? _options.Resolver.GetFormatterWithVerify<T>().Deserialize(ref _reader, _options) : fallback;
+
+    public string? Text() => Next<string?>(null);
+
+    /// <summary>Skips what was not asked for, and returns the reader placed after the record.</summary>
+    public MessagePackReader Finish()
+    {
+        while (_left-- > 0)
+            _reader.Skip();
+
+        return _reader;
+    }
+}

@@ -1,0 +1,116 @@
+using Environment = Kettleway.Sdk.Models.Environment;
+
+namespace Kettleway.Sdk.Tests;
+
+public sealed class LoginTests : ClientTest
+{
+    [Fact]
+    public void A_stand_by_core_never_logs_in_and_gives_way_to_the_first_real_one()
+    {
+        using var client = new TestClient(Backend, TestClient.EmptyScene);
+        var decoy = PelkCore.Instance;
+        decoy.Init();
+        Assert.Equal("Pelk Decoy", decoy.Node.Name);
+        Assert.True(client.HasLogged("Pelk is NOT set up!!!"));
+
+        World.Load(TestClient.CoreScene);
+        var real = client.Step(2).Core;
+        World.Load(TestClient.CoreScene);
+
+        Assert.Same(real, Assert.Single(client.Step(2).App.World.FindAll<PelkCore>()));
+        Assert.False(decoy.IsAlive);
+        client.LogIn();
+        Assert.Single(Backend.Seen(LoginPath));
+    }
+
+    [Fact]
+    public void The_configuration_waits_for_the_network_and_encodes_its_query()
+    {
+        Client.App.Device.ReachableOverride = false;
+        bool configured = false;
+        Client.Core.GetConfig(_ => configured = true, deviceId: "a&b c");
+        Assert.False(Client.Run(9).HasLogged("/api/config") || configured);
+
+        Client.App.Device.ReachableOverride = true;
+        Client.Run(2).UntilNetwork(() => configured);
+
+        Assert.Equal($"/api/config?appId={TestBackend.AppId}&deviceId=a%26b%20c&platform=1", Backend.Seen().Single().Target);
+    }
+
+    [Theory]
+    [InlineData("https://ads.example.com", true)]
+    [InlineData("http://127.0.0.1:1", true)]
+    [InlineData("http://ads.example.com", false)]
+    [InlineData("file://localhost/etc", false)]
+    [InlineData(null, false)]
+    public void Hosts_from_the_reply_must_be_complete_and_fit_for_the_token(string? adsHost, bool isAccepted)
+    {
+        var domains = new[] { "game", "pelkProd", "pelkDev", "sso", "pelkAnalytic", "pelkSessionTime" }
+            .ToDictionary(role => role, role => $"https://{role}.example.com");
+        if (adsHost is not null)
+            domains["ads"] = adsHost;
+
+        Backend.Answer("/api/config", WireJson.Write(new { data = "mine", domains }));
+
+        Assert.Equal(isAccepted ? "mine" : "", Client.Call((done, _) => Client.Core.GetConfig(reply => done(reply.data))));
+        Assert.Equal(Backend.Url, DomainHelper.domainSSO);
+        Client.Core.SetEnvironment(Environment.Production);
+        Assert.Equal("https://sso.example.com", DomainHelper.domainSSO);
+        Assert.Equal(isAccepted ? adsHost : Backend.Url, DomainHelper.domainAds);
+        Client.Core.SetEnvironment(Environment.Development);
+        Assert.Equal("https://pelkDev.example.com", DomainHelper.domainAds);
+        Assert.Equal(Backend.Url, DomainHelper.domainPelkConfig);
+    }
+
+    [Fact]
+    public void Connection_errors_are_retried_every_ten_seconds_until_the_budget_is_spent()
+    {
+        using var client = new TestClient();
+        client.Core.loginRetry = 3;
+        int failures = 0;
+        PelkCoreBase.OnApiError += (_, _, _) => failures++;
+
+        client.Core.Init();
+        client.Run(15);
+        Assert.Equal(2, failures);
+        client.Run(100);
+        Assert.Equal(3, failures);
+    }
+
+    [Theory]
+    [InlineData("C0")]
+    [InlineData("91A0")]
+    [InlineData("92A174FF")]
+    public void An_unusable_reply_is_retried(string hex)
+    {
+        Backend.Answer(LoginPath, Convert.FromHexString(hex));
+        Client.Core.Init();
+        Client.UntilNetwork(() => Client.HasLogged("/login: 200"));
+
+        Client.Run(10.5f).UntilNetwork(() => Backend.Seen(LoginPath).Count >= 2);
+    }
+
+    [Fact]
+    public void A_login_sets_the_clock_and_survives_a_failing_subscriber()
+    {
+        Client.JumpClock(TimeSpan.FromDays(-2));
+        PelkCoreBase.OnLoginSuccess += () => throw new InvalidOperationException();
+
+        Client.LogIn();
+
+        Assert.InRange((Client.Core.GetServerUtcTime() - DateTime.UtcNow).TotalMinutes, -2, 2);
+        Assert.Equal(Backend.State.Players.Single().Id, Client.Core.UserId);
+        Assert.True(Client.Core.IsNewUser);
+    }
+
+    [Fact]
+    public void An_attribution_id_that_never_comes_is_asked_for_six_times()
+    {
+        int asked = 0;
+        Client.Core.SetFunctionGetAttributionId(() => ++asked % 2 == 0 ? "" : throw new InvalidOperationException());
+
+        Client.Run(400);
+
+        Assert.Equal(6, asked);
+    }
+}
