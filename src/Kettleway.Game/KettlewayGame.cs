@@ -5,12 +5,8 @@ public static class KettlewayGame
 {
     public static AppDefinition Definition { get; } = new(SceneNames.Start, new Dictionary<string, Action<Scene>>
     {
-        [SceneNames.Start] = BuildStart,
+        [SceneNames.Start] = StartUpScenes.Start,
+        [SceneNames.Login] = StartUpScenes.Login,
+        [SceneNames.Loading] = StartUpScenes.Loading,
     });
-
-    private static void BuildStart(Scene scene)
-    {
-        scene.Root.Child("UIController").Add(new UIController());
-        AudioController.AddTo(scene.Root.Child("AudioController"));
-    }
 }

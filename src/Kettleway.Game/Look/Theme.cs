@@ -36,8 +36,11 @@ public static class Depth
     public const int Counters = 2500;
     public const int Guide = 3000;
     public const int Flight = 4000;
-    public const int Toast = 5000;
     public const int Loading = 8000;
+
+    /// <summary>Popups of the title screen.</summary>
+    public const int OverLoading = 8500;
+    public const int Toast = 8800;
     public const int Advertisement = 9000;
 }
 

@@ -5,7 +5,7 @@ public static class KitShots
 {
     public static TestGame Widgets()
     {
-        var game = new TestGame().Step();
+        var game = TestGame.Loaded();
         var frame = PopupFrame.Panel("Widgets", "common_settings", 1320, 780);
         var page = frame.Body;
 

@@ -1,0 +1,87 @@
+namespace Kettleway.Game.Core;
+
+/// <summary>Carries the chosen level and boosters into the kitchen, and the result back to the menu.</summary>
+public sealed class LevelDataController : Component
+{
+    /// <summary>What a key box can give.</summary>
+    public readonly int[] itemArray =
+    [
+        ItemIds.NoBurn, ItemIds.DoubleCoins, ItemIds.InstantCook, ItemIds.AutoServe, ItemIds.ExtraCustomers,
+        ItemIds.ExtraTime, ItemIds.SecondChance, ItemIds.Pudding, ItemIds.IceCream,
+    ];
+
+    /// <summary>The boosters chosen for the next level.</summary>
+    public readonly List<int> items = [];
+
+    public PlayedLevelData? playedLevelData;
+    public LevelData currentLevel = new();
+    public LevelData? lastestPassedLevel;
+    public LevelData? lastestLoseLevel;
+    public int collectedGold;
+
+    private readonly Dictionary<(int Chapter, int Id), LevelData?> levelsData = [];
+
+    public static LevelDataController Instance => App.Current.Require<LevelDataController>();
+
+    private static RemoteConfigController Config => RemoteConfigController.Instance;
+
+    /// <summary>Makes a fresh copy of the level the current one. One without a text has no waves.</summary>
+    public void LoadLevel(int chapter, int levelId) =>
+        currentLevel = Read(chapter, levelId) ?? new LevelData { chapter = chapter, id = levelId };
+
+    /// <summary>A level that is known to exist.</summary>
+    public LevelData GetLevelData(int chapter, int levelId) =>
+        FindLevelData(chapter, levelId) ?? throw new KeyNotFoundException($"There is no text \"{KeyOf(chapter, levelId)}\".");
+
+    public LevelData? FindLevelData(int chapter, int levelId)
+    {
+        if (!levelsData.TryGetValue((chapter, levelId), out var level))
+            levelsData[(chapter, levelId)] = level = Read(chapter, levelId);
+
+        return level;
+    }
+
+    public LevelData GetEventLevelData(int chapter, int levelId) =>
+        Config.GetEventLevelData(KeyOf(chapter, levelId)).Parse<LevelData>();
+
+    public LevelData[] LoadAllLevels() => ReadFolder(RemoteConfigController.LevelsFolder);
+
+    public LevelData[] LoadAllEventsLevels() => ReadFolder(RemoteConfigController.EventLevelsFolder);
+
+    public void AddItem(int id) => items.Add(id);
+
+    public void RemoveItem(int id) => items.Remove(id);
+
+    public bool CheckItemActive(int id) => items.Contains(id);
+
+    public void ConsumeItems() => items.Clear();
+
+    /// <summary>The booster that helps most in the current level, or 0.</summary>
+    public int GetRecommendItemId()
+    {
+        var data = DataController.Instance;
+        if (currentLevel.ObjectiveType() == ObjectiveTypes.Gold && data.IsItemUnlocked(ItemIds.DoubleCoins))
+            return ItemIds.DoubleCoins;
+
+        var forbidsBurning = currentLevel.ConditionType() == ConditionTypes.NoBurning;
+        return forbidsBurning && data.IsItemUnlocked(ItemIds.NoBurn) ? ItemIds.NoBurn : 0;
+    }
+
+    public int GetItemRandom() => itemArray[Chance.Range(0, itemArray.Length)];
+
+    protected override void OnCreated() => App.Current.TryRegister(this);
+
+    private static string KeyOf(int chapter, int levelId) => $"level_{chapter}_{levelId}";
+
+    private static LevelData? Read(int chapter, int levelId)
+    {
+        var level = Config.GetLevelData(KeyOf(chapter, levelId)).ParseOrNone<LevelData>();
+        if (level is null)
+            Log.Info(KeyOf(chapter, levelId));
+
+        return level;
+    }
+
+    private static LevelData[] ReadFolder(string folder) =>
+        [.. Content.NamesIn(folder.TrimEnd('/')).Select(Content.Text).OfType<string>().Select(Json.Parse<LevelData>)];
+}

@@ -1,0 +1,50 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Core;
+
+public sealed partial class DataController
+{
+    public const int FirstRunTutorialId = 111111;
+
+    public void LoadData(bool loadFromLoginController)
+    {
+        LoadLocalData();
+        Run(PrepareGameData(loadFromLoginController));
+    }
+
+    /// <summary>Readies the services for the loaded record, then goes to the menu or, the first time, into the tutorial.</summary>
+    public Routine PrepareGameData(bool loadFromLoginController)
+    {
+        yield return Wait.Frame;
+        PrepareServices();
+        Action<string, bool> switchTo = loadFromLoginController
+            ? SceneController.Instance.LoadSceneWithoutLoadingScene
+            : SceneController.Instance.LoadScene;
+
+        if (GetLevelState(1, 1) == 0 && HasRestaurantTutorial(FirstRunTutorialId))
+        {
+            currentChapter = 1;
+            switchTo(SceneNames.FirstTutorial, true);
+            Prefs.SetInt(PrefKeys.MaxEnergy, GameData.StartingEnergy);
+            Prefs.SetInt(PrefKeys.FirstMysteryBox, 1);
+            PelkController.Instance.FunnelLog_Drop_Level_1_2(1, "1_First open", "");
+        }
+        else
+        {
+            switchTo(SceneNames.MainMenu, false);
+        }
+
+        SetUpReminders();
+    }
+
+    /// <summary>What every scene expects to have happened since the record was loaded.</summary>
+    public void PrepareServices()
+    {
+        PlayerClassifyController.Instance.LoadData();
+        LevelDataController.Instance.LoadLevel(1, 1);
+        if (Prefs.GetInt(PrefKeys.DayOfYear) != Clock.LocalNow.DayOfYear)
+            gameData.IapDaily = 0;
+    }
+
+    private void SetUpReminders() => Node.Get<PushNotification>()?.SetUpNotification();
+}

@@ -1,0 +1,52 @@
+using Kettleway.Game.Events;
+
+namespace Kettleway.Game.Core;
+
+public sealed partial class DataController
+{
+    public VersionApp version = new();
+    public ExtraJobData ExtraJobData = new();
+    public DeviceIdData deviceIdData = new();
+    public AdsRewards adsRewardData = new();
+    public int customerPercent = 100;
+    public int IsShowShop;
+
+    private static RemoteConfigController Config => RemoteConfigController.Instance;
+
+    public bool IsTestUser() => deviceIdData.CheckDeviceId(gameData.userID) || deviceIdData.CheckDeviceId(Device.Id);
+
+    /// <summary>Whether a newer version than this one is published.</summary>
+    public bool CheckVersion() => version.IsNewerThan(Device.AppVersion);
+
+    private void LoadTables()
+    {
+        deviceIdData = Config.GetDeviceId().Parse<DeviceIdData>();
+        version = Config.GetVersionApp().Parse<VersionApp>();
+        ExtraJobData = Config.GetExtraJobData().Parse<ExtraJobData>();
+        LoadABtesting();
+        adsRewardData = Config.GetAdsRewardData().Parse<AdsRewards>();
+        LoadABTestShop();
+        customerPercent = Config.GetCustomerData().ParseInt();
+
+        OrangeHarvestDataController.Instance.LoadDefaultItemOrangeData();
+        EventPassDataController.Instance.LoadDefaultEventPassData();
+        ItemEventPassDataController.Instance.LoadDefaultItemEventPassData();
+        ChristmasNightDataController.Instance.LoadDefaultChristmasNightData();
+        CollectHeartDataController.Instance.LoadDefaultCollectHeartData();
+
+        itemsData = Config.GetItemsData("item_config").Parse<ItemsData>();
+        restaurantDatas = RestaurantData.LoadAll(firstNumber: 1, Config.GetRestaurantData);
+    }
+
+    private static void LoadABtesting()
+    {
+        if (Config.GetABtestingIndex() is { Length: > 0 } group)
+            Prefs.SetString(PrefKeys.TestGroup, group);
+    }
+
+    private void LoadABTestShop()
+    {
+        if (Config.GetABTestShop() == "1")
+            IsShowShop = 1;
+    }
+}

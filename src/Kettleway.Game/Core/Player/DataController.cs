@@ -1,0 +1,114 @@
+namespace Kettleway.Game.Core;
+
+/// <summary>The one door to the player's record and to the tables that give it meaning.</summary>
+public sealed partial class DataController : Component
+{
+    public const int MAX_RESTAURANT = 17;
+    public const string FileName = "data.dat";
+
+    private const float SaveDelay = 0.1f;
+
+    public int currentChapter = -1;
+    public GameData gameData = new();
+    public RestaurantData[] restaurantDatas = [];
+    public ItemsData itemsData = new();
+    public List<int> resUnlocked = [];
+    public bool isFirstOpenPB = true;
+    public bool isTester;
+    public string idIAP = "";
+    public bool isWatch;
+    public bool ShowedUpdateVersionPanel;
+
+    private readonly SaveFile _file = new(FileName);
+    private int _pendingSaves;
+
+    /// <summary>Raised after gold or rubies have changed.</summary>
+    public event Action? onDataChange;
+
+    public static DataController Instance => App.Current.Require<DataController>();
+
+    /// <summary>Whether <see cref="gameData"/> is the player's record yet. Until then nothing may be saved over it.</summary>
+    public bool IsLoaded { get; private set; }
+
+    public GameData GetGameData() => gameData;
+
+    /// <summary>Writes the record, as it is by then, a moment from now.</summary>
+    public void SaveData(bool postData = false)
+    {
+        _pendingSaves++;
+        AfterReal(SaveDelay, () =>
+        {
+            _pendingSaves--;
+            StampAndWrite();
+        });
+    }
+
+    /// <summary>Replaces the record and writes it at once.</summary>
+    public void SaveData(GameData record)
+    {
+        gameData = record;
+        _file.Save(gameData);
+    }
+
+    /// <exception cref="StartupException">The save is there but cannot be opened.</exception>
+    public void LoadLocalData()
+    {
+        LoadTables();
+        var levels = LevelDataController.Instance.LoadAllLevels();
+        if (_file.Load<GameData>(stored => stored.UpdateGameData(itemsData, restaurantDatas, levels)) is { } record)
+            gameData = record;
+        else
+            ResetData();
+
+        IsLoaded = true;
+    }
+
+    public void ResetData()
+    {
+        gameData = NewGame();
+        SaveData();
+    }
+
+    /// <summary>Starts over. A signed-in player stays signed in.</summary>
+    public void ResetAllData()
+    {
+        if (Prefs.GetInt(PrefKeys.LoginType, LoginTypes.None) == LoginTypes.None)
+        {
+            ResetData();
+            return;
+        }
+
+        var userId = gameData.userID;
+        gameData = NewGame();
+        SaveUserID(userId);
+        StampAndWrite();
+        LoadData(loadFromLoginController: false);
+    }
+
+    public GameData CheckUpdateLevelState(GameData record)
+    {
+        record.RemoveDuplicateLevelStates();
+        return record;
+    }
+
+    protected override void OnCreated() => App.Current.TryRegister(this);
+
+    protected override void OnQuit()
+    {
+        if (_pendingSaves > 0)
+            StampAndWrite();
+
+        SetUpReminders();
+    }
+
+    private GameData NewGame() => new(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
+
+    private void StampAndWrite()
+    {
+        if (IsLoaded)
+        {
+            gameData.SaveTime = Clock.LocalNow.Ticks;
+            _file.Save(gameData);
+        }
+    }
+}

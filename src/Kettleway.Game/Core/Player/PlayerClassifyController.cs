@@ -1,0 +1,84 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Core;
+
+/// <summary>Sorts the player by skill and by spending, and holds the features' remote switches.</summary>
+public sealed class PlayerClassifyController : Component
+{
+    private const int UnpaidSegments = 3;
+
+    private static readonly int[] PaidAbove = [0, 3, 10, 25, 50, 150, 300];
+    private static readonly string[] SegmentLabels = ["f1", "f2", "f3", "i1", "i3", "i10", "i25", "i50", "i150", "i300"];
+
+    public int winCount;
+    public int loseCount;
+    public int playerclassifyLevel;
+    public PlayerClassifyData playerClassifyData = new();
+    public NewUpdateData newUpdateData = new();
+    public LuckySpinData luckySpinData = new();
+    public EventData eventData = new();
+    public PiggyBankData piggyBankData = new();
+    public SalePackData salePackData = new();
+    public ReviewIOSData reviewIOSData = new();
+    public CheckInternetConfigData checkInternetConfigData = new();
+
+    public static PlayerClassifyController Instance => App.Current.Require<PlayerClassifyController>();
+
+    private static DataController Data => DataController.Instance;
+
+    private static float Paid => Data.UserIapValue;
+
+    public void LoadData()
+    {
+        var config = RemoteConfigController.Instance;
+        playerClassifyData = config.GetPlayerClassifyData().Parse<PlayerClassifyData>();
+        newUpdateData = config.GetNewUpdateData().Parse<NewUpdateData>();
+        luckySpinData = config.GetLuckySpinData().Parse<LuckySpinData>();
+        eventData = config.GetEventData().Parse<EventData>();
+        piggyBankData = config.GetPiggyBankData().Parse<PiggyBankData>();
+        salePackData = config.GetSalePackData().Parse<SalePackData>();
+        reviewIOSData = config.GetReviewIOSData().Parse<ReviewIOSData>();
+        checkInternetConfigData = config.GetCheckInternetConfigDataData().Parse<CheckInternetConfigData>();
+        AdsController.Instance.InitAds();
+    }
+
+    /// <summary>One of <see cref="PlayerTiers"/>.</summary>
+    public int GetPlayerTier() => Data.currentChapter < PlayerTiers.FirstChapter ? PlayerTiers.Normal : Data.gameData.PlayerTier;
+
+    public void SaveGameResult(bool gameResult, bool isUseItem)
+    {
+        if (gameResult)
+            winCount++;
+        else
+            loseCount++;
+
+        Data.gameData.SaveGameResult(gameResult, isUseItem);
+    }
+
+    /// <summary>Labels the player for analytics.</summary>
+    public void UpdatePlayerClassifyLevel()
+    {
+        Log.Info($"totalMoneyPay: {Paid}");
+        playerclassifyLevel = Paid > 0 ? UnpaidSegments + Array.FindLastIndex(PaidAbove, floor => Paid > floor) : UnpaidSegment();
+        Data.PayingType = SegmentLabels[playerclassifyLevel];
+    }
+
+    /// <summary>The advertisement segment, 0 to 4.</summary>
+    public int GetPlayerClassifyLevel() => Paid >= playerClassifyData.moneyThreshold ? 4 : Paid > 0 ? 3 : UnpaidSegment();
+
+    /// <summary>The offer segment, 0 to 3.</summary>
+    public int GetPlayerClassifyLevelForPack() =>
+        Paid >= playerClassifyData.moneyThreshold ? 3 : Paid > 0 ? 2 : Math.Min(UnpaidSegment(), 1);
+
+    public AdsSettings GetAdsSettings() => playerClassifyData.adsSettingsCollection[GetPlayerClassifyLevel()];
+
+    public AdsFullCondition GetAdsFullCondition() => playerClassifyData.adsFullConditions[GetPlayerClassifyLevel()];
+
+    protected override void OnCreated() => this.RegisterOrDestroy();
+
+    private int UnpaidSegment()
+    {
+        var keys = Data.GetTotalKeyGranted();
+        return Paid < 0 ? 0 : Array.FindLastIndex(playerClassifyData.keyThresholds[..2], needed => keys >= needed) + 1;
+    }
+}

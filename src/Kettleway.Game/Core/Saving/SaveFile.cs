@@ -1,0 +1,41 @@
+namespace Kettleway.Game.Core;
+
+/// <summary>One record in the data folder. It is written wholly or not at all, and never written over while unread.</summary>
+public sealed class SaveFile(string name)
+{
+    /// <summary>The stored record, after <paramref name="fit"/>. Null when there is none, or it was damaged and set aside.</summary>
+    /// <exception cref="StartupException">The file is there but cannot be opened, or cannot be set aside.</exception>
+    public T? Load<T>(Action<T>? fit = null)
+        where T : class
+    {
+        try
+        {
+            return Files.ReadBytes(name) is { } bytes ? ReadOrSetAside(bytes, fit) : null;
+        }
+        catch (Exception e) when (DataFolder.IsDiskFault(e))
+        {
+            // It may well be intact, so no new game may take its place.
+            throw new StartupException($"Cannot open the save {Files.PathOf(name)}. Make it readable and start again.", e);
+        }
+    }
+
+    /// <summary>A write that fails is logged and leaves the old file.</summary>
+    public void Save<T>(T record) => Files.TryWrite(name, SaveContainer.Write(Json.Write(record)), Log);
+
+    private T? ReadOrSetAside<T>(byte[] bytes, Action<T>? fit)
+        where T : class
+    {
+        try
+        {
+            var record = Json.Parse<T>(SaveContainer.Read(bytes));
+            fit?.Invoke(record);
+            return record;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A well-formed text can still hold nulls or nonsense that only the fitting trips over.
+            Log.Error($"{name} is damaged and is kept as {Files.SetAside(name)}: {e.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Kettleway.Game.Events;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Core;
+
+/// <summary>The objects that exist once in a game and outlive every scene, in the order in which they are created.</summary>
+public static class LastingObjects
+{
+    public static void AddTo(Scene scene)
+    {
+        var root = scene.Root.Child("Lasting");
+        root.Add(new Keeper());
+        T Add<T>() where T : Component, new() => root.Child(typeof(T).Name).Add(new T());
+
+        Add<OutsideServices>();
+        Add<MessageManager>();
+        Add<UIController>();
+        Add<SceneController>();
+        AudioController.AddTo(root.Child(nameof(AudioController)));
+
+        Add<RemoteConfigController>();
+        Add<DataController>().Node.Add(new PushNotification());
+        Add<LevelDataController>();
+        Add<PlayerClassifyController>();
+
+        Add<ChristmasCalendarDataController>();
+        Add<ChristmasNightDataController>();
+        Add<CollectHeartDataController>();
+        Add<EventPassDataController>();
+        Add<ItemEventPassDataController>();
+        Add<OrangeHarvestDataController>();
+
+        Add<PelkController>();
+        Add<APIController>();
+        Add<AttributionController>();
+        Add<AdsController>();
+        Add<MediationAdsController>();
+        Add<AppOpenAdManager>();
+        Add<ConsentManager>();
+        Add<DatabaseController>();
+    }
+
+    private sealed class Keeper : Component
+    {
+        protected override void OnStart() => Node.KeepAcrossScenes();
+    }
+}

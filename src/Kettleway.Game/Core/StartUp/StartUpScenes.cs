@@ -1,0 +1,48 @@
+namespace Kettleway.Game.Core;
+
+/// <summary>The three scenes that show the title picture: the first one, the login and the loading screen.</summary>
+public static class StartUpScenes
+{
+    public static void Start(Scene scene)
+    {
+        LastingObjects.AddTo(scene);
+        scene.Root.Add(new SplashController { canvas = scene.Root.Screen("Title", Depth.Loading) });
+    }
+
+    public static void Login(Scene scene)
+    {
+        var screen = LoadingScreen(scene);
+        var login = scene.Root.Add(new LoginController { overlayCanvas = scene.Root.Child("Overlay") });
+        screen.IconButton("Account", "services/signs/account", Face.Blue, -90, -90, 110)
+            .Anchored(Edge.TopRight).OnClick(login.OnBtnAccountClick);
+    }
+
+    public static void Loading(Scene scene) => LoadingScreen(scene);
+
+    /// <summary>Says that the game is at work while there is no progress to show.</summary>
+    public static void Waiting(Node screen)
+    {
+        var row = screen.Row(0, -455, 18);
+        row.Picture("title/kettle/spinner", 0, 0, 76).Node.Add(new Rotate { ignoreTimeScale = true });
+        row.Label("title_waiting", Lettering.Bold(44), 0, 0, 700).HugsUpTo = 700;
+    }
+
+    private static Node LoadingScreen(Scene scene)
+    {
+        var screen = scene.Root.Screen("Title", Depth.Loading);
+        screen.Child("Blocker").Stretched().Add(new Blocker { BlocksBackKey = true });
+        TitlePicture.Build(screen);
+
+        var size = LoadingSceneController.BarSize;
+        var track = screen.Surface(Plate.Pill, 0, -455, size.X + 14, size.Y + 14);
+        var filling = track.Surface(Face.Green.AsFill, 0, 0, size.X, size.Y).Require<Box>();
+        filling.Fill = 0;
+        track.Picture("title/kettle/spinner", -size.X / 2 - 10, 0, 110).Node.Add(new Rotate { ignoreTimeScale = true });
+        screen.Add(new LoadingSceneController
+        {
+            loadingForground = filling,
+            percentText = track.Text("", Lettering.Bold(36), 0, 0, 300),
+        });
+        return screen;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Kettleway.Game.Core;
+
+/// <summary>Changes scenes behind a loading screen. It works in real time, so a paused level can be left.</summary>
+public sealed class SceneController : Component
+{
+    private const float StepSeconds = 0.06f;
+
+    private string? _destination;
+
+    public static SceneController Instance => App.Current.Require<SceneController>();
+
+    public bool IsSwitching => _destination is not null;
+
+    public void LoadScene(string? sceneName, bool saveData = false) => Switch(sceneName, saveData, ThroughLoadingScene);
+
+    /// <summary>Leaves a scene that shows a loading bar of its own.</summary>
+    public void LoadSceneWithoutLoadingScene(string? sceneName, bool saveData = false) =>
+        Switch(sceneName, saveData, BehindCurrentScene);
+
+    protected override void OnCreated() => this.RegisterOrDestroy();
+
+    // Scene names can come from remote tables. An unknown one must not leave the player on the loading screen.
+    private static string KnownOrMenu(string? sceneName)
+    {
+        if (sceneName is not null && World.HasScene(sceneName))
+            return sceneName;
+
+        Log.Error($"There is no scene named \"{sceneName}\".");
+        return SceneNames.MainMenu;
+    }
+
+    private static Routine ThroughLoadingScene(string sceneName)
+    {
+        var oldScene = World.ActiveScene;
+        for (var load = World.LoadAdditive(SceneNames.Loading); !load.IsDone;)
+            yield return Wait.RealSeconds(StepSeconds);
+
+        var screen = World.Require<LoadingSceneController>();
+        for (var unload = World.Unload(oldScene); !unload.IsDone;)
+        {
+            screen.UpdateLoadingBar(unload.Progress / 2);
+            yield return Wait.RealSeconds(StepSeconds);
+        }
+
+        const float Loaded = 0.82f;
+        yield return Wait.For(Load(sceneName, screen, from: 0.5f, upTo: Loaded));
+        World.SetActiveScene(sceneName);
+        yield return Wait.Frame;
+        yield return Wait.For(CountUp(screen, from: Loaded, by: 0.06f));
+        yield return Wait.RealSeconds(screen.FadeOutScene());
+        World.Unload(SceneNames.Loading);
+    }
+
+    private static Routine BehindCurrentScene(string sceneName)
+    {
+        const float Loaded = 0.72f;
+        var oldScene = World.ActiveScene;
+        var screen = World.Require<LoadingSceneController>();
+        yield return Wait.For(Load(sceneName, screen, from: 0.4f, upTo: Loaded));
+        yield return Wait.For(CountUp(screen, from: Loaded, by: 0.01f));
+        yield return Wait.Frame;
+        World.SetActiveScene(sceneName);
+        yield return Wait.Frame;
+        yield return Wait.RealSeconds(screen.FadeOutScene());
+        World.Unload(oldScene);
+    }
+
+    private static Routine Load(string sceneName, LoadingSceneController screen, float from, float upTo)
+    {
+        for (var load = World.LoadAdditive(sceneName); !load.IsDone;)
+        {
+            screen.UpdateLoadingBar(Math.Min(from + load.Progress / 2, upTo));
+            yield return Wait.Frame;
+        }
+    }
+
+    private static Routine CountUp(LoadingSceneController screen, float from, float by)
+    {
+        for (var fill = from; fill < 1; fill += by)
+        {
+            screen.UpdateLoadingBar(fill);
+            yield return Wait.RealSeconds(StepSeconds);
+        }
+
+        screen.UpdateLoadingBar(1);
+    }
+
+    private void Switch(string? sceneName, bool saveData, Func<string, Routine> route)
+    {
+        if (saveData)
+            DataController.Instance.SaveData();
+
+        Run(SwitchWhenFree(KnownOrMenu(sceneName), route));
+    }
+
+    // Two switches at once would leave two scenes loaded: a second one waits its turn, and a repeated one is dropped.
+    private Routine SwitchWhenFree(string sceneName, Func<string, Routine> route)
+    {
+        while (IsSwitching)
+        {
+            if (_destination == sceneName)
+                yield break;
+
+            yield return Wait.Frame;
+        }
+
+        _destination = sceneName;
+        yield return Wait.For(route(sceneName));
+        _destination = null;
+    }
+}

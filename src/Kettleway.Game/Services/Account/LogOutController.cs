@@ -1,0 +1,13 @@
+namespace Kettleway.Game.Services;
+
+/// <summary>Asks whether the player really wants to sign out.</summary>
+public sealed class LogOutController : Popup
+{
+    public void OnClickLogOut()
+    {
+        if (Close())
+            DatabaseController.Instance.LogOutSocialAccount();
+    }
+
+    protected override void OnStart() => Open();
+}

@@ -1,0 +1,36 @@
+namespace Kettleway.Game.Services;
+
+/// <summary>The account popup. Its template decides whether it signs in, signs out or pays the sign-in reward.</summary>
+public sealed class LoginPanelController : Popup
+{
+    public const int RewardRubies = 50;
+    public const int RewardMinutes = 30;
+
+    public void OnClickLogin()
+    {
+        if (Close())
+            DatabaseController.Instance.LoginWithSocialAccount();
+    }
+
+    public void OnClickLogOut()
+    {
+        if (Close())
+            DatabaseController.Instance.LogOutSocialAccount();
+    }
+
+    public void OnClickClaim()
+    {
+        if (!Close())
+            return;
+
+        var data = DataController.Instance;
+        data.gameData.hasClaimLoginReward = 1;
+        data.Ruby += RewardRubies;
+        PelkController.Instance.LogResourceEarn(data.GetMaxPassedLevelToInt(), "ruby", "ruby", RewardRubies);
+        data.AddUnlimitedEnergy(RewardMinutes);
+        data.SaveData();
+        APIController.Instance.LogEventEarnRuby(RewardRubies, "reward");
+    }
+
+    protected override void OnStart() => Open();
+}

@@ -1,0 +1,26 @@
+namespace Kettleway.Game.Services;
+
+/// <summary>The names under which rewarded views are counted. "player_classify_data" gives each its quota.</summary>
+public static class AdPlacements
+{
+    public const string Win = "x2Win";
+    public const string Daily = "x2Daily";
+    public const string Ruby = "x2Ruby";
+    public const string FreeCoin = "menuRewardCoin";
+    public const string FreeRuby = "menuRewardRuby";
+    public const string RewardChain = "ads_reward_daily";
+    public const string DailyOffer = "daily_offer";
+    public const string Energy = "energy";
+    public const string Item = "continue_item";
+
+    /// <summary>Refreshing one of the daily quests, counted from 1.</summary>
+    public static string Quest(int number) => $"quest_ads_{number}";
+}
+
+/// <summary>The occasions on which an interstitial may be asked for.</summary>
+public static class AdTriggers
+{
+    public const int Pause = 0;
+    public const int Win = 1;
+    public const int Fail = 2;
+}

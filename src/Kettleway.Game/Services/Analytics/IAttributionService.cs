@@ -1,0 +1,19 @@
+namespace Kettleway.Game.Services;
+
+/// <summary>Attributes installs to campaigns, and receives in-app events and advertising revenue.</summary>
+public interface IAttributionService
+{
+    void Start(string devKey, string storeAppId);
+
+    void SendEvent(string name, IReadOnlyList<(string Key, string Value)> values);
+
+    void LogAdRevenue(
+        string network, string mediation, double revenue, string currency, IReadOnlyList<(string Key, string Value)> values);
+}
+
+/// <summary>The attribution service's in-app events.</summary>
+public static class Attribution
+{
+    public static void SendEvent(string name, params (string Key, string Value)[] values) =>
+        OutsideServices.Instance.Attribution.SendEvent(name, values);
+}

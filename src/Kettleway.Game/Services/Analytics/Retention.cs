@@ -1,0 +1,37 @@
+namespace Kettleway.Game.Services;
+
+/// <summary>Reports, once for each new day, how long ago the player began and on how many days they have played.</summary>
+public static class Retention
+{
+    private const string FirstDate = "first_date";
+    private const string DaysPlayed = "days_played";
+    private const string ReportedDay = "retent_date";
+    private const string RetentType = "retent_type";
+
+    public static void Update()
+    {
+        var firstDate = Prefs.GetString(FirstDate, "");
+        if (firstDate.Length == 0)
+        {
+            Report(day: 0, daysPlayed: 1);
+            Prefs.SetString(FirstDate, DataController.UtcStamp.ToString(CultureInfo.InvariantCulture));
+        }
+        else if (double.TryParse(firstDate, CultureInfo.InvariantCulture, out var first))
+        {
+            // A clock that was set back gives negative days, so distances are compared.
+            var day = (int)((DataController.UtcStamp - first) / TimeSpan.SecondsPerDay);
+            if (Math.Abs(day) > Math.Abs(Prefs.GetInt(ReportedDay)))
+            {
+                Report(day, Prefs.GetInt(DaysPlayed, 1));
+                Prefs.SetInt(ReportedDay, day);
+            }
+        }
+    }
+
+    private static void Report(int day, int daysPlayed)
+    {
+        Analytics.SetUserProperty(RetentType, $"{day}");
+        Analytics.SetUserProperty(DaysPlayed, $"{daysPlayed}");
+        Prefs.SetInt(DaysPlayed, daysPlayed + 1);
+    }
+}

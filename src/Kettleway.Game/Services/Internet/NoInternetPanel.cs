@@ -1,0 +1,9 @@
+namespace Kettleway.Game.Services;
+
+/// <summary>Says that an account needs a connection.</summary>
+public sealed class NoInternetPanel : Popup
+{
+    public void OnClickClose() => Close();
+
+    protected override void OnStart() => Open();
+}

@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace Kettleway.Game.Services;
+
+/// <summary>Serves remote-config.json from the data folder. The active values outlive the run, as a real service's do.</summary>
+public sealed class LocalRemoteConfig : IRemoteConfigService
+{
+    public const string FileName = "remote-config.json";
+
+    private const string ActiveKey = "remote_config_active";
+    private const string NoValues = "{}";
+
+    private string _fetched = NoValues;
+    private Dictionary<string, JsonElement>? _active;
+
+    /// <summary>What the dependency check answers.</summary>
+    public string Status { get; set; } = IRemoteConfigService.Available;
+
+    public FetchInfo LastFetch { get; private set; }
+
+    public void CheckDependencies(Action<string> onStatus) => onStatus(Status);
+
+    public void Fetch(TimeSpan cacheAge, Action<Exception?> onDone)
+    {
+        Exception? fault = null;
+        try
+        {
+            _fetched = JsonSerializer.Serialize(Parse(Files.ReadText(FileName) ?? NoValues));
+        }
+        catch (Exception e) when (e is JsonException || DataFolder.IsDiskFault(e))
+        {
+            fault = e;
+        }
+
+        LastFetch = new(fault is null ? FetchStatus.Success : FetchStatus.Error, Clock.UtcNow);
+        onDone(fault);
+    }
+
+    public void Activate(Action onDone)
+    {
+        Prefs.SetString(ActiveKey, _fetched);
+        _active = null;
+        onDone();
+    }
+
+    // A record may be written as it is, without being quoted into a string.
+    public string GetString(string key) =>
+        (_active ??= Parse(Prefs.GetString(ActiveKey, NoValues))).GetValueOrDefault(key).ToString();
+
+    private static Dictionary<string, JsonElement> Parse(string text) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? [];
+}

@@ -1,0 +1,38 @@
+namespace Kettleway.Game.Services;
+
+/// <summary>A little commercial for one of the game's own restaurants, which says what it stands in for.</summary>
+public static class StandInAdTemplate
+{
+    public static StandInAd Build(AdFormat format, Action<bool> onClosed)
+    {
+        var frame = PopupFrame.Panel(nameof(StandInAd), "ad_title", 1400, 900, order: Depth.Advertisement);
+        frame.Shade.Colour = Palette.Shade.WithAlpha(240);
+        frame.Shade.Node.Add(new Blocker { BlocksBackKey = true });
+        Commercial(frame.Body.Surface(Plate.Bubble, 0, 100, 1240, 510));
+        frame.Body.Label("ad_stand_in", Lettering.Plain(36), 0, -210, 1220);
+
+        var continueKey = format == AdFormat.Rewarded ? "ad_collect" : "common_continue";
+        var ad = frame.Root.Add(new StandInAd
+        {
+            format = format,
+            onClosed = onClosed,
+            countdown = frame.Body.Bar(0, -325, 700, 70, Face.Gold),
+            continueButton = frame.Body.Button("AdContinue", continueKey, Face.Green, 0, -325, 480),
+        });
+        ad.continueButton.Clicked += ad.Close;
+        frame.CloseButton?.Named("AdClose").OnClick(ad.Close);
+        frame.Show();
+        return ad;
+    }
+
+    private static void Commercial(Node poster)
+    {
+        var restaurant = Cosmetic.Range(1, DataController.MAX_RESTAURANT + 1);
+        var view = poster.Child("View").Sized(1216, 486).Add(new Mask()).Node;
+        view.Prop("title/street/day", 0, 130);
+        view.Rays(270, 0, 760);
+        view.Prop($"map/buildings/{restaurant}", 270, -200).Scaled(1.2f).Node.Sway(degrees: 1.5f);
+        view.Label("ad_slogan", Lettering.Bold(46), -270, 130, 560);
+        view.Label($"res_name_{restaurant}", Lettering.Golden(84), -270, -10, 560, 210);
+    }
+}

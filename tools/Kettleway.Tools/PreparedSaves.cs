@@ -1,0 +1,18 @@
+namespace Kettleway.Tools;
+
+/// <summary>Progress that tests and tools give a player without playing for it.</summary>
+public static class PreparedSaves
+{
+    /// <summary>Wins every level up to and including this one, each as often as its key takes.</summary>
+    public static DataController WinThrough(this DataController data, int restaurant, int level)
+    {
+        for (var chapter = 1; chapter <= restaurant; chapter++)
+        {
+            var last = chapter == restaurant ? level : data.GetTotalLevelsPerRestaurant(chapter);
+            for (var id = 1; id <= last; id++)
+                data.SetLevelState(chapter, id, Math.Max(LevelDataController.Instance.FindLevelData(chapter, id)?.key ?? 1, 1));
+        }
+
+        return data;
+    }
+}
