@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Core;
@@ -41,6 +42,7 @@ public sealed partial class DataController
     public void PrepareServices()
     {
         PlayerClassifyController.Instance.LoadData();
+        EventDataController.Instance.LoadData();
         LevelDataController.Instance.LoadLevel(1, 1);
         if (Prefs.GetInt(PrefKeys.DayOfYear) != Clock.LocalNow.DayOfYear)
             gameData.IapDaily = 0;

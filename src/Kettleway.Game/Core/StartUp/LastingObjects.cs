@@ -26,6 +26,7 @@ public static class LastingObjects
         Add<ChristmasCalendarDataController>();
         Add<ChristmasNightDataController>();
         Add<CollectHeartDataController>();
+        Add<EventDataController>();
         Add<EventPassDataController>();
         Add<ItemEventPassDataController>();
         Add<OrangeHarvestDataController>();

@@ -1,0 +1,79 @@
+namespace Kettleway.Game.Events;
+
+/// <summary>Keeps the event restaurants' tables and their progress, which has a save of its own and starts over weekly.</summary>
+public sealed partial class EventDataController : Component
+{
+    public const string EVENT_TIME_STAMP = "event_time_stamp";
+    public const string EVENT_TIME_STAMP_2 = "event_time_stamp_2";
+    public const int FirstRestaurant = 51;
+    public const int SecondRestaurant = 52;
+    public const float WeekSeconds = 604_800;
+
+    private const int NoReward = -1;
+
+    public int currentChapter = -1;
+    public GameData gameData = new();
+    public RestaurantData[] eventRestaurantDatas = [];
+
+    private readonly ItemsData itemsData = new();
+    private readonly SaveFile _file = new("event_data.dat");
+    private bool _isLoaded;
+
+    public static EventDataController Instance => App.Current.Require<EventDataController>();
+
+    private static LevelData[] Levels => LevelDataController.Instance.LoadAllEventsLevels();
+
+    /// <summary>Reads the tables and the save, and starts over when a week has passed.</summary>
+    public void LoadData()
+    {
+        eventRestaurantDatas = RestaurantData.LoadAll(FirstRestaurant, RemoteConfigController.Instance.GetEventRestaurantData);
+        if (_file.Load<GameData>(stored => stored.UpdateGameData(itemsData, eventRestaurantDatas, Levels)) is { } record)
+            gameData = record;
+        else
+            ResetData();
+
+        _isLoaded = true;
+        CheckWeek(EVENT_TIME_STAMP);
+        CheckWeek(EVENT_TIME_STAMP_2);
+    }
+
+    public void SaveData() => _file.Save(gameData);
+
+    public void ResetData()
+    {
+        SetRestaurantRewarded(FirstRestaurant, NoReward);
+        SetRestaurantRewarded(SecondRestaurant, NoReward);
+        gameData = new GameData(itemsData, eventRestaurantDatas, Levels);
+        SaveData();
+    }
+
+    public bool HasRestaurantRewarded(int chapter, int progress) => Prefs.GetInt(RewardKey(chapter), NoReward) == progress;
+
+    public void SetRestaurantRewarded(int chapter, int progress) => Prefs.SetInt(RewardKey(chapter), progress);
+
+    protected override void OnCreated() => App.Current.TryRegister(this);
+
+    protected override void OnQuit()
+    {
+        // An empty record must not replace a save that was never read.
+        if (_isLoaded)
+            SaveData();
+    }
+
+    private static string RewardKey(int chapter) => $"event_res_reward_progress_{chapter}";
+
+    /// <summary>The stamp moves by whole weeks, so that the event always renews on the same day and hour.</summary>
+    private void CheckWeek(string key)
+    {
+        var now = (float)DataController.UtcStamp;
+        if (!Prefs.Has(key))
+            Prefs.SetFloat(key, now);
+
+        var stamp = Prefs.GetFloat(key);
+        if (now - stamp is var age and (> WeekSeconds or < 0))
+        {
+            Prefs.SetFloat(key, stamp + (int)(age / WeekSeconds) * WeekSeconds);
+            ResetData();
+        }
+    }
+}
