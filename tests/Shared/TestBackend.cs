@@ -38,6 +38,8 @@ public sealed class TestBackend : IDisposable
     /// <summary>A data folder whose settings point at this server. It is deleted with the server.</summary>
     public string DataFolder => _folder.Value;
 
+    public string Settings => $$"""{ "backendUrl": "{{Url}}", "appId": "{{AppId}}", "appKey": "{{AppKey}}", "reachable": true }""";
+
     public List<SeenRequest> Seen(string path = "/") =>
         [.. _seen.Where(request => request.Target.StartsWith(path, StringComparison.Ordinal))];
 
@@ -63,8 +65,7 @@ public sealed class TestBackend : IDisposable
     private string MakeDataFolder()
     {
         string folder = Directory.CreateTempSubdirectory("kettleway-").FullName;
-        File.WriteAllText(Path.Join(folder, "settings.json"),
-            $$"""{ "backendUrl": "{{Url}}", "appId": "{{AppId}}", "appKey": "{{AppKey}}", "reachable": true }""");
+        File.WriteAllText(Path.Join(folder, "settings.json"), Settings);
         return folder;
     }
 

@@ -7,6 +7,8 @@ if (args is not ([] or ["--urls", _]) || !urls.Split(';').All(StandInBackend.IsL
     return 2;
 }
 
+// A menu looks for its icon half a second after it asks for it, which is too soon for a first drawing.
+Creatives.Png(type: 1);
 await using var backend = await StandInBackend.StartAsync(urls);
 backend.State.EventArrived += logged => Console.WriteLine(logged);
 Console.WriteLine($"The stand-in backend listens on {backend.Url}. Gift codes: {string.Join(", ", SampleData.Gifts.Keys)}.");

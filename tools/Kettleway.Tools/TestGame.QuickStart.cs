@@ -17,8 +17,10 @@ public sealed partial class TestGame
     /// <param name="utcNow">The date and time; an ordinary day by default.</param>
     /// <param name="seed">Of chance.</param>
     /// <param name="beforeStart">Runs before anything is built or read: to replace texts, or to write files.</param>
+    /// <param name="folder">A data folder that already holds files, such as the settings.</param>
     public static TestGame Loaded(
-        Action<DataController>? prepare = null, DateTime? utcNow = null, int seed = 1, Action<App>? beforeStart = null)
+        Action<DataController>? prepare = null, DateTime? utcNow = null, int seed = 1, Action<App>? beforeStart = null,
+        string? folder = null)
     {
         var whole = KettlewayGame.Definition;
         var scenes = new Dictionary<string, Action<Scene>>(whole.Scenes)
@@ -30,7 +32,7 @@ public sealed partial class TestGame
             },
         };
         var definition = new AppDefinition(EmptyScene, scenes) { Prepare = whole.Prepare + beforeStart };
-        return new TestGame(seed, utcNow, definition: definition).Run(SettleSeconds);
+        return new TestGame(seed, utcNow, folder, definition).Run(SettleSeconds);
     }
 
     /// <inheritdoc cref="Loaded"/>

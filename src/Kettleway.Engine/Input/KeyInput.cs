@@ -4,6 +4,7 @@ namespace Kettleway.Engine.Input;
 public sealed class KeyInput
 {
     public const char Backspace = '\b';
+    public const char Return = '\n';
 
     private int _backReleases;
     private string _typed = "";

@@ -10,6 +10,10 @@ public sealed class PelkCore : PelkCoreBase
     /// <summary>The live core. Without one, a stand-by core is made, which has no app id and so never logs in.</summary>
     public static PelkCore Instance => GetInstance() as PelkCore ?? CreateDecoy();
 
+    /// <summary>A core set up by <c>settings.json</c>. With no app id there, it never logs in.</summary>
+    public static PelkCore FromSettings() =>
+        new() { appId = App.Current.Settings.Text("appId"), logRuntime = App.Current.Settings.Flag("logRequests") ?? false };
+
     public override IPelkRequestResolver GetRequestResolver() => requestResolver;
 
     protected override IPelkResponseResolver GetResponseResolver() => responseResolver;

@@ -1,5 +1,6 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Services;
+using Kettleway.Sdk;
 
 namespace Kettleway.Game.Core;
 
@@ -31,6 +32,7 @@ public static class LastingObjects
         Add<ItemEventPassDataController>();
         Add<OrangeHarvestDataController>();
 
+        root.Child(nameof(PelkCore)).Add(PelkCore.FromSettings());
         Add<PelkController>();
         Add<APIController>();
         Add<AttributionController>();
