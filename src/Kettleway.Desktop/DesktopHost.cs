@@ -1,0 +1,152 @@
+using System.Diagnostics;
+
+namespace Kettleway.Desktop;
+
+/// <summary>Runs a game in a window, at sixty frames a second.</summary>
+public sealed unsafe class DesktopHost
+{
+    private const string Icon = "icons/app";
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    private readonly App _app;
+    private readonly GameWindow _window;
+    private readonly SdlAudio _audio;
+    private readonly FrameMeter _meter = new();
+    private bool _closed;
+
+    private DesktopHost(App app, GameWindow window, SdlAudio audio) => (_app, _window, _audio) = (app, window, audio);
+
+    public static void Play(AppDefinition definition, string dataFolder)
+    {
+        // The first sprite and the first letter are slow, so they are made while the window opens.
+        var warm = Task.WhenAll(Task.Run(() => Art.Warm(Icon)), Task.Run(() => Fonts.CanShow("K")));
+        using var window = new GameWindow("Kettleway");
+        using var audio = new SdlAudio();
+        using var app = new App(definition, new AppOptions
+        {
+            DataFolder = dataFolder,
+            UtcNow = DateTime.UtcNow,
+            UtcOffset = DateTimeOffset.Now.Offset,
+            Seed = Random.Shared.Next(),
+            Audio = audio,
+            OpenLink = OpenLink,
+        });
+        app.Log.Info($"Kettleway {DeviceInfo.Version}, drawing with {window.Renderer}, {(audio.HasDevice ? "with" : "without")} sound.");
+        warm.GetAwaiter().GetResult();
+        window.SetIcon(Icon);
+        new DesktopHost(app, window, audio).Loop();
+    }
+
+    private static void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"Could not open a link: {SDL_GetError()}");
+    }
+
+    private void Loop()
+    {
+        var clock = Stopwatch.StartNew();
+        TimeSpan last = default, due = default;
+        while (!_closed && !_app.WantsToQuit)
+        {
+            SDL_Event report;
+            if (_app.IsPaused)
+            {
+                if (SDL_WaitEventTimeout(&report, 500))
+                    Handle(report);
+                last = due = clock.Elapsed;
+                continue;
+            }
+
+            while (SDL_PollEvent(&report))
+                Handle(report);
+
+            var now = clock.Elapsed;
+            Frame((float)(now - last).TotalSeconds);
+            _meter.Record(clock.Elapsed - now, now - last);
+            _window.Present();
+
+            last = now;
+            due = due + FrameTime > clock.Elapsed ? due + FrameTime : clock.Elapsed;
+            SDL_DelayNS((ulong)Math.Max(0, (due - clock.Elapsed).TotalNanoseconds));
+        }
+
+        _app.Log.Info(_meter.Summary());
+    }
+
+    private void Frame(float seconds)
+    {
+        var canvas = _window.BeginFrame();
+        _app.World.Camera.Resize(_window.Pixels.Width, _window.Pixels.Height);
+        FollowSystemClock(seconds);
+        _app.Step(seconds);
+        _app.Draw(canvas);
+        _window.EndFrame();
+        _window.TakesText = _app.Keys.Focus is not null;
+        _audio.Pump(_app.Log);
+    }
+
+    /// <summary>The game's clock runs by itself, and is only set when the system's has jumped or the game has been asleep.</summary>
+    private void FollowSystemClock(float comingSeconds)
+    {
+        var now = DateTime.UtcNow.AddSeconds(-comingSeconds);
+        if ((now - _app.Clock.UtcNow).Duration() > TimeSpan.FromSeconds(1))
+            _app.Clock.UtcNow = now;
+        _app.Clock.UtcOffset = TimeZoneInfo.Local.GetUtcOffset(now);
+    }
+
+    private void Handle(in SDL_Event report)
+    {
+        switch (report.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                _app.Pointer.MoveTo(_window.ToPixels(report.motion.x, report.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _app.Pointer.MoveTo(_window.ToPixels(report.button.x, report.button.y));
+                _app.Pointer.Press();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _app.Pointer.Release();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                _app.Pointer.Wheel(report.wheel.y - report.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                _app.Keys.Type(report.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                HandleKey(report.key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when report.key.key == SDL_Keycode.SDLK_ESCAPE:
+                _app.Keys.ReleaseBack();
+                break;
+        }
+    }
+
+    private void HandleKey(in SDL_KeyboardEvent key)
+    {
+        var withAlt = (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+        if (key.key == SDL_Keycode.SDLK_BACKSPACE)
+            _app.Keys.Type($"{KeyInput.Backspace}");
+        else if (!key.repeat && (key.key == SDL_Keycode.SDLK_F11 || (key.key == SDL_Keycode.SDLK_RETURN && withAlt)))
+            _window.ToggleFullScreen();
+    }
+
+    private void SetPaused(bool paused)
+    {
+        FollowSystemClock(0);
+        _app.SetPaused(paused);
+        _audio.SetPaused(paused);
+    }
+}

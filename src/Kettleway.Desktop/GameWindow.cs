@@ -1,0 +1,136 @@
+namespace Kettleway.Desktop;
+
+/// <summary>The native window and the surface that is drawn on: through OpenGL where there is any, else on the CPU.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 64 << 20;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* _window;
+    private readonly GRContext? _gpu;
+    private SKSurface? _surface;
+
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL would settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Kettleway found no display to open its window on. Start it from a desktop session, or set DISPLAY.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _window = SDL_CreateWindow(title, 1280, 720, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _gpu = _window is null ? null : OpenGpu(_window);
+        if (_gpu is null)
+        {
+            SDL_DestroyWindow(_window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            _window = SDL_CreateWindow(title, 1280, 720, Flags);
+        }
+
+        if (_window is null)
+            throw new StartupException($"Kettleway could not open its window ({SDL_GetError()}). Check the display's driver.");
+        SDL_SetWindowMinimumSize(_window, 480, 270);
+    }
+
+    public string Renderer => _gpu is null ? "the CPU" : "OpenGL";
+
+    public SKSizeI Pixels { get; private set; }
+
+    /// <summary>Whether typing gives text. It is off unless a field wants it, so that no input method gets in the way.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = (field = value) ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(_window, (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
+    public void SetIcon(Sprite sprite)
+    {
+        const int Side = 128;
+        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Side / sprite.Bounds.Width);
+        canvas.DrawPicture(sprite.Picture, -sprite.Bounds.Left, -sprite.Bounds.Top);
+        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public SKCanvas BeginFrame()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        if (_surface is null || size != Pixels)
+        {
+            _surface?.Dispose();
+            (Pixels, _surface) = (size, CreateSurface(size));
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void EndFrame() => _gpu?.Flush();
+
+    public void Present()
+    {
+        if (_gpu is not null)
+        {
+            SDL_GL_SwapWindow(_window);
+            return;
+        }
+
+        using var pixels = _surface?.PeekPixels();
+        var target = SDL_GetWindowSurface(_window);
+        if (pixels is null || target is null)
+            return;
+
+        var source = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_BlitSurface(source, null, target, null);
+        SDL_DestroySurface(source);
+        SDL_UpdateWindowSurface(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _gpu?.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static GRContext? OpenGpu(SDL_Window* window)
+    {
+        if (SDL_GL_CreateContext(window) is null)
+            return null;
+
+        // Under X11 the loader answers for EGL too, with functions that crash when Skia calls them.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var gpu = functions is null ? null : GRContext.CreateGl(functions);
+        gpu?.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+        return gpu;
+    }
+
+    private SKSurface CreateSurface(SKSizeI size)
+    {
+        if (_gpu is null)
+            return SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+
+        var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, screen);
+        return SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

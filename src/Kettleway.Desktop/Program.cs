@@ -1,0 +1,26 @@
+using System.CommandLine;
+using Kettleway.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where saves, settings and logs are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kettleway"),
+};
+var root = new RootCommand("Kettleway: cook for impatient customers. F11 is full screen, Escape goes back.") { dataFolder };
+root.SetAction(given =>
+{
+    var folder = given.GetRequiredValue(dataFolder);
+    try
+    {
+        DesktopHost.Play(KettlewayGame.Definition, folder);
+        return 0;
+    }
+    catch (StartupException error)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+});
+return root.Parse(args).Invoke();

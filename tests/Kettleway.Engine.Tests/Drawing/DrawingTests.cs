@@ -1,0 +1,69 @@
+namespace Kettleway.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Sprite Red = new("red", new SKRect(-100, -100, 100, 100), canvas => canvas.DrawColor(SKColors.Red));
+
+    private readonly Sandbox _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(FillFrom.Left, -100, 0)]
+    [InlineData(FillFrom.Bottom, 0, -100)]
+    [InlineData(FillFrom.Clockwise, 100, 100)]
+    public void A_partial_fill_shows_its_own_side_only(FillFrom from, float x, float y)
+    {
+        _game.Screen().Child("Image").Sized(400, 400).Add(new Image(Red) { Fill = 0.4f, FillFrom = from });
+        Assert.Equal((SKColors.Red, SKColors.Black), (_game.ColourAt(x, y), _game.ColourAt(-x, -y)));
+    }
+
+    [Fact]
+    public void Order_masks_and_grey_reach_the_children()
+    {
+        var screen = _game.Screen();
+        var masked = screen.Child("Masked").Sized(100, 100).Ordered(1).Add(new Mask()).Node;
+        masked.Child("Red").Add(new SpriteRenderer(Red));
+        screen.Child("Later").Stretched().Add(new Wash(SKColors.Blue));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (_game.ColourAt(0, 0), _game.ColourAt(100, 0)));
+
+        masked.Grey = true;
+        Assert.True(_game.ColourAt(0, 0) is { Red: > 0 } grey && grey.Red == grey.Blue);
+    }
+
+    [Theory]
+    [InlineData("Go", 1, false)]
+    [InlineData("<color=#ff0000>Go</color></color>", 1, false)]
+    [InlineData("One\nTwo", 2, false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", 1, true)]
+    [InlineData("several short words wrap", 2, false)]
+    public void Text_wraps_before_it_shrinks_and_never_leaves_its_box(string text, int lines, bool shrinks)
+    {
+        var block = new TextBlock(text, new TextStyle(30, SKColors.Red), new Vector2(300, 80), Localizer.English);
+        Assert.Equal((lines, shrinks), (block.LineCount, block.FontSize < 30));
+        Assert.InRange(block.Width, 1, 300);
+    }
+
+    [Fact]
+    public void Every_sprite_compiles() => Assert.All(Art.All(), sprite => Assert.True(sprite.Picture.ApproximateOperationCount > 0, sprite.Name));
+
+    [Fact]
+    public void A_skeleton_reports_each_loop_and_its_events_and_poses_children_with_their_parent()
+    {
+        var rig = new Rig("Test").Bone("root").Bone("coin", "icons/money/{skin}", parent: "root")
+            .Animation("slide", 1, (pose, t) => pose["root"].X = 200 * t, (0.5f, "half"));
+        var skeleton = new Node("Figure").Add(new Skeleton(rig) { Skin = "coin" }).Spawn();
+        skeleton.Completed += track => _game.Heard.Add(track.Name);
+        skeleton.EventRaised += _game.Heard.Add;
+
+        skeleton.Play("slide", loop: true, speed: 2);
+        _game.Run(1.1f);
+        Assert.Equal(["half", "slide", "half", "slide"], _game.Heard);
+
+        skeleton.Play("slide");
+        skeleton.FlipX = true;
+        _game.Run(3);
+        Assert.Equal(6, _game.Heard.Count);
+        Assert.NotEqual(SKColors.Black, _game.ColourAt(-300, 0));
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text.Json;
+
+namespace Kettleway.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(WriteStep.Create)]
+    [InlineData(WriteStep.Write)]
+    [InlineData(WriteStep.Flush)]
+    [InlineData(WriteStep.Rename)]
+    public void A_write_that_fails_at_any_step_leaves_the_old_content(WriteStep failing)
+    {
+        Files.WriteText("save", "old");
+        Files.BeforeWriteStep = step => _ = step == failing ? throw new IOException("The disk is full.") : 0;
+        Assert.False(Files.TryWrite("save", "new"u8, Log));
+        Assert.Equal("old", Files.ReadText("save"));
+
+        Files.BeforeWriteStep = null;
+        Files.WriteText("save", "new");
+        Assert.Equal("new", Files.ReadText("save"));
+    }
+
+    [Fact]
+    public void No_name_leaves_the_folder() => Assert.Throws<ArgumentException>(() => Files.WriteText("a/../../outside", ""));
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused() =>
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => new Sandbox(Files.Root)).Message);
+
+    [Fact]
+    public void Preferences_are_written_unasked_and_keep_their_types()
+    {
+        Prefs.SetInt("int", 3);
+        Prefs.SetFloat("float", 851_234_567f);
+        Prefs.SetString("text", "é");
+        _game.Run(0.2f);
+        Assert.True(Files.Exists(Preferences.FileName));
+
+        _game.Restart();
+        Assert.Equal((3, 851_234_567f, "é", -1), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("text"), Prefs.GetInt("text", -1)));
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside_and_logged()
+    {
+        foreach (var kept in new[] { "preferences.json.damaged", "preferences.json.damaged2" })
+        {
+            Files.WriteText(Preferences.FileName, "{ cut");
+            _game.Restart();
+            Assert.Equal("{ cut", Files.ReadText(kept));
+            Assert.Contains(Log.Lines, line => line.Contains(kept));
+        }
+    }
+
+    [Fact]
+    public void Malformed_settings_are_reported_with_file_and_position()
+    {
+        Files.WriteText(Settings.FileName, "{\n  \"appId\": oops }");
+        Assert.Contains("settings.json, line 2, column 12", Assert.Throws<StartupException>(() => _game.Restart()).Message);
+    }
+
+    [Fact]
+    public void Records_keep_defaults_ignore_strangers_and_write_nothing_as_null()
+    {
+        var record = Json.Parse<Record>("""{"stranger":1,"numbers":null,"kind":2}""");
+        Assert.Equal((7, null, DayOfWeek.Tuesday), (record.count, record.name, record.kind));
+        Assert.Equal("""{"count":7,"name":"","numbers":[],"inner":{"share":2.5},"kind":2}""", Json.Write(record));
+        Assert.ThrowsAny<JsonException>(() => Json.Parse<Record>("null"));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("mailto:a@example.org", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_links_are_opened(string link, bool opens) => Assert.Equal(opens, Device.OpenLink(link));
+
+    public sealed class Record
+    {
+        public int count = 7;
+        public string? name;
+        public int[]? numbers;
+        public Inner? inner;
+        public DayOfWeek kind;
+
+        public int NotStored { get; set; }
+    }
+
+    public sealed class Inner
+    {
+        public float share = 2.5f;
+    }
+}

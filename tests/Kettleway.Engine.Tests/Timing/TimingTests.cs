@@ -1,0 +1,90 @@
+namespace Kettleway.Engine.Tests;
+
+public sealed class TimingTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+    private readonly List<string> _steps = [];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_routine_runs_at_once_and_only_its_scaled_waits_freeze()
+    {
+        Time.Scale = 0;
+        _game.Probe("a").Run(Steps(Wait.Frame, Wait.RealSeconds(0.5f), Wait.For(Steps(Wait.Seconds(0.5f)))));
+        Assert.Single(_steps);
+
+        _game.Run(3);
+        Assert.Equal(4, _steps.Count);
+
+        Time.Scale = 1;
+        _game.Run(0.55f);
+        Assert.Equal(6, _steps.Count);
+    }
+
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("hide")]
+    [InlineData("destroy")]
+    public void A_routine_and_those_inside_it_end_with_their_owner(string how)
+    {
+        var probe = _game.Probe("a");
+        probe.Run(Steps(Wait.For(Steps(Wait.Seconds(0.1f)))));
+        Action end = how switch { "stop" => probe.StopRoutines, "hide" => () => probe.Hidden().Node.Active = true, _ => probe.Node.Destroy };
+        end();
+        _game.Run(1);
+        Assert.Equal(2, _steps.Count);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_wait_of_a_second_never_ends_before_the_clock_has_moved_a_second(int rate)
+    {
+        var spans = new List<double>();
+        Routine Tick()
+        {
+            while (true)
+            {
+                var stamp = Clock.UtcNow;
+                yield return Wait.RealSeconds(1);
+                spans.Add((Clock.UtcNow - stamp).TotalSeconds);
+            }
+        }
+
+        _game.FrameSeconds = 1f / rate;
+        _game.Probe("a").Run(Tick());
+        _game.Run(60);
+        Assert.NotEmpty(spans);
+        Assert.All(spans, span => Assert.InRange(span, 1, 1.04));
+    }
+
+    [Fact]
+    public void Tweens_land_exactly_chain_and_die_with_their_node()
+    {
+        var (node, doomed) = (new Node("a").Spawn(), new Node("b").Spawn());
+        node.MoveTo(new Vector2(3, 4), 0.1f, Ease.QuintOut).Named("same").Then(() => node.RotateTo(720, 0.1f));
+        node.ScaleTo(2, 0.1f).Named("same");
+        doomed.After(0.1f, () => _steps.Add("late"));
+        doomed.Destroy();
+        Time.AfterReal(0.3f, () => _steps.Add("outlived"));
+
+        _game.Run(0.25f);
+        Assert.Equal((new Vector2(3, 4), new Vector2(2), 720), (node.Position, node.Scale, node.Rotation));
+
+        World.Load("Wide");
+        _game.Run(0.25f);
+        Assert.Equal(["outlived"], _steps);
+    }
+
+    private Routine Steps(params Wait[] waits)
+    {
+        _steps.Add("began");
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            _steps.Add("resumed");
+        }
+    }
+}

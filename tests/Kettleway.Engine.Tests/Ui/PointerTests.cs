@@ -1,0 +1,92 @@
+namespace Kettleway.Engine.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_press_goes_once_to_the_front_most_collider_and_never_through_a_blocker()
+    {
+        _game.Probe("raised").Ordered(1).Node.Add(new Collider { Size = new Vector2(2, 1), IsCapsule = true });
+        _game.Probe("later").Node.Add(new Collider { Size = new Vector2(2, 1) });
+        _game.TapAt(default).TapAt(new Vector2(0.95f, 0.45f));
+        Assert.Equal(["raised selected", "later selected"], _game.Heard.Where(line => line.Contains("selected")));
+
+        _game.Screen().Ordered(2).Child("Shade").Stretched().Add(new Blocker { BlocksBackKey = true });
+        Assert.Contains("covered", Assert.Throws<TimeoutException>(() => _game.Tap("raised")).Message);
+        Assert.False(_game.PressBack().App.Keys.BackReleased);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 1920, 1440)]
+    [InlineData(2280, 1080, 2280, 1080)]
+    [InlineData(3000, 1000, 2280, 1080)]
+    [InlineData(600, 900, 1920, 1440)]
+    public void An_anchored_button_keeps_its_corner_at_any_window_shape(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        var clicks = 0;
+        var button = _game.Screen().Child("Corner", -50, -50).Sized(80, 80).Anchored(Edge.TopRight).Add(new Button());
+        button.Clicked += () => clicks++;
+        World.Camera.Resize(width, height);
+        Time.Scale = 0;
+
+        _game.Tap("Corner").Drag(button.TapPoint, default);
+        Assert.Equal(1, clicks);
+        Assert.True(Vector2.Distance(new Vector2(canvasWidth / 2 - 50, canvasHeight / 2 - 50) / 100, button.TapPoint) < 0.001f);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_to_its_end_and_clicks_nothing()
+    {
+        var clicks = 0;
+        var view = _game.Screen().Child("List").Sized(400, 300);
+        view.Add(new Mask());
+        var content = view.Child("Content").Anchored(Edge.Top).Pivoted(Edge.Top).Add(Layout.Column(10)).Node;
+        for (var i = 0; i < 5; i++)
+            content.Child($"Row{i}").Sized(400, 100).Add(new Button()).Clicked += () => clicks++;
+        var list = view.Add(new ScrollView { Content = content, Vertical = true });
+        Assert.False(_game.CanTap("Row4"));
+
+        _game.Drag(new Vector2(0, -1), new Vector2(0, 1)).Run(2);
+        Assert.Equal((0, 240, 0), (clicks, content.Y, list.Normalized.Y));
+        Assert.True(_game.CanTap("Row4"));
+
+        list.FocusOn(content.Children[2]);
+        _game.Run(2);
+        Assert.Equal(120, content.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_carousel_settles_on_a_cell()
+    {
+        var view = _game.Screen().Child("Carousel").Sized(900, 300);
+        var carousel = view.Add(new ScrollView { Content = view.Child("Content"), Horizontal = true, Clamped = false, SnapPitch = 300 });
+        _game.Drag(default, new Vector2(-2.5f, 0), frames: 60).Run(2);
+        Assert.Equal(-300, carousel.Content.X);
+    }
+
+    [Fact]
+    public void A_row_closes_up_around_a_hidden_child_without_being_drawn()
+    {
+        var row = _game.Screen().Child("Row").Add(Layout.Row(20)).Node;
+        var cells = Enumerable.Range(0, 3).Select(_ => row.Child("Cell").Sized(100, 50)).ToList();
+        Assert.Equal([-120, 0, 120], cells.Select(cell => cell.X));
+
+        cells[1].Active = false;
+        Assert.Equal((-60, 60, 220), (cells[0].X, cells[2].X, row.Size.X));
+    }
+
+    [Fact]
+    public void Toggles_of_a_group_exclude_each_other_and_a_field_takes_typing()
+    {
+        var (screen, group) = (_game.Screen(), new ToggleGroup());
+        var first = screen.Child("First", -200).Sized(90, 90).Add(new Toggle { Group = group, IsOn = true });
+        var second = screen.Child("Second", 200).Sized(90, 90).Add(new Toggle { Group = group });
+        var field = screen.Child("Field").Add(new TextInput { Display = screen.Child("Text").Add(new Label(new TextStyle(20, SKColors.Red))) });
+
+        _game.Tap("Second").Tap("Second").Type("abx\bc");
+        Assert.Equal((false, true, "abc"), (first.IsOn, second.IsOn, field.Text));
+    }
+}
