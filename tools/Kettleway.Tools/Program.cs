@@ -4,6 +4,7 @@ using Kettleway.Tools;
 var root = new RootCommand("Drives, checks and measures Kettleway without a window.")
 {
     ArtCommand.Create(),
+    BenchCommand.Create(),
     ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();
