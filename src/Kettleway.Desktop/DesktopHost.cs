@@ -32,7 +32,7 @@ public sealed unsafe class DesktopHost
             Audio = audio,
             OpenLink = OpenLink,
         });
-        app.Log.Info($"Kettleway {DeviceInfo.Version}, drawing with {window.Renderer}, {(audio.HasDevice ? "with" : "without")} sound.");
+        app.Log.Info($"Kettleway {DeviceInfo.Version}, drawing with {window.Renderer}.");
         warm.GetAwaiter().GetResult();
         window.SetIcon(Icon);
         new DesktopHost(app, window, audio).Loop();
@@ -66,6 +66,9 @@ public sealed unsafe class DesktopHost
             Frame((float)(now - last).TotalSeconds);
             _meter.Record(clock.Elapsed - now, now - last);
             _window.Present();
+            if (_app.Time.Frame == 1)
+                _audio.Open(_app.Log);
+            _audio.Pump(_app.Log);
 
             last = now;
             due = due + FrameTime > clock.Elapsed ? due + FrameTime : clock.Elapsed;
@@ -84,7 +87,6 @@ public sealed unsafe class DesktopHost
         _app.Draw(canvas);
         _window.EndFrame();
         _window.TakesText = _app.Keys.Focus is not null;
-        _audio.Pump(_app.Log);
     }
 
     /// <summary>The game's clock runs by itself, and is only set when the system's has jumped or the game has been asleep.</summary>

@@ -6,24 +6,33 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     private const string MusicFolder = "music/";
     private const int MostVoices = 24;
 
-    private readonly SDL_AudioDeviceID _device;
     private readonly Dictionary<string, Task<Clip>> _clips = [];
     private readonly List<Voice> _voices = [];
+    private SDL_AudioDeviceID _device;
+    private bool _isSilent;
 
-    public SdlAudio()
+    /// <summary>Opens the device. Until then voices wait, so that a slow device does not hold up the first picture.</summary>
+    public void Open(GameLog log)
     {
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
-        foreach (var effect in Clip.Names.Where(name => HasDevice && !IsMusic(name)))
+
+        _isSilent = _device == 0;
+        if (_isSilent)
+        {
+            log.Info($"Playing without sound: {SDL_GetError()}");
+            _voices.ForEach(voice => voice.Stop());
+            return;
+        }
+
+        foreach (var effect in Clip.Names.Where(name => !IsMusic(name)))
             ClipOf(effect);
     }
 
-    public bool HasDevice => _device != 0;
-
     public IVoice Play(string clip, bool loop, float volume)
     {
-        var voice = new Voice(_device, loop, volume);
-        if (!HasDevice || (_voices.Count >= MostVoices && !loop))
+        var voice = new Voice(this, loop, volume);
+        if (_isSilent || (_voices.Count >= MostVoices && !loop))
         {
             voice.Stop();
             return voice;
@@ -63,7 +72,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         return _clips[name] = Task.Run(() => Clip.Render(name));
     }
 
-    private sealed class Voice(SDL_AudioDeviceID device, bool loop, float volume) : IVoice
+    private sealed class Voice(SdlAudio output, bool loop, float volume) : IVoice
     {
         private const int BytesAhead = Engine.Audio.Clip.SampleRate * sizeof(short);
 
@@ -120,7 +129,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         {
             SDL_UnbindAudioStream(_stream);
             if (_stream is not null && !Paused)
-                SDL_BindAudioStream(device, _stream);
+                SDL_BindAudioStream(output._device, _stream);
         }
 
         private void Feed(short[] samples)
