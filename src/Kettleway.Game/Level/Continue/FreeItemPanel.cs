@@ -1,0 +1,22 @@
+namespace Kettleway.Game.Level;
+
+/// <summary>The first time a continue item is needed, the player is given some, and is then offered to use one.</summary>
+public sealed class FreeItemPanel : Popup
+{
+    public const int SampleSize = 3;
+
+    public required int itemId;
+
+    public void OnClickClaimFreeItem()
+    {
+        if (!Close(then: () => GameController.Instance.itemPanel.UseItem(itemId)))
+            return;
+
+        LevelAnalytics.ItemsEarned(itemId, SampleSize, "free_item_panel");
+        DataController.Instance.AddItem(itemId, SampleSize);
+        DataController.Instance.ClaimFree(itemId);
+        DataController.Instance.SaveData();
+    }
+
+    public override void OnHide() => OnClickClaimFreeItem();
+}

@@ -1,0 +1,31 @@
+namespace Kettleway.Game.Level;
+
+/// <summary>One kind of customer: the name of its cut-outs and its build.</summary>
+public sealed record CustomerLook(int Id, string Name, Build Build = Build.Slim)
+{
+    public bool IsSpecial => Id >= CustomerController.ZORVIK_SKIN_ID;
+
+    public bool HasUnlock => !IsSpecial || DataController.Instance.HasUnlockCustomerSkin(Id);
+}
+
+/// <summary>The people who eat in every restaurant.</summary>
+public static class CustomerList
+{
+    public static readonly IReadOnlyList<CustomerLook> customersPrefabs =
+    [
+        new(100, "rosa"),
+        new(101, "theo"),
+        new(102, "granny", Build.Broad),
+        new(103, "grandpa"),
+        new(104, "mimi", Build.Child),
+        new(105, "finn", Build.Child),
+        new(106, "bruno", Build.Broad),
+        new(107, "mei"),
+        new(108, "amara"),
+        new(109, "jet"),
+        new(110, "captain", Build.Broad),
+        new(111, "samira"),
+        new(CustomerController.ZORVIK_SKIN_ID, "zorvik"),
+        new(CustomerController.SANTA_SKIN_ID, "santa", Build.Broad),
+    ];
+}

@@ -1,0 +1,25 @@
+namespace Kettleway.Game.Level;
+
+/// <summary>Whether the pointing hand is shown.</summary>
+public enum HandState
+{
+    TurnOn,
+    TurnOff,
+}
+
+/// <summary>The hand that points at something in the kitchen.</summary>
+public sealed class InstructionController : Component
+{
+    public required Skeleton skeletonAnimation;
+
+    public HandState handState => Node.Active ? HandState.TurnOn : HandState.TurnOff;
+
+    public void Init(Vector2 position, string animName)
+    {
+        Node.WorldPosition = position;
+        Node.Active = true;
+        skeletonAnimation.Play(animName, loop: true);
+    }
+
+    public void TurnOff() => Node.Active = false;
+}

@@ -1,0 +1,21 @@
+namespace Kettleway.Game.Level;
+
+/// <summary>The board that states the goal when a level opens. It holds the back key off until the start is announced.</summary>
+public sealed class GoalsTarget : Component
+{
+    private const float Seconds = 4;
+
+    protected override void OnStart() => Run(CanBackBasePanel());
+
+    private Routine CanBackBasePanel()
+    {
+        UIController.Instance.CanBack = false;
+        yield return Wait.Seconds(Seconds);
+        UIController.Instance.CanBack = true;
+
+        var level = LevelDataController.Instance.currentLevel;
+        MessageManager.Instance.SendMessage(new Message(
+            CookingMessageType.OnGameStart, level.ObjectiveType(), level.LimitType(), level.ConditionType(), level.chapter, level.id));
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Kettleway.Game.Level;
+
+/// <summary>Builds the item buttons of a level and the popup that sells items.</summary>
+internal static class ItemTemplate
+{
+    private const float ButtonSize = 104;
+
+    public static IceCreamItem IceCream(Node parent, bool isTut)
+    {
+        var node = parent.Picture(ItemIcons.Of(ItemIds.IceCream), 0, 0, ButtonSize * 0.85f).Node.Named("IceCream");
+        var (badge, count) = CountBadge(node, 34, -34);
+        return node.Add(new IceCreamItem { itemQuantity = count, countBadge = badge, isTut = isTut });
+    }
+
+    public static PuddingItemController Pudding(Node parent, Node overlay)
+    {
+        var button = parent.IconButton("Pudding", ItemIcons.Of(ItemIds.Pudding), Face.Purple, 0, 0, ButtonSize);
+        var timeLeft = button.Node.Picture("level/props/ripple", 0, 0, 140).With(ring => ring.FillFrom = FillFrom.Clockwise);
+        timeLeft.Node.Tint = Face.Blue.Top;
+        var (badge, count) = CountBadge(button.Node, 42, -40);
+        var pudding = button.Node.Add(new PuddingItemController
+        {
+            itemQuantity = count,
+            countBadge = badge,
+            plusSign = PlusSign(button.Node, 42, -40),
+            timeLeft = timeLeft,
+            overlayCanvas = overlay,
+        });
+        button.Clicked += pudding.OnClickPudding;
+        return pudding;
+    }
+
+    public static GamePlayItemBtn Booster(Node parent, int itemId)
+    {
+        var node = parent.Surface(Plate.Card, 0, 0, 170, 170).Named($"Booster{itemId}");
+        var picture = node.Picture(ItemIcons.Of(itemId), 0, 2, 124);
+        var (badge, count) = CountBadge(node, 66, -66);
+        var tag = node.Surface(Face.Gold, 0, 88, 140, 44);
+        tag.Label("level_recommended", Lettering.Bold(26), 0, 2, 120);
+        var booster = node.Add(new GamePlayItemBtn
+        {
+            itemId = itemId,
+            boosterImage = picture,
+            itemCount = count,
+            countBadge = badge,
+            recommendTag = tag,
+            plusIcon = PlusSign(node, 66, -66),
+            padlock = node.Picture("icons/ui/lock", 62, -62, 66).Node,
+            tick = node.Picture("level/goal/kept", 64, -64, 72).Node.Popping().Node,
+        });
+        node.AsButton().Clicked += booster.OnClick;
+        return booster;
+    }
+
+    public static GamePlayBuyItemPanelController Shop(int itemId, string? descriptionKey)
+    {
+        var frame = PopupFrame.Panel("GamePlayBuyItemPanel", "level_item_shop", 940, 660);
+        var page = frame.Body;
+        var card = Showcase(page, itemId, -240, 50);
+        card.Text($"x{GamePlayBuyItemPanelController.PackSize}", Lettering.Bold(64), 84, -100, 130);
+        page.Text(DataController.Instance.GetItemName(itemId), Lettering.Plain(52), 160, 160, 460);
+        if (descriptionKey is not null)
+            page.Label(descriptionKey, Lettering.Plain(36), 160, 10, 460, 210);
+
+        var buy = page.PriceButton("Buy", "icons/money/ruby", $"{DataController.Instance.GetItemCost(itemId)}", 0, -210, 340, 116);
+        RubyPurse(frame);
+        var panel = frame.Root.Add(new GamePlayBuyItemPanelController { Frame = frame, itemId = itemId });
+        buy.Clicked += panel.OnClickBuy;
+        return panel;
+    }
+
+    /// <summary>An item, large and in the light.</summary>
+    public static Node Showcase(Node parent, int itemId, float x, float y)
+    {
+        var card = parent.Child("Showcase", x, y);
+        card.Rays(0, 0, 360);
+        card.Picture(ItemIcons.Of(itemId), 0, 0, 210).Node.Pulse();
+        return card;
+    }
+
+    /// <summary>The player's rubies in the corner of a popup that sells something.</summary>
+    public static void RubyPurse(PopupFrame frame)
+    {
+        var pill = frame.Screen.Surface(Plate.Pill, -230, -64, 280, 66).Named("Rubies").Anchored(Edge.TopRight);
+        pill.Picture("icons/money/ruby", -134, 0, 88);
+        pill.Add(new RubyPurse { rubyText = pill.Text("", Lettering.Bold(40), 0, 0, 160) });
+        pill.IconButton("BuyRuby", "icons/ui/plus", Face.Green, 132, 0).Clicked += Level.RubyPurse.OnClickBuyRuby;
+    }
+
+    public static (Node Badge, Label Count) CountBadge(Node parent, float x, float y)
+    {
+        var badge = parent.Surface(Face.Red, x, y, 56, 50).Named("Count");
+        return (badge, badge.Text("", Lettering.Bold(30), 0, 2, 46));
+    }
+
+    private static Node PlusSign(Node parent, float x, float y) =>
+        parent.Surface(Face.Green, x, y, 58, 52).Named("Plus").With(sign => sign.Picture("icons/ui/plus", 0, 2, 40));
+}

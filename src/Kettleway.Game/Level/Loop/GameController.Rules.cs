@@ -1,0 +1,66 @@
+namespace Kettleway.Game.Level;
+
+public sealed partial class GameController
+{
+    private const int GoldPerHeart = 10;
+    private const int GoldPerDish = 5;
+    private const int LostToTime = 3;
+    private const int LostToCustomers = 4;
+
+    /// <summary>Why the level was lost: the limit that ran out, or the id of an item that would have helped.</summary>
+    public int loseType;
+
+    public int ObjectiveCount => Goal.ObjectiveType switch
+    {
+        ObjectiveTypes.Gold => totalGold,
+        ObjectiveTypes.Hearts => totalHeart,
+        ObjectiveTypes.Dishes => servedFoods.Count,
+        _ => 0,
+    };
+
+    private bool IsTimeLimited => Goal.LimitType == LimitTypes.Time;
+
+    private int RemainingLimit =>
+        IsTimeLimited ? Math.Max(Goal.Limit + bonusTime - (int)playTime, 0) : Goal.Limit + bonusCustomer - totalServerCustomer;
+
+    /// <summary>True while the limit has not run out.</summary>
+    public bool CheckGameLimit() => RemainingLimit > 0;
+
+    /// <summary>True while the condition holds. A level with a condition blames it for any loss.</summary>
+    public bool CheckGameCondition()
+    {
+        (var breaches, loseType) = Goal.ConditionType switch
+        {
+            ConditionTypes.NoBurning => (burnedFoods.Count, ItemIds.NoBurn),
+            ConditionTypes.NoThrowing => (throwFoods.Count, ItemIds.AutoServe),
+            ConditionTypes.NoLostCustomer => (totalUnservedCustomer, ItemIds.SecondChance),
+            _ => (0, loseType),
+        };
+        return breaches == 0;
+    }
+
+    public bool CheckObjective() => ObjectiveCount >= Goal.Objective;
+
+    /// <summary>Gold levels pay what was earned; the others pay by the heart or the dish, and the combos on top.</summary>
+    public int GetGoldsReward() => Goal.ObjectiveType switch
+    {
+        ObjectiveTypes.Gold => totalGold,
+        ObjectiveTypes.Hearts => comboGold + GoldPerHeart * totalHeart,
+        ObjectiveTypes.Dishes => comboGold + GoldPerDish * servedFoods.Count,
+        _ => 0,
+    };
+
+    private bool CheckWin() => (CheckGameCondition() || isCheat) && CheckObjective();
+
+    private void CheckLoseObjective()
+    {
+        if (loseType == 0 && !CheckObjective())
+            loseType = Goal.ObjectiveType == ObjectiveTypes.Gold ? ItemIds.DoubleCoins : ItemIds.SecondChance;
+    }
+
+    private void DisplayGameLimit()
+    {
+        loseType = IsTimeLimited ? LostToTime : LostToCustomers;
+        hud.ShowLimit(RemainingLimit);
+    }
+}

@@ -1,0 +1,44 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Level;
+
+/// <summary>What the win and lose panels share: the chef, and a single way out that may lead through an advertisement.</summary>
+public abstract class EndPanel : Popup
+{
+    public required Skeleton skeletonAnimation;
+    public required Node endPanelFrame;
+    public required HarvestStrip harvest;
+
+    protected static LevelData Level => LevelDataController.Instance.currentLevel;
+
+    protected static AdsController Ads => AdsController.Instance;
+
+    /// <summary>A way out has been taken. No other may follow it.</summary>
+    protected bool IsLeaving { get; private set; }
+
+    protected override bool StaysInScene => true;
+
+    /// <summary>The music has already said it.</summary>
+    protected override string? OpenSound => null;
+
+    protected static void LoadMainMenu() => SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
+
+    /// <summary>Every question advances the gate's count. Wins and losses share the count of wins.</summary>
+    protected static bool IsInterstitialDue() => Ads.CanShowIntersAds(Level.chapter, Level.id, AdTriggers.Win);
+
+    protected static void ShowInterstitial(Action then, string placement)
+    {
+        GameController.Instance.isShowAds = true;
+        Ads.ShowInterstitial(then, placement);
+    }
+
+    /// <summary>True only the first time.</summary>
+    protected bool BeginLeaving()
+    {
+        if (IsLeaving)
+            return false;
+
+        UIController.Instance.CanBack = IsLeaving = true;
+        return true;
+    }
+}

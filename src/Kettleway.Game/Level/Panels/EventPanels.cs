@@ -1,0 +1,41 @@
+using Kettleway.Game.Events;
+
+namespace Kettleway.Game.Level;
+
+/// <summary>Ends a won event level. It records the win itself, and pays nothing.</summary>
+public sealed class EventWinPanelController : WinPanelController
+{
+    public required EventLevelStrip strip;
+
+    public override void Init(int goldCollected, int xpReward)
+    {
+        LevelDataController.Instance.lastestPassedLevel = Level;
+        EventDataController.Instance.SetLevelState(Level.chapter, Level.id, 1);
+        strip.Show(Level);
+        endPanelFrame.Active = true;
+        Open();
+        skeletonAnimation.Play(ChefRig.Cheer, loop: true);
+        ShowButtons(offersDouble: false);
+    }
+}
+
+/// <summary>Ends a lost event level. Its replay passes no advertisement.</summary>
+public sealed class EventLosePanel : LosePanelController
+{
+    public required EventLevelStrip strip;
+
+    public override void Init(int objectiveType, string objectiveProgress, bool isConditionViolate, int conditionType)
+    {
+        strip.Show(Level);
+        base.Init(objectiveType, objectiveProgress, isConditionViolate, conditionType);
+    }
+
+    public override void OnClickReplay()
+    {
+        if (TryPayForReplay())
+        {
+            var events = EventDataController.Instance;
+            SceneController.Instance.LoadScene(events.GetGamePlayScene(events.currentChapter), saveData: true);
+        }
+    }
+}

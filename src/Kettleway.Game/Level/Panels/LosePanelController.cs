@@ -1,0 +1,90 @@
+using Kettleway.Game.Menu;
+
+namespace Kettleway.Game.Level;
+
+/// <summary>Shows what was missed, and offers another try for one energy or the way back to the menu.</summary>
+public class LosePanelController : EndPanel
+{
+    public required Image objectiveIcon;
+    public required Label objectiveProgressText;
+    public required Node conditionRow;
+    public required Image conditionIcon;
+    public required Label conditionText;
+    public required Image conditionTick;
+
+    public static void ReloadScene() =>
+        SceneController.Instance.LoadScene(DataController.Instance.GetGamePlayScene(Level.chapter), saveData: true);
+
+    public virtual void Init(int objectiveType, string objectiveProgress, bool isConditionViolate, int conditionType)
+    {
+        objectiveIcon.Sprite = GoalIcons.Objective(objectiveType);
+        objectiveProgressText.Text = objectiveProgress;
+        conditionRow.Active = conditionType > ConditionTypes.None;
+        if (conditionRow.Active)
+        {
+            conditionIcon.Sprite = GoalIcons.Condition(conditionType);
+            conditionText.Key = $"level_condition_{conditionType}";
+            conditionTick.Sprite = isConditionViolate ? "level/goal/broken" : "level/goal/kept";
+        }
+
+        Open();
+        Run(harvest.ShowLoss());
+        Run(DelayAnimation());
+    }
+
+    public virtual void OnClickReplay()
+    {
+        if (TryPayForReplay())
+            TryShowIntersAdsThen(ReloadScene);
+
+        HarvestStake.CheckCountLevelLose();
+    }
+
+    public void OnClickUpgrade()
+    {
+        if (BeginLeaving())
+        {
+            TryShowIntersAdsThen(LoadMainMenu);
+            HarvestStake.CheckCountLevelLose();
+        }
+    }
+
+    public override void OnHide() => OnClickUpgrade();
+
+    /// <summary>Takes the energy and begins to leave. Without energy it opens the popup that sells some, and the panel stays.</summary>
+    protected bool TryPayForReplay()
+    {
+        var data = DataController.Instance;
+        var cost = data.IsUnlimitedEnergy() ? 0 : 1;
+        if (!IsLeaving && data.Energy < cost)
+        {
+            ENERGY_PANEL;
+            return false;
+        }
+
+        if (!BeginLeaving())
+            return false;
+
+        if (cost > 0)
+            data.Energy -= cost;
+
+        return true;
+    }
+
+    private static void TryShowIntersAdsThen(Action onAdsClose)
+    {
+        if (IsInterstitialDue())
+            ShowInterstitial(onAdsClose, "lose_panel");
+        else
+            onAdsClose();
+    }
+
+    private Routine DelayAnimation()
+    {
+        skeletonAnimation.Play(ChefRig.StartLose);
+        yield return Wait.Seconds(0.05f);
+        endPanelFrame.Active = true;
+        yield return Wait.Seconds(1.95f);
+        skeletonAnimation.Play(ChefRig.IdleLose, loop: true);
+    }
+}

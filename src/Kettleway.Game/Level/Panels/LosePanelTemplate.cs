@@ -1,0 +1,48 @@
+namespace Kettleway.Game.Level;
+
+/// <summary>Arranges the lose panel: the chef in the rain, what was missed, and the two ways out.</summary>
+internal static class LosePanelTemplate
+{
+    private const float X = EndPanelTemplate.ContentX + 20;
+
+    public static LosePanelController Build(bool isEvent)
+    {
+        var frame = PopupFrame.Bare("LosePanel");
+        var page = EndPanelTemplate.Page(frame, "level_lost", Face.Blue);
+        var chef = frame.Body.Chef(EndPanelTemplate.ChefAt.X - 50, EndPanelTemplate.ChefAt.Y - 20);
+        var harvest = HarvestTemplate.Build(frame.Body);
+
+        var rows = page.Column(X, isEvent ? 130 : 100, 12);
+        var objective = rows.Surface(Plate.Card, 0, 0, 620, 120);
+        var (icon, progress) = (objective.Picture(null, -236, 0, 96), objective.Text("", Lettering.Plain(66), 20, 0, 380));
+        var condition = rows.Surface(Plate.Card, 0, 0, 620, 120);
+        var (sign, text) = (condition.Picture(null, -236, 0, 96), condition.Text("", Lettering.Plain(40), 6, 0, 360));
+        var tick = condition.Picture(null, 246, 0, 80);
+
+        LosePanelController panel;
+        if (isEvent)
+        {
+            panel = new EventLosePanel
+            {
+                Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, objectiveIcon = icon,
+                objectiveProgressText = progress, conditionRow = condition, conditionIcon = sign, conditionText = text,
+                conditionTick = tick, strip = EventLevelStrip.Build(page, X, -90).Scaled(0.9f),
+            };
+        }
+        else
+        {
+            page.Label("level_lost_tip", Lettering.Plain(32), X, -104, 620, 90);
+            panel = new LosePanelController
+            {
+                Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, objectiveIcon = icon,
+                objectiveProgressText = progress, conditionRow = condition, conditionIcon = sign, conditionText = text,
+                conditionTick = tick,
+            };
+        }
+
+        page.Button("Menu", "level_menu", Face.Blue, X - 205, -245, 260).Clicked += panel.OnClickUpgrade;
+        page.Button("Replay", "level_replay", Face.Green, X + 140, -245, 390, icon: "icons/money/energy")
+            .OnClick(panel.OnClickReplay).Amount.Text = "1";
+        return frame.Root.Add(panel);
+    }
+}

@@ -1,0 +1,125 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Level;
+
+/// <summary>Stops the level, lets the player switch boosters on, and asks before giving the level up.</summary>
+public sealed class PausePanelController : Popup
+{
+    private const string Source = "pause_panel";
+
+    public required Node pausePanel;
+    public required Node quitPanel;
+
+    /// <summary>Warns that quitting costs a drop of the Orange Harvest's water.</summary>
+    public required Node orangeExitPanel;
+    public required Label message;
+    public required Skeleton skeWater;
+
+    /// <summary>The boosters ticked in this pause.</summary>
+    private readonly List<int> activeItems = [];
+
+    /// <summary>True until the level is being left.</summary>
+    private bool isQuit = true;
+
+    /// <summary>Raised when the game runs again.</summary>
+    public event Action? _onContinue;
+
+    protected override bool StaysInScene => true;
+
+    private static LevelData Level => LevelDataController.Instance.currentLevel;
+
+    public void Init()
+    {
+        if (!Open())
+            return;
+
+        Time.Scale = 0;
+        activeItems.Clear();
+        message.Text = $"{RestaurantName} {Level.id}-{Level.Stars + 1}".Trim();
+        ShowPage(pausePanel);
+    }
+
+    public void ShowInterstitialPause()
+    {
+        if (AdsController.Instance.CanShowIntersAds(Level.chapter, Level.id, AdTriggers.Pause))
+            AdsController.Instance.ShowInterstitial(null, Source);
+    }
+
+    public void AddItem(int itemId) => activeItems.Add(itemId);
+
+    public void RemoveItem(int itemId) => activeItems.Remove(itemId);
+
+    public void OnClickOpenBuyItemPanel(int itemId) => GamePlayBuyItemPanelController.Spawn(itemId, Node);
+
+    public void OnClickContinue()
+    {
+        if (!isQuit || !Close())
+            return;
+
+        foreach (var itemId in activeItems)
+        {
+            LevelDataController.Instance.AddItem(itemId);
+            ItemStock.Spend(itemId, Source);
+            LevelAnalytics.ItemUsed(itemId);
+        }
+    }
+
+    public override void OnHide() => OnClickContinue();
+
+    public void OnClickExit() => TurnTo(quitPanel);
+
+    public void OnClickQuitPopup1()
+    {
+        if (HarvestStake.IsAtStake)
+        {
+            skeWater.Skin = WaterRig.SkinOf(HarvestStake.Drops);
+            TurnTo(orangeExitPanel);
+        }
+        else
+        {
+            TryLeave();
+        }
+    }
+
+    public void OnClickQuit()
+    {
+        if (TryLeave())
+            HarvestStake.SpillDrop();
+    }
+
+    protected override void OnClosed()
+    {
+        Time.Scale = 1;
+        GameController.Instance.DisplayActiveIcon();
+        _onContinue?.Invoke();
+    }
+
+    /// <summary>An event level can be reached before any restaurant has been opened; it then goes without a name.</summary>
+    private static string RestaurantName => Words.Find($"res_name_{DataController.Instance.currentChapter}") ?? "";
+
+    private void TurnTo(Node page)
+    {
+        AudioController.Instance.PlaySfx(Sounds.Popup);
+        ShowPage(page);
+    }
+
+    private void ShowPage(Node page) =>
+        (pausePanel.Active, quitPanel.Active, orangeExitPanel.Active) = (page == pausePanel, page == quitPanel, page == orangeExitPanel);
+
+    private bool TryLeave()
+    {
+        if (!isQuit)
+            return false;
+
+        isQuit = false;
+        Time.Scale = 1;
+
+        // The goal board or a lesson may be holding the back key off, and would never give it back.
+        UIController.Instance.CanBack = true;
+        LevelDataController.Instance.ConsumeItems();
+        Analytics.LogEvent(Source, ("quit_level", 1));
+        LevelPrefs.Add(LevelPrefs.Quits(Level), 1);
+        SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
+        return true;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kettleway.Game.Level;
+
+/// <summary>The piggy bank's share of a win: the pig hops in, swallows some rubies and leaves.</summary>
+public sealed class PiggyBonus : Component
+{
+    private const int FullBankSeconds = 7200;
+
+    public required Skeleton pigAnim;
+    public required Label piggyGoldBonusTxt;
+
+    public static bool IsDue =>
+        PlayerClassifyController.Instance.piggyBankData.piggybank is { piggyactive: true } setting
+        && Data.GetLevelState(setting.chapter, setting.level) >= 1
+        && !Data.IsFullPB();
+
+    private static DataController Data => DataController.Instance;
+
+    public Routine Pay()
+    {
+        var bonusGoldPiggy = Data.CurrentPbStorage / (2 * Data.PbLevel + 3);
+        bonusGoldPiggy += Chance.Range(-1, bonusGoldPiggy / 10 + 1);
+        var averangeGold = Data.CurrentPbStorage / (24 * Data.PbLevel + 36);
+
+        Node.Active = true;
+        pigAnim.Play(PIG_JUMP, track: 1);
+        yield return Wait.Seconds(1.3f);
+        pigAnim.Play(PIG_SUCK, track: 1);
+        yield return Wait.Seconds(0.4f);
+        for (var shown = 0; shown < bonusGoldPiggy;)
+        {
+            shown += averangeGold;
+            piggyGoldBonusTxt.Text = $"+{shown}";
+            AudioController.Instance.PlaySfx(Sounds.CountUp);
+            yield return Wait.Seconds(0.03f);
+        }
+
+        piggyGoldBonusTxt.Text = $"+{bonusGoldPiggy}";
+        yield return Wait.Seconds(0.8f);
+        Deposit(bonusGoldPiggy);
+        yield return Wait.Seconds(0.7f);
+        Node.Active = false;
+    }
+
+    private static void Deposit(int rubies)
+    {
+        Data.PbRuby += rubies;
+        if (Data.IsFullPB() && Data.PbTimeDuration <= 0)
+        {
+            Data.PbTimeDuration = FullBankSeconds;
+            Data.PbTimeStamp = DataController.LocalStamp;
+            Prefs.SetInt(PIG_KEY, 0);
+        }
+    }
+}

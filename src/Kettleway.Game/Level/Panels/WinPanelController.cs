@@ -1,0 +1,112 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Level;
+
+/// <summary>Celebrates a win, feeds the piggy bank and offers to double the gold. The menu grants the gold and the star.</summary>
+public class WinPanelController : EndPanel
+{
+    private const string adsName = AdPlacements.Win;
+    private const string Source = "win_panel";
+
+    public required Label goldText;
+    public required Label x2CoinText;
+    public required Button videoRewardBtn;
+    public required Button continueBtn;
+    public required Animator anim;
+    public required PiggyBonus piggyBankPanel;
+    public required Node eventPassIcon;
+    public required Node christmasNightIcon;
+
+    private static bool CanGetKey => Level.key == Level.Stars + 1;
+
+    private static bool OffersDouble =>
+        Ads.IsRewardVideoAdsReady() && Ads.CanShowAds(adsName) && (DataController.Instance.GetLevelState(1, 3) >= 1 || Level.Stars >= 2);
+
+    public virtual void Init(int goldCollected, int xpReward)
+    {
+        DataController.Instance.isWatch = false;
+        goldText.SetNumber(goldCollected);
+        x2CoinText.Text = $"+{goldCollected}";
+        eventPassIcon.Active = EventCounters.AnnouncesEventPass;
+        christmasNightIcon.Active = EventCounters.AnnouncesChristmasNight;
+        Open();
+        harvest.ShowWin();
+        Run(DelayAnimation());
+    }
+
+    public void OnClickContinue()
+    {
+        if (!BeginLeaving())
+            return;
+
+        if (IsInterstitialDue() && !DataController.Instance.isWatch)
+            ShowInterstitial(LoadMainMenu, Source);
+        else
+            LoadMainMenu();
+    }
+
+    public override void OnHide() => OnClickContinue();
+
+    public void OnClickShowRewardedVideo()
+    {
+        if (IsLeaving)
+            return;
+
+        videoRewardBtn.Interactable = false;
+        GameController.Instance.isShowAds = true;
+        Ads.ShowVideoReward(OnEarnReward, Ads.ResetTimeStamp, Source);
+        Ads.ResetTimeStamp();
+        APIController.Instance.LogEventAdsClick("Win_Event");
+    }
+
+    protected void ShowButtons(bool offersDouble)
+    {
+        if (!offersDouble)
+            continueBtn.At(0, 50);
+
+        (videoRewardBtn.Node.Active, continueBtn.Node.Active) = (offersDouble, true);
+        anim.Play(Animations.Appear);
+    }
+
+    private Routine DelayAnimation()
+    {
+        skeletonAnimation.Play(CanGetKey ? ChefRig.StartTwoCards : ChefRig.StartOneCard);
+        goldText.At(CanGetKey ? 67.5f : 0, CanGetKey ? -38.4f : -36.1f).Rotated(CanGetKey ? -12.263f : 0);
+        yield return Wait.Seconds(0.2f);
+        if (PiggyBonus.IsDue)
+            yield return Wait.For(piggyBankPanel.Pay());
+
+        yield return Wait.Seconds(0.05f);
+        endPanelFrame.Active = true;
+        yield return Wait.Seconds(0.35f);
+        goldText.Node.Active = true;
+        yield return Wait.Seconds(0.25f);
+
+        ShowButtons(OffersDouble);
+        if (videoRewardBtn.Node.Active)
+            APIController.Instance.LogEventShowAds(adsName);
+
+        yield return Wait.Seconds(1.5f);
+        skeletonAnimation.Play(CanGetKey ? ChefRig.IdleTwoCards : ChefRig.IdleOneCard, loop: true);
+    }
+
+    private void OnEarnReward()
+    {
+        DataController.Instance.isWatch = true;
+        LevelAnalytics.VideoWatched(Source);
+        Run(DelayShowRewardAds());
+    }
+
+    private Routine DelayShowRewardAds()
+    {
+        Ads.OnWatchAdsCompleted(adsName);
+        videoRewardBtn.Node.Active = continueBtn.Node.Active = false;
+        yield return Wait.Seconds(0.1f);
+
+        var levels = LevelDataController.Instance;
+        ComboTextController.Spawn(goldText.Node.WorldPosition, goldText.Node, $"+{levels.collectedGold}");
+        levels.collectedGold *= 2;
+        goldText.SetNumber(levels.collectedGold);
+        ShowButtons(offersDouble: false);
+    }
+}

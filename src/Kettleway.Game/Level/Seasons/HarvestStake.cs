@@ -1,0 +1,60 @@
+using Kettleway.Game.Events;
+
+namespace Kettleway.Game.Level;
+
+/// <summary>What a first try at a level puts at stake in the Orange Harvest: a win grows the tree, a loss costs a drop of water.</summary>
+internal static class HarvestStake
+{
+    public const int FullDrops = 3;
+
+    private const int FirstLossExplained = 2;
+
+    public static bool Counts => Prefs.GetInt(EventKeys.HarvestShown) == 1 && EventCounters.IsFirstTry;
+
+    public static bool IsAtStake => Counts && Prefs.GetInt(EventKeys.HarvestDone) != 1;
+
+    public static bool IsShown => IsAtStake && Harvest.GetActiveEvent();
+
+    public static int Drops => Math.Clamp(Prefs.GetInt(EventKeys.HarvestDrops), 0, FullDrops);
+
+    public static int ClaimedSteps => Prefs.GetInt(EventKeys.HarvestClaimed);
+
+    /// <summary>The wins since the last claimed reward.</summary>
+    public static int Progress => Prefs.GetInt(EventKeys.HarvestWins) - WinsOfClaimedSteps;
+
+    /// <summary>The wins between the last claimed reward and the next; 0 when there is no next.</summary>
+    public static int Target => HasNextStep ? Harvest.GetItemOrangeHarvestData(ClaimedSteps).levelCount - WinsOfClaimedSteps : 0;
+
+    private static OrangeHarvestDataController Harvest => OrangeHarvestDataController.Instance;
+
+    private static bool HasNextStep => ClaimedSteps < Harvest.Steps.Count;
+
+    private static int WinsOfClaimedSteps =>
+        ClaimedSteps > 0 && HasNextStep ? Harvest.GetItemOrangeHarvestData(ClaimedSteps - 1).levelCount : 0;
+
+    public static void CountLoss()
+    {
+        if (Counts && Prefs.GetInt(EventKeys.HarvestFirstLoss) != FirstLossExplained)
+            Prefs.SetInt(EventKeys.HarvestFirstLoss, 1);
+
+        SpillDrop();
+    }
+
+    public static void SpillDrop()
+    {
+        if (Counts)
+            Prefs.SetInt(EventKeys.HarvestDrops, Math.Max(Drops - 1, 0));
+    }
+
+    /// <summary>With the last drop go the wins since the last claimed reward; then the water is full again.</summary>
+    public static void CheckCountLevelLose()
+    {
+        if (!IsAtStake || Drops > 0)
+            return;
+
+        if (HasNextStep)
+            Prefs.SetInt(EventKeys.HarvestWins, WinsOfClaimedSteps);
+
+        Prefs.SetInt(EventKeys.HarvestDrops, FullDrops);
+    }
+}
