@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Kettleway.Game.Restaurants;
+
+/// <summary>The shared pictures of a plate, for a station that has none of its own.</summary>
+public enum PlateLook
+{
+    Round,
+    Coaster,
+    Board,
+}
+
+// Rows of plates, and what counts and arranges them.
+public sealed partial class FloorPlan
+{
+    private const float BoardPitch = 21;
+
+    /// <summary>The least that a dish covers, which is tapped like the plate under it.</summary>
+    private static readonly SKRect DishArea = new(-36, -36, 36, 36);
+
+    /// <summary>Round plates, as many of them shown as the station's count.</summary>
+    public ServePlateController[] Plates(Station station, params Px[] at) =>
+        Row<ServePlateController>(station, PlateLook.Round, at).With(row => Count<PlateLevelController>(station, row));
+
+    /// <summary>Coasters, which their drink station shows and hides.</summary>
+    public ServePlateController[] Coasters(Station station, params Px[] at) => Row<ServePlateController>(station, PlateLook.Coaster, at);
+
+    /// <summary>Plates of any class, which nothing counts yet.</summary>
+    public T[] Row<T>(Station station, PlateLook look, params Px[] at)
+        where T : Plate, new()
+    {
+        var sprites = PlateSprites(station, look);
+        return
+        [
+            .. at.Select(place => Place(_plates, "Plate", place)).Select(node => node.Add(new T
+            {
+                id = station.Id,
+                dishSprites = sprites,
+                dish = node.Picture("Picture", sprites[0]),
+                boxCollider2D = node.TapArea(SKRect.Union(sprites[0].Bounds, DishArea)),
+            })),
+        ];
+    }
+
+    /// <summary>The boards of a skewer grill, which are there once the skewer is unlocked.</summary>
+    public YakitoriServePlateController[] Boards(Station grill, Ingredient skewer, params Px[] at)
+    {
+        var boards = Row<YakitoriServePlateController>(grill, PlateLook.Board, at);
+        foreach (var board in boards)
+        {
+            (board.foodId, board.idMachine, board.isEvent, board.boxCollider2D) = (skewer.Id, grill.Id, _tables.IsEvent, null);
+            board.spawnPosition =
+                [.. Enumerable.Range(-2, YakitoriServePlateController.Points).Select(n => board.Node.Point("Point", n * BoardPitch))];
+        }
+
+        return boards;
+    }
+
+    /// <summary>Shows as many of the plates as their count, while <paramref name="station"/> is unlocked.</summary>
+    public T Count<T>(Station station, IPlate[] plates)
+        where T : PlateCounter, new() =>
+        _plates.Child(typeof(T).Name).Add(new T { machineId = station.Id, plates = plates, isEvent = _tables.IsEvent });
+
+    /// <summary>Moves the first plate to <paramref name="one"/> at level 1, and the first two to the other places at level 2.</summary>
+    public AlignPlatePosition Align(Plate[] plates, Px one, Px left, Px right) => _plates.Child("Align").Add(new AlignPlatePosition
+    {
+        id = plates[0].id,
+        servePlates = plates,
+        positionList = [one.Position, left.Position, right.Position],
+    });
+
+    /// <summary>The station's stand under a row of plates.</summary>
+    public PlateSpriteController Stand(Station station, IPlate[] plates)
+    {
+        var stand = _stands.Picture("Stand");
+        stand.Node.Position = plates.Select(plate => plate.Node).Middle();
+        var sprites = new Sheet(station.Sheet)[Sheet.Stand];
+        return stand.Node.Add(new PlateSpriteController { id = station.Id, PlateSprite = stand, sprites = sprites });
+    }
+
+    private static Sprite[] PlateSprites(Station station, PlateLook look) =>
+        new Sheet(station.Sheet) is var own && own.Has(Sheet.Plate)
+            ? own[Sheet.Plate]
+            : new Sheet("kitchen/plate")[look.ToString().ToLowerInvariant()];
+}

@@ -1,0 +1,73 @@
+namespace Kettleway.Game.Restaurants;
+
+/// <summary>
+/// Builds a restaurant's kitchen from a few lines that say what stands where. It wires everything by the station's class
+/// and hands each piece back, for the lines that follow and for lessons.
+/// </summary>
+public sealed partial class FloorPlan
+{
+    private readonly DishMenu _menu;
+    private readonly KitchenTables _tables;
+    private readonly Node _stands;
+    private readonly Node _stations;
+    private readonly Node _plates;
+    private readonly Node _holders;
+
+    public FloorPlan(DishMenu menu, bool isEvent = false)
+    {
+        (_menu, _tables) = (menu, new KitchenTables(isEvent));
+        (_stands, _stations) = (Root.Child("Stands"), Root.Child("Stations"));
+        (_plates, _holders) = (Root.Child("Plates"), Root.Child("Holders"));
+    }
+
+    /// <summary>The kitchen, detached, around the middle of the screen.</summary>
+    public Node Root { get; } = new("Kitchen");
+
+    public TrashBinController Bin(Px at) => BinTemplate.Swinging(Place(_stations, "Bin", at));
+
+    /// <summary>The bin of two pictures, which a kitchen with fryer cells must have.</summary>
+    public TrashBinNoAnimController PlainBin(Px at) => BinTemplate.Plain(Place(_stations, "Bin", at));
+
+    /// <summary>Something that is only seen, behind everything else in the kitchen.</summary>
+    public SpriteRenderer Decor(Sprite sprite, Px at) => Place(_stands, sprite.Name, at).Add(new SpriteRenderer(sprite));
+
+    public T Mark<T>(Component piece)
+        where T : Component, new() => piece.Node.Add(new T());
+
+    /// <summary>Everything of a kind in the kitchen, in use or not, in the order of the plan.</summary>
+    public IReadOnlyList<T> All<T>()
+        where T : class => Root.GetAllInChildren<T>(includeInactive: true);
+
+    /// <summary>The first station that makes this food.</summary>
+    public T MachineOf<T>(Ingredient food)
+        where T : Machine => All<T>().First(machine => machine.foodId == food.Id);
+
+    public T HolderOf<T>(Ingredient food)
+        where T : Holder => All<T>().First(holder => holder.IngredientId == food.Id);
+
+    /// <summary>The serve plates that this food is put on or added to.</summary>
+    public ServePlateController[] PlatesOf(Ingredient food) =>
+        [.. _platesByFood[food.Id].OfType<ServePlateController>()];
+
+    /// <summary>The menu as the level needs it. Ask once the kitchen stands: its stations decide how a dish behaves.</summary>
+    public IReadOnlyList<Dish> Dishes()
+    {
+        var hasPlainBin = All<TrashBinNoAnimController>().Count > 0;
+        var poured = All<WaterMachine>().Select(tap => tap.foodId).ToHashSet();
+        var pizzaBases = All<IngredientsPizzaHolder>().Select(holder => holder.foodId).ToHashSet();
+        var layers = _menu.Dishes.SelectMany(dish => dish.Ingredients).Distinct()
+            .ToDictionary(food => food, food => new DishLayer(food.Id, new Sheet(food.Sheet)[Sheet.Layer]));
+        return
+        [
+            .. _menu.Dishes.Select(dish => new Dish([.. dish.Ingredients.Select(food => food.Id)], [.. dish.Ingredients.Select(food => layers[food])])
+            {
+                IsOrdered = dish.IsOrdered,
+                IsApplePie = hasPlainBin,
+                IsCoffee = poured.Contains(dish.Id),
+                BuildFoodLayers = pizzaBases.Contains(dish.Ingredients[0].Id) ? pizza => AddPizzaLayers(pizza, dish) : null,
+            }),
+        ];
+    }
+
+    private static Node Place(Node layer, string name, Px at) => layer.Child(name, at.Position.X, at.Position.Y);
+}

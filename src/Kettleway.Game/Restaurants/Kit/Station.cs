@@ -1,0 +1,4 @@
+namespace Kettleway.Game.Restaurants;
+
+/// <summary>A station of a restaurant's table and the sheet it is drawn on. Plates may do without one.</summary>
+public record Station(int Id, string Sheet = "");

@@ -1,0 +1,12 @@
+namespace Kettleway.Game.Stations;
+
+/// <summary>A burnable station whose tap puts the dish on the first of its plates that takes it.</summary>
+public abstract class PlatingMachine : BurnableMachine
+{
+    public IPlate[] plates = [];
+
+    /// <summary>Whether the dish joins one that is already plated instead of needing an empty plate.</summary>
+    public virtual bool Merges => false;
+
+    protected override bool Deliver() => Merges ? plates.AddToFirst(foodId) : plates.StoreOnFirst(foodId);
+}

@@ -1,0 +1,21 @@
+namespace Kettleway.Game.Stations;
+
+/// <summary>A waffle iron: its body shuts over the batter and opens on the finished waffle.</summary>
+public sealed class WaffleMachine : PlatingMachine, IAnimatedBody
+{
+    public MachineAnimationController? machineBodyAnimation { get; set; }
+
+    public override StationClips Clips => base.Clips with { Cooking = Clip.Loop(Clip.Idle) };
+
+    protected override void OnFilled()
+    {
+        base.OnFilled();
+        machineBodyAnimation?.Play(Clip.Once(Clip.Off));
+    }
+
+    protected override void ShowCooked()
+    {
+        machineBodyAnimation?.Play(Clip.Once(Clip.On));
+        base.ShowCooked();
+    }
+}

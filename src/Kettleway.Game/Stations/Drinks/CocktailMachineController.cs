@@ -1,0 +1,25 @@
+namespace Kettleway.Game.Stations;
+
+/// <summary>A bottle that shows a plate for each level, wears the skin of its plate count and rests after each glass.</summary>
+public sealed class CocktailMachineController : PotMachine
+{
+    public CocktailMachineController() => defaultKouchaPos = new Vector2(4.569f, -0.484f);
+
+    public override StationClips Clips { get; } = new(null, Clip.Once(Clip.Doing), Clip.Loop(Clip.BottleAtRest));
+
+    public override Vector2 PourOffset => new(0.05f, -0.42f);
+
+    public override Vector2 RestOffset => new(-0.13f, 0);
+
+    protected override int? Skin => Tables.MachineCount(id);
+
+    protected override int? PlatesShown => isMachineUnlock ? machineLevel : 0;
+
+    protected override float? HandOffSeconds => 0.2f;
+
+    protected override void OnCooked()
+    {
+        base.OnCooked();
+        Rest();
+    }
+}

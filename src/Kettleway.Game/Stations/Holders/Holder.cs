@@ -1,0 +1,45 @@
+namespace Kettleway.Game.Stations;
+
+/// <summary>A tappable supply of one ingredient. Its first child is its picture, which a locked ingredient hides.</summary>
+public abstract class Holder : Component, ISelectable
+{
+    public Sprite[] sprites = [];
+    public SpriteRenderer? spriteRenderer;
+    public bool isIngredientUnlocked;
+
+    private Vector2 originScale = Vector2.One;
+    private Vector2 originPosition;
+
+    public abstract int IngredientId { get; }
+
+    protected virtual KitchenTables Tables => KitchenTables.OfCurrentLevel;
+
+    /// <summary>What a locked ingredient hides.</summary>
+    protected virtual Node Picture => Node.Children[0];
+
+    /// <summary>The tap, which lessons replay. It works whether or not the level is still running.</summary>
+    public void AddIngredient()
+    {
+        if (isIngredientUnlocked)
+        {
+            Squash();
+            Give();
+        }
+    }
+
+    public void OnSelect() => AddIngredient();
+
+    protected abstract void Give();
+
+    protected override void OnStart()
+    {
+        (originScale, originPosition) = (Node.Scale, Node.Position);
+        isIngredientUnlocked = Tables.IsIngredientUnlocked(IngredientId);
+        spriteRenderer?.ShowLevel(sprites, Tables.IngredientLevel(IngredientId));
+        Picture.Active = isIngredientUnlocked;
+    }
+
+    protected void Squash() => Node.Squash(originScale);
+
+    protected void Lift() => Node.Lift(originPosition);
+}

@@ -1,0 +1,30 @@
+namespace Kettleway.Game.Stations;
+
+/// <summary>Anything that stations put dishes on and toppings add to.</summary>
+public interface IPlate
+{
+    Node Node { get; }
+
+    /// <summary>The station whose level and count the plate follows.</summary>
+    int StationId { get; }
+
+    bool IsEmpty { get; }
+
+    /// <summary>Puts a new dish on the plate; false when there is no room.</summary>
+    bool StoreCookedFood(int id);
+
+    /// <summary>Adds an ingredient to the dish on the plate; false when that makes no dish of the menu.</summary>
+    bool AddIngredient(int id);
+}
+
+/// <summary>How a row of plates is tried: in order, skipping those that the level does not use.</summary>
+public static class PlateRow
+{
+    public static IEnumerable<IPlate> InUse(this IEnumerable<IPlate> plates) => plates.Where(plate => plate.Node.Active);
+
+    public static bool HasRoom(this IEnumerable<IPlate> plates) => plates.InUse().Any(plate => plate.IsEmpty);
+
+    public static bool StoreOnFirst(this IEnumerable<IPlate> plates, int id) => plates.InUse().Any(p => p.StoreCookedFood(id));
+
+    public static bool AddToFirst(this IEnumerable<IPlate> plates, int id) => plates.InUse().Any(p => p.AddIngredient(id));
+}
