@@ -30,22 +30,16 @@ public abstract class CookingMachine : Machine
     public override bool FillIngredent()
     {
         if (state != MachineStates.Standby || !CanCook)
-        {
             return false;
-        }
 
         state = MachineStates.Working;
         if (Boosters.InstantCook)
-        {
             workDuration = InstantCookSeconds;
-        }
 
         timeRemain = workDuration;
         OnFilled();
         if (Boosters.InstantCook)
-        {
             instantCookEffect.ShowAt(Node.WorldPosition + InstantCookOffset);
-        }
 
         return true;
     }
@@ -128,9 +122,7 @@ public abstract class CookingMachine : Machine
     protected bool ServeAutomatically()
     {
         if (!Boosters.AutoServe || !ServeFood())
-        {
             return false;
-        }
 
         autoServeEffect.ShowAt(Node.WorldPosition);
         return true;
@@ -147,9 +139,7 @@ public abstract class CookingMachine : Machine
     protected static bool HandToCustomer(int dishId, Node from)
     {
         if (!CustomerFactory.Instance.CheckFood(dishId))
-        {
             return false;
-        }
 
         var dish = Portion.Spawn(dishId, from);
         CustomerFactory.Instance.ServeFood(dish);

@@ -56,11 +56,5 @@ public abstract class Machine : Component, IMessageHandle, ISelectable
 
     protected void Squash() => Node.Squash(originScale);
 
-    protected static void PlaySfx(string? sound)
-    {
-        if (sound is not null)
-        {
-            AudioController.Instance.PlaySfx(sound);
-        }
-    }
+    protected static void PlaySfx(string? sound) => AudioController.Instance.PlaySfx(sound);
 }

@@ -19,9 +19,7 @@ public sealed class DishMenu
     public DishMenu Dish(params Ingredient[] ingredients)
     {
         for (var size = 1; size <= ingredients.Length; size++)
-        {
             Add(new MenuDish(ingredients[..size], IsOrdered: size == ingredients.Length));
-        }
 
         return this;
     }
@@ -33,9 +31,7 @@ public sealed class DishMenu
         if (basis.Length < MostIngredients)
         {
             foreach (var (index, topping) in toppings.Index())
-            {
                 Family([.. basis, topping], toppings[(index + 1)..]);
-            }
         }
 
         return this;
@@ -44,13 +40,9 @@ public sealed class DishMenu
     private void Add(MenuDish dish)
     {
         if (_dishes.TryGetValue(dish.Id, out var known) && !known.Ingredients.ToHashSet().SetEquals(dish.Ingredients))
-        {
             throw new ArgumentException($"Two different dishes add up to the id {dish.Id}.");
-        }
 
         if (known is null || dish.IsOrdered)
-        {
             _dishes[dish.Id] = dish;
-        }
     }
 }

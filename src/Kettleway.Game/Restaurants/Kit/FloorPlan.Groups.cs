@@ -12,9 +12,7 @@ public sealed partial class FloorPlan
     public MultiMisoMachine MisoGroup(MisoMachineController[] copies, IPlate[] plates)
     {
         foreach (var (pot, plate) in copies.Zip(plates))
-        {
             pot.plates = [plate];
-        }
 
         return Gather(new MultiMisoMachine { plates = [.. plates.Select(plate => plate.Node)] }, [.. copies]);
     }
@@ -76,14 +74,10 @@ public sealed partial class FloorPlan
         var (id, node) = (copies[0].id, _stations.Child($"{copies[0].Node.Name} group"));
         node.Position = copies.Select(copy => copy.Node).Middle();
         if (withStand && _sheetsByStation[id].Has(Sheet.Stand))
-        {
             node.Picture("Stand", _sheetsByStation[id][Sheet.Stand][_tables.MachineLevel(id) - 1]);
-        }
 
         foreach (var copy in copies)
-        {
             copy.Node.SetParentInPlace(node);
-        }
 
         return node;
     }

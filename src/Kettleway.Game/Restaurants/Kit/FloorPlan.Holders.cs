@@ -16,7 +16,6 @@ public sealed partial class FloorPlan
         _platesByFood[food.Id] = plates;
         var topping = AddHolder(new T { foodId = food.Id, plates = plates }, food, at);
         (topping as AsparagusIngredientPlate)?.isEvent = _tables.IsEvent;
-        (topping as ToppingIngredient)?.ingredientHolders = HolderOfStepBefore(food);
         return topping;
     }
 
@@ -29,7 +28,15 @@ public sealed partial class FloorPlan
     }
 
     private T AddHolder<T>(T holder, Ingredient food, Px at)
-        where T : Holder => Supply(food, at, out holder.spriteRenderer, out holder.sprites).Add(holder);
+        where T : Holder
+    {
+        Supply(food, at, out holder.spriteRenderer, out holder.sprites).Add(holder);
+
+        // A plan may name a topping before or after the holder that it points at.
+        foreach (var topping in All<ToppingIngredient>())
+            topping.ingredientHolders ??= HolderOfStepBefore(topping.foodId);
+        return holder;
+    }
 
     private Node Supply(Ingredient food, Px at, out SpriteRenderer picture, out Sprite[] sprites)
     {
@@ -38,19 +45,18 @@ public sealed partial class FloorPlan
         picture = node.Picture("Picture");
         var (bounds, level) = (sprites[0].Bounds, _tables.IngredientLevel(food.Id));
         if (level > 1 && !sheet.HasLevels(Sheet.Holder))
-        {
             picture.Node.Point("Trim", bounds.Right - 20, bounds.Bottom - 26).Add(new SpriteRenderer($"kitchen/badge/level{level}"));
-        }
 
         // A locked supply is not seen, so it must not take the taps meant for what lies near it.
         node.TapArea(bounds).Enabled = _tables.IsIngredientUnlocked(food.Id);
         return node;
     }
 
-    /// <summary>The holder, if the plan has one by now, of what the simplest dish with this topping needs just before it.</summary>
-    private IngredientHolder? HolderOfStepBefore(Ingredient topping)
+    /// <summary>The holder of what the simplest dish with this topping needs just before it.</summary>
+    private IngredientHolder? HolderOfStepBefore(int toppingId)
     {
-        var simplest = _menu.Dishes.Where(dish => dish.Ingredients is [_, .., var last] && last == topping).MinBy(dish => dish.Ingredients.Count);
+        var simplest = _menu.Dishes.Where(dish => dish.Ingredients is [_, .., var last] && last.Id == toppingId)
+            .MinBy(dish => dish.Ingredients.Count);
         return All<IngredientHolder>().FirstOrDefault(holder => holder.id == simplest?.Ingredients[^2].Id);
     }
 }

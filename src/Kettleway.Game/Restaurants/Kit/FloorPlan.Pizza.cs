@@ -19,7 +19,7 @@ public sealed partial class FloorPlan
     /// <summary>The plates that pizzas are topped on, as many of them shown as the station's count.</summary>
     public PizzaPlateController[] PizzaPlates(Station station, PizzaMachineController[] ovens, params Px[] at)
     {
-        var sprites = PlateSprites(station, PlateLook.Round);
+        var sprites = PlateSprites(station, PlateLook.Plate);
         PizzaPlateController[] plates =
         [
             .. at.Select(place => Place(_plates, "Pizza plate", place)).Select(node => node.Add(new PizzaPlateController

@@ -5,7 +5,7 @@ namespace Kettleway.Game.Restaurants;
 /// <summary>The shared pictures of a plate, for a station that has none of its own.</summary>
 public enum PlateLook
 {
-    Round,
+    Plate,
     Coaster,
     Board,
 }
@@ -20,14 +20,14 @@ public sealed partial class FloorPlan
 
     /// <summary>Round plates, as many of them shown as the station's count.</summary>
     public ServePlateController[] Plates(Station station, params Px[] at) =>
-        Row<ServePlateController>(station, PlateLook.Round, at).With(row => Count<PlateLevelController>(station, row));
+        Row<ServePlateController>(station, PlateLook.Plate, at).With(row => Count<PlateLevelController>(station, row));
 
     /// <summary>Coasters, which their drink station shows and hides.</summary>
     public ServePlateController[] Coasters(Station station, params Px[] at) => Row<ServePlateController>(station, PlateLook.Coaster, at);
 
     /// <summary>Plates of any class, which nothing counts yet.</summary>
     public T[] Row<T>(Station station, PlateLook look, params Px[] at)
-        where T : Plate, new()
+        where T : DishPlate, new()
     {
         var sprites = PlateSprites(station, look);
         return
@@ -62,7 +62,7 @@ public sealed partial class FloorPlan
         _plates.Child(typeof(T).Name).Add(new T { machineId = station.Id, plates = plates, isEvent = _tables.IsEvent });
 
     /// <summary>Moves the first plate to <paramref name="one"/> at level 1, and the first two to the other places at level 2.</summary>
-    public AlignPlatePosition Align(Plate[] plates, Px one, Px left, Px right) => _plates.Child("Align").Add(new AlignPlatePosition
+    public AlignPlatePosition Align(DishPlate[] plates, Px one, Px left, Px right) => _plates.Child("Align").Add(new AlignPlatePosition
     {
         id = plates[0].id,
         servePlates = plates,

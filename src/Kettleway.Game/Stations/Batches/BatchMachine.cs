@@ -19,9 +19,7 @@ public abstract class BatchMachine : CookingMachine
     {
         base.OnStart();
         if (PlatesShown is { } count)
-        {
             plates.Select(plate => plate.Node).ShowFirst(count);
-        }
     }
 
     protected override void OnCooked()
@@ -29,30 +27,22 @@ public abstract class BatchMachine : CookingMachine
         HideClock();
         Play(Clips.Done);
         if (HandOffSeconds is { } seconds)
-        {
             timeRemain = seconds;
-        }
         else
-        {
             Finish();
-        }
     }
 
     protected override void WhileDone()
     {
         timeRemain -= Time.Delta;
         if (timeRemain <= 0)
-        {
             Finish();
-        }
     }
 
     protected virtual void FillPlates()
     {
         foreach (var plate in plates.InUse())
-        {
             plate.StoreCookedFood(foodId);
-        }
     }
 
     private void Finish()

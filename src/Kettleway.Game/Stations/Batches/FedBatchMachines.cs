@@ -63,8 +63,6 @@ public sealed class YakitoriMachineController : FedBatchMachine
     private void EachSkewer(Action<MachineAnimationController> action)
     {
         foreach (var skewer in animationControllers.Take(machineLevel))
-        {
             action(skewer);
-        }
     }
 }

@@ -22,9 +22,7 @@ public sealed class ApplePieMachineController : PlatingMachine
     public override void OnSelect()
     {
         if (isMachineUnlock)
-        {
             base.OnSelect();
-        }
     }
 
     protected override void OnStart()

@@ -37,14 +37,10 @@ public abstract class BurnableMachine : CookingMachine
     public override void OnSelect()
     {
         if (!isPlaying)
-        {
             return;
-        }
 
         if (SquashesOnTap)
-        {
             Squash();
-        }
 
         ServeFood();
     }
@@ -98,9 +94,7 @@ public abstract class BurnableMachine : CookingMachine
         antiOverCookEffect?.Active = CanBurn && Boosters.NoBurn;
         PlaySfx(FillSound);
         if (TapRule == TapRule.OffOnceFilled)
-        {
             TakeTaps(false);
-        }
     }
 
     protected override void OnCooked()
@@ -110,24 +104,18 @@ public abstract class BurnableMachine : CookingMachine
         ShowCooked();
         PlaySfx(DoneSound);
         if (!Burns)
-        {
             HideClock();
-        }
     }
 
     protected override void WhileDone()
     {
         if (!Burns)
-        {
             return;
-        }
 
         timeRemain -= Time.Delta;
         ShowClock(1 - timeRemain / burnTime, isCooking: false);
         if (timeRemain <= 0)
-        {
             Burn();
-        }
     }
 
     protected virtual void Burn()
@@ -154,20 +142,14 @@ public abstract class BurnableMachine : CookingMachine
         var above = Node.WorldPosition + Vector2.UnitY;
         game?.OnFoodBurned(CookedId);
         if (condition == ConditionTypes.NoBurning)
-        {
             game?.SendMessageBurnedViolate(RaisesViolation ? above : Node.WorldPosition);
-        }
         else
-        {
             MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnFoodBurned, condition, above, this));
-        }
     }
 
     private void TakeTaps(bool isOn)
     {
         if (TapRule != TapRule.Untouched)
-        {
             Node.Get<Collider>()?.Enabled = isOn;
-        }
     }
 }

@@ -29,9 +29,7 @@ public abstract class DishOven : BurnableMachine, ILockableCopy
     public virtual bool StoreCookedFood(int id)
     {
         if (activeFood is not null)
-        {
             return false;
-        }
 
         activeFood = Portion.Spawn(id, foodPos ?? Node);
         FillIngredent();
@@ -62,9 +60,7 @@ public abstract class DishOven : BurnableMachine, ILockableCopy
     protected override bool Deliver()
     {
         if (activeFood?.OnClick() != true)
-        {
             return false;
-        }
 
         PlaySfx(foodServeSfx);
         return true;
@@ -74,9 +70,7 @@ public abstract class DishOven : BurnableMachine, ILockableCopy
     {
         var isServed = Boosters.AutoServe && CustomerFactory.Instance.CheckFood(CookedId) && ServeAutomatically();
         if (!isServed)
-        {
             base.WhileDone();
-        }
     }
 
     protected override void Empty()

@@ -19,9 +19,7 @@ public abstract class RefillingDispenser : Dispenser
     protected override void OnUpdate()
     {
         if (!isAutoGiveBun)
-        {
             Run(Refill());
-        }
     }
 
     protected virtual void OnThrown(Node prop, int plateIndex)
@@ -59,9 +57,7 @@ public sealed class BunMachine16 : RefillingDispenser
     protected override void OnThrown(Node prop, int plateIndex)
     {
         if (isPlaying && isIngredientUnlocked)
-        {
             Squash();
-        }
 
         prop.ScaleTo(plateIndex switch { 0 => 1.1f, 1 => 0.9f, 2 => 0.75f, _ => 1 }, FlightSeconds, Ease.QuintOut);
     }

@@ -10,40 +10,30 @@ public abstract class DrinkMachine : BatchMachine
     public override void OnSelect()
     {
         if (ServesOnTap && ServePlatedDrink())
-        {
             Restart();
-        }
     }
 
     protected override void OnStart()
     {
         base.OnStart();
         if (RefillsItself)
-        {
             Run(FillNextFrame());
-        }
     }
 
     protected override void WhileIdle()
     {
         if (RefillsItself && plates.HasRoom())
-        {
             FillIngredent();
-        }
     }
 
     /// <summary>Offers the first plated drink when a customer waits for this one; true even if it was not taken.</summary>
     protected bool ServePlatedDrink()
     {
-        if (!CustomerFactory.Instance.CheckFood(foodId) || plates.OfType<Plate>().FirstOrDefault(p => !p.IsEmpty) is not { } plate)
-        {
+        if (!CustomerFactory.Instance.CheckFood(foodId) || plates.OfType<DishPlate>().FirstOrDefault(p => !p.IsEmpty) is not { } plate)
             return false;
-        }
 
         if (Portion.HandOver(ref plate.activeFood))
-        {
             PlaySfx(foodServeSfx);
-        }
 
         return true;
     }

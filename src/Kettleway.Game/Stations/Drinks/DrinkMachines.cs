@@ -66,12 +66,8 @@ public sealed class CheeseMachineController : PizzaCocktailMachineController
     protected override void OnUpdate()
     {
         if (isMachineUnlock)
-        {
             base.OnUpdate();
-        }
         else
-        {
             WhileStopped();
-        }
     }
 }

@@ -14,9 +14,7 @@ public sealed class KouchaMachineController : PotMachine
     public override bool ServeFood()
     {
         if (!ServePlatedDrink())
-        {
             return false;
-        }
 
         state = MachineStates.Standby;
         return true;
@@ -31,9 +29,7 @@ public sealed class KouchaMachineController : PotMachine
     protected override void FillPlates()
     {
         if (ServeAutomatically())
-        {
             FillIngredent();
-        }
 
         base.FillPlates();
     }

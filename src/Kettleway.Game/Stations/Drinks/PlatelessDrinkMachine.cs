@@ -8,9 +8,7 @@ public abstract class PlatelessDrinkMachine : CookingMachine
     public override bool ServeFood()
     {
         if (!isPlaying || !HandOver())
-        {
             return false;
-        }
 
         Restart();
         return true;

@@ -24,9 +24,7 @@ public sealed class SodaMachineController : DrinkMachine
     protected override void WhileWorking()
     {
         if (plates[0] is { IsEmpty: true } or { Node.Active: false })
-        {
             machineBodyCoc?.Node.Active = true;
-        }
 
         base.WhileWorking();
     }

@@ -9,9 +9,7 @@ public sealed class WaterMachine : PlatelessDrinkMachine
     protected override bool HandOver()
     {
         if (state != MachineStates.Completed || !HandToCustomer(foodId, coffeeSpawnPos ?? Node))
-        {
             return false;
-        }
 
         PlaySfx(foodServeSfx);
         return true;

@@ -14,14 +14,10 @@ public sealed class WineMachine : PlatelessDrinkMachine
     {
         var slot = Array.FindIndex(foods, bottle => bottle is not null);
         if (slot < 0 || !CustomerFactory.Instance.CheckFood(foodId))
-        {
             return false;
-        }
 
         if (Portion.HandOver(ref foods[slot]))
-        {
             PlaySfx(foodServeSfx);
-        }
 
         return true;
     }

@@ -20,9 +20,7 @@ public sealed class ApplePieMachineLevel : Component
     public void StartXeoXeoSfx()
     {
         if (CookingCellCount <= 1)
-        {
             Sizzle();
-        }
     }
 
     public void StopXeoXeoSfx() => _audioSource.Stop();
@@ -32,9 +30,7 @@ public sealed class ApplePieMachineLevel : Component
     public void OnGameContinue()
     {
         if (CookingCellCount > 0)
-        {
             Sizzle();
-        }
     }
 
     protected override void OnStart()
@@ -49,10 +45,8 @@ public sealed class ApplePieMachineLevel : Component
 
     private void Sizzle()
     {
-        if (AudioController.Instance.IsSfxMuted)
-        {
+        if (AudioController.Instance.IsSfxMute)
             return;
-        }
 
         (_audioSource.Clip, _audioSource.Loop) = (xeoXeoSfx, true);
         _audioSource.Play();
@@ -63,9 +57,7 @@ public sealed class ApplePieMachineLevel : Component
     private Routine StopWhenEmpty()
     {
         while (CookingCellCount > 0 && !GameController.Instance.isEndGame)
-        {
             yield return Wait.Frame;
-        }
 
         StopXeoXeoSfx();
     }

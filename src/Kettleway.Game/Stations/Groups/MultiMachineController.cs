@@ -35,9 +35,7 @@ public class MultiMachineController : Component, ISelectable
     protected void TakeTapsAt(int level)
     {
         foreach (var (index, area) in machineColliders.Index())
-        {
             area.Enabled = index + 1 == level;
-        }
     }
 }
 

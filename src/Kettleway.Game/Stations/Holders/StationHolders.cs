@@ -17,9 +17,7 @@ public abstract class StationHolder : Holder
         foreach (var machine in machines)
         {
             if (Feed(machine))
-            {
                 return;
-            }
         }
     }
 }

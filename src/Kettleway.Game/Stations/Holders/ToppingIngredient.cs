@@ -22,29 +22,19 @@ public sealed class ToppingIngredient : ToppingHolder
     {
         canAddIngredient = !plates.InUse().Any() || plates.AddToFirst(foodId);
         if (canAddIngredient)
-        {
             return;
-        }
 
         if (priorityIngredient.Length > 0)
-        {
             Array.ForEach(priorityIngredient, topping => topping.CookingWarning());
-        }
         else
-        {
             PointAtMissingBase();
-        }
     }
 
     private void PointAtMissingBase()
     {
         if (ingredientHolders is not null && !plates.InUse().First().IsEmpty)
-        {
             ingredientHolders.Pulse();
-        }
         else
-        {
             plates.InUse().OfType<ServePlateController>().FirstOrDefault(plate => plate.IsEmpty)?.Pulse();
-        }
     }
 }

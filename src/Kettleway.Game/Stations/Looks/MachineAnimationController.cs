@@ -24,17 +24,13 @@ public class MachineAnimationController : Component
     public void SetMachineSkin(int? level)
     {
         if (level is { } skin)
-        {
             SetMachineSkin(skin.ToString(CultureInfo.InvariantCulture));
-        }
     }
 
     public void Play(Clip? clip)
     {
         if (clip is var (name, loops, speed))
-        {
             PlayAnimation(name, loops, speed);
-        }
     }
 
     protected override void OnCreated() => originTimeScale = skeleton.Speed;

@@ -27,9 +27,7 @@ public sealed class MachineClockController : Component
     {
         var dial = isCooking ? Cooking : fillAmount > AlarmFrom ? AboutToBurn : Cooked;
         if (dial != currentActiveClock)
-        {
             ShowClock(dial);
-        }
 
         clockFillLayers[dial].Fill = fillAmount;
     }
@@ -42,9 +40,7 @@ public sealed class MachineClockController : Component
     {
         Switch(index);
         if (index != AboutToBurn)
-        {
             clocks[index].Scaled(0).ScaleTo(1, PopInSeconds, Ease.QuintOut);
-        }
     }
 
     private void Switch(int dial)

@@ -24,9 +24,7 @@ public sealed class PizzaMachineBase : Machine
         var isUsable = countMachine < Tables.UsableCopies(id);
         machineBody.Node.Active = locked.Active = !isUsable;
         if (isUsable)
-        {
             machineBody.ShowLevel(machineBodiesSprites, Tables.MachineLevel(id));
-        }
     }
 
     private static NotImplementedException CooksNothing() => new("This oven is only for show.");

@@ -67,9 +67,7 @@ public sealed class PizzaMachineController : DishOven
         foreach (var layer in activeFood?.Node.Children ?? [])
         {
             if (layer.Get<IngredientSpritePizzaController>() is { } topping)
-            {
                 show(topping);
-            }
         }
     }
 }

@@ -22,9 +22,7 @@ public sealed class PizzaPlateController : Machine, IPlate
     public bool StoreCookedFood(int id)
     {
         if (!IsEmpty)
-        {
             return false;
-        }
 
         activeFood = Portion.Spawn(id, Node);
         idFood = BaseId;
@@ -36,9 +34,7 @@ public sealed class PizzaPlateController : Machine, IPlate
     public bool AddIngredient(int id)
     {
         if (!Portion.Merge(ref activeFood, id))
-        {
             return false;
-        }
 
         idFood += id;
         PlaySfx(addIngredientSfx);
@@ -49,9 +45,7 @@ public sealed class PizzaPlateController : Machine, IPlate
     {
         clickTimeStamp = Time.Now;
         if (SendToOven())
-        {
             boxCollider2D.Enabled = false;
-        }
     }
 
     public void PizzaTut() => SendToOven();
@@ -74,9 +68,7 @@ public sealed class PizzaPlateController : Machine, IPlate
     private bool SendToOven()
     {
         if (activeFood is null || !machine.Any(oven => oven.IsMachineReady() && oven.StoreCookedFood(idFood)))
-        {
             return false;
-        }
 
         activeFood.DisposeFood();
         activeFood = null;

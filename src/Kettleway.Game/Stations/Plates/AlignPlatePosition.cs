@@ -5,7 +5,7 @@ public sealed class AlignPlatePosition : Component
 {
     public required int id;
     public required Vector2[] positionList;
-    public required Plate[] servePlates;
+    public required DishPlate[] servePlates;
 
     protected override void OnCreated()
     {

@@ -1,7 +1,7 @@
 namespace Kettleway.Game.Stations;
 
 /// <summary>The cocktail station's plate, which remembers the station's level.</summary>
-public sealed class CocktailPlateController : Plate
+public sealed class CocktailPlateController : DishPlate
 {
     public int plateLevel;
 
@@ -13,13 +13,13 @@ public sealed class CocktailPlateController : Plate
 }
 
 /// <summary>A place for a soda, without a picture of its own.</summary>
-public sealed class SodaPlateController : Plate
+public sealed class SodaPlateController : DishPlate
 {
     protected override void ShowPicture() => dish?.Node.Active = false;
 }
 
 /// <summary>A plate for a juice.</summary>
-public sealed class JuicePlateController : Plate;
+public sealed class JuicePlateController : DishPlate;
 
 /// <summary>A plate for a king crab.</summary>
-public sealed class KingCrabPlateController : Plate;
+public sealed class KingCrabPlateController : DishPlate;

@@ -8,7 +8,7 @@ internal static class Portion
 
     public static Food Appear(this Food dish)
     {
-        dish.Node.Get<FoodAnimatorController>()?.Play(LevelAnimations.FoodAppear);
+        dish.Node.Get<FoodAnimatorController>()?.Play(Animations.FoodAppear);
         return dish;
     }
 
@@ -16,9 +16,7 @@ internal static class Portion
     public static bool Merge(ref Food? slot, int ingredientId)
     {
         if (slot?.MergeFood(ingredientId) is not { } merged)
-        {
             return false;
-        }
 
         slot = merged.Appear();
         return true;
@@ -28,9 +26,7 @@ internal static class Portion
     public static bool HandOver(ref Food? slot)
     {
         if (slot?.OnClick() != true)
-        {
             return false;
-        }
 
         slot = null;
         return true;

@@ -1,7 +1,7 @@
 namespace Kettleway.Game.Stations;
 
 /// <summary>The usual plate, which toppings can point at by lifting it.</summary>
-public class ServePlateController : Plate
+public class ServePlateController : DishPlate
 {
     private Vector2 originPosition;
 

@@ -49,9 +49,7 @@ public sealed class YakitoriServePlateController : ServePlateController
     protected override bool ServeAutomatically()
     {
         if (!YakiFoods.Any(skewer => skewer is not null && CustomerFactory.Instance.CheckFood(skewer.FoodId)))
-        {
             return false;
-        }
 
         ServeFood();
         return true;

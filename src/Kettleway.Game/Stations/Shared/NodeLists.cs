@@ -26,8 +26,6 @@ internal static class NodeLists
     private static void ShowWhere(this IEnumerable<Node> nodes, Func<int, bool> isShown)
     {
         foreach (var (index, node) in nodes.Index())
-        {
             node.Active = isShown(index);
-        }
     }
 }

@@ -8,7 +8,7 @@ public static class KitchenView
     [
         .. World.FindAll<Holder>().Where(holder => holder.isIngredientUnlocked).Select(Of),
         .. World.FindAll<Machine>().Where(IsInUse).Select(Of),
-        .. World.FindAll<Plate>().Select(Of),
+        .. World.FindAll<DishPlate>().Select(Of),
     ];
 
     private static bool IsInUse(Machine machine) =>
@@ -26,7 +26,7 @@ public static class KitchenView
         },
     };
 
-    private static Spot Of(Plate plate) => new(plate.Node, TapEffect.Serves)
+    private static Spot Of(DishPlate plate) => new(plate.Node, TapEffect.Serves)
     {
         Held = plate is YakitoriServePlateController board ? IdsOf(board.YakiFoods) : IdsOf(plate.activeFood),
         HasRoom = plate is YakitoriServePlateController { HasRoom: var hasRoom } ? hasRoom : plate.IsEmpty,

@@ -16,9 +16,7 @@ internal static class FoodRig
     {
         var rig = new Rig("food").Bone(Halo).Bone(Food, y: 20);
         foreach (var wisp in Wisp)
-        {
             rig.Bone(wisp);
-        }
 
         // Where a class plays one name for two steps, the later definition is the one that shows.
         rig.Step(clips.Burnt, (pose, _) => Smoulder(pose, food))
@@ -42,9 +40,7 @@ internal static class FoodRig
         bone.Rotation = 1.2f * Curve.Wave(t, 20);
         bone.ScaleY = 1 + 0.025f * Curve.Wave(t, 28);
         if (food.Steams)
-        {
             Rise(pose, "kitchen/fx/steam", speed: 0.7f, opacity: 0.55f);
-        }
     }
 
     private static void Glow(Pose pose, FoodPictures food)
@@ -55,9 +51,7 @@ internal static class FoodRig
         pose[Halo].Sprite = food.Glows ? "kitchen/fx/halo" : null;
         pose[Halo].Alpha = 0.6f + 0.4f * beat;
         if (food.Glows)
-        {
             Rise(pose, food.Steams ? "kitchen/fx/steam" : "kitchen/fx/twinkle", speed: 0.55f, opacity: 1);
-        }
     }
 
     private static void Smoulder(Pose pose, FoodPictures food)

@@ -23,9 +23,7 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
         AddFood(machine);
         machine.clockPos = node.Point("Clock", Bounds.Right - 12, Bounds.Top + 8);
         if (_sheet.Has(Sheet.Front))
-        {
             node.Picture("Front", _sheet[Sheet.Front][level - 1]).Ordered(KitchenOrders.Fronts);
-        }
 
         if (machine is BurnableMachine burnable)
         {
@@ -34,15 +32,11 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
         }
 
         if (machine is ILockableCopy copy)
-        {
             copy.locked = node.Lock(_sheet[Sheet.Body][level - 1]).Ordered(KitchenOrders.Fronts).Hidden();
-        }
 
         // These two are served through their group, whose tap a collider of their own would swallow.
         if (machine is not (WaterMachine or ServePlatePizzaController))
-        {
             node.TapArea(Bounds, isCapsule: machine is LobsterMachine);
-        }
     }
 
     /// <summary>One of the two animations of a two-dish grill, which leaves the cooked picture to the dish.</summary>
@@ -52,9 +46,7 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
         var skeleton = FoodRig.Add(holder, clips, FoodPictures.Of(dish) with { Cooked = null });
         var animator = holder.Add(new Animator { RealTime = false });
         foreach (var name in new[] { clips.Emptied, clips.Cooking, clips.Done, clips.Burnt }.OfType<Clip>().Select(clip => clip.Name))
-        {
             animator.Define(name, 1, _ => Hold(skeleton, name), loop: true);
-        }
 
         return holder.Add(new StateAnimationController { skeleton = skeleton, animator = animator });
     }
@@ -62,9 +54,7 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
     private static void Hold(Skeleton skeleton, string animation)
     {
         if (skeleton.Current != animation)
-        {
             skeleton.Play(animation, loop: true);
-        }
     }
 
     private static MachineAnimationController Animate(Node at, StationClips clips, FoodPictures pictures) =>
@@ -80,17 +70,13 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
         }
 
         if (machine is PizzaMachineController)
-        {
             node.Picture("Cold", _sheet[Sheet.Body][level - 1]).Node.Tint = new Color(226, 220, 218);
-        }
 
         machine.machineSprites = _sheet[Sheet.Body];
         machine.machineSprite = node.Picture("Body");
         machine.machineSprite.Node.Add(new Hum(machine));
         if (machine is PotMachine pot)
-        {
-            machine.machineSprite.Ordered(KitchenOrders.Food).Node.Position = -pot.PourOffset;
-        }
+            _food.Position = machine.machineSprite.Ordered(KitchenOrders.Fronts).Node.Position = -pot.PourOffset;
     }
 
     private void AddFood(CookingMachine machine)
@@ -118,7 +104,7 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
 
         machine.animationController = Animate(_food.Child("Rig"), machine.Clips, machine switch
         {
-            WineMachine or SodaMachineController or PotMachine => FoodPictures.Nothing,
+            WineMachine or SodaMachineController => FoodPictures.Nothing,
             DishOven => FoodPictures.Fumes with { Glows = false },
             _ => Pictures,
         });

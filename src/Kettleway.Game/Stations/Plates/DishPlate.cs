@@ -1,7 +1,7 @@
 namespace Kettleway.Game.Stations;
 
 /// <summary>Holds one dish. A tap hands it to its customer; a quick second tap throws away what nobody wants.</summary>
-public abstract class Plate : Component, IPlate, ISelectable
+public abstract class DishPlate : Component, IPlate, ISelectable
 {
     /// <summary>The station whose level picks the picture.</summary>
     public int id = 100;
@@ -22,9 +22,7 @@ public abstract class Plate : Component, IPlate, ISelectable
     public virtual bool StoreCookedFood(int id)
     {
         if (!IsEmpty)
-        {
             return false;
-        }
 
         activeFood = Portion.Spawn(id, Node).Appear();
         boxCollider2D?.Enabled = true;
@@ -35,9 +33,7 @@ public abstract class Plate : Component, IPlate, ISelectable
     public bool AddIngredient(int id)
     {
         if (!Portion.Merge(ref activeFood, id))
-        {
             return false;
-        }
 
         AudioController.Instance.PlaySfx(addIngredientSfx);
         return true;
@@ -63,9 +59,7 @@ public abstract class Plate : Component, IPlate, ISelectable
     protected override void OnUpdate()
     {
         if (Boosters.AutoServe && ServeAutomatically())
-        {
             autoServeEffect.ShowAt(Node.WorldPosition);
-        }
     }
 
     protected virtual void ShowPicture() => dish?.ShowLevel(dishSprites, KitchenTables.Main.MachineLevel(id));
@@ -73,9 +67,7 @@ public abstract class Plate : Component, IPlate, ISelectable
     protected virtual bool ServeAutomatically()
     {
         if (activeFood is null || !CustomerFactory.Instance.CheckFood(activeFood.FoodId))
-        {
             return false;
-        }
 
         CustomerFactory.Instance.ServeFood(activeFood);
         activeFood.DisposeFood();
