@@ -1,3 +1,5 @@
+using Kettleway.Game.Events;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>The player's levels and unlocks as a kitchen reads them, from the main game or from the event restaurants.</summary>
@@ -16,7 +18,7 @@ public readonly record struct KitchenTables(bool IsEvent)
 
     private static EventDataController Events => EventDataController.Instance;
 
-    public float WorkTime(int id) => IsEvent ? Events.GetMachineWorkTime(id, false) : Data.GetMachineWorkTime(id, false);
+    public float WorkTime(int id) => IsEvent ? Events.GetMachineWorkTime(id) : Data.GetMachineWorkTime(id);
 
     public int MachineLevel(int id) => IsEvent ? Events.GetMachineLevel(id) : Data.GetMachineLevel(id);
 
