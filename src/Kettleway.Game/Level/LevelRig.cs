@@ -1,5 +1,3 @@
-using Kettleway.Game.Menu;
-
 namespace Kettleway.Game.Level;
 
 /// <summary>Builds a level scene around a restaurant's kitchen: the room, the seats, the displays and every panel.</summary>
@@ -9,6 +7,10 @@ public sealed class LevelRig
 
     /// <summary>Just out of sight on the widest screen.</summary>
     private const float DoorX = 12.5f;
+
+    // The scripts are timed: their customers must be seated when the overlay that points at them comes up.
+    private const float FirstGuestDistance = 2.4f;
+    private const float SecondGuestDistance = 9.9f;
 
     private static readonly IReadOnlyList<float> SeatXs = [-5.85f, -1.5f, 2.85f, 7.2f];
 
@@ -27,7 +29,6 @@ public sealed class LevelRig
         Pudding = ItemTemplate.Pudding(items, Overlay);
         IceCream = ItemTemplate.IceCream(items, plan.IsTut);
         Game = BuildGame(plan, level, screen);
-        ITEM_MESSAGE;
     }
 
     public Node Root { get; }
@@ -77,8 +78,9 @@ public sealed class LevelRig
     public CustomerController PlaceCustomer(int seat, int[] orders, bool isActive = true, float patience = 1)
     {
         var side = SeatXs[seat] < 0 ? 0 : 1;
+        var reach = (isActive ? FirstGuestDistance : SecondGuestDistance) / Stage.Scale.X;
         var customer = CustomerTemplate.Spawn(CustomerList.customersPrefabs[seat], Customers.Node);
-        customer.Node.Position = Customers.spawnPos[side].Position;
+        customer.Node.X = Math.Clamp(Customers.spawnPos[side].X, SeatXs[seat] - reach, SeatXs[seat] + reach);
         (customer.isTut, customer.isEvent, customer.waitTimePercent) = (true, Customers.isEvent, patience);
         (customer.seatTarget, customer.exitTarget) = (Customers.seats[seat], Customers.spawnPos[1 - side]);
         customer.foodOrders.AddRange(orders);

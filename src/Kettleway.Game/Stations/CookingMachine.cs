@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>What every cycle begins with: filled from standby, it counts the work time down under a clock.</summary>

@@ -1,13 +1,11 @@
 using Kettleway.Game.Services;
+using Kettleway.Sdk;
 
 namespace Kettleway.Game.Level;
 
 /// <summary>Everything that a level tells the analytics, attribution and game services.</summary>
 internal static class LevelAnalytics
 {
-    private const int Started = 0;
-    private const int Won = 1;
-    private const int Lost = 2;
     private const int LastAttributedLevel = 200;
     private const int LastNamedWin = 100;
 
@@ -26,7 +24,7 @@ internal static class LevelAnalytics
         if (Device.IsReachable)
         {
             Analytics.LogEvent($"start_level_{LevelIndex}");
-            LevelLog(Started, duration: 0);
+            LevelLog(LevelTrackingStatus.start, duration: 0);
         }
     }
 
@@ -50,7 +48,7 @@ internal static class LevelAnalytics
 
         APIController.Instance.LogEventLevelEnd(LevelText);
         if (Device.IsReachable)
-            LevelLog(isWon ? Won : Lost, (int)MathF.Round(playTime));
+            LevelLog(isWon ? LevelTrackingStatus.win : LevelTrackingStatus.lose, (int)MathF.Round(playTime));
     }
 
     public static void ItemUsed(int itemId)
@@ -95,6 +93,6 @@ internal static class LevelAnalytics
         }
     }
 
-    private static void LevelLog(int status, int duration) =>
+    private static void LevelLog(LevelTrackingStatus status, int duration) =>
         PelkController.Instance.LevelLog(Level.chapter, Level.id, status, duration, $"{Level.Stars} star");
 }

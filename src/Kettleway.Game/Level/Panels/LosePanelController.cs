@@ -1,5 +1,3 @@
-using Kettleway.Game.Menu;
-
 namespace Kettleway.Game.Level;
 
 /// <summary>Shows what was missed, and offers another try for one energy or the way back to the menu.</summary>
@@ -58,7 +56,7 @@ public class LosePanelController : EndPanel
         var cost = data.IsUnlimitedEnergy() ? 0 : 1;
         if (!IsLeaving && data.Energy < cost)
         {
-            ENERGY_PANEL;
+            Toast.Show("level_no_energy");
             return false;
         }
 

@@ -1,3 +1,5 @@
+using Kettleway.Game.Progression;
+
 namespace Kettleway.Game.Level;
 
 /// <summary>The piggy bank's share of a win: the pig hops in, swallows some rubies and leaves.</summary>
@@ -21,10 +23,11 @@ public sealed class PiggyBonus : Component
         bonusGoldPiggy += Chance.Range(-1, bonusGoldPiggy / 10 + 1);
         var averangeGold = Data.CurrentPbStorage / (24 * Data.PbLevel + 36);
 
+        pigAnim.Skin = $"{Data.PbLevel}";
         Node.Active = true;
-        pigAnim.Play(PIG_JUMP, track: 1);
+        pigAnim.Play(WinPigRig.JumpIn, track: 1);
         yield return Wait.Seconds(1.3f);
-        pigAnim.Play(PIG_SUCK, track: 1);
+        pigAnim.Play(WinPigRig.SuckIn, track: 1);
         yield return Wait.Seconds(0.4f);
         for (var shown = 0; shown < bonusGoldPiggy;)
         {
@@ -48,7 +51,7 @@ public sealed class PiggyBonus : Component
         {
             Data.PbTimeDuration = FullBankSeconds;
             Data.PbTimeStamp = DataController.LocalStamp;
-            Prefs.SetInt(PIG_KEY, 0);
+            Prefs.SetInt(PiggyKeys.OpenFull, 0);
         }
     }
 }

@@ -72,7 +72,7 @@ internal static class WinPanelTemplate
         strip.Label("level_piggy_bonus", Lettering.Plain(34), 100, 44, 320);
         return strip.Add(new PiggyBonus
         {
-            pigAnim = PIG_FIGURE,
+            pigAnim = strip.Figure(WinPigRig.Rig, null, -170, -78, "1").Scaled(0.62f),
             piggyGoldBonusTxt = strip.Amount("icons/money/ruby", "+0", Lettering.Plain(54), 100, -28).Label,
         });
     }

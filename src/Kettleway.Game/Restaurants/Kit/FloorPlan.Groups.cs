@@ -1,3 +1,4 @@
+using Kettleway.Game.Stations;
 using SkiaSharp;
 
 namespace Kettleway.Game.Restaurants;

@@ -1,3 +1,5 @@
+using Kettleway.Game.Stations;
+
 namespace Kettleway.Game.Restaurants;
 
 // Everything that the player takes an ingredient from.

@@ -1,3 +1,5 @@
+using Kettleway.Game.Stations;
+
 namespace Kettleway.Game.Restaurants;
 
 // Stations, one by one or as copies.

@@ -1,3 +1,6 @@
+using Kettleway.Game.Level;
+using Kettleway.Game.Stations;
+
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>Takes thrown dishes, records them for the level's result, and reports a throw where that is forbidden.</summary>

@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>Cooks for the work time, then burns unless the dish is taken; a double tap throws a burnt dish away.</summary>

@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A burnable station that is given a whole dish, keeps it while it cooks, and hands it to the customer.</summary>

@@ -15,5 +15,5 @@ public sealed class BunMachine : Dispenser
         }
     }
 
-    public override void OnSelectUp() => ingredientSprite?.Node.Tint = Color.White;
+    public override void OnSelectUp() => ingredientSprite?.Node.Tint = Palette.White;
 }

@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>Brews by itself whenever one of its plates is empty. A tap serves a plated drink and starts the brew anew.</summary>

@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A rack with a bottle slot for each level, never locked. Every serve puts the next refill off.</summary>

@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>The row of fryer cells: shows the usable ones, and sizzles while any of them holds a pie.</summary>

@@ -26,6 +26,6 @@ public sealed class IngredientSpritePizzaController : Component
     private void Show(Sprite[] pictures)
     {
         foodSprite.ShowLevel(pictures, Level);
-        Node.Tint = Color.White;
+        Node.Tint = Palette.White;
     }
 }

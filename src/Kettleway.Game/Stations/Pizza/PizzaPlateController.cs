@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>The plate a pizza is assembled on; a tap slides it into the first free oven.</summary>

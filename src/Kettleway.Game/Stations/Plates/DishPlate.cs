@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>Holds one dish. A tap hands it to its customer; a quick second tap throws away what nobody wants.</summary>

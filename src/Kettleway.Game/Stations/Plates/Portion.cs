@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>What every place that holds a dish does with it.</summary>

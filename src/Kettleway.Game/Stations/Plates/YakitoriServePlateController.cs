@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A board with a slot for each level of its grill; a tap hands over one skewer. Hidden while they are locked.</summary>

@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>The kitchen as a player sees it, with every family of station told in the same few terms.</summary>

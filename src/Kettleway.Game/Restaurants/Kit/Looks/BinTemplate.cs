@@ -1,3 +1,5 @@
+using Kettleway.Game.Stations;
+
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>The two bins: one whose lid swings, and one of two pictures.</summary>

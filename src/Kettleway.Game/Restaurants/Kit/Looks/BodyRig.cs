@@ -1,3 +1,5 @@
+using Kettleway.Game.Stations;
+
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>The rig of a station whose body acts: it simmers, jumps when done, and clamps down on its batter.</summary>

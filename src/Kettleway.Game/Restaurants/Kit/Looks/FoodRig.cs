@@ -1,3 +1,6 @@
+using Kettleway.Game.Stations;
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>The one rig of all stations' food: it sizzles and steams, glows when done, and smokes when burnt.</summary>
@@ -26,7 +29,7 @@ internal static class FoodRig
             .Animation(Clip.BottleAtRest, Seconds, (_, _) => { });
 
         var skeleton = node.Add(new Skeleton(rig) { Skin = "1" });
-        skeleton.Started += track => node.Tint = food.Burnt is null && track.Name == clips.Burnt?.Name ? Charred : Color.White;
+        skeleton.Started += track => node.Tint = food.Burnt is null && track.Name == clips.Burnt?.Name ? Charred : Palette.White;
         return skeleton;
     }
 

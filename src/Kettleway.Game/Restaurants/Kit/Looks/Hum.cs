@@ -1,3 +1,5 @@
+using Kettleway.Game.Stations;
+
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Makes a station's still body tremble while it works.</summary>

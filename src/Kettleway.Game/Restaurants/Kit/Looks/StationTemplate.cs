@@ -1,3 +1,5 @@
+using Kettleway.Game.Stations;
+using Kettleway.Game.Level;
 using SkiaSharp;
 
 namespace Kettleway.Game.Restaurants;
