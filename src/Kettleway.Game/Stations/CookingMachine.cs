@@ -103,7 +103,7 @@ public abstract class CookingMachine : Machine
 
     protected abstract void WhileDone();
 
-    protected virtual void Play(Clip? clip) => animationController?.Play(clip);
+    protected virtual void Play(StationClip? clip) => animationController?.Play(clip);
 
     protected void ShowClock(float fill, bool isCooking)
     {

@@ -3,7 +3,7 @@ namespace Kettleway.Game.Stations;
 /// <summary>A batch station that a holder fills. It takes no tap, rings when done and plates its batch a frame later.</summary>
 public abstract class FedBatchMachine : BatchMachine
 {
-    public override StationClips Clips => base.Clips with { Done = Clip.Loop(Clip.Lv2) };
+    public override StationClips Clips => base.Clips with { Done = StationClip.Loop(StationClip.Lv2) };
 
     protected override float? HandOffSeconds => 0;
 
@@ -28,7 +28,7 @@ public sealed class TakoyakiMachineController : FedBatchMachine;
 /// <summary>Shows a plate for each level of the station.</summary>
 public sealed class MisoMachineController : FedBatchMachine
 {
-    public override StationClips Clips => base.Clips with { Done = Clip.Loop(Clip.Lv3) };
+    public override StationClips Clips => base.Clips with { Done = StationClip.Loop(StationClip.Lv3) };
 
     protected override int? PlatesShown => machineLevel;
 }
@@ -38,11 +38,11 @@ public sealed class YakitoriMachineController : FedBatchMachine
 {
     public MachineAnimationController[] animationControllers = [];
 
-    public override StationClips Clips => base.Clips with { Emptied = Clip.Loop(Clip.Idle) };
+    public override StationClips Clips => base.Clips with { Emptied = StationClip.Loop(StationClip.Idle) };
 
     protected override string? PlatingSound => null;
 
-    public void PlayAnimation(string nameAnim) => Play(Clip.Loop(nameAnim));
+    public void PlayAnimation(string nameAnim) => Play(StationClip.Loop(nameAnim));
 
     public void PauseAllAnimation() => EachSkewer(skewer => skewer.Pause());
 
@@ -58,7 +58,7 @@ public sealed class YakitoriMachineController : FedBatchMachine
 
     protected override void WhileStopped() => PauseAllAnimation();
 
-    protected override void Play(Clip? clip) => EachSkewer(skewer => skewer.Play(clip));
+    protected override void Play(StationClip? clip) => EachSkewer(skewer => skewer.Play(clip));
 
     private void EachSkewer(Action<MachineAnimationController> action)
     {

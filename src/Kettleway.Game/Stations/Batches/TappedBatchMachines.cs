@@ -21,7 +21,7 @@ public sealed class IceCreamMachine : TappedBatchMachine;
 /// <summary>Plates its batch the moment it is done.</summary>
 public class FrenchFriedMachine : TappedBatchMachine
 {
-    public override StationClips Clips { get; } = new(Clip.Once(Clip.Idle), Clip.Loop(Clip.Lv2), null);
+    public override StationClips Clips { get; } = new(StationClip.Once(StationClip.Idle), StationClip.Loop(StationClip.Lv2), null);
 
     protected override int? Skin => machineLevel;
 
@@ -33,7 +33,7 @@ public class FrenchFriedMachine : TappedBatchMachine
 /// <summary>Works like the fryer, but starts only while a plate is free.</summary>
 public sealed class OvenMachineController : FrenchFriedMachine
 {
-    public override StationClips Clips => base.Clips with { Cooking = Clip.Once(Clip.Doing) };
+    public override StationClips Clips => base.Clips with { Cooking = StationClip.Once(StationClip.Doing) };
 
     protected override bool TakesTap => isPlaying && plates.HasRoom();
 }
@@ -49,7 +49,7 @@ public sealed class CurryMachine : TappedBatchMachine, IAnimatedBody
 
     protected override void WhileStopped() => Play(Clips.Emptied);
 
-    protected override void Play(Clip? clip)
+    protected override void Play(StationClip? clip)
     {
         base.Play(clip);
         machineBodyAnimation?.Play(clip);

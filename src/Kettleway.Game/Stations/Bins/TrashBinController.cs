@@ -31,5 +31,5 @@ public class TrashBinController : Component
 
     protected override void OnCreated() => tossTimeStamp = Time.Now;
 
-    protected virtual void OpenLid() => skeleton?.Play(Clip.On, loop: false);
+    protected virtual void OpenLid() => skeleton?.Play(StationClip.On, loop: false);
 }

@@ -15,7 +15,7 @@ public sealed class HauChickenMachineController : DishOven
     public int idCheck => activeFood?.FoodId ?? NoDish;
 
     public override StationClips Clips { get; } =
-        new(Clip.Loop(Clip.Idle), Clip.Once(Clip.Doing), Clip.Loop(Clip.Lv1), Clip.Loop(Clip.Lv2));
+        new(StationClip.Loop(StationClip.Idle), StationClip.Once(StationClip.Doing), StationClip.Loop(StationClip.Lv1), StationClip.Loop(StationClip.Lv2));
 
     protected override string? DoneSound => null;
 
@@ -30,9 +30,9 @@ public sealed class HauChickenMachineController : DishOven
         animationControllerHau?.SetMachineSkin(Tables.IngredientLevel(foodIDHau));
     }
 
-    protected override void WhileStopped() => Play(Clip.Once(Clip.Idle));
+    protected override void WhileStopped() => Play(StationClip.Once(StationClip.Idle));
 
-    protected override void Play(Clip? clip)
+    protected override void Play(StationClip? clip)
     {
         var animation = idCheck switch { HauId => animationControllerHau, ChickenId => animationControllerChicken, _ => null };
         animation?.Play(clip);

@@ -8,18 +8,18 @@ public sealed class StewchickenMachine : PlatingMachine, IAnimatedBody
     public MachineAnimationController? machineBodyAnimation { get; set; }
 
     public override StationClips Clips { get; } =
-        new(Clip.Loop(Clip.Idle), Clip.Loop(Clip.Lv2), Clip.Loop(Clip.Lv3), Clip.Loop(Clip.Lv4));
+        new(StationClip.Loop(StationClip.Idle), StationClip.Loop(StationClip.Lv2), StationClip.Loop(StationClip.Lv3), StationClip.Loop(StationClip.Lv4));
 
     protected override void OnFilled()
     {
         base.OnFilled();
-        machineBodyAnimation?.Play(Clip.Loop(Clip.Lv1));
+        machineBodyAnimation?.Play(StationClip.Loop(StationClip.Lv1));
     }
 
     protected override void ShowCooked()
     {
         base.ShowCooked();
-        machineBodyAnimation?.Play(Clip.Loop(Clip.Lv2));
-        After(SettleSeconds, () => machineBodyAnimation?.Play(Clip.Once(Clip.Settled)));
+        machineBodyAnimation?.Play(StationClip.Loop(StationClip.Lv2));
+        After(SettleSeconds, () => machineBodyAnimation?.Play(StationClip.Once(StationClip.Settled)));
     }
 }

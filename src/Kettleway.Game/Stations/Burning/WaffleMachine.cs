@@ -5,17 +5,17 @@ public sealed class WaffleMachine : PlatingMachine, IAnimatedBody
 {
     public MachineAnimationController? machineBodyAnimation { get; set; }
 
-    public override StationClips Clips => base.Clips with { Cooking = Clip.Loop(Clip.Idle) };
+    public override StationClips Clips => base.Clips with { Cooking = StationClip.Loop(StationClip.Idle) };
 
     protected override void OnFilled()
     {
         base.OnFilled();
-        machineBodyAnimation?.Play(Clip.Once(Clip.Off));
+        machineBodyAnimation?.Play(StationClip.Once(StationClip.Off));
     }
 
     protected override void ShowCooked()
     {
-        machineBodyAnimation?.Play(Clip.Once(Clip.On));
+        machineBodyAnimation?.Play(StationClip.Once(StationClip.On));
         base.ShowCooked();
     }
 }

@@ -5,7 +5,7 @@ public sealed class CocktailMachineController : PotMachine
 {
     public CocktailMachineController() => defaultKouchaPos = new Vector2(4.569f, -0.484f);
 
-    public override StationClips Clips { get; } = new(null, Clip.Once(Clip.Doing), Clip.Loop(Clip.BottleAtRest));
+    public override StationClips Clips { get; } = new(null, StationClip.Once(StationClip.Doing), StationClip.Loop(StationClip.BottleAtRest));
 
     public override Vector2 PourOffset => new(0.05f, -0.42f);
 

@@ -5,7 +5,7 @@ public sealed class KouchaMachineController : PotMachine
 {
     public KouchaMachineController() => defaultKouchaPos = new Vector2(6.179f, -1.083f);
 
-    public override StationClips Clips => base.Clips with { Done = Clip.Once(Clip.Lv1) };
+    public override StationClips Clips => base.Clips with { Done = StationClip.Once(StationClip.Lv1) };
 
     protected override int? Skin => machineLevel;
 

@@ -6,7 +6,7 @@ public sealed class SodaMachineController : DrinkMachine
     public SpriteRenderer? machineBodyCoc;
     public Sprite[] machineBodiesCoc = [];
 
-    public override StationClips Clips { get; } = new(null, Clip.Loop(Clip.Doing), null);
+    public override StationClips Clips { get; } = new(null, StationClip.Loop(StationClip.Doing), null);
 
     protected override void OnStart()
     {

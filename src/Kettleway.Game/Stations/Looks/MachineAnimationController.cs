@@ -27,7 +27,7 @@ public class MachineAnimationController : Component
             SetMachineSkin(skin.ToString(CultureInfo.InvariantCulture));
     }
 
-    public void Play(Clip? clip)
+    public void Play(StationClip? clip)
     {
         if (clip is var (name, loops, speed))
             PlayAnimation(name, loops, speed);

@@ -1,7 +1,7 @@
 namespace Kettleway.Game.Stations;
 
 /// <summary>An animation and how it is played.</summary>
-public readonly record struct Clip(string Name, bool Loops, float Speed = 1)
+public readonly record struct StationClip(string Name, bool Loops, float Speed = 1)
 {
     public const string Idle = "idle";
     public const string Lv1 = "lv1";
@@ -17,19 +17,19 @@ public readonly record struct Clip(string Name, bool Loops, float Speed = 1)
 
     private const float StretchedSeconds = 8;
 
-    public static Clip Loop(string name) => new(name, Loops: true);
+    public static StationClip Loop(string name) => new(name, Loops: true);
 
-    public static Clip Once(string name) => new(name, Loops: false);
+    public static StationClip Once(string name) => new(name, Loops: false);
 
     /// <summary>This clip, drawn for eight seconds, at the speed that makes it last the work time.</summary>
-    public Clip Spanning(float workDuration) => this with { Speed = StretchedSeconds / workDuration };
+    public StationClip Spanning(float workDuration) => this with { Speed = StretchedSeconds / workDuration };
 }
 
 /// <summary>What a station plays when it is emptied, filled, done and burnt. A step without a clip plays nothing.</summary>
-public sealed record StationClips(Clip? Emptied, Clip Cooking, Clip? Done, Clip? Burnt = null)
+public sealed record StationClips(StationClip? Emptied, StationClip Cooking, StationClip? Done, StationClip? Burnt = null)
 {
     public static StationClips Burnable { get; } =
-        new(Clip.Loop(Clip.Idle), Clip.Loop(Clip.Lv1), Clip.Loop(Clip.Lv2), Clip.Loop(Clip.Lv3));
+        new(StationClip.Loop(StationClip.Idle), StationClip.Loop(StationClip.Lv1), StationClip.Loop(StationClip.Lv2), StationClip.Loop(StationClip.Lv3));
 
-    public static StationClips Batch { get; } = new(Clip.Once(Clip.Idle), Clip.Loop(Clip.Lv1), Clip.Once(Clip.Lv4));
+    public static StationClips Batch { get; } = new(StationClip.Once(StationClip.Idle), StationClip.Loop(StationClip.Lv1), StationClip.Once(StationClip.Lv4));
 }

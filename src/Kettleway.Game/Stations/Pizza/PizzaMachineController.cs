@@ -8,7 +8,7 @@ public sealed class PizzaMachineController : DishOven
 
     public int idFoodActive => CookedId;
 
-    public override StationClips Clips { get; } = new(Clip.Once(Clip.Idle), Clip.Loop(Clip.Lv1), null, Clip.Loop(Clip.Lv2));
+    public override StationClips Clips { get; } = new(StationClip.Once(StationClip.Idle), StationClip.Loop(StationClip.Lv1), null, StationClip.Loop(StationClip.Lv2));
 
     public override void BackToWorkingStatus()
     {

@@ -10,7 +10,7 @@ internal static class BinTemplate
     private static readonly Rig Rig = new Rig("bin")
         .Bone("can", "kitchen/bin/can", y: 56)
         .Bone(Lid, "kitchen/bin/lid", parent: "can", x: 46, y: -24)
-        .Animation(Clip.On, 0.5f, (pose, t) =>
+        .Animation(StationClip.On, 0.5f, (pose, t) =>
         {
             pose[Lid].Rotation = Curve.Through(t, 0, 55, 40, 0, 4, 0);
             pose["can"].ScaleY = Curve.Through(t, 1, 1.04f, 1, 0.95f, 1, 1);

@@ -11,12 +11,12 @@ internal static class BodyRig
     public static Rig For(Sheet station, FoodPictures food) => new Rig("body")
         .Bone(Body, station.Skinned(Sheet.Body), y: station[Sheet.Body][0].Bounds.Bottom)
         .Bone(Batter, parent: Body)
-        .Animation(Clip.Idle, 1, (_, _) => { })
-        .Animation(Clip.Lv1, 1, (pose, _) => Simmer(pose))
-        .Animation(Clip.Lv2, 0.5f, (pose, t) => pose[Body].Y = -6 * Curve.Hop(t))
-        .Animation(Clip.Settled, 0.3f, (pose, t) => pose[Body].ScaleY = 1 - 0.05f * Curve.Hop(t))
-        .Animation(Clip.On, 0.3f, (pose, t) => pose[Body].ScaleY = 1 + 0.07f * Curve.Hop(t))
-        .Animation(Clip.Off, 1, (pose, _) =>
+        .Animation(StationClip.Idle, 1, (_, _) => { })
+        .Animation(StationClip.Lv1, 1, (pose, _) => Simmer(pose))
+        .Animation(StationClip.Lv2, 0.5f, (pose, t) => pose[Body].Y = -6 * Curve.Hop(t))
+        .Animation(StationClip.Settled, 0.3f, (pose, t) => pose[Body].ScaleY = 1 - 0.05f * Curve.Hop(t))
+        .Animation(StationClip.On, 0.3f, (pose, t) => pose[Body].ScaleY = 1 + 0.07f * Curve.Hop(t))
+        .Animation(StationClip.Off, 1, (pose, _) =>
         {
             pose[Batter].Sprite = food.Raw;
             Simmer(pose);

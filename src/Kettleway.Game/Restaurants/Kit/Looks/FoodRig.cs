@@ -25,15 +25,15 @@ internal static class FoodRig
         rig.Step(clips.Burnt, (pose, _) => Smoulder(pose, food))
             .Step(clips.Done, (pose, _) => Glow(pose, food))
             .Step(clips.Cooking, (pose, t) => Sizzle(pose, t, food))
-            .Animation(Clip.Idle, Seconds, (_, _) => { })
-            .Animation(Clip.BottleAtRest, Seconds, (_, _) => { });
+            .Animation(StationClip.Idle, Seconds, (_, _) => { })
+            .Animation(StationClip.BottleAtRest, Seconds, (_, _) => { });
 
         var skeleton = node.Add(new Skeleton(rig) { Skin = "1" });
         skeleton.Started += track => node.Tint = food.Burnt is null && track.Name == clips.Burnt?.Name ? Charred : Palette.White;
         return skeleton;
     }
 
-    private static Rig Step(this Rig rig, Clip? clip, Action<Pose, float> pose) =>
+    private static Rig Step(this Rig rig, StationClip? clip, Action<Pose, float> pose) =>
         clip is { } step ? rig.Animation(step.Name, Seconds, pose) : rig;
 
     private static void Sizzle(Pose pose, float t, FoodPictures food)

@@ -47,7 +47,7 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
         var holder = _food.Child(dish.Sheet);
         var skeleton = FoodRig.Add(holder, clips, FoodPictures.Of(dish) with { Cooked = null });
         var animator = holder.Add(new Animator { RealTime = false });
-        foreach (var name in new[] { clips.Emptied, clips.Cooking, clips.Done, clips.Burnt }.OfType<Clip>().Select(clip => clip.Name))
+        foreach (var name in new[] { clips.Emptied, clips.Cooking, clips.Done, clips.Burnt }.OfType<StationClip>().Select(clip => clip.Name))
             animator.Define(name, 1, _ => Hold(skeleton, name), loop: true);
 
         return holder.Add(new StateAnimationController { skeleton = skeleton, animator = animator });
