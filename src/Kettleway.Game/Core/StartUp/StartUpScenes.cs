@@ -3,6 +3,8 @@ namespace Kettleway.Game.Core;
 /// <summary>The three scenes that show the title picture: the first one, the login and the loading screen.</summary>
 public static class StartUpScenes
 {
+    private const float BarY = -455;
+
     public static void Start(Scene scene)
     {
         LastingObjects.AddTo(scene);
@@ -22,10 +24,12 @@ public static class StartUpScenes
     /// <summary>Says that the game is at work while there is no progress to show.</summary>
     public static void Waiting(Node screen)
     {
-        var row = screen.Row(0, -455, 18);
-        row.Picture("title/kettle/spinner", 0, 0, 76).Node.Add(new Rotate { ignoreTimeScale = true });
-        row.Label("title_waiting", Lettering.Bold(44), 0, 0, 700).HugsUpTo = 700;
+        Spinner(screen);
+        screen.Label("title_waiting", Lettering.Bold(48), 0, BarY, LoadingSceneController.BarSize.X);
     }
+
+    private static void Spinner(Node screen) =>
+        screen.Picture("title/kettle/spinner", -650, BarY, 104).Node.Add(new Rotate { ignoreTimeScale = true });
 
     private static Node LoadingScreen(Scene scene)
     {
@@ -34,10 +38,10 @@ public static class StartUpScenes
         TitlePicture.Build(screen);
 
         var size = LoadingSceneController.BarSize;
-        var track = screen.Surface(Plate.Pill, 0, -455, size.X + 14, size.Y + 14);
+        var track = screen.Surface(Plate.Pill, 0, BarY, size.X + 14, size.Y + 14);
         var filling = track.Surface(Face.Green.AsFill, 0, 0, size.X, size.Y).Require<Box>();
         filling.Fill = 0;
-        track.Picture("title/kettle/spinner", -size.X / 2 - 10, 0, 110).Node.Add(new Rotate { ignoreTimeScale = true });
+        Spinner(screen);
         screen.Add(new LoadingSceneController
         {
             loadingForground = filling,

@@ -7,32 +7,27 @@ public static class TitlePicture
 {
     private const float Pavement = -318;
 
-    private static readonly (int Restaurant, float X, float Scale)[] Street =
-    [
-        (5, -1130, 1.15f), (9, 1130, 1.15f), (2, -770, 1.2f), (4, 770, 1.2f), (1, -400, 1.25f), (3, 400, 1.25f),
-    ];
+    private static readonly (int Restaurant, float X)[] Street =
+        [(5, -1130), (9, 1130), (2, -770), (4, 770), (1, -410), (3, 410)];
 
     public static void Build(Node canvas)
     {
         var isChristmas = ChristmasCalendarDataController.Instance.IsChristmasLook;
         var look = isChristmas ? "noel" : "day";
         var motion = canvas.Add(new Motion());
-        Picture(canvas, $"title/street/{look}");
+        canvas.Prop($"title/street/{look}");
         if (!isChristmas)
             Clouds(canvas, motion);
 
-        foreach (var (restaurant, x, scale) in Street)
-            Picture(canvas, $"map/buildings/{restaurant}", x, Pavement).Scaled(scale);
+        foreach (var (restaurant, x) in Street)
+            canvas.Prop($"map/buildings/{restaurant}", x, Pavement).Scaled(0.86f);
 
-        var logo = Picture(canvas, $"title/logo/{look}");
+        var logo = canvas.Prop($"title/logo/{look}").Node;
         motion.Add(t => logo.Y = 310 + 7 * MathF.Sin(t * 1.6f));
         Kettle(canvas.Child("Kettle", 0, Pavement - 40), motion, isChristmas ? "title/kettle/lid_noel" : "title/kettle/lid");
         if (isChristmas)
             Snow(canvas, motion);
     }
-
-    private static Node Picture(Node parent, string sprite, float x = 0, float y = 0) =>
-        parent.Prop(sprite, x, y).Node;
 
     private static void Kettle(Node kettle, Motion motion, string lidSprite)
     {
@@ -40,7 +35,7 @@ public static class TitlePicture
         var spout = new Vector2(-198, 200);
         for (var i = 0; i < Puffs; i++)
         {
-            var (puff, phase) = (Picture(kettle, "icons/fx/puff"), (float)i / Puffs);
+            var (puff, phase) = (kettle.Prop("icons/fx/puff").Node, (float)i / Puffs);
             motion.Add(t =>
             {
                 var age = (t / 2.4f + phase) % 1;
@@ -50,8 +45,8 @@ public static class TitlePicture
             });
         }
 
-        Picture(kettle, "title/kettle/body");
-        var lid = Picture(kettle, lidSprite);
+        kettle.Prop("title/kettle/body");
+        var lid = kettle.Prop(lidSprite).Node;
         motion.Add(t =>
         {
             var boil = Math.Max(0, MathF.Sin(t * 2.6f));
@@ -66,7 +61,7 @@ public static class TitlePicture
         const float Width = 2700;
         for (var i = 0; i < 5; i++)
         {
-            var cloud = Picture(canvas, "title/street/cloud", 0, 130 + Scatter(i, 2) * 400).Scaled(0.7f + 0.15f * i);
+            var cloud = canvas.Prop("title/street/cloud", 0, 130 + Scatter(i, 2) * 400).Node.Scaled(0.7f + 0.15f * i);
             var (start, speed) = (Scatter(i, 1) * Width, 14 + 6 * i);
             motion.Add(t => cloud.X = (start + speed * t) % Width - Width / 2);
         }
@@ -78,7 +73,7 @@ public static class TitlePicture
         for (var i = 0; i < 70; i++)
         {
             var nearness = 0.5f + i % 3 * 0.3f;
-            var flake = Picture(canvas, "title/street/flake").Scaled(nearness);
+            var flake = canvas.Prop("title/street/flake").Node.Scaled(nearness);
             var start = new Vector2(Scatter(i, 1), Scatter(i, 2)) * area;
             motion.Add(t => flake.Position = new Vector2(
                 start.X - area.X / 2 + 30 * MathF.Sin(t + start.Y), area.Y / 2 - (start.Y + 110 * nearness * t) % area.Y));

@@ -22,8 +22,8 @@ public static class AccountTemplates
     public static LoginPanelController Claim()
     {
         var frame = PopupFrame.Panel("LoginRewardPanel", "account_reward_title", 1000, 760);
-        frame.Body.Label("account_reward_message", Lettering.Plain(40), 0, 240, 860);
         frame.Body.Rays(0, 10, 620);
+        frame.Body.Label("account_reward_message", Lettering.Plain(40), 0, 240, 860);
         var cards = frame.Body.Row(0, 10, 50);
         RewardPanelTemplate.Line(cards).Init(ItemIds.Ruby, LoginPanelController.RewardRubies);
         RewardPanelTemplate.Line(cards).Init(ItemIds.UnlimitedEnergy, LoginPanelController.RewardMinutes);

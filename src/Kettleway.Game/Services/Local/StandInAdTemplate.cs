@@ -30,9 +30,9 @@ public static class StandInAdTemplate
         var restaurant = Cosmetic.Range(1, DataController.MAX_RESTAURANT + 1);
         var view = poster.Child("View").Sized(1216, 486).Add(new Mask()).Node;
         view.Prop("title/street/day", 0, 130);
-        view.Rays(270, 0, 760);
-        view.Prop($"map/buildings/{restaurant}", 270, -200).Scaled(1.2f).Node.Sway(degrees: 1.5f);
-        view.Label("ad_slogan", Lettering.Bold(46), -270, 130, 560);
-        view.Label($"res_name_{restaurant}", Lettering.Golden(84), -270, -10, 560, 210);
+        view.Rays(320, 0, 760);
+        view.Prop($"map/buildings/{restaurant}", 320, -205).Scaled(1.02f).Node.Sway(degrees: 1.5f);
+        view.Label("ad_slogan", Lettering.Bold(46), -250, 130, 560);
+        view.Label($"res_name_{restaurant}", Lettering.Golden(84), -250, -10, 560, 210);
     }
 }

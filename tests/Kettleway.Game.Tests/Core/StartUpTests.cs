@@ -1,0 +1,82 @@
+using System.Text.Json;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Tests.Core;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_first_start_opens_the_tutorial_and_the_second_the_menu()
+    {
+        using var game = new TestGame().UntilScene(SceneNames.FirstTutorial);
+        Assert.Equal((1, 5, 1), (game.Data.currentChapter, Prefs.GetInt(PrefKeys.MaxEnergy), Prefs.GetInt(PrefKeys.FirstMysteryBox)));
+        Assert.Equal("EN", Prefs.GetString(PrefKeys.LanguageCode));
+        game.Restart().UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void A_failed_dependency_check_still_leads_to_the_login()
+    {
+        using var game = new TestGame();
+        OutsideServices.Instance.RemoteConfig = new LocalRemoteConfig { Status = "outdated" };
+        game.UntilScene(SceneNames.Login);
+        Assert.Contains(Log.Lines, line => line.EndsWith(": outdated", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Asking_to_play_while_the_login_fades_does_not_start_again()
+    {
+        using var game = new TestGame();
+        var login = game.Await<LoginController>();
+        game.Until(() => game.Data.IsLoaded).Run(0.1f);
+        var record = game.Data.gameData;
+        login.OnBtnPlayClick();
+        game.UntilScene(SceneNames.FirstTutorial).Run(3);
+        Assert.Same(record, game.Data.gameData);
+    }
+
+    [Fact]
+    public void Rubbish_under_every_remote_key_still_reaches_the_menu()
+    {
+        string[] keys =
+        [
+            "item_config", "res_config_1", "res_config_18", "level_1_1", "version_data", "extrajob_data", "deviceid_data",
+            "customer_data", "player_classify_data", "new_update", "lucky_spin", "event_data", "piggy_bank", "sale_pack",
+            "review_ios", "internet_config", "remote_CMP", "collect_heart_all_data", "christmas_ui_calendar",
+            "christmas_night_all_data", "event_pass_data", "item_event_pass_data", "item_orange_harvest_datas",
+        ];
+        string[] readByFeatures = ["iap_packs", "sale_ruby", "daily_reward_data", "achivement_datas", "rate_config"];
+        using var game = TestGame.Loaded(data => data.WinThrough(1, 2));
+        Files.WriteText(
+            LocalRemoteConfig.FileName, JsonSerializer.Serialize(keys.Concat(readByFeatures).ToDictionary(k => k, _ => "<html>no</html>")));
+
+        // The second start reads them all: two records are read before the first has activated them.
+        game.Restart().Restart(definition: KettlewayGame.Definition).UntilScene(SceneNames.MainMenu).Run(1);
+        Assert.All(keys, key => Assert.Single(Log.Lines, line => line.Contains($"\"{key}\"", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_switch_counts_up_and_ends_while_time_is_frozen()
+    {
+        using var game = TestGame.Loaded();
+        Time.Scale = 0;
+        SceneController.Instance.LoadScene(SceneNames.MainMenu);
+        var percent = game.Await<LoadingSceneController>().percentText;
+        List<string> shown = [];
+        game.Until(() => shown.With(list => list.Add(percent.Text)) is not null && !percent.IsAlive);
+        Assert.Equal(["", "0%", "50%", "82%", "88%", "94%", "100%"], shown.Distinct());
+        Assert.Equal([SceneNames.MainMenu], World.LoadedScenes.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void An_unknown_scene_leads_to_the_menu_and_a_repeated_switch_loads_it_once()
+    {
+        using var game = TestGame.Loaded();
+        var loads = 0;
+        World.SceneLoaded += name => loads += name == SceneNames.MainMenu ? 1 : 0;
+        SceneController.Instance.LoadScene("../Restaurant1");
+        SceneController.Instance.LoadScene(SceneNames.MainMenu);
+        game.UntilScene(SceneNames.MainMenu).Run(2);
+        Assert.Equal(1, loads);
+    }
+}
