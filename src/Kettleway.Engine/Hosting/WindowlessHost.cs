@@ -162,11 +162,23 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
         return true;
     }
 
+    /// <summary>A button on a popup that is still growing moves between the press and the release.</summary>
+    private TSelf TapFollowing(PointerTarget target)
+    {
+        App.Pointer.MoveTo(App.World.Camera.ToScreen(target.TapPoint));
+        App.Pointer.Press();
+        Step();
+        if (target.IsRunning && App.Pointer.Pick(App.Pointer.Position) != target)
+            App.Pointer.MoveTo(App.World.Camera.ToScreen(target.TapPoint));
+        App.Pointer.Release();
+        return Step();
+    }
+
     private TSelf TapFirstOf(Func<IEnumerable<PointerTarget>> candidates, string what)
     {
         PointerTarget? target = null;
         if (TryUntil(() => (target = candidates().FirstOrDefault(IsInReach)) is not null, Patience) && target is not null)
-            return TapAt(target.TapPoint);
+            return TapFollowing(target);
 
         var reason = candidates().FirstOrDefault() switch
         {

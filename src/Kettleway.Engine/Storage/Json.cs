@@ -59,10 +59,13 @@ public static class Json
             if (!field.FieldType.IsValueType && member is { Get: { } get, Set: { } set })
             {
                 member.Get = owner => get(owner) ?? Empty(field.FieldType);
-                member.Set = (owner, value) => set(owner, value ?? get(owner));
+                member.Set = (owner, value) => set(owner, WithoutGaps(value) ?? get(owner));
             }
         }
     }
+
+    private static object? WithoutGaps(object? value) =>
+        value is IEnumerable<object?> entries && entries.Contains(null) ? throw new JsonException("A list holds null.") : value;
 
     private static int Ancestors(Type? type) => type is null ? 0 : 1 + Ancestors(type.BaseType);
 

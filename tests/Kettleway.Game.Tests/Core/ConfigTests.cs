@@ -35,7 +35,7 @@ public sealed class ConfigTests
     [InlineData("player_classify_data", "{}")]
     [InlineData("item_config", """{"items": [{"id": 1, "unlock": "soon"}]}""")]
     [InlineData("level_1_1", """{"limit": [1]}""")]
-    [InlineData("res_config_1", """{"machines": [null]}""")]
+    [InlineData("res_config_1", """{"machines": [{"workTimes": [1]}]}""")]
     [InlineData("item_event_pass_data", """{"ItemEventPass": [null]}""")]
     public void A_well_formed_text_that_is_of_no_use_gives_way_to_the_built_in_one(string key, string text)
     {

@@ -20,9 +20,7 @@ public sealed class RestaurantData : IConfigRecord
 
     public int TotalLevels => levelProgressLock.LastOrDefault();
 
-    bool IConfigRecord.IsComplete => levelProgressLock is not null && shopUpgradeProgress is not null
-        && ingredients?.All(ingredient => ingredient is { golds.Length: >= UpgradeData.MaxLevel }) == true
-        && machines?.All(machine => machine is { workTimes.Length: >= UpgradeData.MaxLevel }) == true;
+    bool IConfigRecord.IsComplete => ingredients.Concat<UpgradeData>(machines).All(upgrade => upgrade.HasEveryLevel);
 
     /// <summary>Reads "res_config_N" for one number after another, for as long as there is a text.</summary>
     public static RestaurantData[] LoadAll(int firstNumber, Func<string, ConfigText> textOf)

@@ -15,7 +15,11 @@ public abstract class UpgradeData
     public int[] upgradePrices = new int[MaxLevel];
     public int[] rewardExps = new int[MaxLevel];
 
+    public bool HasEveryLevel => level is >= 1 and <= MaxLevel && ValuesByLevel.All(values => values.Length >= MaxLevel);
+
     protected abstract int StoredLevel { get; }
+
+    protected abstract Array[] ValuesByLevel { get; }
 
     /// <summary>A price that nobody can pay.</summary>
     protected abstract int PriceAtMaxLevel { get; }
@@ -39,6 +43,8 @@ public sealed class IngredientData : UpgradeData
 
     protected override int StoredLevel => DataController.Instance.GetIngredientLevel(id);
 
+    protected override Array[] ValuesByLevel => [upgradePrices, golds];
+
     protected override int PriceAtMaxLevel => 1_000_000;
 
     public int Gold() => Current(golds);
@@ -54,6 +60,8 @@ public sealed class MachineData : UpgradeData
     public float[] workTimes = new float[MaxLevel];
 
     protected override int StoredLevel => DataController.Instance.GetMachineLevel(id);
+
+    protected override Array[] ValuesByLevel => [upgradePrices, machineCounts, workTimes];
 
     protected override int PriceAtMaxLevel => 10_000_000;
 

@@ -7,7 +7,7 @@ public sealed class ItemsData : IConfigRecord
 
     public ItemData[] items = [];
 
-    bool IConfigRecord.IsComplete => items is { Length: > 0 } && items.All(item => IdPair.Parse(item?.unlock) is not null);
+    bool IConfigRecord.IsComplete => items.Length > 0 && items.All(item => IdPair.Parse(item.unlock) is not null);
 
     public ItemData? GetItemDataById(int itemId) => Array.Find(items, item => item.id == itemId);
 

@@ -1,6 +1,4 @@
 using System.Formats.Nrbf;
-using System.Runtime.Serialization;
-using System.Text;
 
 namespace Kettleway.Game.Core;
 
@@ -35,8 +33,9 @@ public static class SaveContainer
                 ? root.Value
                 : throw new InvalidDataException("The root object is not a string.");
         }
-        catch (Exception e) when (e is SerializationException or IOException or NotSupportedException or DecoderFallbackException)
+        catch (Exception e) when (e is not (InvalidDataException or OutOfMemoryException))
         {
+            // The decoder has an exception of its own for each way in which bytes can be wrong.
             throw new InvalidDataException(e.Message, e);
         }
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kettleway.Game.Core;
 
 /// <summary>One record in the data folder. It is written wholly or not at all, and never written over while unread.</summary>
@@ -31,9 +33,8 @@ public sealed class SaveFile(string name)
             fit?.Invoke(record);
             return record;
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (Exception e) when (e is InvalidDataException or JsonException)
         {
-            // A well-formed text can still hold nulls or nonsense that only the fitting trips over.
             Log.Error($"{name} is damaged and is kept as {Files.SetAside(name)}: {e.Message}");
             return null;
         }
