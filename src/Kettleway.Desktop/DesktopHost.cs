@@ -143,6 +143,8 @@ public sealed unsafe class DesktopHost
             _app.Keys.Type($"{KeyInput.Backspace}");
         else if (!key.repeat && (key.key == SDL_Keycode.SDLK_F11 || (key.key == SDL_Keycode.SDLK_RETURN && withAlt)))
             _window.ToggleFullScreen();
+        else if (!key.repeat && key.key == SDL_Keycode.SDLK_RETURN)
+            _app.Keys.Type($"{KeyInput.Return}");
     }
 
     private void SetPaused(bool paused)

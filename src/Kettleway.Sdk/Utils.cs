@@ -23,7 +23,8 @@ public static class Utils
 
     public static string FormatTime(int timeMinute) => FormatClock(timeMinute / 60, timeMinute % 60, 0);
 
-    public static string FormatTimeSecond(int timeSecond) => FormatClock(timeSecond / 3600, timeSecond / 60 % 60, timeSecond % 60);
+    public static string FormatTimeSecond(int timeSecond) =>
+        FormatClock(timeSecond / 3600, timeSecond / 60 % 60, timeSecond % 60);
 
     /// <summary>Its own inverse. It hides a text from a glance and is no cipher.</summary>
     public static string XOROperator(string input, string key)
@@ -32,7 +33,8 @@ public static class Utils
         return string.Concat(input.Select((unit, i) => (char)(unit ^ key[i % key.Length])));
     }
 
-    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) => ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
+    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
+        ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
 
     public static string GenerateRandomString(int length) =>
         length > 0
@@ -47,5 +49,5 @@ public static class Utils
     public static string ToHexString(byte[] bytes) => Convert.ToHexStringLower(bytes);
 
     private static string FormatClock(int hours, int minutes, int seconds) =>
-        FormattableString.Invariant(hours == 0 ? (FormattableString)$"{minutes:00}:{seconds:00}" : $"{hours:0}:{minutes:00}:{seconds:00}");
+        string.Format(CultureInfo.InvariantCulture, hours == 0 ? "{1:00}:{2:00}" : "{0:0}:{1:00}:{2:00}", hours, minutes, seconds);
 }

@@ -44,7 +44,8 @@ public sealed class SampleTests : IDisposable
     {
         using var samples = LoggedIn().Tap("In-house ads").UntilScene(SampleScenes.Ads).Step();
         var ads = CustomAdsController.Instance;
-        samples.UntilNetwork(() => ads.IsInterstitialReady() && ads.IsRewardVideoAdsReady() && Files.List("adinhouse").Count == 3);
+        samples.UntilNetwork(() => ads.IsInterstitialReady() && ads.IsRewardVideoAdsReady()
+            && Files.List("adinhouse").Count == 3);
 
         samples.Tap("Interstitial").UntilNetwork(() => samples.HasLogged("Ad Interstitial completed"));
         Assert.NotNull(samples.Run(4).Await<PelkInterstitialAds>().adsImage.Sprite);
@@ -81,7 +82,8 @@ public sealed class SampleTests : IDisposable
         string[] successes =
         [
             "name: ", "Time: ", "\"GoldAmount\":100", "level7 success", "Mail Count: 4", "Mail Reward: 1", "Submit Email success",
-            "Inivte Count: 0", "Leaderboard Success", "Leaderboard Season Success", "leaderboard?eventId=season-1: 200", "country: 200",
+            "Inivte Count: 0", "Leaderboard Success", "Leaderboard Season Success", "leaderboard?eventId=season-1: 200",
+            "country: 200",
         ];
 
         samples.Tap("Send events").Tap("Call everything");
@@ -96,10 +98,12 @@ public sealed class SampleTests : IDisposable
 
     private static int Count(string text) => Log.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
 
-    private Host LoggedIn() => new Host(_backend).UntilNetwork(() => Count("/api/user/properties") == 1 && Count("/batch: 200") == 1);
+    private Host LoggedIn() => new Host(_backend)
+        .UntilNetwork(() => Count("/api/user/properties") == 1 && Count("/batch: 200") == 1);
 
     private Host InPlayground() =>
         LoggedIn().Tap("Playground").UntilScene(SampleScenes.Notification).UntilNetwork(() => Count("login succeeded") == 2);
 
-    private sealed class Host(TestBackend backend) : WindowlessHost<Host>(SampleScenes.Definition, DateTime.UtcNow, folder: backend.DataFolder);
+    private sealed class Host(TestBackend backend)
+        : WindowlessHost<Host>(SampleScenes.Definition, DateTime.UtcNow, folder: backend.DataFolder);
 }

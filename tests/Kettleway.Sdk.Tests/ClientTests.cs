@@ -113,8 +113,10 @@ public sealed class ClientTests : ClientTest
             PelkEventProgress.UpdateScore("e", score);
         }
 
-        Client.UntilNetwork(() => Backend.State.Players.Single().Scores.GetValueOrDefault("e") == 8 && Backend.Seen("/api/sdk/").Count > 1);
-        Assert.Equal(["""{"eventId":"e","score":4}""", """{"eventId":"e","score":8}"""], Backend.Seen("/api/sdk/").Select(r => r.Text).Order());
+        Client.UntilNetwork(() => Backend.State.Players.Single().Scores.GetValueOrDefault("e") == 8
+            && Backend.Seen("/api/sdk/").Count > 1);
+        Assert.Equal(["""{"eventId":"e","score":4}""", """{"eventId":"e","score":8}"""],
+            Backend.Seen("/api/sdk/").Select(r => r.Text).Order());
     }
 
     [Fact]

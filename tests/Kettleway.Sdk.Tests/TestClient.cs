@@ -29,14 +29,16 @@ public sealed class TestClient : WindowlessHost<TestClient>
     public TestClient LogIn()
     {
         Core.Init();
-        return this.UntilNetwork(() => this.HasLogged("/api/user/set: 200") && (!Core.IsAllowTracking || this.HasLogged("/batch: 200")));
+        return this.UntilNetwork(() => this.HasLogged("/api/user/set: 200")
+            && (!Core.IsAllowTracking || this.HasLogged("/batch: 200")));
     }
 
     /// <summary>Makes a call and waits for its first callback: the result as JSON, or the error's code and text.</summary>
     public string Call(Action<Action<object?>, ErrorCallback> call)
     {
         string? outcome = null;
-        call(result => outcome ??= result as string ?? WireJson.Write(result), (code, error) => outcome ??= $"{code} {error}".TrimEnd());
+        call(result => outcome ??= result as string ?? WireJson.Write(result), (code, error) =>
+            outcome ??= $"{code} {error}".TrimEnd());
         this.UntilNetwork(() => outcome is not null);
         return outcome ?? "";
     }

@@ -14,7 +14,9 @@ public sealed record SeenRequest(string Method, string Target, byte[] Body, IRea
     public string Text => Encoding.UTF8.GetString(Body);
 }
 
-/// <summary>The stand-in backend on a free port. It records every request, and answers chosen paths as a test tells it to.</summary>
+/// <summary>
+/// The stand-in backend on a free port. It records every request, and answers chosen paths as a test tells it to.
+/// </summary>
 public sealed class TestBackend : IDisposable
 {
     public const string AppId = "app-id-4711";
@@ -38,7 +40,8 @@ public sealed class TestBackend : IDisposable
     /// <summary>A data folder whose settings point at this server. It is deleted with the server.</summary>
     public string DataFolder => _folder.Value;
 
-    public string Settings => $$"""{ "backendUrl": "{{Url}}", "appId": "{{AppId}}", "appKey": "{{AppKey}}", "reachable": true }""";
+    public string Settings =>
+        $$"""{ "backendUrl": "{{Url}}", "appId": "{{AppId}}", "appKey": "{{AppKey}}", "reachable": true }""";
 
     public List<SeenRequest> Seen(string path = "/") =>
         [.. _seen.Where(request => request.Target.StartsWith(path, StringComparison.Ordinal))];
@@ -78,7 +81,8 @@ public sealed class TestBackend : IDisposable
         request.Body = body;
         string target = context.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpRequestFeature>()?.RawTarget ?? "";
         var answer = _overrides.FirstOrDefault(pair => target.StartsWith(pair.Key, StringComparison.Ordinal)).Value;
-        _seen.Enqueue(new(request.Method, target, body.ToArray(), request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString())));
+        _seen.Enqueue(new(request.Method, target, body.ToArray(),
+            request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString())));
         await (answer is null ? next(context) : answer(context, next));
     }
 }
@@ -88,7 +92,9 @@ public static class NetworkSteps
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Runs frames in which no game time passes, so that a slow machine fires no timer that a fast one would not.</summary>
+    /// <summary>
+    /// Runs frames in which no game time passes, so that a slow machine fires no timer that a fast one would not.
+    /// </summary>
     public static THost UntilNetwork<THost>(this THost host, Func<bool> condition,
         [CallerArgumentExpression(nameof(condition))] string what = "")
         where THost : WindowlessHost<THost>

@@ -55,7 +55,9 @@ public sealed class BackendState
     internal Player? PlayerOf(HttpContext context)
     {
         string header = context.Request.Headers.Authorization.ToString();
-        return header.StartsWith(Bearer, StringComparison.Ordinal) ? _playersByToken.GetValueOrDefault(header[Bearer.Length..]) : null;
+        return header.StartsWith(Bearer, StringComparison.Ordinal)
+            ? _playersByToken.GetValueOrDefault(header[Bearer.Length..])
+            : null;
     }
 
     internal void Record(LoggedEvent logged)

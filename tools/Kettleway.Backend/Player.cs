@@ -17,7 +17,9 @@ public sealed class Player(string id)
     /// <summary>The best score on each board.</summary>
     public ConcurrentDictionary<string, long> Scores { get; } = new();
 
-    /// <summary>An unknown caller gets a blank account here, and is turned away by the token check before any route runs.</summary>
+    /// <summary>
+    /// An unknown caller gets a blank account here, and is turned away by the token check before any route runs.
+    /// </summary>
     public static ValueTask<Player?> BindAsync(HttpContext context) =>
         new(context.RequestServices.GetRequiredService<BackendState>().PlayerOf(context) ?? new Player(""));
 

@@ -33,13 +33,18 @@ internal static class SampleData
         new("r4", "Dorte", "DE", "Germany", 240),
     ];
 
-    private static object Gift(int rubies = 0, int gold = 0, int energyMinutes = 0, int[]? items = null, bool removesAds = false) => new
+    private static object Gift(
+        int rubies = 0, int gold = 0, int energyMinutes = 0, int[]? items = null, bool removesAds = false)
     {
-        RubyAmount = rubies,
-        GoldAmount = gold,
-        UnlimitedEnergyTime = energyMinutes,
-        ItemId = items ?? [],
-        ItemAmount = (items ?? []).Select(_ => 2),
-        IsRemoveAds = removesAds,
-    };
+        items ??= [];
+        return new
+        {
+            RubyAmount = rubies,
+            GoldAmount = gold,
+            UnlimitedEnergyTime = energyMinutes,
+            ItemId = items,
+            ItemAmount = items.Select(_ => 2),
+            IsRemoveAds = removesAds,
+        };
+    }
 }

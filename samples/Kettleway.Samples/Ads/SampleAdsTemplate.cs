@@ -15,7 +15,8 @@ internal static class SampleAdsTemplate
         var page = SamplePage.Build(scene, "In-house ads");
         var clock = page.Surface(Plate.Well, 0, 120, 900, 380);
         clock.Text("Total play time", Lettering.Plain(44), 0, 110, 800);
-        var sample = page.Add(new TestAdsController { textTime = clock.Amount("icons/ui/clock", "", Lettering.Golden(110), 0, -40, 500).Label });
+        var seconds = clock.Amount("icons/ui/clock", "", Lettering.Golden(110), 0, -40, 500);
+        var sample = page.Add(new TestAdsController { textTime = seconds.Label });
         page.Command("Interstitial", -240, -220).Clicked += sample.ShowInterstitial;
         page.Command("Rewarded video", 240, -220, Face.Green).Clicked += sample.ShowVideoAds;
 

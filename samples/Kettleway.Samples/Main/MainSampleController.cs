@@ -91,7 +91,8 @@ public sealed class MainSampleController : Component
     {
         gameUI.txtLoginStatus.Text = "Pelk Logged";
         PelkUser.GetProperties(
-            properties => gameUI.txtIAPRevenue.Text = properties.data is { } map ? WireJson.Write(map) : gameUI.txtIAPRevenue.Text,
+            properties => gameUI.txtIAPRevenue.Text =
+                properties.data is { } map ? WireJson.Write(map) : gameUI.txtIAPRevenue.Text,
             (_, error) => Log.Error("PelkUser.GetProperties error: " + error));
     }
 }

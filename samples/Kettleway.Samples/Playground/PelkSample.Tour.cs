@@ -23,7 +23,8 @@ public sealed partial class PelkSample
         PelkUser.GetInviteCount(count => Log.Info($"Inivte Count: {count}"));
         UseLeaderboards();
         string[] dishes = ["donut", "shake", "hot_dog", "fries", "pizza", "pasta", "lobster", "soup", "pie"];
-        PelkAnalytics.CounterLog([.. dishes.Select((dish, i) => new CounterItem(dish, i + 1))], "served", Group, "", UserType, "3");
+        CounterItem[] served = [.. dishes.Select((dish, i) => new CounterItem(dish, i + 1))];
+        PelkAnalytics.CounterLog(served, "served", Group, "", UserType, "3");
     }
 
     private static void ReadProperties()
@@ -46,7 +47,8 @@ public sealed partial class PelkSample
             PelkAnalytics.LevelLog(level, level == "2_2_1" ? lose : win, Group, UserType, "");
         }
 
-        foreach (string level in new[] { "1_1_1", "1_2_1", "1_3_1", "1_4_1", "1_5_1", "1_5_2", "1_5_3", "2_1_1", "2_2_1", "2_2_2" })
+        string[] miniLevels = ["1_1_1", "1_2_1", "1_3_1", "1_4_1", "1_5_1", "1_5_2", "1_5_3", "2_1_1", "2_2_1", "2_2_2"];
+        foreach (string level in miniLevels)
         {
             foreach (var status in new[] { start, win, start, lose, start, quit })
                 PelkAnalytics.LevelLogForMiniGame("miniGame1", level, status, Group, UserType, "", "n/a");

@@ -71,7 +71,8 @@ public sealed partial class PelkSample : Component
             Claim();
             After(3, Claim);
 
-            void Claim() => claim(finished.id, () => Log.Info("Claim reward succeeded"), (_, _) => Log.Info("Claim reward failed"));
+            void Claim() =>
+                claim(finished.id, () => Log.Info("Claim reward succeeded"), (_, _) => Log.Info("Claim reward failed"));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Kettleway.Samples;
 /// <summary>The samples that have no screen of their own: their keys, their buttons, and the log that they write to.</summary>
 internal static class PlaygroundTemplate
 {
-    private const string KeyHelp = "Esc  progress score\nBackspace  running events\nReturn  claim rewards\nS, C, E  start, check, end";
+    private const string KeyHelp = "Esc: send a score\nBackspace: list events\nReturn: claim rewards\nS, C, E: time a task";
 
     public static void Build(Scene scene)
     {

@@ -9,12 +9,14 @@ public sealed class UpdateInfo
     public string link = "";
 }
 
-internal sealed record GetUpdateAppRequest(string appId, int os, string version, string lang, string sdkVersion) : ISerializableObject;
+internal sealed record GetUpdateAppRequest(string appId, int os, string version, string lang, string sdkVersion)
+    : ISerializableObject;
 
 /// <summary>Asks the backend whether a newer build exists. It needs no login.</summary>
 public static class PelkApp
 {
-    public static void GetUpdate(string lang, Action<UpdateInfo>? onSuccess, Action? nothingUpdateCallBack, ErrorCallback? errorCallback)
+    public static void GetUpdate(string lang, Action<UpdateInfo>? onSuccess, Action? nothingUpdateCallBack,
+        ErrorCallback? errorCallback)
     {
         if (PelkCoreBase.GetInstance() is not { } core)
             return;

@@ -37,7 +37,8 @@ public static class PelkUser
     public static void GetProperties(PropertyPreset[]? fields, Action<string>? onSuccess, ErrorCallback? errorCallBack)
     {
         // The names are the library's own, and the commas between them are sent as they are.
-        string url = DomainHelper.FormatUrl(DomainHelper.domainPelk, "/api/user/properties?fields=" + string.Join(',', fields ?? []));
+        string url = DomainHelper.FormatUrl(DomainHelper.domainPelk,
+            "/api/user/properties?fields=" + string.Join(',', fields ?? []));
         Api.Send<string>(new RequestInfo(url, RequestInfo.Get), reply => onSuccess?.Invoke(reply ?? ""), errorCallBack);
     }
 

@@ -1,6 +1,8 @@
 namespace Kettleway.Sdk.Ads;
 
-/// <summary>Serves ads from the in-house controller or from the sources below it, in the order that the service asks for.</summary>
+/// <summary>
+/// Serves ads from the in-house controller or from the sources below it, in the order that the service asks for.
+/// </summary>
 public abstract class PelkAdManager : Component
 {
     public AdInhouseController? adInhouseController;
@@ -76,7 +78,8 @@ public abstract class PelkAdManager : Component
         }
     }
 
-    private sealed record AdRequest(PelkAdsType Type, Predicate<IAdsInterface> IsReady, Action<IAdsInterface> Show, Action<string> Warn)
+    private sealed record AdRequest(PelkAdsType Type, Predicate<IAdsInterface> IsReady, Action<IAdsInterface> Show,
+        Action<string> Warn)
     {
         public bool TryShow(List<IAdsInterface> sources)
         {

@@ -20,5 +20,6 @@ public sealed class PelkAdsEventController : Component
 
     private static void LoadAdFail(Exception failure) => Log.Error(failure.ToString());
 
-    private static void OpenAdFail(PelkAdsData ad, Exception failure) => Log.Error($"Open Ad {ad.fileName} fail: {failure.Message}");
+    private static void OpenAdFail(PelkAdsData ad, Exception failure) =>
+        Log.Error($"Open Ad {ad.fileName} fail: {failure.Message}");
 }

@@ -40,14 +40,15 @@ public sealed class PelkAdsStore
 
     public void ResetAds(PelkAdsType type) => Put(type, null);
 
-    public void UpdateAdsData(Campaign campaign, AdsItem item, CreativeFolder folder) => Put((PelkAdsType)item.type, new PelkAdsData
-    {
-        id = campaign.id,
-        type = (PelkAdsType)item.type,
-        fileName = item.name,
-        urlRedirect = item.installLink,
-        filePath = folder.PathOf(item.name),
-    });
+    public void UpdateAdsData(Campaign campaign, AdsItem item, CreativeFolder folder) =>
+        Put((PelkAdsType)item.type, new PelkAdsData
+        {
+            id = campaign.id,
+            type = (PelkAdsType)item.type,
+            fileName = item.name,
+            urlRedirect = item.installLink,
+            filePath = folder.PathOf(item.name),
+        });
 
     private static PelkAdsData? IfAvailable(PelkAdsData? ad) => ad?.IsAdsAvaiable() == true ? ad : null;
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kettleway.Sdk;
 
-/// <summary>Events that wait to be sent, safe from any thread. With nowhere to send them, the oldest make room for new ones.</summary>
+/// <summary>
+/// Events that wait to be sent, safe from any thread. With nowhere to send them, the oldest make room for new ones.
+/// </summary>
 internal sealed class EventQueue
 {
     public const int Capacity = 16_384;

@@ -1,6 +1,8 @@
 namespace Kettleway.Sdk;
 
-/// <summary>The analytics events. Parameters are listed here in their order on the wire, which is not the arguments' order.</summary>
+/// <summary>
+/// The analytics events. Parameters are listed here in their order on the wire, which is not the arguments' order.
+/// </summary>
 public static class PelkAnalytics
 {
     private const string LevelEvent = "level_log";
@@ -58,7 +60,8 @@ public static class PelkAnalytics
         ]);
 
     /// <summary>Measures the duration itself, from the level's start event.</summary>
-    public static void LevelLog(string currentLevel, LevelTrackingStatus levelStatus, string group, string userType, string subGroup)
+    public static void LevelLog(string currentLevel, LevelTrackingStatus levelStatus, string group, string userType,
+        string subGroup)
     {
         bool starts = levelStatus == LevelTrackingStatus.start;
         if (starts)
@@ -148,7 +151,8 @@ public static class PelkAnalytics
             new("sourceDetail", sourceDetail), new("amount", amount), .. Audience(group, subGroup, userType),
         ]);
 
-    public static void FunnelLog(string funnelName, int priority, string actionName, string group, string subGroup, string userType) =>
+    public static void FunnelLog(string funnelName, int priority, string actionName, string group, string subGroup,
+        string userType) =>
         LogEvent(FunnelEvent,
         [
             new("funnelName", funnelName), new("actionName", actionName), new("priority", priority),

@@ -37,7 +37,8 @@ public abstract partial class PelkCoreBase
 
     public void SendEventQueueNow() => _ = SendAllEventQueueNow();
 
-    public Task SendAllEventQueue() => MaySendEvents ? SendEventBatchBackgroundThread(requestQueue.TakeAll()) : Task.CompletedTask;
+    public Task SendAllEventQueue() =>
+        MaySendEvents ? SendEventBatchBackgroundThread(requestQueue.TakeAll()) : Task.CompletedTask;
 
     public Task SendAllEventQueueNow() =>
         MaySendEvents ? SendEventNowBackgroundThread(requestQueueSendNowBackgroundThread.TakeAll()) : Task.CompletedTask;
@@ -46,8 +47,11 @@ public abstract partial class PelkCoreBase
 
     public Task SendEventNowBackgroundThread(List<EventItem>? batch) => SendBatch(batch, requestQueueSendNowBackgroundThread);
 
-    /// <summary>Everything that waits, the urgent events first. It needs no frame, since a paused app may not get another.</summary>
-    private Task FlushAsync() => MaySendEvents ? SendBatch(requestQueue.TakeAll(), requestQueue, after: SendAllEventQueueNow()) : Task.CompletedTask;
+    /// <summary>
+    /// Everything that waits, the urgent events first. It needs no frame, since a paused app may not get another.
+    /// </summary>
+    private Task FlushAsync() =>
+        MaySendEvents ? SendBatch(requestQueue.TakeAll(), requestQueue, after: SendAllEventQueueNow()) : Task.CompletedTask;
 
     private Task SendBatch(List<EventItem>? batch, EventQueue home, Task? after = null)
     {

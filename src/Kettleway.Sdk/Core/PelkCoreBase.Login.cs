@@ -35,7 +35,9 @@ public abstract partial class PelkCoreBase
 
     public LoginInfo GetLoginInfo() => loginInfo ??= GetLoginInfo(appId);
 
-    /// <summary>Waits until the device is online, then calls back with the server's configuration or else the default one.</summary>
+    /// <summary>
+    /// Waits until the device is online, then calls back with the server's configuration or else the default one.
+    /// </summary>
     public virtual void GetConfig(Action<ConfigResponse>? onSuccess, string? deviceId = null)
     {
         var device = loginInfo = GetLoginInfo(appId);

@@ -10,7 +10,8 @@ public abstract partial class PelkCoreBase
     private DateTime loginTimestamp = DateTime.MinValue;
 
     /// <summary>Sends from the main thread and calls back there. A body that cannot be read arrives as null.</summary>
-    public Routine SendRequest<T>(RequestInfo requestInfo, Action<T?>? successCallback, ErrorCallback? errorCallback, bool forceAuthen)
+    public Routine SendRequest<T>(RequestInfo requestInfo, Action<T?>? successCallback, ErrorCallback? errorCallback,
+        bool forceAuthen)
     {
         return Exchange(requestInfo, requestInfo.ToEngineRequest, forceAuthen ? "Pelk is not Init" : null, Handle, errorCallback);
 
@@ -114,6 +115,7 @@ public abstract partial class PelkCoreBase
     private (int Code, string Error)? Obstacle(RequestInfo requestInfo, string? loggedOutError) =>
         !IsOnline ? (ErrorCode.Offline, "Network is not available")
         : requestInfo.HasDotSegment ? (ErrorCode.InvalidValue, "Invalid value")
+        : requestInfo.uri is null ? null // With no host there is nowhere to log in either: it ends as a connection error.
         : loggedOutError is not null && !IsLoggedIn ? (ErrorCode.NotLoggedIn, loggedOutError)
         : null;
 

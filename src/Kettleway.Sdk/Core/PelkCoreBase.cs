@@ -43,7 +43,9 @@ public abstract partial class PelkCoreBase : Component
         remove => SdkState.Current.MaintenanceAnnounced -= value;
     }
 
-    /// <summary>Raised with the URL, code and text of each failure, on any thread. Log the URL through <see cref="LogMask"/>.</summary>
+    /// <summary>
+    /// Raised with the URL, code and text of each failure, on any thread. Log the URL through <see cref="LogMask"/>.
+    /// </summary>
     public static event Action<string, long, string> OnApiError
     {
         add => SdkState.Current.RequestFailed += value;

@@ -1,7 +1,8 @@
 namespace Kettleway.Sdk;
 
 /// <summary>A watcher that also counts time in the background, when the app announced the pause beforehand.</summary>
-public abstract class PlayTimeWatcher(string keyData, bool hasSave) : PelkDuration<string>(keyData, PelkDurationMode.SingleKey, hasSave)
+public abstract class PlayTimeWatcher(string keyData, bool hasSave)
+    : PelkDuration<string>(keyData, PelkDurationMode.SingleKey, hasSave)
 {
     private bool isApplicationPaused;
 

@@ -22,7 +22,8 @@ public sealed class PelkLevelMiniGameDuration()
 }
 
 /// <summary>How long each open task has been worked on.</summary>
-public sealed class PelkTaskQuestDuration() : PelkDuration<string>("pelk_task_duration", PelkDurationMode.MultipleKey, hasSave: true)
+public sealed class PelkTaskQuestDuration()
+    : PelkDuration<string>("pelk_task_duration", PelkDurationMode.MultipleKey, hasSave: true)
 {
     public static PelkTaskQuestDuration GetInstance() => App.Current.GetOrAdd(() => new PelkTaskQuestDuration());
 
@@ -44,7 +45,8 @@ public sealed class DurationWatcher() : PelkDuration<string>("DurationWatcher", 
 }
 
 /// <summary>One stopwatch for the app's own use, for this run only.</summary>
-public sealed class SingleDurationWatcher() : PelkDuration<string>("SingleDurationWatcher", PelkDurationMode.SingleKey, hasSave: false)
+public sealed class SingleDurationWatcher()
+    : PelkDuration<string>("SingleDurationWatcher", PelkDurationMode.SingleKey, hasSave: false)
 {
     public static SingleDurationWatcher GetInstance() => App.Current.GetOrAdd(() => new SingleDurationWatcher());
 }

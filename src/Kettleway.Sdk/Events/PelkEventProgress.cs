@@ -9,7 +9,8 @@ public static class PelkEventProgress
     /// <summary>Calls neither callback when the trigger point has no event.</summary>
     public static void GetEventData(string triggerPoint, Action<EventData>? onEventExist, ErrorCallback? errorCallback = null)
     {
-        Api.Get<EventRawData>(DomainHelper.domainGame, $"/api/sdk/ranking/events?rankingType={RankingType}&triggerPoint={triggerPoint}",
+        Api.Get<EventRawData>(DomainHelper.domainGame,
+            $"/api/sdk/ranking/events?rankingType={RankingType}&triggerPoint={triggerPoint}",
             Read, errorCallback);
 
         void Read(EventRawData? raw)
@@ -55,7 +56,8 @@ public static class PelkEventProgress
         public RewardTopData[] rewards;
 
         internal EventData(EventRawData raw)
-            : base(raw) => (triggerPoint, milestones, rewards) = (raw.triggerPoint, raw.milestones, RewardTopData.From(raw.rewards));
+            : base(raw) => (triggerPoint, milestones, rewards) =
+                (raw.triggerPoint, raw.milestones, RewardTopData.From(raw.rewards));
     }
 
     private sealed record EventScoreUpdateData(string eventId, int score) : ISerializableObject;

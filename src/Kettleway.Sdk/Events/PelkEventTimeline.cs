@@ -6,7 +6,8 @@ public static class PelkEventTimeline
     private const int RankingType = 1;
     private static readonly RankingKind Kind = new(RankingType);
 
-    public static void GetActiveEventsData(double ratingPoint, Action<EventData[]>? onComplete, ErrorCallback? errorCallback = null)
+    public static void GetActiveEventsData(double ratingPoint, Action<EventData[]>? onComplete,
+        ErrorCallback? errorCallback = null)
     {
         string rating = ratingPoint.ToString(Wire.DecimalFormat, CultureInfo.InvariantCulture);
         Api.GetText(DomainHelper.domainGame, $"/api/sdk/ranking/events?rankingType={RankingType}&ratingPoint={rating}",

@@ -11,7 +11,8 @@ public static class PelkLeaderboadSeason
         PelkLeaderboard.GetBoard($"/api/leaderboardseason/leaderboard?eventId={eventId}", onComplete, errorCallback);
 
     public static void UpdateScore(string eventId, long score, Action? onComplete, ErrorCallback? errorCallback = null) =>
-        Api.Post(DomainHelper.domainGame, $"/api/leaderboardseason/update", new LeaderboardSeasonUpdateScoreRequest(eventId, score),
+        Api.Post(DomainHelper.domainGame, $"/api/leaderboardseason/update",
+            new LeaderboardSeasonUpdateScoreRequest(eventId, score),
             Api.ExpectOne(onComplete, errorCallback), errorCallback);
 
     /// <summary>A season as the server sends it.</summary>

@@ -19,7 +19,8 @@ public sealed class LoginInfo
     public string? deviceName = System.Environment.MachineName;
     public string? deviceModel = Device.Model;
     public string? deviceType = "Desktop";
-    public string? operatingSystemFamily = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOSX" : "Linux";
+    public string? operatingSystemFamily =
+        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOSX" : "Linux";
     public string? processorType = RuntimeInformation.ProcessArchitecture.ToString();
     public int processorCount = System.Environment.ProcessorCount;
     public int systemMemorySize = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte);

@@ -12,6 +12,7 @@ public static partial class LogMask
     [GeneratedRegex("([?&](?:appId|inputValue)=|/giftcode/sdk/check/)[^&]*")]
     private static partial Regex SecretInUrl();
 
-    [GeneratedRegex("""("(?:appId|mobileAdsAppId|sdkKey|appKey|appTokenKey|clientToken|pushToken|email)"\s*:\s*)"(?:[^"\\]|\\.)*["]""")]
+    [GeneratedRegex(
+        """("(?:appId|mobileAdsAppId|sdkKey|appKey|appTokenKey|clientToken|pushToken|email)"\s*:\s*)"(?:[^"\\]|\\.)*["]""")]
     private static partial Regex SecretInJson();
 }

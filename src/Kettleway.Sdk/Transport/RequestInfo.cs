@@ -37,7 +37,8 @@ public sealed class RequestInfo(string apiUrl, string method, Action<string>? ca
     /// <summary>The main-thread form, which names its content type even without a body.</summary>
     public HttpRequestMessage ToEngineRequest(string token) => WithPackageName(Build(method, Body(), token));
 
-    public HttpRequestMessage ToClientRequest(string token) => WithPackageName(Build(method, bodyRaw is [] ? null : Body(), token));
+    public HttpRequestMessage ToClientRequest(string token) =>
+        WithPackageName(Build(method, bodyRaw is [] ? null : Body(), token));
 
     public HttpRequestMessage ToMultiPartRequest(MultipartFormDataContent form, string token) => Build(Post, form, token);
 

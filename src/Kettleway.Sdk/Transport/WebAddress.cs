@@ -23,5 +23,6 @@ public static class WebAddress
     public static string Format(FormattableString url) =>
         string.Format(CultureInfo.InvariantCulture, url.Format, Array.ConvertAll(url.GetArguments(), Encode));
 
-    private static object Encode(object? value) => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+    private static object Encode(object? value) =>
+        Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 }

@@ -13,7 +13,8 @@ public static class WireJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text is null.");
+    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)
+        ?? throw new JsonException("The text is null.");
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 

@@ -86,7 +86,8 @@ public sealed class CrossPromotionTests : IDisposable
 
         Fetch(game.Restart(), files: 3);
 
-        Assert.Equal(["a.png", "b.png", "b.png", "c.png"], _backend.Seen(CreativePath).Select(request => request.Target.Split('?')[1]));
+        Assert.Equal(["a.png", "b.png", "b.png", "c.png"],
+            _backend.Seen(CreativePath).Select(request => request.Target.Split('?')[1]));
     }
 
     public void Dispose() => _backend.Dispose();

@@ -31,7 +31,8 @@ public sealed class GameServiceTests
             "targetLevel=12 flowType=1 currency=ruby source= sourceDetail=piggy_bank amount=30 group= subGroup= userType=f1",
             "funnelName=Drop_level_1&2 actionName=2_ Tut begin donut priority=2 group= subGroup= userType=f1",
         ];
-        game.UntilNetwork(() => expected.All(line => backend.State.Events.Any(e => $"{e}".EndsWith(line, StringComparison.Ordinal))));
+        game.UntilNetwork(() => expected.All(line =>
+            backend.State.Events.Any(e => $"{e}".EndsWith(line, StringComparison.Ordinal))));
     }
 
     [Fact]
@@ -47,13 +48,14 @@ public sealed class GameServiceTests
     }
 
     [Fact]
-    public void With_no_settings_a_gift_code_is_refused_at_once()
+    public void With_no_settings_a_gift_code_meets_a_connection_error()
     {
         using var game = TestGame.Loaded(beforeStart: app => app.Device.ReachableOverride = true).Run(1);
         string? refusal = null;
 
         PelkController.Instance.LogGiftCode("WELCOME", null, message => refusal = message);
+        game.Step(2);
 
-        Assert.Equal("Pelk is not Init", refusal);
+        Assert.Equal("Connection Error", refusal);
     }
 }

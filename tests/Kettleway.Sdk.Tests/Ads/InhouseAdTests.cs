@@ -17,7 +17,8 @@ public sealed class InhouseAdTests : ClientTest
     [InlineData("nul", false)]
     [InlineData("COM1.png", false)]
     [InlineData("a\0b", false)]
-    public void Only_a_bare_name_may_be_a_creative(string name, bool isBare) => Assert.Equal(isBare, CreativeFolder.IsBareName(name));
+    public void Only_a_bare_name_may_be_a_creative(string name, bool isBare) =>
+        Assert.Equal(isBare, CreativeFolder.IsBareName(name));
 
     [Fact]
     public void A_hostile_campaign_writes_nothing_outside_the_folder_and_gets_no_token_and_no_program()
@@ -86,7 +87,8 @@ public sealed class InhouseAdTests : ClientTest
     [InlineData(1, true, true, "outside")]
     [InlineData(2, true, false, "in-house")]
     [InlineData(1, false, false, "")]
-    public void The_manager_tries_the_side_that_the_service_names_and_then_the_other(int source, bool inHouse, bool outside, string shown)
+    public void The_manager_tries_the_side_that_the_service_names_and_then_the_other(int source, bool inHouse, bool outside,
+        string shown)
     {
         Backend.State.AdSource = source;
         var ads = StartStocked();
@@ -133,7 +135,8 @@ public sealed class InhouseAdTests : ClientTest
     private AdInhouseController StartStocked()
     {
         var ads = StartController();
-        Client.UntilNetwork(() => ads.IsInterstitialAdsReady() && ads.IsVideoRewardAdsReady() && ads.GetAdsData(PelkAdsType.Icon) is not null);
+        Client.UntilNetwork(() => ads.IsInterstitialAdsReady() && ads.IsVideoRewardAdsReady()
+            && ads.GetAdsData(PelkAdsType.Icon) is not null);
         return ads;
     }
 

@@ -65,7 +65,8 @@ public sealed class AnalyticsTests(ITestOutputHelper output) : ClientTest
         Client.UntilNetwork(() => Arrived.Count() == 20);
         Assert.Equal(6, Client.Core.requestQueue.Count);
 
-        Client.Run(3).Pause().UntilNetwork(() => Arrived.Count() == 26 && Backend.Seen("/api/analytic/log/sessiontime").Count > 0);
+        Client.Run(3).Pause().UntilNetwork(() =>
+            Arrived.Count() == 26 && Backend.Seen("/api/analytic/log/sessiontime").Count > 0);
         Assert.EndsWith("?duration=3&isFirstSessionTime=True", Backend.Seen("/api/analytic/log/sessiontime").Single().Target);
     }
 

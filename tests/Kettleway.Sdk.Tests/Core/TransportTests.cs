@@ -46,10 +46,12 @@ public sealed class TransportTests : ClientTest
     {
         using var deaf = new Socket(SocketType.Stream, ProtocolType.Tcp);
         deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        foreach (string url in new[] { $"http://127.0.0.1:{(deaf.LocalEndPoint as IPEndPoint)?.Port}/x", "/x", "file:///etc/passwd" })
+        foreach (string url in new[] { $"http://127.0.0.1:{(deaf.LocalEndPoint as IPEndPoint)?.Port}/x", "/x",
+            "file:///etc/passwd" })
         {
             Assert.Equal("502 Connection Error", Client.Call((done, fail) =>
-                Client.Core.Run(Client.Core.SendRequest<string>(new RequestInfo(url, RequestInfo.Get), done, fail, forceAuthen: false))));
+                Client.Core.Run(Client.Core.SendRequest<string>(new RequestInfo(url, RequestInfo.Get), done, fail,
+                    forceAuthen: false))));
         }
     }
 
@@ -113,7 +115,8 @@ public sealed class TransportTests : ClientTest
     {
         Client.LogIn();
 
-        Assert.Equal("500 oops", Client.Call((_, fail) => PelkMailBox.GetMailCount(_ => throw new FormatException("oops"), fail)));
+        Assert.Equal("500 oops", Client.Call((_, fail) =>
+            PelkMailBox.GetMailCount(_ => throw new FormatException("oops"), fail)));
     }
 
     [Fact]
@@ -166,12 +169,14 @@ public sealed class TransportTests : ClientTest
         Client.Call((done, _) => Client.Core.GetConfig(done));
         Client.Call((done, fail) => PelkApp.GetUpdate("en", done, () => done(""), fail));
         Client.LogIn();
-        PelkUser.SetUserProperties(new Property(PropertyPreset.email, "secret-5"), new Property(PropertyPreset.pushToken, "secret-6"));
+        PelkUser.SetUserProperties(new Property(PropertyPreset.email, "secret-5"),
+            new Property(PropertyPreset.pushToken, "secret-6"));
         Client.Call((done, _) => ValidatorGiftCode.RedeemGiftCode("secret-7", done, done));
         Client.Call((done, fail) => PelkMailBox.SubmitInput("m4", "secret-8", () => done(""), fail));
         Client.UntilNetwork(() => Client.HasLogged("\"pushToken\":") && Client.HasLogged("\"sdkKey\":"));
 
-        Assert.All(Backend.State.Tokens.Append("secret").Append(TestBackend.AppId), secret => Assert.False(Client.HasLogged(secret), secret));
+        Assert.All(Backend.State.Tokens.Append("secret").Append(TestBackend.AppId), secret =>
+            Assert.False(Client.HasLogged(secret), secret));
         Assert.Contains("""
             "secondMediationInfo":null,"mediationInfo":{"sdkKey":"secret-1","sdkVersion":"1","adUnits":[{"adUnitId":"unit","adFormat":5}]}
             """, Backend.Seen("/api/tester/check/appinfo").Single().Text);

@@ -70,7 +70,8 @@ public sealed class WireTests : IDisposable
     [InlineData("null", null)]
     [InlineData("<html>", null)]
     public void The_mail_list_is_empty_for_an_empty_body_and_missing_for_a_bad_one(string body, int? count) =>
-        Assert.Equal(count, PelkSerializer.Deserialize<MailBoxItem[]>(Encoding.UTF8.GetBytes(body), _client.Core.GetResolver())?.Length);
+        Assert.Equal(count, PelkSerializer.Deserialize<MailBoxItem[]>(Encoding.UTF8.GetBytes(body),
+            _client.Core.GetResolver())?.Length);
 
     public void Dispose() => _client.Dispose();
 

@@ -11,7 +11,8 @@ internal static class AccountRoutes
 
     public static void Map(RouteGroupBuilder open, RouteGroupBuilder guarded, BackendState state)
     {
-        open.MapGet("/config", () => new { environment = 0, data = "", enableLogError = false, eventTypes = new { }, domains = new { } });
+        open.MapGet("/config", () =>
+            new { environment = 0, data = "", enableLogError = false, eventTypes = new { }, domains = new { } });
         open.MapPost("/auth/sdk/login", (HttpRequest request) => WithArray(request, device => LogIn(device, state)));
         open.MapPost("/app/getUpdate", () => "");
 
@@ -43,7 +44,8 @@ internal static class AccountRoutes
             return Results.BadRequest(new { Message = "An app id and a device id are required" });
 
         var (token, player, isNew) = state.LogIn(deviceId);
-        object[] reply = [token, DateTime.UtcNow.Ticks, player.Id, state.LogBatchSize, 0, 0, state.IsTest, isNew, state.AllowTracking];
+        object[] reply =
+            [token, DateTime.UtcNow.Ticks, player.Id, state.LogBatchSize, 0, 0, state.IsTest, isNew, state.AllowTracking];
         return Results.Bytes(MessagePackSerializer.Serialize(reply, Untrusted), "application/x-msgpack");
     }
 

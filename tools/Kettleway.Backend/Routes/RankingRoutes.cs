@@ -1,6 +1,8 @@
 namespace Kettleway.Backend.Routes;
 
-/// <summary>Ranking events, the standing leaderboard and its seasons. Every board ranks the players among the sample rivals.</summary>
+/// <summary>
+/// Ranking events, the standing leaderboard and its seasons. Every board ranks the players among the sample rivals.
+/// </summary>
 internal static class RankingRoutes
 {
     private const string Global = "global";
@@ -56,7 +58,8 @@ internal static class RankingRoutes
         score = standings.Find(s => s.Id == player.Id)?.Score ?? 0,
         rank = standings.FindIndex(s => s.Id == player.Id) + 1,
         limit = 100,
-        leaderboard = standings.Take(100).Select(s => $"{s.CountryCode}|{s.Country}|{EventRow(s)}" + (s.Id == player.Id ? "|0" : "")),
+        leaderboard = standings.Take(100).Select(s =>
+            $"{s.CountryCode}|{s.Country}|{EventRow(s)}" + (s.Id == player.Id ? "|0" : "")),
     };
 
     private static string EventRow(Standing standing) => $"{standing.Id}|{standing.Name}||{standing.Score}";

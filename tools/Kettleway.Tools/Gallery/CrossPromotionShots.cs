@@ -1,3 +1,4 @@
+using Kettleway.Backend;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Tools;
@@ -5,17 +6,19 @@ namespace Kettleway.Tools;
 [Gallery("promo")]
 public static class CrossPromotionShots
 {
-    public static TestGame Interstitial() => Showing("harbour/room", () => CrossPromotionTemplate.Interstitial(isLandscape: true));
+    public static TestGame Interstitial() => Showing(type: 5, () => CrossPromotionTemplate.Interstitial(isLandscape: true));
 
-    public static TestGame VideoCountingDown() => Showing("cafe/room", () => CrossPromotionTemplate.Video(isLandscape: true)).Run(3.5f);
+    public static TestGame VideoCountingDown() =>
+        Showing(type: 7, () => CrossPromotionTemplate.Video(isLandscape: true)).Run(3.5f);
 
-    public static TestGame VerticalVideoEnded() => Showing("cafe/room", () => CrossPromotionTemplate.Video(isLandscape: false)).Run(11);
+    public static TestGame VerticalVideoEnded() =>
+        Showing(type: 6, () => CrossPromotionTemplate.Video(isLandscape: false)).Run(11);
 
-    /// <summary>Creatives come from a server, so one of the game's own pictures takes their place here.</summary>
-    private static TestGame Showing(Sprite? creative, Func<Component> build)
+    /// <summary>A view with the stand-in backend's creative put straight into it.</summary>
+    private static TestGame Showing(int type, Func<Component> build)
     {
         var game = TestGame.Loaded();
-        build().Spawn().Node.FindChild("AdLink")?.GetInChildren<Image>()?.Sprite = creative;
+        build().Spawn().Node.FindChild("AdLink")?.GetInChildren<Image>()?.Sprite = Sprite.Decode("creative", Creatives.Png(type));
         return game.Step();
     }
 }

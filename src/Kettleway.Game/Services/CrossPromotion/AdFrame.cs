@@ -3,9 +3,10 @@ namespace Kettleway.Game.Services;
 /// <summary>The parts of a full-screen ad: a framed picture over everything else, with its buttons and its countdown.</summary>
 public sealed class AdFrame
 {
-    private const float Border = 36;
+    private const float Border = PanelStyle.Border;
     private static readonly Color Backdrop = 0xff2e1a10;
     private static readonly Color Letterbox = 0xff1a0f0a;
+    private static readonly Plate Rim = new(Color.Empty, Color.Empty, Radius: 3) { Edge = Palette.Ink };
 
     public AdFrame(string name, bool isLandscape)
     {
@@ -21,6 +22,7 @@ public sealed class AdFrame
         window.Add(new Wash(Letterbox));
         Link = window.Add(new Button());
         Picture = window.Picture(null, 0, 0, width, height);
+        frame.Surface(Rim, 0, 0, width + 4, height + 4);
         Tag(frame, -width / 2f + 30, height / 2f + 14);
 
         var corner = new Vector2(width, height) / 2 + new Vector2(8);

@@ -8,7 +8,8 @@ public sealed class AdsCampaignCollection
     public int code;
     public AdsCampaign[]? result;
 
-    public bool IsCampaignNew(AdsCampaign campaign) => result?.Any(known => known.id == campaign.id && known.time == campaign.time) != true;
+    public bool IsCampaignNew(AdsCampaign campaign) =>
+        result?.Any(known => known.id == campaign.id && known.time == campaign.time) != true;
 
     /// <summary>Drops the nulls that a well-formed text can still hold.</summary>
     internal void Fit()

@@ -95,7 +95,8 @@ public sealed class VaskAdsController : Component, IAdsInterface
     internal static AdsElement? PickFrom(List<AdsElement> candidates) =>
         candidates.Count == 0 ? null : candidates[Cosmetic.Range(0, candidates.Count)];
 
-    internal void Report(AdsElement ad, int act) => UpdateAdsCampaign(ad.id, act, int.Parse(ad.type, CultureInfo.InvariantCulture));
+    internal void Report(AdsElement ad, int act) =>
+        UpdateAdsCampaign(ad.id, act, int.Parse(ad.type, CultureInfo.InvariantCulture));
 
     protected override void OnStart()
     {

@@ -4,14 +4,18 @@ using Environment = Kettleway.Sdk.Models.Environment;
 
 namespace Kettleway.Game.Services;
 
-/// <summary>The game's one door to the game service: it starts the client library and turns plain calls into its events.</summary>
+/// <summary>
+/// The game's one door to the game service: it starts the client library and turns plain calls into its events.
+/// </summary>
 public sealed class PelkController : Component
 {
     private const string PayingTypeKey = "paying_type";
     private const string PayingType = "f1";
     private const float RetentionDelay = 0.2f;
 
-    /// <summary>Levels in each chapter, as the backend's reports count them: chapter 9 has ten more here than in the game.</summary>
+    /// <summary>
+    /// Levels in each chapter, as the backend's reports count them: chapter 9 has ten more here than in the game.
+    /// </summary>
     public int[] countLevelChap = [0, 15, 30, 40, 40, 30, 30, 40, 40, 40, 30, 30, 40, 40, 30, 30, 30, 40];
 
     public static PelkController Instance => App.Current.Require<PelkController>();
@@ -19,7 +23,8 @@ public sealed class PelkController : Component
     private static string UserType => Prefs.GetString(PayingTypeKey, PayingType);
 
     /// <summary>A level's number counted through all chapters; 0 in the event restaurants.</summary>
-    public int LevelCountChange(int chapter, int id) => chapter > countLevelChap.Length ? 0 : id + countLevelChap.Take(chapter).Sum();
+    public int LevelCountChange(int chapter, int id) =>
+        chapter > countLevelChap.Length ? 0 : id + countLevelChap.Take(chapter).Sum();
 
     /// <summary>The group is not sent.</summary>
     public void LevelLog(int chapter, int id, LevelTrackingStatus status, int duration, string group) =>
@@ -31,7 +36,8 @@ public sealed class PelkController : Component
     public void LogResourceEarn(int targetLevel, string currency, string sourceDetail, long amount) =>
         LogResource(FlowType.earn, targetLevel, currency, sourceDetail, amount);
 
-    public void AdsLogReward(int targetLevel, string adWhere, string group) => LogAd(AdType.videoReward, targetLevel, adWhere, group);
+    public void AdsLogReward(int targetLevel, string adWhere, string group) =>
+        LogAd(AdType.videoReward, targetLevel, adWhere, group);
 
     public void AdsLogInterstitial(int targetLevel, string adWhere, string group) =>
         LogAd(AdType.interstitial, targetLevel, adWhere, group);
@@ -45,19 +51,24 @@ public sealed class PelkController : Component
     public void FunnelLog_Drop_Level_1_2(int priority, string actionName, string group) =>
         LogDrop("Drop_level_1&2", priority, actionName, logAs: "Drop_level_1_");
 
-    public void FunnelLog_Drop_Tut(int priority, string actionName, string group) => LogDrop("Drop_tut_tutoiral", priority, actionName);
+    public void FunnelLog_Drop_Tut(int priority, string actionName, string group) =>
+        LogDrop("Drop_tut_tutoiral", priority, actionName);
 
-    public void FunnelLog_Drop_Level_6(int priority, string actionName, string group) => LogDrop("Drop_level_6", priority, actionName);
+    public void FunnelLog_Drop_Level_6(int priority, string actionName, string group) =>
+        LogDrop("Drop_level_6", priority, actionName);
 
-    public void FunnelLog_Drop_Level_8(int priority, string actionName, string group) => LogDrop("Drop_level_8", priority, actionName);
+    public void FunnelLog_Drop_Level_8(int priority, string actionName, string group) =>
+        LogDrop("Drop_level_8", priority, actionName);
 
     public void FunnelLog_Drop_Res(int priority, string actionName, string group) => LogDrop("Drop Res", priority, actionName);
 
     public void TaskQuestCandoneLog(int targetLevel, string taskName, int taskPriority, int duration, string group) =>
-        PelkAnalytics.TaskQuestLog(Text(targetLevel), taskName, taskPriority, TaskQuestStatus.candone, duration, group, UserType, "");
+        PelkAnalytics.TaskQuestLog(Text(targetLevel), taskName, taskPriority, TaskQuestStatus.candone, duration, group,
+            UserType, "");
 
     public void TaskQuestDoneLog(int targetLevel, string taskName, int taskPriority, int duration, string group) =>
-        PelkAnalytics.TaskQuestLog(Text(targetLevel), taskName, taskPriority, TaskQuestStatus.done, duration, group, UserType, "");
+        PelkAnalytics.TaskQuestLog(Text(targetLevel), taskName, taskPriority, TaskQuestStatus.done, duration, group, UserType,
+            "");
 
     public void LogCustomEvent(string eventName, params Parameter[] parameters) => PelkAnalytics.LogEvent(eventName, parameters);
 
@@ -96,7 +107,8 @@ public sealed class PelkController : Component
     private static string Text(int level) => level.ToString(CultureInfo.InvariantCulture);
 
     private static void LogResource(FlowType flow, int targetLevel, string currency, string sourceDetail, long amount) =>
-        PelkAnalytics.ResourceLog(Text(targetLevel), flow, currency, source: "", sourceDetail, amount, group: "", UserType, subGroup: "");
+        PelkAnalytics.ResourceLog(Text(targetLevel), flow, currency, source: "", sourceDetail, amount, group: "", UserType,
+            subGroup: "");
 
     private static void LogAd(AdType type, int targetLevel, string adWhere, string group) =>
         PelkAnalytics.AdsLog(Text(targetLevel), type, adWhere, group, UserType, AdActionType.view, subGroup: "");

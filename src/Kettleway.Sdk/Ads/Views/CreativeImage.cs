@@ -11,7 +11,8 @@ public static class CreativeImage
     {
         try
         {
-            if (Sprite.Decode("creative", File.ReadAllBytes(path)) is { Bounds: { Width: <= LongestSide, Height: <= LongestSide } } picture)
+            var picture = Sprite.Decode("creative", File.ReadAllBytes(path));
+            if (picture is { Bounds: { Width: <= LongestSide, Height: <= LongestSide } })
             {
                 image.Sprite = picture;
                 return true;
