@@ -51,8 +51,8 @@ public sealed partial class FloorPlan
     {
         sausageMachines = sausages,
         steakMachines = steaks,
-        sausageLocks = Locks(GroupNode(sausages), sausages),
-        steakLocks = Locks(GroupNode(steaks), steaks),
+        sausageLocks = Locks(_stands, sausages),
+        steakLocks = Locks(_stands, steaks),
     });
 
     public CrabMachineLevel CrabGroup(CrabMachineLevelController[] pots) =>
