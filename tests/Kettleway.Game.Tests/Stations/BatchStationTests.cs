@@ -64,7 +64,7 @@ public sealed class BatchStationTests
         using var kitchen = WithSkewers(new SampleKitchen { Level = level });
         var boards = kitchen.Plan.All<YakitoriServePlateController>();
         static int[] PointsOf(YakitoriServePlateController board) =>
-            [.. board.YakiFoods.OfType<Level.Food>().Select(skewer => Array.IndexOf(board.spawnPosition, skewer.Node.Parent))];
+            [.. board.YakiFoods.OfType<Game.Level.Food>().Select(skewer => Array.IndexOf(board.spawnPosition, skewer.Node.Parent))];
         Start(kitchen).Cook();
         Assert.All(boards, board => Assert.Equal(points, PointsOf(board)));
 

@@ -73,7 +73,7 @@ public sealed class PlateAndHolderTests
         Assert.Equal([0, 0], kitchen.EndLevel().Wait(0.3f).Plated);
         Assert.Equal([Bun.Id, 0], kitchen.Wait(0.6f).Plated);
         Assert.Equal([Bun.Id, Bun.Id], kitchen.Wait(0.2f).Plated);
-        Assert.Equal(2, World.FindAll<Level.Food>().Count);
+        Assert.Equal(2, World.FindAll<Game.Level.Food>().Count);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Restaurants;
 using Kettleway.Game.Stations;
 using static Kettleway.Game.Tests.Stations.Kitchen;
 using static Kettleway.Tools.SampleKitchen;
@@ -74,8 +75,8 @@ public sealed class ServingOvenTests
         kitchen.Tap<IngredientHauChicken>(0).Tap<IngredientHauChicken>(1).Tap<IngredientHauChicken>(1);
         var grills = kitchen.Plan.All<HauChickenMachineController>();
         Assert.Equal([Oyster.Id, Chicken.Id, HauChickenMachineController.NoDish], grills.Select(grill => grill.idCheck));
-        Assert.Equal([Clip.Doing, "", ""], grills.Select(grill => grill.animationControllerHau?.currentAnim));
-        Assert.Equal(["", Clip.Doing, ""], grills.Select(grill => grill.animationControllerChicken?.currentAnim));
+        Assert.Equal([StationClip.Doing, "", ""], grills.Select(grill => grill.animationControllerHau?.currentAnim));
+        Assert.Equal(["", StationClip.Doing, ""], grills.Select(grill => grill.animationControllerChicken?.currentAnim));
         Assert.Equal([false, false, true], grills.Select(grill => grill.locked?.Active));
     }
 
@@ -124,14 +125,14 @@ public sealed class ServingOvenTests
             new SampleKitchen { Boosters = boosters, IsEvent = true })
         : new(type == typeof(PizzaMachineController) ? FurnishPizzeria : FurnishGrills, new SampleKitchen { Boosters = boosters });
 
-    private static void FurnishGrills(Restaurants.FloorPlan plan)
+    private static void FurnishGrills(FloorPlan plan)
     {
         var grills = plan.TwoDishGrills(Cooker, Oyster, Chicken, BackRow);
         plan.Holder<IngredientHauChicken>(Oyster, FrontRow[0], grills);
         plan.Holder<IngredientHauChicken>(Chicken, FrontRow[1], grills);
     }
 
-    private static void FurnishPizzeria(Restaurants.FloorPlan plan)
+    private static void FurnishPizzeria(FloorPlan plan)
     {
         var plates = plan.PizzaPlates(Plates, plan.PizzaOvens(Oven, BackRow), MiddleRow);
         plan.Dispenser<IngredientsPizzaHolder>(Dough, FrontRow[0], plates);
