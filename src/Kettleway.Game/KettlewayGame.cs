@@ -1,9 +1,11 @@
+using Kettleway.Game.Restaurants;
+
 namespace Kettleway.Game;
 
 /// <summary>The game as a host sees it: every scene by name, and the one it starts in.</summary>
 public static class KettlewayGame
 {
-    public static AppDefinition Definition { get; } = new(SceneNames.Start, new Dictionary<string, Action<Scene>>
+    public static AppDefinition Definition { get; } = new(SceneNames.Start, new Dictionary<string, Action<Scene>>(Recipes.Scenes)
     {
         [SceneNames.Start] = StartUpScenes.Start,
         [SceneNames.Login] = StartUpScenes.Login,

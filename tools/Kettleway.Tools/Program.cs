@@ -5,6 +5,9 @@ var root = new RootCommand("Drives, checks and measures Kettleway without a wind
 {
     ArtCommand.Create(),
     BenchCommand.Create(),
+    CheckCommand.Create(),
+    LevelsCommand.Create(),
+    PlayCommand.Create(),
     ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();

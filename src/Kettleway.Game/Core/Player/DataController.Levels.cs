@@ -5,7 +5,7 @@ public sealed partial class DataController
     private const int LevelsOfUnknownRestaurant = 10;
 
     /// <summary>The number of levels of each restaurant, by its id.</summary>
-    public readonly int[] countLevelChap = [0, 15, 30, 40, 40, 30, 30, 40, 40, 30, 30, 30, 40, 40, 30, 30, 30, 40];
+    public static readonly IReadOnlyList<int> countLevelChap = [0, 15, 30, 40, 40, 30, 30, 40, 40, 30, 30, 30, 40, 40, 30, 30, 30, 40];
 
     public RestaurantData? GetRestaurantById(int id) => Array.Find(restaurantDatas, restaurant => restaurant.id == id);
 
@@ -47,7 +47,7 @@ public sealed partial class DataController
     }
 
     /// <summary>A level's number counted through all restaurants; 0 for the levels of events.</summary>
-    public int LevelChange(int chapter, int id) => chapter > countLevelChap.Length ? 0 : id + countLevelChap.Take(chapter).Sum();
+    public int LevelChange(int chapter, int id) => chapter > countLevelChap.Count ? 0 : id + countLevelChap.Take(chapter).Sum();
 
     public bool HasRestaurantRewarded(int chapterId)
     {

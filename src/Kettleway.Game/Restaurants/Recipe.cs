@@ -1,0 +1,54 @@
+using Kettleway.Game.Events;
+using Kettleway.Game.Level;
+
+namespace Kettleway.Game.Restaurants;
+
+/// <summary>One restaurant as it is seen and played: its room, its menu and where everything stands in its kitchen.</summary>
+/// <param name="id">As in its table.</param>
+/// <param name="scene">The number in its scene's name, which is not its id.</param>
+/// <param name="folder">Its folder in <c>content/art</c>.</param>
+/// <param name="cameraSize">Of its scenes.</param>
+public abstract class Recipe(int id, int scene, string folder, float cameraSize = Camera.StandardSize)
+{
+    public int Id => id;
+
+    public string SceneName => $"Restaurant{scene}";
+
+    public bool IsEvent => id >= EventDataController.FirstRestaurant;
+
+    public abstract DishMenu Menu { get; }
+
+    /// <summary>Everything in the kitchen that can be upgraded, plates included.</summary>
+    public abstract IReadOnlyList<Station> Stations { get; }
+
+    public IEnumerable<Ingredient> Ingredients => Menu.Dishes.SelectMany(dish => dish.Ingredients).Distinct();
+
+    /// <summary>Fills a scene with the current level. None when the level cannot be played and the player is sent back.</summary>
+    public (LevelRig Rig, FloorPlan Kitchen)? Open(Scene into, bool isTut = false)
+    {
+        var kitchen = new FloorPlan(Menu, IsEvent);
+        Furnish(kitchen);
+        var rig = LevelRig.Build(into, new LevelPlan
+        {
+            Room = Art.Get($"{folder}/room"),
+            Counter = Art.Get($"{folder}/counter"),
+            Dishes = kitchen.Dishes(),
+            Kitchen = kitchen.Root,
+            CameraSize = cameraSize,
+            IsEvent = IsEvent,
+            IsTut = isTut,
+        });
+        return rig is null ? null : (rig, kitchen);
+    }
+
+    /// <summary>The picture that stands for one of its stations or ingredients at an upgrade level.</summary>
+    public Sprite PictureOf(int itemId, int level)
+    {
+        var (sheet, usual, otherwise) = Stations.FirstOrDefault(station => station.Id == itemId) is { } found
+            ? (new Sheet(found.Sheet), Sheet.Body, Sheet.Plate)
+            : (new Sheet(Ingredients.First(ingredient => ingredient.Id == itemId).Sheet), Sheet.Holder, Sheet.Layer);
+        return sheet[sheet.Has(usual) ? usual : otherwise][level - 1];
+    }
+
+    protected abstract void Furnish(FloorPlan plan);
+}

@@ -1,0 +1,19 @@
+namespace Kettleway.Game.Restaurants;
+
+/// <summary>Every restaurant of the game.</summary>
+public static class Recipes
+{
+    public static IReadOnlyList<Recipe> All { get; } =
+    [
+        new BreakfastCafe(),
+        new HotDogStand(),
+        new Pizzeria(),
+        new HarbourGrill(),
+    ];
+
+    /// <summary>Their level scenes by name.</summary>
+    public static Dictionary<string, Action<Scene>> Scenes =>
+        All.ToDictionary(recipe => recipe.SceneName, recipe => (Action<Scene>)(scene => recipe.Open(scene)));
+
+    public static Recipe Of(int restaurantId) => All.First(recipe => recipe.Id == restaurantId);
+}

@@ -1,0 +1,60 @@
+using Kettleway.Game.Restaurants;
+
+namespace Kettleway.Tools;
+
+/// <summary>Holds the content to its rules, through the loaders and scenes that play it.</summary>
+public static class ContentCheck
+{
+    public static void Restaurants(Faults faults)
+    {
+        var content = new BuiltInTexts();
+        List<RestaurantData> tables = [];
+        foreach (var recipe in Recipes.All)
+        {
+            var name = RestaurantTexts.TableName(recipe);
+            if (!Json.TryParse<RestaurantData>(content.Text(name), out var table))
+            {
+                faults.Add(name, "text", "is missing or is no restaurant table");
+                continue;
+            }
+
+            tables.Add(table);
+            new LevelTextCheck(table, recipe.Menu, faults).Run(level => content.Text(RestaurantTexts.LevelName(recipe, level)));
+            Attempt(recipe.SceneName, faults, new KitchenCheck(recipe, table, faults).Run);
+        }
+
+        TableCheck.Run(tables, faults);
+        var texts = Curves.All.SelectMany(curve => new RestaurantTexts(curve).ByName());
+        foreach (var (name, _) in texts.Where(text => text.Text != content.Text(text.Name)))
+            faults.Add(name, "text", "is not what its curve gives; run the levels command");
+    }
+
+    /// <summary>Reaches and draws every screen. A missing picture or animation fails the screen that asks for it.</summary>
+    public static void Screens(Faults faults) => Parallel.ForEach(Shot.All, shot => Attempt(shot.Name, faults, () =>
+    {
+        using var game = shot.Reach();
+        game.Screenshot(320, 180).Dispose();
+        foreach (var key in game.App.Words.Missing)
+            faults.Add(shot.Name, "words", $"there is no text '{key}'");
+    }));
+
+    /// <summary>Comes last: what the scenes and screens have shown by then counts as used.</summary>
+    public static void Names(Faults faults)
+    {
+        var source = SourceLiterals.OfTheCheckout();
+        MediaCheck.Run(source, faults);
+        TextCheck.Run(source, faults);
+    }
+
+    private static void Attempt(string owner, Faults faults, Action build)
+    {
+        try
+        {
+            build();
+        }
+        catch (Exception error)
+        {
+            faults.Add(owner, error.GetType().Name, error.Message);
+        }
+    }
+}

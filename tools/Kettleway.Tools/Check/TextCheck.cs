@@ -1,0 +1,33 @@
+using System.Text.RegularExpressions;
+
+namespace Kettleway.Tools;
+
+/// <summary>The rules for the words: English is the measure of every other language.</summary>
+public static partial class TextCheck
+{
+    public static void Run(SourceLiterals source, Faults faults)
+    {
+        var english = Localizer.Table(Localizer.English);
+        foreach (var key in english.Keys.Where(key => !source.Names(key)))
+            faults.Add("text/en", key, "is never asked for");
+        foreach (var language in Localizer.Available.Except([Localizer.English]))
+            Compare(english, Localizer.Table(language), faults.Of($"text/{language}"));
+    }
+
+    public static void Compare(IReadOnlyDictionary<string, string> english, IReadOnlyDictionary<string, string> other, FaultsOf of)
+    {
+        foreach (var key in other.Keys.Except(english.Keys))
+            of.Add(key, "is not an English key");
+        foreach (var (key, text) in english)
+        {
+            if (of.Require(other.ContainsKey(key), key, "is missing"))
+                of.Require(Marks(other[key]) == Marks(text), key, $"has the placeholders '{Marks(other[key])}', not '{Marks(text)}'");
+        }
+    }
+
+    private static string Marks(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\{[^{}]*\}|</?color[^>]*>")]
+    private static partial Regex Placeholder();
+}
