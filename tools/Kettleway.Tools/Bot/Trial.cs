@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Level;
 using Kettleway.Game.Restaurants;
 
@@ -11,7 +12,7 @@ public sealed record Trial(Recipe Recipe, int Level, int Stage, int Seed = 1)
     /// <summary>The upgrade level of everything in the kitchen, in place of what the player can afford.</summary>
     public int? Upgrades { get; init; }
 
-    public TestGame Start() => TestGame.InLevel(Recipe.Id, Level, Prepare, seed: Seed);
+    public TestGame Start() => Recipe.IsEvent ? StartEvent() : TestGame.InLevel(Recipe.Id, Level, Prepare, seed: Seed);
 
     public Outcome Play()
     {
@@ -24,6 +25,15 @@ public sealed record Trial(Recipe Recipe, int Level, int Stage, int Seed = 1)
     }
 
     public override string ToString() => $"{Recipe.Id}-{Level} stage {Stage + 1} seed {Seed}";
+
+    // A level's stage is read from the main record, also in an event.
+    private TestGame StartEvent()
+    {
+        var game = TestGame.Loaded(data => data.SetLevelState(Recipe.Id, Level, Stage), seed: Seed);
+        EventDataController.Instance.currentChapter = Recipe.Id;
+        LevelDataController.Instance.currentLevel = LevelDataController.Instance.GetEventLevelData(Recipe.Id, Level);
+        return game.Enter(Recipe.SceneName);
+    }
 
     private void Prepare(DataController data)
     {

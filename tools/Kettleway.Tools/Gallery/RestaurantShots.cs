@@ -28,7 +28,7 @@ public static class RestaurantShots
     {
         var game = TestGame.Loaded();
         var card = new Node("Dishes");
-        card.Screen("Page", -1).Plate(Theme.Cream);
+        card.Prop("cafe/counter", 0, 7).Node.Scaled(2);
         foreach (var (index, dish) in recipe.Menu.Dishes.Where(dish => dish.IsOrdered).Index())
         {
             var place = card.Child("Dish", (index % DishesInARow - 2) * DishPitch, (1 - index / DishesInARow) * DishPitch).Scaled(2.2f);

@@ -22,12 +22,12 @@ public sealed class BreakfastCafe() : Recipe(id: 1, scene: 19, "cafe")
 
     protected override void Furnish(FloorPlan plan)
     {
-        var glasses = plan.Coasters(Mixer, (262, 470), (350, 470), (306, 552));
+        var glasses = plan.Coasters(Mixer, (262, 452), (350, 452), (306, 546));
         plan.Machine<JuiceMachineController>(Mixer, Shake, glasses, (120, 550));
         plan.Topping(Cream, (250, 660), glasses);
         plan.Topping(Cherry, (360, 660), glasses);
 
-        var plates = plan.Plates(Plates, (540, 455), (680, 455), (610, 540));
+        var plates = plan.Plates(Plates, (540, 448), (680, 448), (610, 540));
         plan.Stand(Plates, plates);
         plan.Topping(Jam, (545, 660), plates);
         plan.Topping(Sprinkles, (675, 660), plates);

@@ -39,7 +39,7 @@ public sealed class Pizzeria() : Recipe(id: 3, scene: 17, "pizzeria", cameraSize
         plan.Topping<ToppingIngredientPizza>(Mushroom, (534, 664), peels);
         plan.Topping<ToppingIngredientPizza>(Basil, (636, 664), peels);
 
-        var plates = plan.Row<ServePlateController>(Chiller, PlateLook.Round, (790, 552), (915, 552), (1040, 552));
+        var plates = plan.Row<ServePlateController>(Chiller, PlateLook.Plate, (790, 552), (915, 552), (1040, 552));
         plan.Count<CheesePlateController>(Chiller, plates);
         var chiller = plan.Machine<CheeseMachineController>(Chiller, Cheesecake, plates, (790, 448));
         plan.Mark<CheeseIngredientHolder>(plan.Holder(Cheesecake, (800, 662), [chiller]));

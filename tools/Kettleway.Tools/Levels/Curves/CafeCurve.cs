@@ -3,6 +3,7 @@ using static Kettleway.Game.Core.ConditionTypes;
 using static Kettleway.Game.Core.LimitTypes;
 using static Kettleway.Game.Core.ObjectiveTypes;
 using static Kettleway.Game.Restaurants.BreakfastCafe;
+using static Kettleway.Tools.Goal;
 
 namespace Kettleway.Tools;
 
@@ -19,10 +20,10 @@ public static partial class Curves
         // The time limit, hearts and the three conditions are each explained in a level that brings nothing else.
         Goals =
         [
-            new(Dishes, Customers), new(Gold, Customers), new(Gold, Customers), new(Dishes, Customers), new(Gold, Time),
-            new(Dishes, Customers), new(Hearts, Customers), new(Gold, Time), new(Dishes, Time, NoBurning), new(Gold, Customers),
-            new(Hearts, Time), new(Gold, Customers, NoThrowing), new(Dishes, Time), new(Gold, Customers, NoLostCustomer),
-            new(Gold, Time, NoBurning),
+            new(Dishes, Customers), new(Gold, Customers), new(Gold, Customers), new(Dishes, Customers), new(Gold, Timed),
+            new(Dishes, Customers), new(Hearts, Customers), new(Gold, Timed), new(Dishes, Timed, NoBurning), new(Gold, Customers),
+            new(Hearts, Timed), new(Gold, Customers, NoThrowing), new(Dishes, Timed), new(Gold, Customers, NoLostCustomer),
+            new(Gold, Timed, NoBurning),
         ],
     };
 }
