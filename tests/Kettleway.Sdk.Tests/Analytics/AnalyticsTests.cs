@@ -1,9 +1,6 @@
-using System.Diagnostics;
-using Xunit.Abstractions;
-
 namespace Kettleway.Sdk.Tests;
 
-public sealed class AnalyticsTests(ITestOutputHelper output) : ClientTest
+public sealed class AnalyticsTests : ClientTest
 {
     private IEnumerable<int> Arrived =>
         Backend.State.Events.Where(e => e.Name == "n").Select(e => int.Parse(e["i"], CultureInfo.InvariantCulture));
@@ -140,25 +137,6 @@ public sealed class AnalyticsTests(ITestOutputHelper output) : ClientTest
 
         Assert.Equal(EventQueue.Capacity, client.Run(1).Core.requestQueue.Count);
         Assert.Equal("5", client.Core.requestQueue.Take(1)[0].parameters?[2].value);
-    }
-
-    [Fact]
-    public void Logging_an_event_costs_the_main_thread_under_twenty_microseconds()
-    {
-        Backend.State.LogBatchSize = 10;
-        Client.LogIn().Core.logRuntime = false;
-
-        // The median of runs of ten, each of which cuts one batch, so that a busy machine cannot fail it.
-        double median = Enumerable.Range(0, 501).Select(_ =>
-        {
-            long start = Stopwatch.GetTimestamp();
-            for (int i = 0; i < 10; i++)
-                PelkAnalytics.ResourceLog("12", FlowType.earn, "gold", "", "level_reward", i, "", "f1", "");
-            return Stopwatch.GetElapsedTime(start).TotalMicroseconds / 10;
-        }).Order().ElementAt(250);
-
-        output.WriteLine($"microseconds per event: {median}");
-        Assert.InRange(median, 0, 20);
     }
 
     private static void LogNumbers(int from, int count)

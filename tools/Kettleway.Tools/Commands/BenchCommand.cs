@@ -9,6 +9,7 @@ public static class BenchCommand
     [
         EngineBench.Tweens,
         EngineBench.Sprites,
+        SdkBench.LogEvent,
     ];
 
     public static Command Create()
