@@ -1,3 +1,4 @@
+using Kettleway.Game.Menu;
 using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Game;
@@ -10,5 +11,7 @@ public static class KettlewayGame
         [SceneNames.Start] = StartUpScenes.Start,
         [SceneNames.Login] = StartUpScenes.Login,
         [SceneNames.Loading] = StartUpScenes.Loading,
+        [SceneNames.MainMenu] = MenuScene.Build,
+        [SceneNames.Zones] = IslandTemplate.Build,
     });
 }

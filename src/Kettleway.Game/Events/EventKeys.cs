@@ -16,6 +16,7 @@ public static partial class EventKeys
     public const string ChristmasNightPoints = "cn_CountLevelPlay";
 
     public const string CollectHeartShown = "HasShowCollectHeart";
+    public const string CollectHeartDone = "ch_done_event";
     public const string CanCollectHeart = "CanCollect_Heart";
     public const string CanCollectHeart2 = "CanCollect_Heart_2";
     public const string HeartsOfLastLevel = "Total_Heart_Cache";

@@ -1,0 +1,36 @@
+namespace Kettleway.Game.Menu;
+
+/// <summary>Recommends a booster for the chosen level.</summary>
+public sealed class ItemHelperController : Popup
+{
+    public required Image itemImage;
+
+    private int itemId;
+
+    private static LevelSelectorController LevelList => MainMenuController.Instance.levelSelectorController;
+
+    public void OnClickContinue()
+    {
+        if (Close())
+            LevelList.OnClickPlay();
+    }
+
+    public void OnClickEquipAndContinue()
+    {
+        if (Close())
+            Array.Find(LevelList.boosters, booster => booster.ItemId == itemId)?.OnClick();
+    }
+
+    public override void OnHide()
+    {
+        if (Close())
+            Array.ForEach(LevelList.boosters, booster => booster.ShowHelperHandTutorial());
+    }
+
+    protected override void OnStart()
+    {
+        itemId = LevelDataController.Instance.GetRecommendItemId();
+        itemImage.Sprite = ItemIcons.Of(itemId);
+        Open();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Kettleway.Game.Menu;
+
+/// <summary>The current restaurant's upgrades that the player could pay for with gold and rubies together.</summary>
+internal static class UpgradeBudget
+{
+    private const int GoldPerRuby = 20;
+
+    private static DataController Data => DataController.Instance;
+
+    public static IEnumerable<UpgradeData> Machines() =>
+        Data.CurrentRestaurant.machines.Where(machine => IsWithinBudget(machine) && Data.IsMachineUnlocked(machine.id, -1)
+            && Data.GetMachineLevel(machine.id) < UpgradeData.MaxLevel);
+
+    public static IEnumerable<UpgradeData> Ingredients() =>
+        Data.CurrentRestaurant.ingredients.Where(ingredient => IsWithinBudget(ingredient) && Data.IsIngredientUnlocked(ingredient.id, -1)
+            && Data.GetIngredientLevel(ingredient.id) < UpgradeData.MaxLevel);
+
+    private static bool IsWithinBudget(UpgradeData upgrade) => upgrade.UpgradePrice() < Data.Gold + (long)GoldPerRuby * Data.Ruby;
+}

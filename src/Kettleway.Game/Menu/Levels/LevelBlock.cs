@@ -1,0 +1,34 @@
+namespace Kettleway.Game.Menu;
+
+/// <summary>The levels from 1 to <paramref name="End"/> that a restaurant shows, and how many of their keys are won.</summary>
+public readonly record struct LevelBlock(int End, int Keys)
+{
+    public bool IsFull => Keys >= End;
+
+    /// <summary>The block of the highest level won.</summary>
+    public static LevelBlock Reached(int chapter)
+    {
+        var highest = DataController.Instance.GetHighestLevel(chapter);
+        var end = FirstEndFrom(chapter, highest);
+        return new(end, Enumerable.Range(1, end).Count(level => LevelDataController.Instance.GetLevelData(chapter, level).IsKeyGranted()));
+    }
+
+    /// <summary>A full block waits for its box to be opened only while the key that filled it is new.</summary>
+    public static LevelBlock Shown(int chapter)
+    {
+        var block = Reached(chapter);
+        var hasNewKey = LevelDataController.Instance.lastestPassedLevel?.IsJustGrantKey() ?? false;
+        return block.IsFull && !hasNewKey ? block.Next(chapter) : block;
+    }
+
+    /// <summary>The last block is its own next.</summary>
+    public LevelBlock Next(int chapter) => this with { End = FirstEndFrom(chapter, End + 1) };
+
+    public override string ToString() => $"{Keys}/{End}";
+
+    private static int FirstEndFrom(int chapter, int level)
+    {
+        var ends = DataController.Instance.GetLevelProgressUnlock(chapter);
+        return ends.FirstOrDefault(end => end >= level, ends.LastOrDefault());
+    }
+}

@@ -1,0 +1,41 @@
+using Kettleway.Game.Level;
+
+namespace Kettleway.Game.Menu;
+
+/// <summary>What the chosen level asks for at its next stage, and its Play button.</summary>
+public sealed class LevelDetail : Component
+{
+    public required Label title;
+    public required SubLevelBtnController[] subLevelBtns;
+    public required Amount objective;
+    public required Amount limit;
+    public required Image conditionIcon;
+    public required Node detailLevel;
+    public required Node playBtn;
+    public required Node notify;
+    public required Node extraJob;
+
+    public static string StarOf(bool won) => won ? "icons/money/star" : "icons/money/star_empty";
+
+    /// <summary>A restaurant's extra-job level can be played once more after its third star.</summary>
+    public static bool IsExtraJobOpen(LevelData level) =>
+        level.Stars == LevelData.Stages && DataController.Instance.ExtraJobData.IsExtraJob(level.chapter, level.id);
+
+    public void Show(LevelData level)
+    {
+        title.Text = Words.Format("menu_level", level.id);
+        foreach (var (stage, mark) in subLevelBtns.Index())
+            mark.Init(isActive: stage < level.Stars, isKey: stage + 1 == level.key);
+
+        objective.Icon.Sprite = GoalIcons.Objective(level.ObjectiveType());
+        objective.Label.SetNumber(level.Objective());
+        limit.Icon.Sprite = GoalIcons.Limit(level.LimitType());
+        limit.Label.Text = level.LimitType() == LimitTypes.Time ? $"{level.Limit() / 60}:{level.Limit() % 60:D2}" : $"{level.Limit()}";
+        conditionIcon.Sprite = GoalIcons.Condition(level.ConditionType());
+        conditionIcon.Node.Active = level.ConditionType() != ConditionTypes.None;
+
+        extraJob.Active = IsExtraJobOpen(level);
+        notify.Active = level.Stars == LevelData.Stages && !extraJob.Active;
+        playBtn.Active = detailLevel.Active = !notify.Active;
+    }
+}

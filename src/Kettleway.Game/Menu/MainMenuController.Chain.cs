@@ -1,0 +1,65 @@
+namespace Kettleway.Game.Menu;
+
+// The chain of automatic popups. Each run opens one at most; that popup runs the chain again when it closes.
+public sealed partial class MainMenuController
+{
+    /// <summary>The chain opened an event or a holiday pack in this visit, so the level list no longer opens by itself.</summary>
+    public bool isOpenEventPanel;
+
+    public void DisplayMenuPanel()
+    {
+        //wire if (World.Require<PiggyBankBtnController>() is var piggy && piggy.CanShowFullPiggyPanel()) { piggy.ShowFullPiggyPanel(); isRewarding = false; return; }
+        Run(Chain());
+    }
+
+    /// <summary>What may follow a win, most urgent first. An entry opens its popup and answers true if it is due.</summary>
+    private IEnumerable<Func<bool>> EntriesAfter(LevelData won) =>
+    [
+        //wire starter pack, flash sale, holiday packs (shop), in this order
+        //wire lucky-spin introduction, ice-cream truck introduction (progression), in this order
+    ];
+
+    private Routine Chain()
+    {
+        // The guide to level 1-2 is about to show, and turns the key on again.
+        //tutorials if (!MenuGuides.WasShown(MenuGuides.PlayButton) && Data.GetLevelState(1, 2) == 0) UIController.Instance.CanBack = false;
+
+        //wire the remove-ads pack comes first in this condition
+        if (Levels.lastestPassedLevel is { } won && !EntriesAfter(won).Any(tryOpen => tryOpen()))
+        {
+            FallBackToLevelList();
+            yield return Wait.Seconds(2);
+        }
+
+        isRewarding = false;
+    }
+
+    /// <summary>Shows an event's button, hidden until now, and points a guide at it. Answers true, as a chain entry does.</summary>
+    public bool Introduce(Node button, Spotlight guide)
+    {
+        var drawerSeconds = sandwichPanel.isSandwichOpen ? 0.3f : 0;
+        if (sandwichPanel.isSandwichOpen)
+            sandwichPanel.SetOpen(false);
+        goBlockEvent.Active = true;
+        After(drawerSeconds, () =>
+        {
+            (goBlockEvent.Active, button.Active) = (false, true);
+            guide.Follow(button).Spawn(cameraCanvas);
+        });
+        return true;
+    }
+
+    private void FallBackToLevelList()
+    {
+        if (isOpenEventPanel || EventTokens.IsAtOrangeHarvestStep)
+            return;
+
+        if (Prefs.GetInt(PrefKeys.FirstMysteryBox) == 1 && Data.GetLevelState(1, 2) > 0)
+        {
+            Prefs.SetInt(PrefKeys.FirstMysteryBox, 2);
+            goBlockEvent.Active = true;
+        }
+
+        detailPanel.OpenDetailPanel(MenuView.Levels);
+    }
+}

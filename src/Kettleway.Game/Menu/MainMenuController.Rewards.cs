@@ -1,0 +1,115 @@
+using Kettleway.Game.Level;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Menu;
+
+// What happens on entry: the reward of the level just won or, without one, the first popup of the visit.
+public sealed partial class MainMenuController
+{
+    private const int LastMainChapter = 50;
+
+    public void DisplayDailyReward()
+    {
+        //wire if (!DailyRewardController.CanClaimReward() || Data.GetLevelState(1, 6) == 0)
+        //wire     return;
+        //wire DailyRewardTemplate.Build().Spawn(cameraCanvas);
+        //wire tabIndex = MenuView.Popup;
+    }
+
+    private Routine CollectLevelRewards()
+    {
+        isRewarding = true;
+        yield return Wait.Seconds(0.75f);
+        if (Levels.lastestPassedLevel is not { } won)
+        {
+            EnterAfresh();
+            isRewarding = false;
+            RefreshKeyBanners();
+            yield break;
+        }
+
+        Prefs.Delete(PrefKeys.AccountStatusChanged);
+        if (won.chapter > LastMainChapter)
+        {
+            isRewarding = false;
+            yield break;
+        }
+
+        if (!Levels.IsRewardCollected)
+            Grant(won);
+        yield return Wait.Seconds(1.5f);
+        FollowUp(won);
+        RefreshKeyBanners();
+    }
+
+    private void Grant(LevelData won)
+    {
+        var gold = Levels.collectedGold;
+        (Levels.IsRewardCollected, Levels.collectedGold) = (true, 0);
+        APIController.Instance.LogEventUserPassLv(won.id, won.chapter);
+        AudioController.Instance.PlaySfx(Sounds.LevelReward);
+        Data.SetLevelState(won.chapter, won.id, won.Stars + 1);
+        if (gold != 0 && activeRestaurantCollection.GetRestaurantById(won.chapter) is { } restaurant)
+        {
+            IncreaseCoin(restaurant.WorldPosition, gold);
+            FlyEventTokens(restaurant.WorldPosition);
+        }
+
+        Data.Gold += gold;
+        PelkController.Instance.LogResourceEarn(Data.GetMaxPassedLevelToInt(), "gold", "level_reward", gold);
+        Data.SaveData();
+        if (gold > 0)
+            APIController.Instance.LogEventEarnGold(gold, "win_level");
+    }
+
+    private void FollowUp(LevelData won)
+    {
+        if (TryAskForRating(won) || TryOpenSalePack(won))
+            (tabIndex, isRewarding) = (MenuView.Popup, false);
+        else if (!TryIntroducePiggyBank(won))
+            DisplayMenuPanel();
+    }
+
+    private bool TryAskForRating(LevelData won)
+    {
+        if (won is not { chapter: 1, id: 7, Stars: 1 } || Prefs.GetInt(MenuKeys.LegacyRated) != 0)
+            return false;
+
+        UIRateUsController.Spawn(force: false);
+        return true;
+    }
+
+    private static bool IsPiggyBankDue(LevelData won) => Remote.piggyBankData.piggybank is { piggyactive: true } bank
+        && (won.chapter, won.id) == (bank.chapter, bank.level + 1)
+        && !MenuGuides.WasShown(MenuGuides.PiggyBank);
+
+    /// <summary>The menu stays busy until the bank's panel closes and runs the chain.</summary>
+    private static bool TryIntroducePiggyBank(LevelData won)
+    {
+        //wire if (IsPiggyBankDue(won)) { MenuGuides.Claim(MenuGuides.PiggyBank); Data.SaveData(); World.Require<PiggyBankBtnController>().ShowIntroTutorial(); return true; }
+        return false;
+    }
+
+    private static bool TryOpenSalePack(LevelData won)
+    {
+        //wire if (!IsPiggyBankDue(won) && World.Require<PacksLogicController>() is var packs && packs.CanOpenPackPanel() && Remote.salePackData.isactive) { packs.CheckAndOpenPackPanel(); return true; }
+        return false;
+    }
+
+    private void EnterAfresh()
+    {
+        if (Data.currentChapter <= 0)
+            OpenFirstPopupOfTheDay();
+        else if (Levels.currentLevel.chapter <= LastMainChapter)
+            detailPanel.OpenDetailPanel(Prefs.GetFlag(LevelPrefs.CanShowUpgrade) ? GetDetailPanelIndex() : MenuView.Levels);
+    }
+
+    private void OpenFirstPopupOfTheDay()
+    {
+        //wire the daily offer when CanDisplayDailyOffer and isFirstOpenDailyOffer (OnClickShowPanel, tabIndex 5), else:
+        DisplayDailyReward();
+    }
+
+    private static int GetDetailPanelIndex() =>
+        UpgradeBudget.Machines().Any() ? MenuView.Machines : UpgradeBudget.Ingredients().Any() ? MenuView.Ingredients : MenuView.Levels;
+}

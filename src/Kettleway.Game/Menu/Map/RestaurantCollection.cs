@@ -1,0 +1,100 @@
+using Kettleway.Game.Events;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Menu;
+
+/// <summary>One zone's map: its restaurants, its way to the next zone and its motion.</summary>
+public sealed class RestaurantCollection : Component
+{
+    private const float ratio = 5;
+    private const float MostParallax = 360;
+    private const float MostOverscroll = 0.08f;
+    private const float SnapSeconds = 0.5f;
+
+    public required int zone;
+    public required ScrollView resBackground;
+    public required Node bgTranform;
+    public required List<RestaurantButton> restaurantButtons;
+    public required Node switchZone;
+
+    /// <summary>Where the ice-cream truck's wheels stand.</summary>
+    public required Node truckSpot;
+
+    /// <summary>The cars that the map comes to rest on. Only the first zone is a train.</summary>
+    public required List<Node> listTrain;
+    public required List<Node> listSnows;
+    public required Node gate;
+
+    private bool checkScroll;
+    private Tween? seq;
+
+    public void InitiateResBtns()
+    {
+        restaurantButtons.ForEach(button => button.ShowLock());
+        if (zone == 1 && MenuGuides.Claim(MenuGuides.SecondZoneIntroduction))
+            Run(PlayZoneIntroduction());
+    }
+
+    /// <summary>None for a restaurant of another zone, except that the way out stands in for restaurant 4.</summary>
+    public Node? GetRestaurantById(int id) =>
+        restaurantButtons.Find(button => button.resIndex == id)?.Node ?? (id == 4 ? switchZone : null);
+
+    public void OnClickSwitchZone() => MainMenuController.Instance.OnClickSwitchZone();
+
+    public void ShowSwitchZoneTutorial()
+    {
+        if (zone <= 1 && !MenuGuides.Claim(zone == 0 ? MenuGuides.LeaveFirstZone : MenuGuides.LeaveSecondZone))
+            return;
+
+        UIController.Instance.CanBack = false;
+        resBackground.JumpTo(switchZone);
+        Spotlight.Build("SwitchZoneTutorial", "zone_switch_guide").Follow(switchZone).Spawn().EndsWith(() =>
+        {
+            Analytics.LogEvent("tut_switch_zone");
+            UIController.Instance.CanBack = true;
+            OnClickSwitchZone();
+        });
+    }
+
+    public void ScrollBG()
+    {
+        var pulled = resBackground.Normalized;
+        if (pulled.X is < -MostOverscroll or > 1 + MostOverscroll)
+            resBackground.Normalized = pulled with { X = Math.Clamp(pulled.X, -MostOverscroll, 1 + MostOverscroll) };
+        bgTranform.X = Math.Clamp(resBackground.Content.X / ratio, -MostParallax, MostParallax);
+        checkScroll |= resBackground.IsDragging && listTrain.Count > 0;
+    }
+
+    protected override void OnCreated()
+    {
+        var isSnowy = ChristmasCalendarDataController.Instance.IsChristmasLook;
+        listSnows.ForEach(snow => snow.Active = isSnowy);
+        gate.Active = !isSnowy;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.WentDown)
+            seq?.Stop();
+        if (Pointer.WentUp && checkScroll)
+            (seq, checkScroll) = (After(SnapSeconds, MoveToTrain), false);
+    }
+
+    private void MoveToTrain()
+    {
+        var content = resBackground.Content;
+        var nearest = listTrain.Select(car => -car.X).MinBy(x => Math.Abs(x - content.X));
+        resBackground.StopMovement();
+        seq = content.MoveTo(resBackground.Clamp(new Vector2(nearest, 0)), SnapSeconds, Ease.QuadOut);
+    }
+
+    private Routine PlayZoneIntroduction()
+    {
+        var banner = ZoneUnlockTemplate.Introduction(zone);
+        banner.Root.Spawn();
+        banner.Show();
+        yield return Wait.Seconds(1.8f);
+        banner.BeginHiding();
+        banner.Root.Destroy(PopupFrame.DisappearSeconds);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kettleway.Game.Menu;
+
+/// <summary>The preference keys that the menu owns, or shares with the features that open from it.</summary>
+public static class MenuKeys
+{
+    public const string Zone = "zone_index";
+    public const string OfferedZone = "switch_zone_index";
+    public const string FirstRun = "first_run_timestamp";
+    public const string CurrentChapter = "CurrentChapter";
+    public const string ClosedRubyUpgrade = "close_ruby_upgrade";
+    public const string HelperStamp = "helper_timestamp";
+    public const string Rating = "rating";
+    public const string AdsChainProgress = "received_ads_progress";
+
+    // Only older installs have these.
+    public const string LegacyRated = "rateus";
+    public const string LegacyLevelSelectGuide = "level6_2_tut";
+    public const string LegacyKeyBoxGuide = "key_box";
+
+    public static string LegacyBuyGuide(int itemId) => $"item_buy_tut{itemId}";
+
+    public static string LegacyEquipGuide(int itemId) => $"item_equip_tut{itemId}";
+}

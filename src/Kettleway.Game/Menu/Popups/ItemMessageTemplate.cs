@@ -1,0 +1,14 @@
+namespace Kettleway.Game.Menu;
+
+/// <summary>The layout of <see cref="ItemMessagePanel"/>.</summary>
+public static class ItemMessageTemplate
+{
+    public static ItemMessagePanel Build()
+    {
+        var frame = PopupFrame.Panel("ItemMessagePanel", null, 940, 460);
+        frame.Body.Picture("icons/ui/info", -330, 55, 130);
+        var panel = frame.Root.Add(new ItemMessagePanel { Frame = frame, itemMessage = frame.Body.Text("", Lettering.Plain(42), 70, 55, 620, 210) });
+        frame.Body.Button("OK", "common_ok", Face.Green, 0, -125, 300, 104).OnClick(panel.OnHide);
+        return panel;
+    }
+}
