@@ -15,13 +15,17 @@ public sealed class LevelDataController : Component
 
     public PlayedLevelData? playedLevelData;
     public LevelData currentLevel = new();
-    public LevelData? lastestPassedLevel;
     public LevelData? lastestLoseLevel;
     public int collectedGold;
 
     private readonly Dictionary<(int Chapter, int Id), LevelData?> levelsData = [];
 
     public static LevelDataController Instance => App.Current.Require<LevelDataController>();
+
+    /// <summary>The level just won, handed over to the menu. It stays known after its reward has been collected.</summary>
+    public LevelData? lastestPassedLevel { get; set => (field, IsRewardCollected) = (value, false); }
+
+    public bool IsRewardCollected { get; set; }
 
     private static RemoteConfigController Config => RemoteConfigController.Instance;
 

@@ -8,12 +8,6 @@ public sealed class LoginController : Component
     private const float SecondsBeforeLoading = 1.3f;
 
     // By the name of the language's text file.
-    private static readonly Dictionary<string, string> LANGUAGE_CODE = new()
-    {
-        ["en"] = "EN", ["fr"] = "FR", ["id"] = "ID", ["de"] = "DE", ["es"] = "ES", ["it"] = "IT",
-        ["zh"] = "CN", ["ko"] = "KR", ["ja"] = "JP", ["ru"] = "RU", ["pt"] = "PT", ["vi"] = "VN",
-    };
-
     public required Node overlayCanvas;
 
     private bool isClicked;
@@ -39,8 +33,8 @@ public sealed class LoginController : Component
 
     protected override void OnStart()
     {
-        if (!Prefs.Has(PrefKeys.LanguageCode) && LANGUAGE_CODE.TryGetValue(Words.Language, out var code))
-            Prefs.SetString(PrefKeys.LanguageCode, code);
+        if (!Prefs.Has(PrefKeys.LanguageCode))
+            Prefs.SetString(PrefKeys.LanguageCode, Language.Current.Code);
 
         ConsentManager.Instance.ShowConsent();
         OnBtnPlayClick();

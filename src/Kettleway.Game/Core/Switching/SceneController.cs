@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Game.Core;
 
 /// <summary>Changes scenes behind a loading screen. It works in real time, so a paused level can be left.</summary>
@@ -63,6 +65,7 @@ public sealed class SceneController : Component
         yield return Wait.Frame;
         yield return Wait.RealSeconds(screen.FadeOutScene());
         World.Unload(oldScene);
+        MainMenuController.Current?.ShowUpdateVersionPanel();
     }
 
     private static Routine Load(string sceneName, LoadingSceneController screen, float from, float upTo)

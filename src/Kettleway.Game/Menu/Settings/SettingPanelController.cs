@@ -95,7 +95,7 @@ public sealed class SettingPanelController : Popup
         if (Device.IsReachable)
             action();
         else
-            UIController.Instance.UINoInternet = InternetTemplates.NoInternet().Spawn(Node.Parent);
+            InternetTemplates.NoInternet().Spawn(Node.Parent);
     }
 
     private void Change(Action<AudioController> change)
