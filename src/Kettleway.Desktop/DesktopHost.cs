@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Kettleway.Desktop;
 
@@ -13,7 +14,7 @@ public sealed unsafe class DesktopHost
     private readonly GameWindow _window;
     private readonly SdlAudio _audio;
     private readonly FrameMeter _meter = new();
-    private bool _closed;
+    private volatile bool _closed;
 
     private DesktopHost(App app, GameWindow window, SdlAudio audio) => (_app, _window, _audio) = (app, window, audio);
 
@@ -46,6 +47,8 @@ public sealed unsafe class DesktopHost
 
     private void Loop()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
         var clock = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
         while (!_closed && !_app.WantsToQuit)
@@ -77,6 +80,9 @@ public sealed unsafe class DesktopHost
 
         _app.Log.Info(_meter.Summary());
     }
+
+    /// <summary>A signal closes the game as the window's button does, so that what is pending is saved.</summary>
+    private void CloseProperly(PosixSignalContext signal) => signal.Cancel = _closed = true;
 
     private void Frame(float seconds)
     {
