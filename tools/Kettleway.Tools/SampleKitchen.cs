@@ -11,12 +11,12 @@ public sealed class SampleKitchen
 {
     public const float WorkSeconds = 2;
 
-    public static readonly Ingredient Donut = new(15001, "cafe/donut");
-    public static readonly Ingredient Jam = new(15002, "cafe/jam");
-    public static readonly Ingredient Sprinkles = new(15004, "cafe/sprinkles");
-    public static readonly Ingredient Shake = new(15008, "cafe/shake") { IsCold = true };
-    public static readonly Ingredient Bun = new(16001, "hotdog/bun");
-    public static readonly Ingredient Sausage = new(16002, "hotdog/sausage");
+    public static readonly Ingredient Donut = new(95001, "cafe/donut");
+    public static readonly Ingredient Jam = new(95002, "cafe/jam");
+    public static readonly Ingredient Sprinkles = new(95004, "cafe/sprinkles");
+    public static readonly Ingredient Shake = new(95008, "cafe/shake") { IsCold = true };
+    public static readonly Ingredient Bun = new(96001, "hotdog/bun");
+    public static readonly Ingredient Sausage = new(96002, "hotdog/sausage");
     public static readonly Ingredient Dough = new(17000, "pizzeria/dough");
     public static readonly Ingredient Pepperoni = new(17001, "pizzeria/pepperoni");
     public static readonly Ingredient Oyster = new(18800, "harbour/oyster");

@@ -1,3 +1,4 @@
+using Kettleway.Game.Level;
 using Kettleway.Game.Stations;
 using static Kettleway.Game.Tests.Stations.Kitchen;
 using static Kettleway.Tools.SampleKitchen;
@@ -64,7 +65,7 @@ public sealed class BatchStationTests
         using var kitchen = WithSkewers(new SampleKitchen { Level = level });
         var boards = kitchen.Plan.All<YakitoriServePlateController>();
         static int[] PointsOf(YakitoriServePlateController board) =>
-            [.. board.YakiFoods.OfType<Game.Level.Food>().Select(skewer => Array.IndexOf(board.spawnPosition, skewer.Node.Parent))];
+            [.. board.YakiFoods.OfType<Food>().Select(skewer => Array.IndexOf(board.spawnPosition, skewer.Node.Parent))];
         Start(kitchen).Cook();
         Assert.All(boards, board => Assert.Equal(points, PointsOf(board)));
 
@@ -85,7 +86,8 @@ public sealed class BatchStationTests
         kitchen.The<Machine>() is TappedBatchMachine ? kitchen.Tap<Machine>() : kitchen.Tap<IngredientHolder>();
 
     private static Kitchen With(Type type, SampleKitchen setting) =>
-        new(plan => plan.Holder(Donut, FrontRow[0], plan.Copies(type, Cooker, Donut, plan.Coasters(Cooker, MiddleRow), BackRow[0])), setting);
+        new(plan => plan.Holder(Donut, FrontRow[0],
+            plan.Copies(type, Cooker, Donut, plan.Coasters(Cooker, MiddleRow), BackRow[0])), setting);
 
     private static Kitchen WithSkewers(SampleKitchen setting) => new(plan => plan.Holder(Donut, FrontRow[0],
         plan.Machine<YakitoriMachineController>(Cooker, Donut, plan.Boards(Cooker, Donut, MiddleRow), BackRow[0])), setting);

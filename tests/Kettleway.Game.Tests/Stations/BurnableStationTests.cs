@@ -6,7 +6,7 @@ namespace Kettleway.Game.Tests.Stations;
 
 public sealed class BurnableStationTests
 {
-    /// <summary>Each class, its burn seconds at the easier, normal and harder tier, and how far over it a violation points.</summary>
+    /// <summary>Each class, its burn seconds from the easier tier up, and how far over it a violation points.</summary>
     private static readonly (Type Type, float[] Burns, float Raise)[] Table =
     [
         (typeof(BreadMachine), [23, 15, 12], 1),
@@ -63,7 +63,8 @@ public sealed class BurnableStationTests
 
         kitchen.Wait(0.4f);
         Assert.Equal([station.foodId], kitchen.Level.burnedFoods);
-        Assert.Equal([ConditionTypes.None, station.Node.WorldPosition + Vector2.UnitY, station], Assert.Single(kitchen.Messages).data);
+        Assert.Equal([ConditionTypes.None, station.Node.WorldPosition + Vector2.UnitY, station],
+            Assert.Single(kitchen.Messages).data);
 
         kitchen.Tap(station).Wait(0.6f).Tap(station);
         Assert.Equal(MachineStates.Burned, station.state);
@@ -103,7 +104,8 @@ public sealed class BurnableStationTests
 
         kitchen.Wait(25);
         Assert.Equal(MachineStates.Completed, station.state);
-        Assert.All(World.FindAll<MachineClockController>(), clock => Assert.Equal(MachineClockController.NoDial, clock.currentActiveClock));
+        Assert.All(World.FindAll<MachineClockController>(),
+            clock => Assert.Equal(MachineClockController.NoDial, clock.currentActiveClock));
 
         kitchen.EndLevel().Tap(station);
         Assert.Equal([0], kitchen.Plated);
@@ -129,10 +131,14 @@ public sealed class BurnableStationTests
         using var kitchen = With(typeof(BreadMachine));
         var clock = kitchen.Tap<IngredientHolder>().Wait(1).Game.Await<MachineClockController>();
         Assert.Equal(0.5f, clock.clockFillLayers[MachineClockController.Cooking].Fill, tolerance: 0.05f);
-        int DialAfter(float seconds) => kitchen.Wait(seconds).With(_ => Assert.True(clock.clocks.Count(dial => dial.Active) <= 1))
-            .Game.Await<MachineClockController>().currentActiveClock;
-        Assert.Equal([MachineClockController.Cooked, MachineClockController.AboutToBurn, MachineClockController.NoDial],
-            [DialAfter(12), DialAfter(0.5f), DialAfter(4)]);
+
+        var shownDials = clock.clocks.Where(dial => dial.Active).Select(dial => dial.Name);
+        kitchen.Wait(12);
+        Assert.Equal(["cooked"], shownDials);
+        kitchen.Wait(0.5f);
+        Assert.Equal(["burning"], shownDials);
+        kitchen.Wait(4);
+        Assert.Empty(shownDials);
     }
 
     [Fact]

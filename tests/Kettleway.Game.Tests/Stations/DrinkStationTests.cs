@@ -32,7 +32,8 @@ public sealed class DrinkStationTests
     [Fact]
     public void Both_boosters_serve_a_whole_order_in_a_moment()
     {
-        using var kitchen = With(typeof(GreenTeaMachine), new SampleKitchen { Boosters = [ItemIds.InstantCook, ItemIds.AutoServe] });
+        using var kitchen =
+            With(typeof(GreenTeaMachine), new SampleKitchen { Boosters = [ItemIds.InstantCook, ItemIds.AutoServe] });
         kitchen.Order(Shake.Id, Shake.Id, Shake.Id).Wait(0.5f).AssertServed(Shake.Id, Shake.Id, Shake.Id);
     }
 
@@ -89,7 +90,7 @@ public sealed class DrinkStationTests
     [InlineData(1, false, 1)]
     [InlineData(2, false, 2)]
     [InlineData(1, true, 2)]
-    public void A_tap_on_the_water_reaches_one_copy_for_each_level_and_the_booster_reaches_all(int level, bool isBoosted, int cups)
+    public void A_tap_reaches_one_water_copy_for_each_level_and_the_booster_all(int level, bool isBoosted, int cups)
     {
         using var kitchen = new Kitchen(
             plan => plan.Water(Cooker, Shake, BackRow),

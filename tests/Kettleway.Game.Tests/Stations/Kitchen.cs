@@ -31,7 +31,8 @@ internal sealed class Kitchen : IMessageHandle, IDisposable
     public List<Message> Messages { get; } = [];
 
     /// <summary>The dish on each plate in use; 0 for none.</summary>
-    public int[] Plated => [.. Plan.All<DishPlate>().Where(plate => plate.Node.Active).Select(plate => plate.activeFood?.FoodId ?? 0)];
+    public int[] Plated =>
+        [.. Plan.All<DishPlate>().Where(plate => plate.Node.Active).Select(plate => plate.activeFood?.FoodId ?? 0)];
 
     public T The<T>(int index = 0)
         where T : class => Plan.All<T>()[index];
@@ -68,6 +69,8 @@ internal sealed class Kitchen : IMessageHandle, IDisposable
 /// <summary>Lets a table of classes use a floor plan.</summary>
 internal static class ByClass
 {
-    public static Machine[] Copies(this FloorPlan plan, Type type, Station station, Ingredient food, IPlate[] plates, params Px[] at) =>
-        (Machine[])typeof(FloorPlan).GetMethod(nameof(FloorPlan.Copies))!.MakeGenericMethod(type).Invoke(plan, [station, food, plates, at])!;
+    public static Machine[] Copies(
+        this FloorPlan plan, Type type, Station station, Ingredient food, IPlate[] plates, params Px[] at) =>
+        (Machine[])typeof(FloorPlan).GetMethod(nameof(FloorPlan.Copies))!.MakeGenericMethod(type)
+            .Invoke(plan, [station, food, plates, at])!;
 }

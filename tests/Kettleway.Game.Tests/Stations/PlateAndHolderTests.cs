@@ -1,3 +1,4 @@
+using Kettleway.Game.Level;
 using Kettleway.Game.Restaurants;
 using Kettleway.Game.Stations;
 using static Kettleway.Game.Tests.Stations.Kitchen;
@@ -25,7 +26,8 @@ public sealed class PlateAndHolderTests
 
         Component[] LiftedBy(Holder topping)
         {
-            var heights = kitchen.Wait(0.3f).Plan.All<ISelectable>().Cast<Component>().ToDictionary(piece => piece, piece => piece.Node.Y);
+            var heights = kitchen.Wait(0.3f).Plan.All<ISelectable>().Cast<Component>()
+                .ToDictionary(piece => piece, piece => piece.Node.Y);
             kitchen.Tap(topping).Wait(0.05f);
             return [.. heights.Keys.Where(piece => piece.Node.Y > heights[piece])];
         }
@@ -47,7 +49,7 @@ public sealed class PlateAndHolderTests
     [InlineData(ConditionTypes.NoThrowing, true, 1)]
     [InlineData(ConditionTypes.NoThrowing, false, 0)]
     [InlineData(ConditionTypes.NoBurning, true, 0)]
-    public void Every_throw_counts_and_quick_ones_in_a_running_no_throwing_level_are_reported_once(int condition, bool runs, int reports)
+    public void Every_throw_counts_and_quick_forbidden_ones_are_reported_once(int condition, bool runs, int reports)
     {
         using var kitchen = new Kitchen(FurnishCafe, new SampleKitchen { Level = 2, Condition = condition });
         kitchen.Level.isPlaying = runs;
@@ -61,7 +63,8 @@ public sealed class PlateAndHolderTests
     public void A_bun_comes_for_each_tap_while_the_level_runs()
     {
         using var kitchen = new Kitchen(
-            plan => plan.Dispenser<BunMachine>(Bun, FrontRow[0], plan.Plates(Plates, MiddleRow)), new SampleKitchen { Level = 3 });
+            plan => plan.Dispenser<BunMachine>(Bun, FrontRow[0], plan.Plates(Plates, MiddleRow)),
+            new SampleKitchen { Level = 3 });
         Assert.Equal([Bun.Id, Bun.Id, 0], kitchen.Tap<BunMachine>().Tap<BunMachine>().EndLevel().Tap<BunMachine>().Plated);
     }
 
@@ -69,11 +72,12 @@ public sealed class PlateAndHolderTests
     public void A_refilling_dispenser_lays_out_a_bun_about_every_half_second_even_after_the_level()
     {
         using var kitchen = new Kitchen(
-            plan => plan.Dispenser<BunMachine16>(Bun, FrontRow[0], plan.Plates(Plates, MiddleRow)), new SampleKitchen { Level = 2 });
+            plan => plan.Dispenser<BunMachine16>(Bun, FrontRow[0], plan.Plates(Plates, MiddleRow)),
+            new SampleKitchen { Level = 2 });
         Assert.Equal([0, 0], kitchen.EndLevel().Wait(0.3f).Plated);
         Assert.Equal([Bun.Id, 0], kitchen.Wait(0.6f).Plated);
         Assert.Equal([Bun.Id, Bun.Id], kitchen.Wait(0.2f).Plated);
-        Assert.Equal(2, World.FindAll<Game.Level.Food>().Count);
+        Assert.Equal(2, World.FindAll<Food>().Count);
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class ServingOvenTests
         Assert.Null(oven.Node.GetInChildren<Food>());
 
         Fill(kitchen);
-        Assert.All(oven.Node.GetAllInChildren<IngredientSpritePizzaController>(), layer => Assert.Equal(Palette.White, layer.Node.Tint));
+        Assert.All(oven.Node.GetAllInChildren<IngredientSpritePizzaController>(),
+            layer => Assert.Equal(Palette.White, layer.Node.Tint));
         kitchen.Order(dish).Cook().AssertServed(dish);
     }
 
@@ -123,7 +124,8 @@ public sealed class ServingOvenTests
     private static Kitchen With(Type type, params int[] boosters) => type == typeof(PizzaMachine)
         ? new(plan => plan.Holder(Donut, FrontRow[0], plan.Machine<PizzaMachine>(Oven, Donut, [], BackRow[0])),
             new SampleKitchen { Boosters = boosters, IsEvent = true })
-        : new(type == typeof(PizzaMachineController) ? FurnishPizzeria : FurnishGrills, new SampleKitchen { Boosters = boosters });
+        : new(type == typeof(PizzaMachineController) ? FurnishPizzeria : FurnishGrills,
+            new SampleKitchen { Boosters = boosters });
 
     private static void FurnishGrills(FloorPlan plan)
     {

@@ -14,7 +14,8 @@ public sealed class StationGroupTests
         ["GroupByCount"] = plan => Feed(plan, Grills<GrillPorkMachine>(plan), copies => plan.GroupByCount(copies)),
         ["Cells"] = plan => Feed(plan, Grills<ApplePieMachineController>(plan), copies => plan.Cells(copies)),
         ["Grill"] = plan => Feed(plan, Grills<SausageMachine>(plan), copies => plan.Grill(copies, [])),
-        ["MisoGroup"] = plan => Feed(plan, Grills<MisoMachineController>(plan), pots => plan.MisoGroup(pots, plan.Coasters(Cooker, MiddleRow))),
+        ["MisoGroup"] = plan =>
+            Feed(plan, Grills<MisoMachineController>(plan), pots => plan.MisoGroup(pots, plan.Coasters(Cooker, MiddleRow))),
         ["CrabGroup"] = plan => plan.Holder<IngredientKingCrabController>(
             Donut, FrontRow[0], Grills<CrabMachineLevelController>(plan).With(pots => plan.CrabGroup(pots))),
     };
@@ -27,7 +28,8 @@ public sealed class StationGroupTests
     {
         foreach (var (level, isLocked, usable) in new[] { (1, false, 1), (2, false, 2), (3, false, 3), (2, true, 0) })
         {
-            using var kitchen = new Kitchen(Kitchens[group], new SampleKitchen { Level = level, Locked = isLocked ? [Cooker.Id] : [] });
+            using var kitchen =
+                new Kitchen(Kitchens[group], new SampleKitchen { Level = level, Locked = isLocked ? [Cooker.Id] : [] });
             kitchen.Tap<StationHolder>().Tap<StationHolder>().Tap<StationHolder>();
             Assert.Equal(usable, kitchen.Plan.All<Machine>().Count(copy => copy.state == MachineStates.Working));
             Assert.Equal(3 - usable, kitchen.Plan.Root.SelfAndDescendants().Count(node => node.Name == "Lock"));
@@ -39,7 +41,8 @@ public sealed class StationGroupTests
     public void A_tap_on_a_busy_copy_reaches_the_group_which_serves_from_the_one_that_is_done()
     {
         using var kitchen = new Kitchen(
-            plan => Feed(plan, plan.Copies<BreadMachine>(Cooker, Donut, plan.Plates(Plates, MiddleRow), BackRow), copies => plan.Group(copies)),
+            plan => Feed(plan, plan.Copies<BreadMachine>(Cooker, Donut, plan.Plates(Plates, MiddleRow), BackRow),
+                copies => plan.Group(copies)),
             new SampleKitchen { Level = 2 });
         Assert.Equal([Donut.Id, 0], kitchen.Tap<IngredientHolder>().Cook().Tap<IngredientHolder>().Tap<Machine>(1).Plated);
     }
@@ -51,7 +54,8 @@ public sealed class StationGroupTests
     public void Aligned_plates_stand_centred_at_every_level(int level, int[] columns)
     {
         using var kitchen = new Kitchen(
-            plan => plan.Align(plan.Plates(Plates, MiddleRow), (860, 540), (780, 540), (940, 540)), new SampleKitchen { Level = level });
+            plan => plan.Align(plan.Plates(Plates, MiddleRow), (860, 540), (780, 540), (940, 540)),
+            new SampleKitchen { Level = level });
         Assert.Equal(columns.Select(x => new Px(x, 540).Position), KitchenView.Look().Select(spot => spot.Node.Position));
     }
 

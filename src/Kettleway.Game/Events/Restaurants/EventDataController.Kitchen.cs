@@ -12,7 +12,8 @@ public sealed partial class EventDataController
     public bool IsIngredientUnlocked(int ingredientId, int currentLevel) =>
         IsUnlocked(CurrentRestaurant.Ingredient(ingredientId), currentLevel);
 
-    public bool IsMachineUnlocked(int machineId, int currentLevel) => IsUnlocked(CurrentRestaurant.Machine(machineId), currentLevel);
+    public bool IsMachineUnlocked(int machineId, int currentLevel) =>
+        IsUnlocked(CurrentRestaurant.Machine(machineId), currentLevel);
 
     public int GetIngredientLevel(int ingredientId) => gameData.GetIngredientState(ingredientId);
 

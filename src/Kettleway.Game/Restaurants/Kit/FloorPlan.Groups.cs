@@ -36,7 +36,8 @@ public sealed partial class FloorPlan
     public CroissantMachineSpriteController GroupWithLocks(Machine[] copies)
     {
         var node = GroupNode(copies);
-        return node.Add(new CroissantMachineSpriteController { croissantMachines = copies, crepeLockSprites = Locks(node, copies) });
+        var locks = Locks(node, copies);
+        return node.Add(new CroissantMachineSpriteController { croissantMachines = copies, crepeLockSprites = locks });
     }
 
     /// <summary>Copies that are each tapped by themselves, with one picture of the locks for each count.</summary>
@@ -47,13 +48,14 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>Two rows of grills.</summary>
-    public GrillMachineController Grill(Machine[] sausages, Machine[] steaks) => _stations.Child("Grill").Add(new GrillMachineController
-    {
-        sausageMachines = sausages,
-        steakMachines = steaks,
-        sausageLocks = Locks(_stands, sausages),
-        steakLocks = Locks(_stands, steaks),
-    });
+    public GrillMachineController Grill(Machine[] sausages, Machine[] steaks) =>
+        _stations.Child("Grill").Add(new GrillMachineController
+        {
+            sausageMachines = sausages,
+            steakMachines = steaks,
+            sausageLocks = LocksOfRow(sausages),
+            steakLocks = LocksOfRow(steaks),
+        });
 
     public CrabMachineLevel CrabGroup(CrabMachineLevelController[] pots) =>
         GroupNode(pots).Add(new CrabMachineLevel { machines = [.. pots], machineId = pots[0].id });
@@ -65,7 +67,8 @@ public sealed partial class FloorPlan
         Locks(node, copies[Math.Min(_tables.UsableCopies(copies[0].id), copies.Length)..]);
         group.machines = copies;
         group.isEvent = _tables.IsEvent;
-        group.machineColliders = [.. Enumerable.Range(1, UpgradeData.MaxLevel).Select(level => node.TapArea(AreaOf(copies.Take(level))))];
+        group.machineColliders =
+            [.. Enumerable.Range(1, UpgradeData.MaxLevel).Select(level => node.TapArea(AreaOf(copies.Take(level))))];
         return node.Add(group);
     }
 
@@ -89,6 +92,8 @@ public sealed partial class FloorPlan
 
     private Node[] Locks(Node parent, IEnumerable<Machine> copies) => [.. copies.Select(copy => LockInPlaceOf(copy, parent))];
 
+    private Node[] LocksOfRow(Machine[] copies) => copies is [] ? [] : Locks(GroupNode(copies), copies);
+
     /// <summary>For each count from one up, the locks of the copies beyond it. While the station is locked, all stand.</summary>
     private Node[] LocksByCount(Node group, IReadOnlyList<Machine> copies)
     {
@@ -98,7 +103,8 @@ public sealed partial class FloorPlan
             return [];
         }
 
-        return [.. Enumerable.Range(1, copies.Count).Select(count => group.Child("Locks").With(node => Locks(node, copies.Skip(count))))];
+        Node LocksBeyond(int count) => group.Child("Locks").With(node => Locks(node, copies.Skip(count)));
+        return [.. Enumerable.Range(1, copies.Count).Select(LocksBeyond)];
     }
 
     private SKRect AreaOf(IEnumerable<Machine> copies) => copies.Select(copy =>

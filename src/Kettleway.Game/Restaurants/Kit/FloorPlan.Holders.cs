@@ -5,7 +5,8 @@ namespace Kettleway.Game.Restaurants;
 // Everything that the player takes an ingredient from.
 public sealed partial class FloorPlan
 {
-    public IngredientHolder Holder(Ingredient food, Px at, params Machine[] machines) => Holder<IngredientHolder>(food, at, machines);
+    public IngredientHolder Holder(Ingredient food, Px at, params Machine[] machines) =>
+        Holder<IngredientHolder>(food, at, machines);
 
     public T Holder<T>(Ingredient food, Px at, params Machine[] machines)
         where T : StationHolder, new() => AddHolder(new T { id = food.Id, machines = machines }, food, at);
@@ -25,8 +26,8 @@ public sealed partial class FloorPlan
         where T : Dispenser, new()
     {
         _platesByFood[food.Id] = plates;
-        var node = Supply(food, at, out var picture, out var sprites);
-        return node.Add(new T { foodId = food.Id, plates = plates, isEvent = _tables.IsEvent, ingredientSprite = picture, sprites = sprites });
+        var dispenser = new T { foodId = food.Id, plates = plates, isEvent = _tables.IsEvent };
+        return Supply(food, at, out dispenser.ingredientSprite, out dispenser.sprites).Add(dispenser);
     }
 
     private T AddHolder<T>(T holder, Ingredient food, Px at)
@@ -47,7 +48,7 @@ public sealed partial class FloorPlan
         picture = node.Picture("Picture");
         var (bounds, level) = (sprites[0].Bounds, _tables.IngredientLevel(food.Id));
         if (level > 1 && !sheet.HasLevels(Sheet.Holder))
-            picture.Node.Point("Trim", bounds.Right - 20, bounds.Bottom - 26).Add(new SpriteRenderer($"kitchen/badge/level{level}"));
+            picture.Node.Point("Trim", bounds.Right - 20, bounds.Bottom - 26).Picture("Badge", $"kitchen/badge/level{level}");
 
         // A locked supply is not seen, so it must not take the taps meant for what lies near it.
         node.TapArea(bounds).Enabled = _tables.IsIngredientUnlocked(food.Id);

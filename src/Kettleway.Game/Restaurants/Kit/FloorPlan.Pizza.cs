@@ -9,10 +9,9 @@ public sealed partial class FloorPlan
     /// <summary>Ovens, each of which locks itself.</summary>
     public PizzaMachineController[] PizzaOvens(Station station, params Px[] at)
     {
-        PizzaMachineController Oven(Px place, int index) =>
-            Build(new PizzaMachineController { countMachine = index, foodId = PizzaPlateController.BaseId }, station, null, place, out _);
+        static PizzaMachineController Oven(int index) => new() { countMachine = index, foodId = PizzaPlateController.BaseId };
 
-        PizzaMachineController[] ovens = [.. at.Select(Oven)];
+        PizzaMachineController[] ovens = [.. at.Select((place, index) => Build(Oven(index), station, food: null, place, out _))];
         GroupNode(ovens).Add(new PizzaMultiMachineController { machines = ovens });
         return ovens;
     }
@@ -51,7 +50,7 @@ public sealed partial class FloorPlan
         });
     }
 
-    private static void AddPizzaLayers(Node pizza, MenuDish dish)
+    private static void AddPizza(Node pizza, MenuDish dish)
     {
         foreach (var food in dish.Ingredients)
         {

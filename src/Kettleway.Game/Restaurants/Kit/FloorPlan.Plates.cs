@@ -14,7 +14,7 @@ public enum PlateLook
 // Rows of plates, and what counts and arranges them.
 public sealed partial class FloorPlan
 {
-    private const float BoardPitch = 21;
+    private static readonly float[] BoardPoints = [-42, -21, 0, 21, 42];
 
     /// <summary>The least that a dish covers, which is tapped like the plate under it.</summary>
     private static readonly SKRect DishArea = new(-36, -36, 36, 36);
@@ -24,7 +24,8 @@ public sealed partial class FloorPlan
         Row<ServePlateController>(station, PlateLook.Plate, at).With(row => Count<PlateLevelController>(station, row));
 
     /// <summary>Coasters, which their drink station shows and hides.</summary>
-    public ServePlateController[] Coasters(Station station, params Px[] at) => Row<ServePlateController>(station, PlateLook.Coaster, at);
+    public ServePlateController[] Coasters(Station station, params Px[] at) =>
+        Row<ServePlateController>(station, PlateLook.Coaster, at);
 
     /// <summary>Plates of any class, which nothing counts yet.</summary>
     public T[] Row<T>(Station station, PlateLook look, params Px[] at)
@@ -50,8 +51,7 @@ public sealed partial class FloorPlan
         foreach (var board in boards)
         {
             (board.foodId, board.idMachine, board.isEvent, board.boxCollider2D) = (skewer.Id, grill.Id, _tables.IsEvent, null);
-            board.spawnPosition =
-                [.. Enumerable.Range(-2, YakitoriServePlateController.Points).Select(n => board.Node.Point("Point", n * BoardPitch))];
+            board.spawnPosition = [.. BoardPoints.Select(x => board.Node.Point("Point", x))];
         }
 
         return boards;
@@ -62,13 +62,14 @@ public sealed partial class FloorPlan
         where T : PlateCounter, new() =>
         _plates.Child(typeof(T).Name).Add(new T { machineId = station.Id, plates = plates, isEvent = _tables.IsEvent });
 
-    /// <summary>Moves the first plate to <paramref name="one"/> at level 1, and the first two to the other places at level 2.</summary>
-    public AlignPlatePosition Align(DishPlate[] plates, Px one, Px left, Px right) => _plates.Child("Align").Add(new AlignPlatePosition
-    {
-        id = plates[0].id,
-        servePlates = plates,
-        positionList = [one.Position, left.Position, right.Position],
-    });
+    /// <summary>Says where a single plate stands at level 1, and where two stand at level 2.</summary>
+    public AlignPlatePosition Align(DishPlate[] plates, Px one, Px left, Px right) =>
+        _plates.Child("Align").Add(new AlignPlatePosition
+        {
+            id = plates[0].id,
+            servePlates = plates,
+            positionList = [one.Position, left.Position, right.Position],
+        });
 
     /// <summary>The station's stand under a row of plates.</summary>
     public PlateSpriteController Stand(Station station, IPlate[] plates)

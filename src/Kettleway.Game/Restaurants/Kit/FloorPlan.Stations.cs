@@ -80,8 +80,8 @@ public sealed partial class FloorPlan
         var node = Place(_stations, station.Sheet, at);
         (machine.id, machine.foodId, machine.isEvent) = (station.Id, food?.Id ?? machine.foodId, _tables.IsEvent);
         _sheetsByStation.TryAdd(station.Id, new Sheet(station.Sheet));
-        template = new StationTemplate(node, station, food);
-        template.Dress(node.Add(machine), _tables.MachineLevel(station.Id));
+        template = new StationTemplate(node, station, food, _tables.MachineLevel(station.Id));
+        template.Dress(node.Add(machine));
         if (machine is PotMachine pot)
         {
             // Its picture is offset to pour exactly onto a plate, and must come to rest where the plan put it.

@@ -57,20 +57,20 @@ public sealed partial class FloorPlan
     {
         var hasPlainBin = All<TrashBinNoAnimController>().Count > 0;
         var poured = All<WaterMachine>().Select(tap => tap.foodId).ToHashSet();
-        var pizzaBases = All<IngredientsPizzaHolder>().Select(holder => holder.foodId).ToHashSet();
-        var layers = _menu.Dishes.SelectMany(dish => dish.Ingredients).Distinct()
-            .ToDictionary(food => food, food => new DishLayer(food.Id, new Sheet(food.Sheet)[Sheet.Layer]));
         return
         [
-            .. _menu.Dishes.Select(dish => new Dish([.. dish.Ingredients.Select(food => food.Id)], [.. dish.Ingredients.Select(food => layers[food])])
+            .. _menu.Dishes.Select(dish => new Dish([.. dish.Ingredients.Select(food => food.Id)], LayersOf(dish))
             {
                 IsOrdered = dish.IsOrdered,
                 IsApplePie = hasPlainBin,
                 IsCoffee = poured.Contains(dish.Id),
-                BuildFoodLayers = pizzaBases.Contains(dish.Ingredients[0].Id) ? pizza => AddPizzaLayers(pizza, dish) : null,
+                BuildFoodLayers = dish.Ingredients[0].Id == PizzaPlateController.BaseId ? node => AddPizza(node, dish) : null,
             }),
         ];
     }
+
+    private static DishLayer[] LayersOf(MenuDish dish) =>
+        [.. dish.Ingredients.Select(food => new DishLayer(food.Id, new Sheet(food.Sheet)[Sheet.Layer]))];
 
     private static Node Place(Node layer, string name, Px at) => layer.Child(name, at.Position.X, at.Position.Y);
 }

@@ -1,9 +1,11 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A batch station that a holder fills. It takes no tap, rings when done and plates its batch a frame later.</summary>
 public abstract class FedBatchMachine : BatchMachine
 {
-    public override StationClips Clips => base.Clips with { Done = StationClip.Loop(StationClip.Lv2) };
+    public override StationClips Clips => base.Clips with { Done = Loop(Lv2) };
 
     protected override float? HandOffSeconds => 0;
 
@@ -28,7 +30,7 @@ public sealed class TakoyakiMachineController : FedBatchMachine;
 /// <summary>Shows a plate for each level of the station.</summary>
 public sealed class MisoMachineController : FedBatchMachine
 {
-    public override StationClips Clips => base.Clips with { Done = StationClip.Loop(StationClip.Lv3) };
+    public override StationClips Clips => base.Clips with { Done = Loop(Lv3) };
 
     protected override int? PlatesShown => machineLevel;
 }
@@ -38,11 +40,11 @@ public sealed class YakitoriMachineController : FedBatchMachine
 {
     public MachineAnimationController[] animationControllers = [];
 
-    public override StationClips Clips => base.Clips with { Emptied = StationClip.Loop(StationClip.Idle) };
+    public override StationClips Clips => base.Clips with { Emptied = Loop(Idle) };
 
     protected override string? PlatingSound => null;
 
-    public void PlayAnimation(string nameAnim) => Play(StationClip.Loop(nameAnim));
+    public void PlayAnimation(string nameAnim) => Play(Loop(nameAnim));
 
     public void PauseAllAnimation() => EachSkewer(skewer => skewer.Pause());
 

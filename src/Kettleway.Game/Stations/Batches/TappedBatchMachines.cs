@@ -1,3 +1,5 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A batch station that the player starts by tapping it.</summary>
@@ -21,7 +23,7 @@ public sealed class IceCreamMachine : TappedBatchMachine;
 /// <summary>Plates its batch the moment it is done.</summary>
 public class FrenchFriedMachine : TappedBatchMachine
 {
-    public override StationClips Clips { get; } = new(StationClip.Once(StationClip.Idle), StationClip.Loop(StationClip.Lv2), null);
+    public override StationClips Clips { get; } = new(Once(Idle), Loop(Lv2), null);
 
     protected override int? Skin => machineLevel;
 
@@ -33,7 +35,7 @@ public class FrenchFriedMachine : TappedBatchMachine
 /// <summary>Works like the fryer, but starts only while a plate is free.</summary>
 public sealed class OvenMachineController : FrenchFriedMachine
 {
-    public override StationClips Clips => base.Clips with { Cooking = StationClip.Once(StationClip.Doing) };
+    public override StationClips Clips => base.Clips with { Cooking = Once(Doing) };
 
     protected override bool TakesTap => isPlaying && plates.HasRoom();
 }

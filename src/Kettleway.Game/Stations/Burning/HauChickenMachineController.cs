@@ -1,3 +1,5 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A grill for either of two dishes, each with an animation of its own, that burns alike at every tier.</summary>
@@ -15,7 +17,7 @@ public sealed class HauChickenMachineController : DishOven
     public int idCheck => activeFood?.FoodId ?? NoDish;
 
     public override StationClips Clips { get; } =
-        new(StationClip.Loop(StationClip.Idle), StationClip.Once(StationClip.Doing), StationClip.Loop(StationClip.Lv1), StationClip.Loop(StationClip.Lv2));
+        new(Loop(Idle), Once(Doing), Loop(Lv1), Loop(Lv2));
 
     protected override string? DoneSound => null;
 
@@ -30,7 +32,7 @@ public sealed class HauChickenMachineController : DishOven
         animationControllerHau?.SetMachineSkin(Tables.IngredientLevel(foodIDHau));
     }
 
-    protected override void WhileStopped() => Play(StationClip.Once(StationClip.Idle));
+    protected override void WhileStopped() => Play(Once(Idle));
 
     protected override void Play(StationClip? clip)
     {

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A stew pot whose body simmers, jumps when the dish is done and then settles.</summary>
@@ -8,18 +10,18 @@ public sealed class StewchickenMachine : PlatingMachine, IAnimatedBody
     public MachineAnimationController? machineBodyAnimation { get; set; }
 
     public override StationClips Clips { get; } =
-        new(StationClip.Loop(StationClip.Idle), StationClip.Loop(StationClip.Lv2), StationClip.Loop(StationClip.Lv3), StationClip.Loop(StationClip.Lv4));
+        new(Loop(Idle), Loop(Lv2), Loop(Lv3), Loop(Lv4));
 
     protected override void OnFilled()
     {
         base.OnFilled();
-        machineBodyAnimation?.Play(StationClip.Loop(StationClip.Lv1));
+        machineBodyAnimation?.Play(Loop(Lv1));
     }
 
     protected override void ShowCooked()
     {
         base.ShowCooked();
-        machineBodyAnimation?.Play(StationClip.Loop(StationClip.Lv2));
-        After(SettleSeconds, () => machineBodyAnimation?.Play(StationClip.Once(StationClip.Settled)));
+        machineBodyAnimation?.Play(Loop(Lv2));
+        After(SettleSeconds, () => machineBodyAnimation?.Play(Once(Settled)));
     }
 }

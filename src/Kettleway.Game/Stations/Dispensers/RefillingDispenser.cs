@@ -29,7 +29,7 @@ public abstract class RefillingDispenser : Dispenser
     private Routine Refill()
     {
         isAutoGiveBun = true;
-        var index = Array.FindIndex(plates, plate => plate.Node.Active && plate.IsEmpty);
+        var index = plates.FirstFree();
         if (index >= 0)
         {
             Throw(index);

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A bottle that shows a plate for each level, wears the skin of its plate count and rests after each glass.</summary>
@@ -5,7 +7,7 @@ public sealed class CocktailMachineController : PotMachine
 {
     public CocktailMachineController() => defaultKouchaPos = new Vector2(4.569f, -0.484f);
 
-    public override StationClips Clips { get; } = new(null, StationClip.Once(StationClip.Doing), StationClip.Loop(StationClip.BottleAtRest));
+    public override StationClips Clips { get; } = new(null, Once(Doing), Loop(BottleAtRest));
 
     public override Vector2 PourOffset => new(0.05f, -0.42f);
 

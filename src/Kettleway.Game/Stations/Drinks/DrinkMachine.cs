@@ -31,7 +31,8 @@ public abstract class DrinkMachine : BatchMachine
     /// <summary>Offers the first plated drink when a customer waits for this one; true even if it was not taken.</summary>
     protected bool ServePlatedDrink()
     {
-        if (!CustomerFactory.Instance.CheckFood(foodId) || plates.OfType<DishPlate>().FirstOrDefault(p => !p.IsEmpty) is not { } plate)
+        var plate = plates.OfType<DishPlate>().FirstOrDefault(plate => !plate.IsEmpty);
+        if (plate is null || !CustomerFactory.Instance.CheckFood(foodId))
             return false;
 
         if (Portion.HandOver(ref plate.activeFood))

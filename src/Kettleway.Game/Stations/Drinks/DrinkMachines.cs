@@ -1,9 +1,11 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>Brews in a skin that follows the station's level.</summary>
 public sealed class GreenTeaMachine : DrinkMachine
 {
-    public override StationClips Clips => base.Clips with { Done = StationClip.Once(StationClip.Lv1) };
+    public override StationClips Clips => base.Clips with { Done = Once(Lv1) };
 
     protected override int? Skin => machineLevel;
 }
@@ -11,7 +13,7 @@ public sealed class GreenTeaMachine : DrinkMachine
 /// <summary>A blender, the one drink station that is heard starting.</summary>
 public sealed class JuiceMachineController : DrinkMachine
 {
-    public override StationClips Clips { get; } = new(null, StationClip.Loop(StationClip.Lvl1), StationClip.Once(StationClip.Idle));
+    public override StationClips Clips { get; } = new(null, Loop(Lvl1), Once(Idle));
 
     protected override int? Skin => machineLevel;
 
@@ -40,14 +42,14 @@ public sealed class KachangMachine : DrinkMachine, IAnimatedBody
     protected override void Play(StationClip? clip)
     {
         base.Play(clip);
-        machineBodyAnimation?.Play(clip is { } played ? StationClip.Once(played.Name) : null);
+        machineBodyAnimation?.Play(clip is { } played ? Once(played.Name) : null);
     }
 }
 
 /// <summary>Mixes its drink in one movement.</summary>
 public class PizzaCocktailMachineController : DrinkMachine
 {
-    public override StationClips Clips { get; } = new(StationClip.Once(StationClip.Idle), StationClip.Once(StationClip.Doing), null);
+    public override StationClips Clips { get; } = new(Once(Idle), Once(Doing), null);
 }
 
 /// <summary>Bakes only when a holder fills it or its tap has served, and is not there at all while locked.</summary>

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A teapot that goes back to rest between cups. Serving from it drops the brew until the next frame.</summary>
@@ -5,7 +7,7 @@ public sealed class KouchaMachineController : PotMachine
 {
     public KouchaMachineController() => defaultKouchaPos = new Vector2(6.179f, -1.083f);
 
-    public override StationClips Clips => base.Clips with { Done = StationClip.Once(StationClip.Lv1) };
+    public override StationClips Clips => base.Clips with { Done = Once(Lv1) };
 
     protected override int? Skin => machineLevel;
 

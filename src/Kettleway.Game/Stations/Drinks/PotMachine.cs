@@ -20,7 +20,7 @@ public abstract class PotMachine : DrinkMachine
     /// <summary>Chooses the first free plate and returns its index.</summary>
     public int GetReadyMachine()
     {
-        var free = Array.FindIndex(plates, plate => plate.Node.Active && plate.IsEmpty);
+        var free = plates.FirstFree();
         return free < 0 ? NoPlate : plateIndex = free;
     }
 

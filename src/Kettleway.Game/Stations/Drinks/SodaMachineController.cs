@@ -1,3 +1,5 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A fountain that shows a cup under its tap while it pours for an empty first plate.</summary>
@@ -6,7 +8,7 @@ public sealed class SodaMachineController : DrinkMachine
     public SpriteRenderer? machineBodyCoc;
     public Sprite[] machineBodiesCoc = [];
 
-    public override StationClips Clips { get; } = new(null, StationClip.Loop(StationClip.Doing), null);
+    public override StationClips Clips { get; } = new(null, Loop(Doing), null);
 
     protected override void OnStart()
     {

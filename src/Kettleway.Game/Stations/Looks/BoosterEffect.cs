@@ -1,20 +1,21 @@
 namespace Kettleway.Game.Stations;
 
 /// <summary>The sign that pops up over a station or a plate when a booster has done its work.</summary>
-public sealed record BoosterEffect(string Sprite)
+public sealed record BoosterEffect(int ItemId)
 {
     private const float LifeSeconds = 2;
     private const float ShownSeconds = 0.9f;
     private const float Rise = 0.6f;
 
-    public static BoosterEffect InstantCook { get; } = new("kitchen/fx/instant_cook");
+    public static BoosterEffect InstantCook { get; } = new(ItemIds.InstantCook);
 
-    public static BoosterEffect AutoServe { get; } = new("kitchen/fx/auto_serve");
+    public static BoosterEffect AutoServe { get; } = new(ItemIds.AutoServe);
 
     public void ShowAt(Vector2 position)
     {
-        var sign = new Node(Sprite) { Position = position, Order = KitchenOrders.Effects, Scale = Vector2.Zero };
-        sign.Add(new SpriteRenderer(Sprite));
+        var sign = new Node(nameof(BoosterEffect)) { Position = position, Order = KitchenOrders.Effects, Scale = Vector2.Zero };
+        sign.Add(new SpriteRenderer("kitchen/fx/halo"));
+        sign.Add(new SpriteRenderer(ItemIcons.Of(ItemId)));
         sign.Spawn().Tween(0, 1, ShownSeconds, t =>
         {
             sign.Scale = new Vector2(Curve.Span(t, 0, 0.3f, Ease.BackOut));

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>An animation and how it is played.</summary>
@@ -29,7 +31,7 @@ public readonly record struct StationClip(string Name, bool Loops, float Speed =
 public sealed record StationClips(StationClip? Emptied, StationClip Cooking, StationClip? Done, StationClip? Burnt = null)
 {
     public static StationClips Burnable { get; } =
-        new(StationClip.Loop(StationClip.Idle), StationClip.Loop(StationClip.Lv1), StationClip.Loop(StationClip.Lv2), StationClip.Loop(StationClip.Lv3));
+        new(Loop(Idle), Loop(Lv1), Loop(Lv2), Loop(Lv3));
 
-    public static StationClips Batch { get; } = new(StationClip.Once(StationClip.Idle), StationClip.Loop(StationClip.Lv1), StationClip.Once(StationClip.Lv4));
+    public static StationClips Batch { get; } = new(Once(Idle), Loop(Lv1), Once(Lv4));
 }

@@ -18,7 +18,11 @@ public sealed class IngredientSpritePizzaController : Component
 
     public void IsBurned() => Node.Tint = Burnt;
 
-    public void IsSecondChange() => Show(spriCooked);
+    public void IsSecondChange()
+    {
+        Show(spriCooked);
+        Log.Error(nameof(IsSecondChange));
+    }
 
     // Pizzas are pooled: the one that burnt must not come back red.
     protected override void OnEnabled() => Show(sprites);

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Stations.StationClip;
+
 namespace Kettleway.Game.Stations;
 
 /// <summary>A pizza oven: bakes what a plate slides in, and shows every topping raw, baked or burnt.</summary>
@@ -8,7 +10,7 @@ public sealed class PizzaMachineController : DishOven
 
     public int idFoodActive => CookedId;
 
-    public override StationClips Clips { get; } = new(StationClip.Once(StationClip.Idle), StationClip.Loop(StationClip.Lv1), null, StationClip.Loop(StationClip.Lv2));
+    public override StationClips Clips { get; } = new(Once(Idle), Loop(Lv1), null, Loop(Lv2));
 
     public override void BackToWorkingStatus()
     {

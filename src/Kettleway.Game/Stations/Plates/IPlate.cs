@@ -22,7 +22,10 @@ public static class PlateRow
 {
     public static IEnumerable<IPlate> InUse(this IEnumerable<IPlate> plates) => plates.Where(plate => plate.Node.Active);
 
-    public static bool HasRoom(this IEnumerable<IPlate> plates) => plates.InUse().Any(plate => plate.IsEmpty);
+    public static bool HasRoom(this IPlate[] plates) => plates.FirstFree() >= 0;
+
+    /// <summary>The index of the first empty plate in use, or -1. Idle stations ask every frame.</summary>
+    public static int FirstFree(this IPlate[] plates) => Array.FindIndex(plates, plate => plate.Node.Active && plate.IsEmpty);
 
     public static bool StoreOnFirst(this IEnumerable<IPlate> plates, int id) => plates.InUse().Any(p => p.StoreCookedFood(id));
 

@@ -6,7 +6,6 @@ namespace Kettleway.Game.Stations;
 public sealed class YakitoriServePlateController : ServePlateController
 {
     public const int Slots = 3;
-    public const int Points = 2 * Slots - 1;
 
     public int foodId = 10;
     public int idMachine;

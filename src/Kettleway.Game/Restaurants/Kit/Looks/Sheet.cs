@@ -24,5 +24,6 @@ internal sealed class Sheet(string name)
         [.. Enumerable.Range(1, UpgradeData.MaxLevel).Select(n => Art.Get($"{name}/{symbol}{(HasLevels(symbol) ? n : null)}"))];
 
     /// <summary>The symbol as a rig names it, following the skin if it has levels; none when it is not drawn.</summary>
-    public string? Skinned(string symbol) => HasLevels(symbol) ? $"{name}/{symbol}{{skin}}" : Has(symbol) ? this[symbol][0].Name : null;
+    public string? Skinned(string symbol) =>
+        HasLevels(symbol) ? $"{name}/{symbol}{{skin}}" : Has(symbol) ? this[symbol][0].Name : null;
 }

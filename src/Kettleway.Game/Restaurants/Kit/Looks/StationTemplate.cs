@@ -5,10 +5,10 @@ using SkiaSharp;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Dresses one station: its body, its food, its clock and its tap area, as its class needs them.</summary>
-internal sealed class StationTemplate(Node node, Station station, Ingredient? food)
+internal sealed class StationTemplate(Node node, Station station, Ingredient? food, int level)
 {
-    /// <summary>Between the skewers on a grill and the bottles on a rack; the first stands in the middle.</summary>
-    private static readonly float[] Abreast = [0, -40, 40];
+    /// <summary>Pixels between the skewers on a grill and between the bottles on a rack.</summary>
+    private const float Pitch = 40;
 
     private readonly Sheet _sheet = new(station.Sheet);
 
@@ -19,26 +19,27 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
 
     private FoodPictures Pictures => food is null ? FoodPictures.Fumes : FoodPictures.Of(food);
 
-    public void Dress(CookingMachine machine, int level)
+    /// <summary>Three places in a row, of which those that the level uses are centred.</summary>
+    private IEnumerable<float> Abreast => Enumerable.Range(0, UpgradeData.MaxLevel).Select(n => (n - (level - 1) / 2f) * Pitch);
+
+    public void Dress(CookingMachine machine)
     {
-        AddBody(machine, level);
+        AddBody(machine);
         AddFood(machine);
         machine.clockPos = node.Point("Clock", Bounds.Right - 12, Bounds.Top + 8);
+        machine.clockPos.Position += _food.Position;
         if (_sheet.Has(Sheet.Front))
             node.Picture("Front", _sheet[Sheet.Front][level - 1]).Ordered(KitchenOrders.Fronts);
 
         if (machine is BurnableMachine burnable)
-        {
-            burnable.antiOverCookEffect = node.Point("Shield", Bounds.Left + 14, Bounds.Top + 12).Ordered(KitchenOrders.Fronts).Hidden();
-            burnable.antiOverCookEffect.Add(new SpriteRenderer("kitchen/fx/no_burn"));
-        }
+            burnable.antiOverCookEffect = AddShield();
 
         if (machine is ILockableCopy copy)
             copy.locked = node.Lock(_sheet[Sheet.Body][level - 1]).Ordered(KitchenOrders.Fronts).Hidden();
 
         // These two are served through their group, whose tap a collider of their own would swallow.
         if (machine is not (WaterMachine or ServePlatePizzaController))
-            node.TapArea(Bounds, isCapsule: machine is LobsterMachine);
+            node.TapArea(Bounds, isCapsule: machine is LobsterMachine).Offset += _food.Position;
     }
 
     /// <summary>One of the two animations of a two-dish grill, which leaves the cooked picture to the dish.</summary>
@@ -47,7 +48,7 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
         var holder = _food.Child(dish.Sheet);
         var skeleton = FoodRig.Add(holder, clips, FoodPictures.Of(dish) with { Cooked = null });
         var animator = holder.Add(new Animator { RealTime = false });
-        foreach (var name in new[] { clips.Emptied, clips.Cooking, clips.Done, clips.Burnt }.OfType<StationClip>().Select(clip => clip.Name))
+        foreach (var (name, _, _) in new[] { clips.Emptied, clips.Cooking, clips.Done, clips.Burnt }.OfType<StationClip>())
             animator.Define(name, 1, _ => Hold(skeleton, name), loop: true);
 
         return holder.Add(new StateAnimationController { skeleton = skeleton, animator = animator });
@@ -62,7 +63,13 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
     private static MachineAnimationController Animate(Node at, StationClips clips, FoodPictures pictures) =>
         at.Add(new MachineAnimationController { skeleton = FoodRig.Add(at, clips, pictures) });
 
-    private void AddBody(CookingMachine machine, int level)
+    private Node AddShield()
+    {
+        var shield = node.Point("Shield", Bounds.Left + 20, Bounds.Top + 12).Scaled(0.5f).Ordered(KitchenOrders.Fronts).Hidden();
+        return shield.Add(new SpriteRenderer(ItemIcons.Of(ItemIds.NoBurn))).Node;
+    }
+
+    private void AddBody(CookingMachine machine)
     {
         if (machine is IAnimatedBody acting)
         {
@@ -86,7 +93,8 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
         switch (machine)
         {
             case YakitoriMachineController grill:
-                grill.animationControllers = [.. Abreast.Select(x => Animate(_food.Point("Skewer", x).Hidden(), grill.Clips, Pictures))];
+                grill.animationControllers =
+                    [.. Abreast.Select(x => Animate(_food.Point("Skewer", x).Hidden(), grill.Clips, Pictures))];
                 return;
             case DishOven oven:
                 oven.foodPos = node.Child("Dish").Ordered(KitchenOrders.Food);

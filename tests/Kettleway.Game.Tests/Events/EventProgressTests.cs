@@ -1,0 +1,24 @@
+using Kettleway.Game.Events;
+
+namespace Kettleway.Game.Tests.Events;
+
+public sealed class EventProgressTests
+{
+    private const int Restaurant = EventDataController.FirstRestaurant;
+
+    [Theory]
+    [InlineData(6.9, 1, 0)]
+    [InlineData(7.1, 0, 1)]
+    [InlineData(24.5, 0, 3)]
+    [InlineData(-1, 0, 0)]
+    public void The_progress_is_kept_for_a_week_whose_start_moves_by_whole_weeks(double daysLater, int stars, int weeks)
+    {
+        using var game = TestGame.Loaded();
+        var start = Prefs.GetFloat(EventDataController.EVENT_TIME_STAMP);
+        EventDataController.Instance.SetLevelState(Restaurant, 1, 1);
+
+        game.Restart(TimeSpan.FromDays(daysLater));
+        Assert.Equal(stars, EventDataController.Instance.GetLevelState(Restaurant, 1));
+        Assert.Equal(start + weeks * EventDataController.WeekSeconds, Prefs.GetFloat(EventDataController.EVENT_TIME_STAMP));
+    }
+}
