@@ -26,6 +26,10 @@ public static class Json
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text is null.");
 
+    /// <summary>As <see cref="Parse"/>, but also refuses a list that holds null, so that the record has no null anywhere.</summary>
+    public static T ParseWithoutGaps<T>(string text) =>
+        HasGap(JsonElement.Parse(text)) ? throw new JsonException("A list holds null.") : Parse<T>(text);
+
     public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? record)
     {
         try
@@ -59,13 +63,17 @@ public static class Json
             if (!field.FieldType.IsValueType && member is { Get: { } get, Set: { } set })
             {
                 member.Get = owner => get(owner) ?? Empty(field.FieldType);
-                member.Set = (owner, value) => set(owner, WithoutGaps(value) ?? get(owner));
+                member.Set = (owner, value) => set(owner, value ?? get(owner));
             }
         }
     }
 
-    private static object? WithoutGaps(object? value) =>
-        value is IEnumerable<object?> entries && entries.Contains(null) ? throw new JsonException("A list holds null.") : value;
+    private static bool HasGap(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Array => value.EnumerateArray().Any(entry => entry.ValueKind == JsonValueKind.Null || HasGap(entry)),
+        JsonValueKind.Object => value.EnumerateObject().Any(member => HasGap(member.Value)),
+        _ => false,
+    };
 
     private static int Ancestors(Type? type) => type is null ? 0 : 1 + Ancestors(type.BaseType);
 

@@ -34,7 +34,7 @@ public readonly struct ConfigText(string key, string? remote, string? builtIn)
 
         try
         {
-            var record = Json.Parse<T>(remote);
+            var record = Json.ParseWithoutGaps<T>(remote);
             if (record is not IConfigRecord { IsComplete: false })
                 return record;
 

@@ -29,7 +29,7 @@ public sealed class SaveFile(string name)
     {
         try
         {
-            var record = Json.Parse<T>(SaveContainer.Read(bytes));
+            var record = Json.ParseWithoutGaps<T>(SaveContainer.Read(bytes));
             fit?.Invoke(record);
             return record;
         }

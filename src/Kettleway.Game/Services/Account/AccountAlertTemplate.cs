@@ -5,7 +5,7 @@ public static class AccountAlertTemplate
 {
     public static AccountAlert Build(GameData local, GameData remote, string remoteTitle)
     {
-        var frame = PopupFrame.Panel(nameof(AccountAlert), "account_choose_title", 1200, 860);
+        var frame = PopupFrame.Panel(nameof(AccountAlert), "account_choose_title", 1200, 860, order: Depth.OverLoading);
         frame.Body.Label("account_choose", Lettering.Plain(38), 0, 280, 1040, 100);
         var group = new ToggleGroup();
         var alert = frame.Root.Add(new AccountAlert

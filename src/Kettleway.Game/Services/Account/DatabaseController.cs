@@ -45,9 +45,10 @@ public sealed class DatabaseController : Component
             player.SaveData(remote);
         }
 
-        player.SaveUserID(data.ClientID);
-        player.SaveData();
-        Prefs.SetInt(PrefKeys.LoginType, LoginTypes.Social);
+        AdoptAccount();
+
+        // After a sign-in on the title screen this may cut short a tutorial that has stopped time and the back key.
+        (Time.Scale, UIController.Instance.CanBack) = (1, true);
         player.Run(player.PrepareGameData(loadFromLoginController: false));
     }
 
@@ -99,7 +100,16 @@ public sealed class DatabaseController : Component
         var local = DataController.Instance.gameData;
         if (account.GameData is { } remote && account.CompareData(local) >= 0)
             AccountAlert.Spawn(local, remote);
+        else if (World.ActiveScene == SceneNames.FirstTutorial)
+            AdoptAccount();
         else
             ProgressAfterLogin(writeOver: false);
+    }
+
+    private void AdoptAccount()
+    {
+        DataController.Instance.SaveUserID(data.ClientID);
+        DataController.Instance.SaveData();
+        Prefs.SetInt(PrefKeys.LoginType, LoginTypes.Social);
     }
 }
