@@ -1,3 +1,5 @@
+using Kettleway.Game.Shop;
+
 namespace Kettleway.Game.Menu;
 
 /// <summary>The menu's own controls around the map.</summary>
@@ -9,7 +11,7 @@ internal static class HudTemplate
         var pill = layout.TopBar.Surface(Plate.Pill, x, 0, size.X, size.Y).Named(name);
         var more = pill.Child($"More{name}", size.X / 2 - 26).Sized(Kit.TapSize, Kit.TapSize);
         more.Surface(Face.Green, 0, 0, 62, 62).Picture("icons/ui/plus", 0, 2, 46);
-        more.AsButton(); //wire .OnClick(open the shop on its ruby page)
+        more.AsButton().OnClick(() => ShopController.OpenOn(ShopController.RubyPage));
         return pill.Add(new MenuCounter(balance)
         {
             text = pill.Text("", Lettering.Bold(40), -4, 0, size.X - 120),
@@ -18,7 +20,8 @@ internal static class HudTemplate
     }
 
     public static Button ShopButton(MenuLayout layout) =>
-        CornerButton(layout, "Shop", "icons/ui/shop", "menu_shop", Face.Gold, Edge.BottomRight); //wire .OnClick(open the shop)
+        CornerButton(layout, "Shop", "icons/ui/shop", "menu_shop", Face.Gold, Edge.BottomRight)
+            .OnClick(() => ShopController.OpenOn(ShopController.PackagePage));
 
     public static Button FreeRubyButton(MenuLayout layout)
     {

@@ -1,3 +1,5 @@
+using Kettleway.Game.Shop;
+
 namespace Kettleway.Game.Menu;
 
 // The chain of automatic popups. Each run opens one at most; that popup runs the chain again when it closes.
@@ -15,7 +17,9 @@ public sealed partial class MainMenuController
     /// <summary>What may follow a win, most urgent first. An entry opens its popup and answers true if it is due.</summary>
     private IEnumerable<Func<bool>> EntriesAfter(LevelData won) =>
     [
-        //wire starter pack, flash sale, holiday packs (shop), in this order
+        () => World.Require<StarterPackController>().TryFirstShow(won),
+        World.Require<FlashSaleController>().CanShowFlashSale,
+        TryShowHolidayPack,
         //wire lucky-spin introduction, ice-cream truck introduction (progression), in this order
     ];
 
@@ -24,8 +28,8 @@ public sealed partial class MainMenuController
         // The guide to level 1-2 is about to show, and turns the key on again.
         //tutorials if (!MenuGuides.WasShown(MenuGuides.PlayButton) && Data.GetLevelState(1, 2) == 0) UIController.Instance.CanBack = false;
 
-        //wire the remove-ads pack comes first in this condition
-        if (Levels.lastestPassedLevel is { } won && !EntriesAfter(won).Any(tryOpen => tryOpen()))
+        var offersRemoveAds = World.Find<RemoveAdsPackController>()?.TryShowRequested() ?? false;
+        if (!offersRemoveAds && Levels.lastestPassedLevel is { } won && !EntriesAfter(won).Any(tryOpen => tryOpen()))
         {
             FallBackToLevelList();
             yield return Wait.Seconds(2);
@@ -47,6 +51,13 @@ public sealed partial class MainMenuController
             guide.Follow(button).Spawn(cameraCanvas);
         });
         return true;
+    }
+
+    private bool TryShowHolidayPack()
+    {
+        var isShown = HolidayPackController.TryShowFirstDue();
+        isOpenEventPanel |= isShown;
+        return isShown;
     }
 
     private void FallBackToLevelList()

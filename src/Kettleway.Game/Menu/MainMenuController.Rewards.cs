@@ -1,5 +1,6 @@
 using Kettleway.Game.Level;
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Menu;
 
@@ -92,8 +93,12 @@ public sealed partial class MainMenuController
 
     private static bool TryOpenSalePack(LevelData won)
     {
-        //wire if (!IsPiggyBankDue(won) && World.Require<PacksLogicController>() is var packs && packs.CanOpenPackPanel() && Remote.salePackData.isactive) { packs.CheckAndOpenPackPanel(); return true; }
-        return false;
+        var packs = World.Require<PacksLogicController>();
+        if (IsPiggyBankDue(won) || !packs.CanOpenPackPanel() || !Remote.salePackData.isactive)
+            return false;
+
+        packs.CheckAndOpenPackPanel();
+        return true;
     }
 
     private void EnterAfresh()
@@ -106,8 +111,11 @@ public sealed partial class MainMenuController
 
     private void OpenFirstPopupOfTheDay()
     {
-        //wire the daily offer when CanDisplayDailyOffer and isFirstOpenDailyOffer (OnClickShowPanel, tabIndex 5), else:
-        DisplayDailyReward();
+        var dailyOffer = World.Require<DailyOfferController>();
+        if (dailyOffer.CanDisplayDailyOffer() && DailyOfferController.isFirstOpenDailyOffer.IsUnspent)
+            dailyOffer.OnClickShowPanel();
+        else
+            DisplayDailyReward();
     }
 
     private static int GetDetailPanelIndex() =>

@@ -1,4 +1,5 @@
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Menu;
@@ -44,6 +45,7 @@ public static class MenuScene
         // Progression
 
         // Shop
+        MenuOffers.AddTo(layout);
 
         // Events
 

@@ -1,3 +1,5 @@
+using Kettleway.Game.Shop;
+
 namespace Kettleway.Game.Level;
 
 /// <summary>Shows the player's rubies on a popup that sells something, and leads to the gem shop.</summary>
@@ -5,7 +7,7 @@ public sealed class RubyPurse : Component
 {
     public required Label rubyText;
 
-    public static void OnClickBuyRuby() => Toast.Show("level_no_rubies");
+    public static void OnClickBuyRuby() => GamePlayBuyRubyTemplate.Build().Spawn();
 
     /// <summary>False when rubies are missing, in which case the gem shop opens.</summary>
     public static bool CanPay(int price)

@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Menu;
 
@@ -26,7 +27,7 @@ public static class BoosterTemplate
             recommendTag = node.Surface(Face.Red, -14, 68, 104, 40).With(tag => tag.Label("booster_best", Lettering.Bold(24), 0, 2, 92)).Pulse(0.08f),
             helperHand = node.Figure(HandRig.Rig, HandRig.Click).Node.Ordered(Depth.Guide).Hidden(),
         });
-        //wire booster.onClickBuy += open the shop on its booster page;
+        booster.onClickBuy += () => ShopController.OpenOn(ShopController.BoosterPage);
         node.AsButton().OnClick(booster.OnClick);
         return booster;
     }

@@ -1,4 +1,5 @@
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Menu;
 
@@ -60,7 +61,7 @@ public sealed class ItemBtnController : Component
         if (MenuGuides.WasShown(ItemId))
             return;
 
-        //wire World.Require<ShopController>().onShopClose = ShowEquipTutorial;
+        World.Require<ShopController>().onShopClose = ShowEquipTutorial;
         MainMenuController.Instance.setIndexTab(MenuView.Popup);
     }
 

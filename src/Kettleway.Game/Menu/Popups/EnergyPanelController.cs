@@ -1,5 +1,6 @@
 using Kettleway.Game.Level;
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Menu;
 
@@ -35,7 +36,10 @@ public sealed class EnergyPanelController : Popup
     {
         if (Data.Ruby < RefillPrice)
         {
-            //wire with a callback: World.Require<ShopController>().OpenShopPanel(3); without: the in-level ruby shop under Node.Parent
+            if (onBuyCompleted is null)
+                GamePlayBuyRubyTemplate.Build().Spawn(Node.Parent);
+            else
+                ShopController.OpenOn(ShopController.RubyPage);
             return;
         }
 

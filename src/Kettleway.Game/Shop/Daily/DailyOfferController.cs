@@ -1,0 +1,30 @@
+namespace Kettleway.Game.Shop;
+
+/// <summary>The menu's daily-offer button, counting down to local midnight.</summary>
+public sealed class DailyOfferController : Component
+{
+    /// <summary>The menu opens the panel by itself until it has been seen in this run.</summary>
+    public static readonly OncePerRun isFirstOpenDailyOffer = new(nameof(isFirstOpenDailyOffer));
+
+    public required OfferButton dailyOfferBtn;
+
+    private DateTime _midnight;
+
+    /// <summary>Also shows or hides the button to match its answer.</summary>
+    public bool CanDisplayDailyOffer() =>
+        dailyOfferBtn.Shown = DataController.Instance.GetLevelState(1, 7) > 0 && DailyOffer.IsAnyLeftToday;
+
+    public void OnClickShowPanel() => MenuOffers.Open(DailyOfferTemplate.Build());
+
+    protected override void OnStart()
+    {
+        _midnight = Clock.LocalNow.Date.AddDays(1);
+        CanDisplayDailyOffer();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (dailyOfferBtn.Shown)
+            dailyOfferBtn.countdown.Text = CountdownFormat.Cooldown.Of((_midnight - Clock.LocalNow).TotalSeconds);
+    }
+}

@@ -1,0 +1,74 @@
+using Kettleway.Game.Menu;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Shop;
+
+/// <summary>Today's two offers and the free reward for a video.</summary>
+public sealed class DailyOfferPanelController : Popup
+{
+    private const string Source = "daily_offer_panel";
+    private const string RewardSource = "reward";
+
+    public required VideoCooldown cooldown;
+
+    /// <summary>The free reward's card, from which that reward flies.</summary>
+    public required Node rewardTab;
+
+    private bool isWatched;
+
+    protected override float CloseSeconds => 0.3f;
+
+    private static DataController Data => DataController.Instance;
+
+    public void OnClickAds()
+    {
+        cooldown.watchBtn.Interactable = false;
+        AdsController.Instance.ShowVideoReward(OnEarnReward, OnClosedAds, AdPlacements.DailyOffer);
+        PelkController.Instance.AdsLogReward(Data.GetMaxPassedLevelToInt(), AdPlacements.DailyOffer, "");
+    }
+
+    public void OnEarnReward()
+    {
+        var reward = DailyOffer.Free;
+        isWatched = true;
+        PackGrant.Rubies(reward.rubyAmount, Source);
+        PackGrant.Gold(reward.goldAmount, Source);
+        Data.AddUnlimitedEnergy(reward.unlimitedEnergyTime);
+        APIController.Instance.LogEventEarnRuby(reward.rubyAmount, RewardSource);
+        APIController.Instance.LogEventEarnGold(reward.goldAmount, RewardSource);
+
+        PackIds.MarkTaken(DailyOffer.WatchedKey);
+        Prefs.SetInt(PrefKeys.TotalWatchedAds, Prefs.GetInt(PrefKeys.TotalWatchedAds) + 1);
+        Data.AddIapDaily(reward.packValue);
+        cooldown.ResetTime();
+    }
+
+    /// <summary>The flights wait until the video no longer covers them.</summary>
+    public void OnClosedAds()
+    {
+        if (!isWatched)
+            return;
+
+        isWatched = false;
+        cooldown.ResetTime();
+        DailyOffer.Free.Fly(rewardTab.WorldPosition);
+        //wire World.Find<EnergyController>()?.PlayUnlimitedEnergyEffect(rewardTab);
+    }
+
+    public override void OnHide()
+    {
+        if (!Close())
+            return;
+
+        World.Find<DailyOfferController>()?.CanDisplayDailyOffer();
+        MainMenuController.Current?.DisplayDailyReward();
+    }
+
+    protected override void OnStart()
+    {
+        DailyOfferController.isFirstOpenDailyOffer.Spend();
+        DailyOffer.RenewOnNewDay();
+        Open();
+        cooldown.Resume();
+    }
+}

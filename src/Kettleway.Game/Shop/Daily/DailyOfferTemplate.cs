@@ -1,0 +1,65 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Shop;
+
+/// <summary>Arranges the daily offer's menu button, and its panel with the two cards of the player's spending rank.</summary>
+public static class DailyOfferTemplate
+{
+    public static void AddButton(Node host, Node buttons)
+    {
+        var daily = buttons.MenuButton("DailyOffer", OfferLook.Daily);
+        daily.button.Clicked += host.Add(new DailyOfferController { dailyOfferBtn = daily }).OnClickShowPanel;
+    }
+
+    public static DailyOfferPanelController Build()
+    {
+        var (frame, caption) = OfferKit.Panel("DailyOfferPanel", "offer_daily_title", OfferLook.Daily, 1690);
+        var midnight = Clock.LocalNow.Date.AddDays(1);
+        caption.Countdown(0, 0).Node.Add(new CountdownText(CountdownFormat.Cooldown, () => (midnight - Clock.LocalNow).TotalSeconds));
+
+        var row = frame.Body.CardRow();
+        var free = row.Card("Free", "offer_daily_free", Face.Blue, CardKit.RubyWidth);
+        Fill(free, DailyOffer.Free, "icons/money/gift");
+        var panel = frame.Root.Add(new DailyOfferPanelController
+        {
+            Frame = frame,
+            rewardTab = free,
+            cooldown = free.WatchButton(AdPlacements.DailyOffer, "daily_sale_ads", CooldownStore.DailyOffer),
+        });
+        panel.cooldown.watchBtn.Clicked += panel.OnClickAds;
+
+        foreach (var (place, offer) in DailyOffer.ForRank(DataController.Instance.Rank).Index())
+            AddCard(row, place, offer);
+        return panel;
+    }
+
+    private static void AddCard(Node row, int place, DailyOffer offer)
+    {
+        var isBest = place == 1;
+        var card = row.Card($"Daily{place}", $"offer_daily_{place}", isBest ? Face.Gold : Face.Green, CardKit.RubyWidth, isBest ? Plate.GoldCard : null);
+        var icon = Fill(card, offer, isBest ? "shop/offers/cloche" : "shop/offers/pouch");
+        if (isBest)
+            card.Burst("", 124, 140, 112).Key = "offer_daily_best";
+
+        var take = card.TakeButton(offer.packValue, 0, CardKit.ButtonY);
+        var controller = card.Add(new DailyOfferItemController { offer = offer, rankValue = place, iconPack = icon, blur = card.TakenVeil() });
+        take.Clicked += controller.OnClickBuyDailyOffer;
+    }
+
+    private static Node Fill(Node card, DailyOffer offer, string picture)
+    {
+        (int ItemId, string Text)[] lines =
+        [
+            (ItemIds.Ruby, $"{offer.rubyAmount}"),
+            (ItemIds.Gold, $"{offer.goldAmount}"),
+            (ItemIds.UnlimitedEnergy, $"{offer.unlimitedEnergyTime}m"),
+        ];
+        foreach (var (index, (itemId, text)) in lines.Index())
+        {
+            card.Picture(ItemIcons.Of(itemId), -66, -14 - 53 * index, 54);
+            card.Text(text, Lettering.Plain(36, TextAlign.Left), 62, -14 - 53 * index, 180);
+        }
+
+        return card.Hero(picture, 104, 170);
+    }
+}

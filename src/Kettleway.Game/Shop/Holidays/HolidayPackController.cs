@@ -1,0 +1,82 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Shop;
+
+/// <summary>Owns one holiday offer's menu button and its countdown through the rolling 48-hour periods.</summary>
+public sealed class HolidayPackController : Component
+{
+    public required Holiday holiday;
+    public required OfferButton vdPackBtn;
+
+    private readonly TapSpacing _taps = new();
+    private double packTimeStamp;
+
+    private bool IsDue =>
+        holiday.Setting is { eventPack: true } setting
+        && DataController.Instance.GetLevelState(setting.chapter, setting.level) > 0
+        && !holiday.WasShown
+        && CanDisplayPack();
+
+    public static HolidayPackController? Of(Holiday holiday) =>
+        World.FindAll<HolidayPackController>().FirstOrDefault(controller => controller.holiday == holiday);
+
+    /// <summary>The popup chain's entry: introduces the first offer that is due, if any.</summary>
+    public static bool TryShowFirstDue()
+    {
+        if (Holidays.All.Select(Of).FirstOrDefault(controller => controller is { IsDue: true }) is not { } due)
+            return false;
+
+        due.holiday.StartFirstPeriod();
+        due.OpenPackPanel();
+        Prefs.SetInt(due.holiday.FirstShowKey, 1);
+        return true;
+    }
+
+    public bool CanDisplayPack() => holiday.IsInWindow;
+
+    public void OnClickOpenPanel()
+    {
+        if (_taps.Accept())
+            OpenPackPanel();
+    }
+
+    public void OpenPackPanel()
+    {
+        Analytics.LogEvent(holiday.PeriodKey, ("open", 1));
+        MenuOffers.Open(HolidayPackTemplate.Build(holiday));
+    }
+
+    public void CheckBuyPack()
+    {
+        if (CanDisplayPack() && !holiday.IsSoldOut)
+            CalculateTimeAndDisplay();
+        else
+            vdPackBtn.Shown = false;
+    }
+
+    public void CalculateTimeAndDisplay()
+    {
+        packTimeStamp = holiday.RollPeriod();
+        vdPackBtn.Shown = holiday.Setting.eventPack && Clock.LocalNow > holiday.Window().Start && holiday.WasShown;
+    }
+
+    public void ShowIcon() => CalculateTimeAndDisplay();
+
+    public void OnBuy()
+    {
+        Prefs.SetInt("has_buy_" + holiday.PeriodKey, 1);
+        vdPackBtn.Shown = false;
+    }
+
+    protected override void OnStart() => CheckBuyPack();
+
+    protected override void OnUpdate()
+    {
+        if (vdPackBtn.Shown)
+        {
+            var left = packTimeStamp - OfferClock.Local;
+            vdPackBtn.Shown = left > 0;
+            vdPackBtn.countdown.Text = CountdownFormat.Offer.Of(left);
+        }
+    }
+}

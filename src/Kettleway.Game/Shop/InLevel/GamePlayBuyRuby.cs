@@ -1,0 +1,18 @@
+namespace Kettleway.Game.Shop;
+
+/// <summary>The ruby shop over a running level.</summary>
+public sealed class GamePlayBuyRuby : Popup
+{
+    /// <summary>The full shop takes this popup's place.</summary>
+    public void OnClickMoreShop()
+    {
+        if (!Close())
+            return;
+
+        var ShopFull = ShopTemplate.BuildInGame().Spawn(Node.Parent);
+        ShopFull.onShopClose = ShopFull.Node.Destroy;
+        ShopFull.OnClickRubyPanel();
+    }
+
+    protected override void OnStart() => Open();
+}

@@ -1,0 +1,75 @@
+using Kettleway.Game.Menu;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Shop;
+
+/// <summary>The steps from which every offer builds its grant. <c>source</c> names the offer in the resource log.</summary>
+public static class PackGrant
+{
+    public const string PurchaseSource = "buy_IAP";
+
+    private static DataController Data => DataController.Instance;
+
+    /// <summary>No payment is taken, but the price counts as spent: it moves the player to the later offer tiers.</summary>
+    public static void CountSpend(float price) => Data.UserIapValue += price;
+
+    public static void Rubies(int amount, string source)
+    {
+        Data.Ruby += amount;
+        LogEarn("ruby", source, amount);
+    }
+
+    public static void Gold(int amount, string source)
+    {
+        Data.Gold += amount;
+        LogEarn("gold", source, amount);
+    }
+
+    public static void RubiesWithFlight(int amount, string source, Vector2 from)
+    {
+        FlyRubies(amount, from);
+        Rubies(amount, source);
+        LogRubiesBought(amount);
+    }
+
+    /// <summary>The counter counts up from the rubies held when the flight starts, so start it before adding them.</summary>
+    public static void FlyRubies(int amount, Vector2 from) => MainMenuController.Current?.IncreaseGem(from, amount);
+
+    public static void LogRubiesBought(int amount) => APIController.Instance.LogEventEarnRuby(amount, PurchaseSource);
+
+    /// <summary>Adds the minutes, if any, and lets the energy widget celebrate and restart its countdown.</summary>
+    public static void UnlimitedEnergy(int minutes, bool stopWidgetFirst = false)
+    {
+        if (minutes <= 0)
+            return;
+
+        //wire var widget = World.Find<EnergyController>();
+        //wire if (stopWidgetFirst)
+        //wire     widget?.StopRoutines();
+
+        Data.AddUnlimitedEnergy(minutes);
+        //wire widget?.PlayUnlimitedEnergyEffect(null);
+    }
+
+    public static void Items(IEnumerable<ItemsPack> items, string source)
+    {
+        foreach (var (itemId, quantity) in items)
+        {
+            Data.AddItem(itemId, quantity);
+            LogEarn(Data.GetItemName(itemId), source, quantity);
+        }
+    }
+
+    /// <summary>Reports a pack taken from one of the shop's cards.</summary>
+    public static void LogShopPurchase(ShopPlace place, int rubies)
+    {
+        Analytics.SetUserProperty("inapp_type", place.ShopType);
+        APIController.Instance.LogEventShopBuySuccess(place.ShopType, Data.idIAP);
+        LogRubiesBought(rubies);
+    }
+
+    public static void Save() => Data.SaveData(true);
+
+    private static void LogEarn(string currency, string source, int amount) =>
+        PelkController.Instance.LogResourceEarn(Data.GetMaxPassedLevelToInt(), currency, source, amount);
+}

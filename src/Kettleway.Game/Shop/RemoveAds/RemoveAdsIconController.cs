@@ -1,0 +1,42 @@
+namespace Kettleway.Game.Shop;
+
+/// <summary>Withdraws the menu's remove-ads icons as soon as the player is a paying one.</summary>
+public sealed class RemoveAdsIconController : Component
+{
+    private const float CheckSeconds = 0.5f;
+
+    private readonly List<Node> _removeAdsIcons = [];
+    private bool _checking;
+
+    public static RemoveAdsIconController? Instance => App.Current.Get<RemoveAdsIconController>();
+
+    public void AddToList(Node icon)
+    {
+        _removeAdsIcons.Add(icon);
+        if (!_checking)
+            Run(Check());
+    }
+
+    public void RemoveFromList(Node icon) => _removeAdsIcons.Remove(icon);
+
+    protected override void OnCreated() => App.Current.TryRegister(this);
+
+    private Routine Check()
+    {
+        _checking = true;
+        while (_removeAdsIcons.Count > 0 && PlayerClassifyController.Instance.GetPlayerClassifyLevel() <= 2)
+            yield return Wait.Seconds(CheckSeconds);
+
+        _removeAdsIcons.ForEach(icon => icon.Destroy());
+        _removeAdsIcons.Clear();
+        _checking = false;
+    }
+}
+
+/// <summary>Marks an icon that only players who have not paid should see.</summary>
+public sealed class RemoveAdsIcon : Component
+{
+    protected override void OnEnabled() => RemoveAdsIconController.Instance?.AddToList(Node);
+
+    protected override void OnDisabled() => RemoveAdsIconController.Instance?.RemoveFromList(Node);
+}

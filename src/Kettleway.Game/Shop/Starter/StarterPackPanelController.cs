@@ -1,0 +1,33 @@
+using Kettleway.Game.Menu;
+
+namespace Kettleway.Game.Shop;
+
+/// <summary>The starter pack's popup, in either of its two phases.</summary>
+public sealed class StarterPackPanelController : Popup
+{
+    public required string packId;
+
+    protected override float CloseSeconds => 0.3f;
+
+    public void OnClickBuy()
+    {
+        if (Close())
+            World.Require<StarterPackController>().OnClickBuyPack(packId);
+    }
+
+    public override void OnHide()
+    {
+        if (!Close())
+            return;
+
+        if (Prefs.GetInt(StarterOffer.ResumeChainKey) == 1)
+        {
+            MainMenuController.Current?.DisplayMenuPanel();
+            Prefs.SetInt(StarterOffer.ResumeChainKey, 0);
+        }
+
+        World.Require<StarterPackController>().CalculateTimeAndDisplay();
+    }
+
+    protected override void OnStart() => Open();
+}

@@ -1,0 +1,18 @@
+namespace Kettleway.Game.Shop;
+
+/// <summary>How a countdown reads from one hour up, and below it. The arguments are hours, minutes and seconds.</summary>
+public sealed record CountdownFormat(string WithHours, string WithinHour)
+{
+    public static readonly CountdownFormat Cooldown = new("{0:D2}:{1:D2}:{2:D2}", "{0:D2}:{1:D2}:{2:D2}");
+    public static readonly CountdownFormat Offer = new(" {0:D2}:{1:D2}:{2:D2}", " {1:D2}:{2:D2}");
+    public static readonly CountdownFormat SaleButton = new("{0}h {1}m ", "{1}m {2}s");
+    public static readonly CountdownFormat SalePanel = new("{0}h {1}m {2}s</color>", "{1}m {2}s</color>");
+
+    /// <summary>A countdown that has run out reads zero.</summary>
+    public string Of(double secondsLeft)
+    {
+        var seconds = (long)Math.Max(secondsLeft, 0);
+        var format = seconds >= OfferClock.Hour ? WithHours : WithinHour;
+        return string.Format(CultureInfo.InvariantCulture, format, seconds / OfferClock.Hour, seconds / 60 % 60, seconds % 60);
+    }
+}

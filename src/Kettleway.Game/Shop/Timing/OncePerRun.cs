@@ -1,0 +1,12 @@
+namespace Kettleway.Game.Shop;
+
+/// <summary>Something that happens at most once in a run of the game, however often the menu is rebuilt.</summary>
+public sealed record OncePerRun(string Name)
+{
+    public bool IsUnspent => !Spent.Contains(this);
+
+    private static HashSet<OncePerRun> Spent => App.Current.GetOrAdd(() => new HashSet<OncePerRun>());
+
+    /// <summary>True for the first call of the run.</summary>
+    public bool Spend() => Spent.Add(this);
+}

@@ -1,0 +1,83 @@
+using Kettleway.Game.Shop;
+
+namespace Kettleway.Game.Tests.Shop;
+
+public sealed class ShopTests
+{
+    private static Button BuyButton(TestGame game, string card) => game.Shown(card).Require<ShopItemBtnController>().buyBtn;
+
+    [Fact]
+    public void The_first_three_boosters_are_free_and_a_double_tap_buys_once()
+    {
+        using var game = TestGame.AmongOffers(data => data.Ruby = 100).Tap("Shop").Tap("BoostersTab");
+        var buy = BuyButton(game, "no_burn");
+        game.DoubleTap(buy).Run(0.6f);
+        Assert.Equal((100, 3), (game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.NoBurn)));
+
+        game.DoubleTap(buy).Run(1.5f);
+        Assert.Equal("6", game.Shown("no_burn").Require<ShopItemBtnController>().itemCount.Text);
+        Assert.False(BuyButton(game, "auto_serve").Interactable);
+        Assert.Equal((85, 6), (game.Restart().Data.Ruby, game.Data.GetItemQuantity(ItemIds.NoBurn)));
+    }
+
+    [Fact]
+    public void Short_of_rubies_a_booster_card_leads_to_the_ruby_page_and_works_on_return()
+    {
+        using var game = TestGame.AmongOffers(data => data.Ruby = 0).OpenShop(ShopController.BoosterPage);
+        var before = game.Data.GetItemQuantity(ItemIds.Pudding);
+        game.Tap(BuyButton(game, "pudding")).TakeFrom("ruby3");
+        Assert.Equal(before, game.Data.GetItemQuantity(ItemIds.Pudding));
+
+        game.Tap("BoostersTab").Tap(BuyButton(game, "pudding"));
+        Assert.Equal(before + 3, game.Data.GetItemQuantity(ItemIds.Pudding));
+    }
+
+    [Fact]
+    public void The_video_swaps_the_shop_for_the_reward_popup_and_starts_its_cooldown()
+    {
+        using var game = TestGame.AmongOffers().OpenShop(ShopController.RubyPage);
+        var rubies = game.Data.Ruby;
+        Assert.IsType<RewardPanelController>(game.WatchVideo().TopPopup);
+
+        game.PressBack().Run(3);
+        Assert.Null(game.TopPopup);
+        Assert.InRange(game.Data.Ruby - rubies, 2, 4);
+        Assert.False(game.OpenShop(ShopController.RubyPage).CanTap("Watch"));
+    }
+
+    [Fact]
+    public void The_gold_pass_replaces_a_card_on_the_short_page_and_joins_them_on_the_full_one()
+    {
+        using var game = TestGame.AmongOffers(_ => Prefs.SetInt("HasShowEventPass", 1)).OpenShop(ShopController.RubyPage);
+        Assert.True(game.CanTap("GetNow"));
+        Assert.Null(World.FindNode("ruby3"));
+
+        Assert.True(game.Tap("More").Run(0.2f).CanTap("GetNow"));
+        Assert.Equal(7, World.FindAll<ShopRubyBtnController>().Count(card => card is not RemoveAdsPackInShop));
+    }
+
+    [Fact]
+    public void The_close_action_runs_once()
+    {
+        using var game = TestGame.AmongOffers();
+        var runs = 0;
+        World.Require<ShopController>().onShopClose = () => runs++;
+        game.OpenShop(ShopController.BoosterPage).PressBack().Run(0.3f).OpenShop(ShopController.RubyPage).Tap("Close").Run(0.3f);
+        Assert.Equal(1, runs);
+    }
+
+    [Fact]
+    public void The_full_shop_works_over_a_frozen_level_and_its_props_land_however_long_the_frames()
+    {
+        using var game = TestGame.Loaded(data => data.IsShowShop = 1);
+        var rubies = game.Data.Ruby;
+        Time.Scale = 0;
+        game.Open(GamePlayBuyRubyTemplate.Build()).Tap("More").Run(0.6f);
+        game.FrameSeconds = 0.3f;
+        game.TakeFrom("ruby1").TakeFrom("ruby1").Run(2);
+
+        Assert.Equal(rubies + 100, game.Data.Ruby);
+        Assert.Null(World.FindNode("PropFlight"));
+        Assert.IsType<ShopInGameController>(game.TopPopup);
+    }
+}

@@ -1,0 +1,70 @@
+using Kettleway.Game.Shop;
+
+namespace Kettleway.Tools;
+
+[Gallery("shop")]
+public static class ShopShots
+{
+    public static TestGame Packs() => Menu().OpenShop(ShopController.PackagePage);
+
+    public static TestGame Boosters() => Menu().OpenShop(ShopController.BoosterPage).Tap("Info").Run(0.4f);
+
+    public static TestGame Rubies() => Menu().OpenShop(ShopController.RubyPage);
+
+    public static TestGame RubiesOnSale() => Menu(OnSaleLevel1).OpenShop(ShopController.RubyPage);
+
+    public static TestGame StarterAndGoldPass() => Menu(WithStarterAndGoldPass).OpenShop(ShopController.RubyPage);
+
+    public static TestGame AllRubies() => Rubies().Tap("More").Run(0.4f);
+
+    public static TestGame Buttons() => Menu(WithStarterAndGoldPass);
+
+    public static TestGame StarterPack() => Menu(WithStarterAndGoldPass).Tap("StarterOffer").Run(0.4f);
+
+    public static TestGame OriginPack() => Menu().Tap("SaleOffer").Run(0.4f);
+
+    public static TestGame SalePack() => Menu(OnSaleLevel1).Tap("SaleOffer").Run(0.4f);
+
+    public static TestGame Flash() => Show(Menu(), () => FlashSaleTemplate.Build(FlashSale.For(ItemIds.NoBurn, 1)));
+
+    public static TestGame FlashQuit() => Flash().Tap("Close");
+
+    public static TestGame Daily() => Menu().Tap("DailyOffer").Run(0.4f);
+
+    public static TestGame DailyTaken() => Daily().Tap("Take").Run(3).Tap("DailyOffer").Run(0.4f);
+
+    public static TestGame RemoveAds() => Menu().Tap("NoAdsOffer").Run(0.4f);
+
+    public static TestGame InLevel() => Show(TestGame.Loaded(), GamePlayBuyRubyTemplate.Build);
+
+    public static TestGame InLevelFull() =>
+        Show(TestGame.Loaded(data => data.IsShowShop = 1), GamePlayBuyRubyTemplate.Build).Tap("More").Run(0.4f);
+
+    public static TestGame OldChristmas() =>
+        Show(Menu(utcNow: new DateTime(2020, 12, 20)), () => ChristmasEventTemplate.Build(new Node("Buttons"))).Run(1);
+
+    public static IEnumerable<Shot> HolidayPanels() => Holidays.All.Select(holiday => new Shot($"holiday-{holiday.Name}", () =>
+    {
+        var game = Menu();
+        game.JumpClock(holiday.Window().Start.AddHours(9) - game.App.Clock.LocalNow);
+        holiday.StartFirstPeriod();
+        return Show(game, () => HolidayPackTemplate.Build(holiday));
+    }));
+
+    private static TestGame Menu(Action<DataController>? prepare = null, DateTime? utcNow = null) => TestGame.AmongOffers(prepare, utcNow);
+
+    private static TestGame Show(TestGame game, Func<Popup> build)
+    {
+        build().Spawn();
+        return game.Run(0.4f);
+    }
+
+    private static void OnSaleLevel1(DataController data) =>
+        Prefs.SetFloat(SaleSchedule.StampKey(SaleTier.All[0].Origin), (float)OfferClock.Utc - OfferClock.Day - 100);
+
+    private static void WithStarterAndGoldPass(DataController data)
+    {
+        OfferClock.Stamp(StarterPackController.STARTER_PACK_HASH);
+        Prefs.SetInt(GoldPassOffer.EventPass.ShownKey, 1);
+    }
+}

@@ -1,0 +1,22 @@
+using Kettleway.Game.Shop;
+
+namespace Kettleway.Tools;
+
+public sealed partial class TestGame
+{
+    /// <summary>The bare menu of a player who has not paid, but has come far enough to be shown the offers.</summary>
+    public static TestGame AmongOffers(Action<DataController>? prepare = null, DateTime? utcNow = null, Action<App>? beforeStart = null)
+    {
+        Action<DataController> reach = data => data.WinThrough(2, 6);
+        var game = InMenu(reach + prepare, utcNow, beforeStart: beforeStart).Run(1);
+        while (game.TopPopup is not null)
+            game.PressBack().Run(0.5f);
+        return game;
+    }
+
+    public TestGame OpenShop(int page)
+    {
+        App.Enter().World.Require<ShopController>().OpenShopPanel(page);
+        return Run(0.4f);
+    }
+}
