@@ -60,6 +60,44 @@ public sealed class PlateAndHolderTests
     }
 
     [Fact]
+    public void Every_kind_of_plate_takes_taps_only_while_it_holds_a_dish()
+    {
+        using var kitchen = new Kitchen(plan =>
+        {
+            plan.Row<OrangePlate>(Plates, PlateLook.Plate, BackRow[0]);
+            plan.Row<SodaPlateController>(Plates, PlateLook.Coaster, BackRow[1]);
+            plan.Row<JuicePlateController>(Plates, PlateLook.Coaster, BackRow[2]);
+            plan.Row<KingCrabPlateController>(Plates, PlateLook.Plate, FrontRow[0]);
+        });
+        foreach (var plate in kitchen.Plan.All<DishPlate>())
+        {
+            Assert.Null(Pointer.Pick(plate.Node.WorldPosition));
+            plate.StoreCookedFood(Donut.Id);
+            kitchen.Tap(plate).Tap(plate);
+            Assert.Null(Pointer.Pick(plate.Node.WorldPosition));
+        }
+
+        Assert.Equal(4, kitchen.Level.throwFoods.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 2, 1)]
+    [InlineData(true, 0, 0)]
+    public void Plates_are_counted_by_their_own_station_or_for_soda_by_the_fountain(bool isLocked, int counted, int countedForSoda)
+    {
+        using var kitchen = new Kitchen(
+            plan =>
+            {
+                DataController.Instance.SetMachineLevel(Mixer.Id, 1);
+                plan.Count<PizzaPlateLevelController>(Mixer, []).servePlates = plan.Coasters(Plates, BackRow);
+                plan.Count<SodePlateLevel>(Mixer, plan.Row<SodaPlateController>(Plates, PlateLook.Coaster, FrontRow));
+            },
+            new SampleKitchen { Level = 2, Locked = isLocked ? [Mixer.Id] : [] });
+        Assert.Equal(counted, World.FindAll<ServePlateController>().Count);
+        Assert.Equal(countedForSoda, World.FindAll<SodaPlateController>().Count);
+    }
+
+    [Fact]
     public void A_bun_comes_for_each_tap_while_the_level_runs()
     {
         using var kitchen = new Kitchen(

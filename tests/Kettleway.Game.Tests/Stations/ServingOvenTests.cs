@@ -110,6 +110,17 @@ public sealed class ServingOvenTests
         Assert.Equal(Dough.Id, plate.idFood);
     }
 
+    [Fact]
+    public void An_oven_for_show_stands_locked_only_beyond_the_stations_count()
+    {
+        using var kitchen = new Kitchen(plan =>
+        {
+            plan.ShowOven(Oven, copy: 0, BackRow[0]);
+            plan.ShowOven(Oven, copy: 1, BackRow[1]);
+        });
+        Assert.Equal([false, true], kitchen.Plan.All<PizzaMachineBase>().Select(oven => oven.locked.Active));
+    }
+
     /// <summary>Starts the first station as a player would, and says which dish it cooks.</summary>
     private static int Fill(Kitchen kitchen)
     {
