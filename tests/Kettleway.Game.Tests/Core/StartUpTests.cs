@@ -8,7 +8,7 @@ public sealed class StartUpTests
     [Fact]
     public void The_first_start_opens_the_tutorial_and_the_second_the_menu()
     {
-        using var game = new TestGame().UntilScene(SceneNames.FirstTutorial);
+        using var game = FirstStart().UntilScene(SceneNames.FirstTutorial);
         Assert.Equal((1, 5, 1), (game.Data.currentChapter, Prefs.GetInt(PrefKeys.MaxEnergy), Prefs.GetInt(PrefKeys.FirstMysteryBox)));
         Assert.Equal("EN", Prefs.GetString(PrefKeys.LanguageCode));
         game.Restart().UntilScene(SceneNames.MainMenu);
@@ -26,7 +26,7 @@ public sealed class StartUpTests
     [Fact]
     public void Asking_to_play_while_the_login_fades_does_not_start_again()
     {
-        using var game = new TestGame();
+        using var game = FirstStart();
         var login = game.Await<LoginController>();
         game.Until(() => game.Data.IsLoaded).Run(0.1f);
         var record = game.Data.gameData;
@@ -63,7 +63,8 @@ public sealed class StartUpTests
         SceneController.Instance.LoadScene(SceneNames.MainMenu);
         var percent = game.Await<LoadingSceneController>().percentText;
         List<string> shown = [];
-        game.Until(() => shown.With(list => list.Add(percent.Text)) is not null && !percent.IsAlive);
+        for (var frame = 0; frame < 60; frame++, game.Step())
+            shown.Add(percent.Text);
         Assert.Equal(["", "0%", "50%", "82%", "88%", "94%", "100%"], shown.Distinct());
         Assert.Equal([SceneNames.MainMenu], World.LoadedScenes.Select(scene => scene.Name));
     }
@@ -79,4 +80,10 @@ public sealed class StartUpTests
         game.UntilScene(SceneNames.MainMenu).Run(2);
         Assert.Equal(1, loads);
     }
+
+    /// <summary>A new install whose first tutorial is an empty scene, so that only start-up acts.</summary>
+    private static TestGame FirstStart() => new(definition: KettlewayGame.Definition with
+    {
+        Scenes = new Dictionary<string, Action<Scene>>(KettlewayGame.Definition.Scenes) { [SceneNames.FirstTutorial] = _ => { } },
+    });
 }

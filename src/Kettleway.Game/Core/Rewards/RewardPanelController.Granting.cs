@@ -1,3 +1,4 @@
+using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Core;
@@ -49,6 +50,7 @@ public sealed partial class RewardPanelController
     {
         Log.Info($"reward:{amount}");
         APIController.Instance.LogEventEarnGold(amount, Source);
+        MainMenuController.Current?.IncreaseCoin(Frame.Body.WorldPosition, amount);
         Data.Gold += amount;
         LogEarned("gold", amount);
     }
@@ -57,6 +59,7 @@ public sealed partial class RewardPanelController
     {
         Log.Info($"reward:{amount}");
         APIController.Instance.LogEventEarnRuby(amount, Source);
+        MainMenuController.Current?.IncreaseGem(Frame.Body.WorldPosition, amount);
         Data.Ruby += amount;
         LogEarned("ruby", amount);
     }

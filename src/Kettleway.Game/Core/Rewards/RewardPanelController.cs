@@ -1,3 +1,4 @@
+using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Core;
@@ -82,6 +83,7 @@ public sealed partial class RewardPanelController : Popup
         if (offersDouble)
             APIController.Instance.LogEventShowAds(_shown.AdsName ?? "");
 
+        MainMenuController.Current?.setIndexTab(MenuView.Popup);
         Open();
     }
 

@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Game.Services;
 
 /// <summary>The account popup. Its template decides whether it signs in, signs out or pays the sign-in reward.</summary>
@@ -29,6 +31,7 @@ public sealed class LoginPanelController : Popup
         PelkController.Instance.LogResourceEarn(data.GetMaxPassedLevelToInt(), "ruby", "ruby", RewardRubies);
         data.AddUnlimitedEnergy(RewardMinutes);
         data.SaveData();
+        MainMenuController.Current?.IncreaseGem(Vector2.Zero, RewardRubies);
         APIController.Instance.LogEventEarnRuby(RewardRubies, "reward");
     }
 
