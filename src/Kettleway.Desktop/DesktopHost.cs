@@ -22,6 +22,9 @@ public sealed unsafe class DesktopHost
     {
         // The first sprite and the first letter are slow, so they are made while the window opens.
         var warm = Task.WhenAll(Task.Run(() => Art.Warm(Icon)), Task.Run(() => Fonts.CanShow("K")));
+
+        // The title stays up for some seconds: time enough to compile what the first level and the menu draw.
+        _ = warm.ContinueWith(_ => Art.Warm("icons", "people", "level", "cafe", "map"), TaskScheduler.Default);
         using var window = new GameWindow("Kettleway");
         using var audio = new SdlAudio();
         using var app = new App(definition, new AppOptions

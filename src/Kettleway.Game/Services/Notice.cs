@@ -16,7 +16,8 @@ public sealed class Notice
 
     public PopupFrame Frame { get; }
 
-    public KitButton Button(string name, string key, Face face, float width = 400) => _buttons.Button(name, key, face, 0, 0, width);
+    public KitButton Button(string name, string key, Face face, float width = 400) =>
+        _buttons.Button(name, key, face, 0, 0, width);
 
     /// <summary>Puts the popup's controller on the frame.</summary>
     public T Add<T>(T controller) where T : Component => Frame.Root.Add(controller);

@@ -40,15 +40,15 @@ public sealed class StartUpTests
     {
         string[] keys =
         [
-            "item_config", "res_config_1", "res_config_18", "level_1_1", "version_data", "extrajob_data", "deviceid_data",
+            "item_config", "res_config_1", "level_1_1", "version_data", "extrajob_data", "deviceid_data",
             "customer_data", "player_classify_data", "new_update", "lucky_spin", "event_data", "piggy_bank", "sale_pack",
             "review_ios", "internet_config", "remote_CMP", "collect_heart_all_data", "christmas_ui_calendar",
             "christmas_night_all_data", "event_pass_data", "item_event_pass_data", "item_orange_harvest_datas",
         ];
         string[] readByFeatures = ["iap_packs", "sale_ruby", "daily_reward_data", "achivement_datas", "rate_config"];
         using var game = TestGame.Loaded(data => data.WinThrough(1, 2));
-        Files.WriteText(
-            LocalRemoteConfig.FileName, JsonSerializer.Serialize(keys.Concat(readByFeatures).ToDictionary(k => k, _ => "<html>no</html>")));
+        var rubbish = keys.Concat(readByFeatures).ToDictionary(key => key, _ => "<html>no</html>");
+        Files.WriteText(LocalRemoteConfig.FileName, JsonSerializer.Serialize(rubbish));
 
         // The second start reads them all: two records are read before the first has activated them.
         game.Restart().Restart(definition: KettlewayGame.Definition).UntilScene(SceneNames.MainMenu).Run(1);

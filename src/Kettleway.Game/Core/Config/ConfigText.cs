@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Kettleway.Game.Core;
 
 /// <summary>One key's remote text and the built-in text that stands behind it.</summary>
-public readonly struct ConfigText(string key, string? remote, string? builtIn)
+public readonly struct ConfigText(string key, string? remote, string? builtIn, Action<string> onRejected)
 {
     public string? Text => string.IsNullOrEmpty(remote) ? builtIn : remote;
 
@@ -22,7 +22,7 @@ public readonly struct ConfigText(string key, string? remote, string? builtIn)
         if (int.TryParse(Text, CultureInfo.InvariantCulture, out var value))
             return value;
 
-        Reject("It is not a whole number.");
+        onRejected("It is not a whole number.");
         return int.Parse(builtIn ?? "", CultureInfo.InvariantCulture);
     }
 
@@ -38,15 +38,13 @@ public readonly struct ConfigText(string key, string? remote, string? builtIn)
             if (record is not IConfigRecord { IsComplete: false })
                 return record;
 
-            Reject("It is incomplete.");
+            onRejected("It is incomplete.");
         }
         catch (JsonException e)
         {
-            Reject(e.Message);
+            onRejected(e.Message);
         }
 
         return null;
     }
-
-    private void Reject(string reason) => Log.Error($"The remote text \"{key}\" gives way to the built-in one. {reason}");
 }

@@ -5,6 +5,8 @@ public sealed partial class RemoteConfigController
     public const string LevelsFolder = "LevelsData/";
     public const string EventLevelsFolder = "Events/LevelsData/";
 
+    private readonly HashSet<string> _rejectedKeys = [];
+
     public ConfigText GetItemsData(string key) => Get(key);
 
     public ConfigText GetRestaurantData(string key) => Get(key, "RestaurantsData/" + key);
@@ -21,7 +23,7 @@ public sealed partial class RemoteConfigController
 
     public ConfigText GetDeviceId() => Get("deviceid_data");
 
-    public ConfigText GetAdsRewardData() => new("ads_reward_data", remote: null, Content.Text("ads_reward_data"));
+    public ConfigText GetAdsRewardData() => TextOf("ads_reward_data", remote: null, Content.Text("ads_reward_data"));
 
     public ConfigText GetCustomerData() => GetOr("customer_data", "100");
 
@@ -71,7 +73,13 @@ public sealed partial class RemoteConfigController
 
     private ConfigText Get(string key, string? builtInName = null) => GetOr(key, Content.Text(builtInName ?? key));
 
-    private ConfigText GetOr(string key, string? fallback) => new(key, Service.GetString(key), fallback);
+    private ConfigText GetOr(string key, string? fallback) => TextOf(key, Service.GetString(key), fallback);
+
+    private ConfigText TextOf(string key, string? remote, string? builtIn) => new(key, remote, builtIn, onRejected: reason =>
+    {
+        if (_rejectedKeys.Add(key))
+            Log.Error($"The remote text \"{key}\" gives way to the built-in one. {reason}");
+    });
 
     private string GetOrPreference(string key, string fallback) =>
         Service.GetString(key) is { Length: > 0 } remote ? remote : Prefs.GetString(key, fallback);

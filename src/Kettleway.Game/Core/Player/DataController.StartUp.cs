@@ -13,7 +13,7 @@ public sealed partial class DataController
         Run(PrepareGameData(loadFromLoginController));
     }
 
-    /// <summary>Readies the services for the loaded record, then goes to the menu or, the first time, into the tutorial.</summary>
+    /// <summary>Readies the services for the loaded record, then goes to the menu or, at first, to the tutorial.</summary>
     public Routine PrepareGameData(bool loadFromLoginController)
     {
         yield return Wait.Frame;

@@ -5,7 +5,7 @@ namespace Kettleway.Game.Core;
 /// <summary>One record in the data folder. It is written wholly or not at all, and never written over while unread.</summary>
 public sealed class SaveFile(string name)
 {
-    /// <summary>The stored record, after <paramref name="fit"/>. Null when there is none, or it was damaged and set aside.</summary>
+    /// <summary>The stored record, fitted. Null when there is none, or it was damaged and set aside.</summary>
     /// <exception cref="StartupException">The file is there but cannot be opened, or cannot be set aside.</exception>
     public T? Load<T>(Action<T>? fit = null)
         where T : class

@@ -83,7 +83,7 @@ public static class TitlePicture
     /// <summary>Evenly spread numbers from 0 to 1 that are the same in every scene.</summary>
     private static float Scatter(int index, int axis) => (index + 1) * MathF.Pow(0.7548777f, axis) % 1;
 
-    /// <summary>Poses the picture by the real clock alone, so that it moves on without a jump from one scene to the next.</summary>
+    /// <summary>Poses the picture by the real clock alone, so that it does not jump from one scene to the next.</summary>
     private sealed class Motion : Component
     {
         private Action<float>? _pose;

@@ -36,7 +36,7 @@ public sealed class RewardTypes
 
     public static RewardTypes Calendar { get; } = new();
 
-    /// <summary>The item id of a name, spelt exactly; <see cref="Unknown"/> for the amounts and for other events' names.</summary>
+    /// <summary>The item id of a name, spelt exactly; <see cref="Unknown"/> for amounts and other events' names.</summary>
     public int SetReward(string typeReward) => _itemIds.GetValueOrDefault(typeReward, Unknown);
 
     public string IconOf(string typeReward) => ItemIcons.Of(typeReward switch

@@ -84,5 +84,6 @@ public sealed class APIController : Component
 
     private void PassClaim(string source) => Delayed("battlepass_claim_gift_level", (Source, source));
 
-    private void Delayed(string name, params (string, object)[] parameters) => After(EventDelay, () => LogEvent(name, parameters));
+    private void Delayed(string name, params (string, object)[] parameters) =>
+        After(EventDelay, () => LogEvent(name, parameters));
 }

@@ -31,7 +31,7 @@ public static class StandInAdTemplate
         var view = poster.Child("View").Sized(1216, 486).Add(new Mask()).Node;
         view.Prop("title/street/day", 0, 130);
         view.Rays(320, 0, 760);
-        view.Prop($"map/buildings/{restaurant}", 320, -205).Scaled(1.02f).Node.Sway(degrees: 1.5f);
+        view.Prop($"map/buildings/{restaurant}", 320, -205).Scaled(0.94f).Node.Sway(degrees: 1.5f);
         view.Label("ad_slogan", Lettering.Bold(46), -250, 130, 560);
         view.Label($"res_name_{restaurant}", Lettering.Golden(84), -250, -10, 560, 210);
     }
