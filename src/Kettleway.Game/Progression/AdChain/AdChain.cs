@@ -1,0 +1,39 @@
+namespace Kettleway.Game.Progression;
+
+/// <summary>The player's place in the chain of video rewards: four stages of five, begun anew every day.</summary>
+public static class AdChain
+{
+    public const int StageLength = 5;
+    public const string DayKey = "ads_reward_day";
+    public const string StageKey = "ads_reward_progress";
+    public const string TakenKey = "received_ads_progress";
+
+    private const int Stages = 4;
+
+    /// <summary>The rewards taken in this stage.</summary>
+    public static int Taken => Prefs.GetInt(TakenKey);
+
+    public static IReadOnlyList<CookingReward> Rewards => [.. Player.adsRewardData.AdsReward.Skip(Stage * StageLength).Take(StageLength)];
+
+    private static int Stage => Prefs.GetInt(StageKey) % Stages;
+
+    public static void RestartOnNewDay()
+    {
+        var today = Clock.LocalNow.DayOfYear;
+        if (Prefs.GetInt(DayKey) == today)
+            return;
+
+        Prefs.SetInt(DayKey, today);
+        Prefs.SetInt(StageKey, 0);
+        Prefs.SetInt(TakenKey, 0);
+    }
+
+    public static void Advance()
+    {
+        if (Prefs.Increase(TakenKey) % StageLength != 0)
+            return;
+
+        Prefs.SetInt(StageKey, Stage + 1);
+        Prefs.SetInt(TakenKey, 0);
+    }
+}

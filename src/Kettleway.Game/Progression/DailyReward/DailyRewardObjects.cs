@@ -1,0 +1,7 @@
+namespace Kettleway.Game.Progression;
+
+/// <summary>The table of the daily rewards: four weeks of seven days.</summary>
+public sealed class DailyRewardObjects
+{
+    public CookingReward[] DailyReward = [];
+}

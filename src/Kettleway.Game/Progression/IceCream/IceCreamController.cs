@@ -1,0 +1,151 @@
+using Kettleway.Game.Menu;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Progression;
+
+/// <summary>Runs the ice-cream truck on the map, and its panel, where a batch is claimed and the truck upgraded.</summary>
+public sealed class IceCreamController : IceCreamPanelController
+{
+    public const int IntroTutorialId = 102000;
+    public const int ClaimTutorialId = 102001;
+    public const int UpgradeTutorialId = 102002;
+
+    /// <summary>1 from the win that brings the truck until its panel has been seen.</summary>
+    public const string IntroKey = "Is_Ice_Tut";
+
+    private const string UpgradeGuideShownKey = "has_display_icecream_upgrade_tut";
+    private const string Source = "ice_cream_panel";
+
+    public required IceCreamDisplay display;
+    public required IceCreamUpgradeEffect EffectUpgradeIceCream;
+
+    private RoutineHandle? _refill;
+
+    protected override float CloseSeconds => 0.3f;
+
+    private static RestaurantCollection Map => MainMenu.activeRestaurantCollection;
+
+    public void InitIceCreamTruck()
+    {
+        display.OnMaxlevel();
+        Map.iceCreamCar.Node.Active = Map.icecreamHuman.Node.Active = IceCreamTruck.IsUnlocked;
+        Map.iceCreamNoti.Active = false;
+        if (!IceCreamTruck.IsUnlocked)
+            return;
+
+        Refresh();
+        DressMapTruck();
+    }
+
+    public void OnBtnIceCreamCarClick() => OnSHowPanel();
+
+    public void OnSHowPanel()
+    {
+        if (!IceCreamTruck.IsUnlocked)
+        {
+            World.Require<ItemMessagePanel>().Show(Player.GetItemUnlockMessage(ItemIds.IceCream) ?? "");
+        }
+        else if (Open())
+        {
+            Refresh();
+            After(0.25f, GuideToClaim);
+        }
+    }
+
+    public void OnBtnClaimClick()
+    {
+        Ledger.Earned(Player.GetItemName(ItemIds.IceCream), Source, IceCreamTruck.Claim());
+        Bursts.Stars(display.quatityIceCream.Node);
+        Player.SaveData(true);
+        Refresh();
+        if (IsFirstShowing(UpgradeTutorialId) && !Prefs.GetFlag(UpgradeGuideShownKey))
+            Guide("truck_guide_upgrade", display.btnUpgrade, () => Analytics.LogEvent("tut_icecream_upgrade"));
+    }
+
+    public void OnBtnUpgradeClick()
+    {
+        var price = IceCreamTruck.UpgradePrice;
+        if (Player.Ruby < price)
+        {
+            OpenRubyShop();
+            return;
+        }
+
+        Player.Ruby -= price;
+        Ledger.Spent(Ledger.Ruby, Source, price);
+        APIController.Instance.LogEventSpentRuby(price, "upgrade_icecream");
+        IceCreamTruck.Upgrade();
+        Player.SaveData(true);
+        AudioController.Instance.PlaySfx(Sounds.TruckUpgrade);
+        Refresh();
+        Run(Celebrate());
+    }
+
+    public override void OnHide()
+    {
+        if (!Close() || !Prefs.GetFlag(IntroKey))
+            return;
+
+        Prefs.SetFlag(IntroKey, false);
+        MainMenu.DisplayMenuPanel();
+    }
+
+    protected override void OnStart() => After(0.25f, InitIceCreamTruck);
+
+    private static void DressMapTruck() => Map.iceCreamCar.Skin = IceCreamRigs.SkinOf(IceCreamTruck.Level);
+
+    private static void Guide(string key, Button target, Action onTap) =>
+        Spotlight.Build("TruckGuide", key).Follow(target.Node).EndsWith(onTap).Spawn();
+
+    private void GuideToClaim()
+    {
+        if (!IsOpen || !IsFirstShowing(ClaimTutorialId))
+            return;
+
+        Guide("truck_guide_claim", display.BtnClaim, () =>
+        {
+            Analytics.LogEvent("tut_icecream_claim");
+            OnBtnClaimClick();
+        });
+    }
+
+    private void Refresh()
+    {
+        display.SetTextIceCream();
+        display.SetProgressMileStone();
+        _refill?.Stop();
+        _refill = Run(ReplenishIceCream());
+    }
+
+    private Routine ReplenishIceCream()
+    {
+        IceCreamTruck.CatchUp();
+        while (true)
+        {
+            Map.iceCreamNoti.Active = IceCreamTruck.IsReady;
+            if (IceCreamTruck.IsReady)
+            {
+                display.ShowReady();
+            }
+            else
+            {
+                IceCreamTruck.CountSecond();
+                display.ShowWait(Player.IceCreamDuration);
+            }
+
+            yield return Wait.RealSeconds(1);
+        }
+    }
+
+    private Routine Celebrate()
+    {
+        display.OnMaxlevel();
+        EffectUpgradeIceCream.Show(IceCreamTruck.Level);
+        yield return Wait.Seconds(2);
+        EffectUpgradeIceCream.EffectHuman.Play(IceCreamRigs.Cheer, loop: true);
+        Player.SaveData(false);
+        yield return Wait.Seconds(2);
+        EffectUpgradeIceCream.Node.Active = false;
+        DressMapTruck();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kettleway.Game.Progression;
+
+/// <summary>Introduces the truck on the map.</summary>
+public sealed class IceCreamTruckTutorial : Component
+{
+    private static readonly Vector2 TruckSize = new(420, 320);
+    private static readonly Vector2 ToMiddle = new(0, 0.8f);
+
+    public required Spotlight spotlight;
+    public Vector2 handOffset = new(0.9f, 0.3f);
+
+    public static IceCreamTruckTutorial Build()
+    {
+        var spotlight = Spotlight.Build(nameof(IceCreamTruckTutorial), "truck_guide_intro");
+        return spotlight.Node.Add(new IceCreamTruckTutorial { spotlight = spotlight });
+    }
+
+    /// <summary>Takes the world position on which the truck stands.</summary>
+    public void PointToPosition(float x, float y)
+    {
+        spotlight.PointAt(new Vector2(x, y) + ToMiddle, TruckSize);
+        spotlight.Hand.WorldPosition = new Vector2(x, y) + handOffset;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Kettleway.Game.Progression;
+
+/// <summary>When the wheel is on offer, and when its free spin is due.</summary>
+public static class LuckySpin
+{
+    public const string NextFreeKey = "TimeLineResetFreeSpin";
+    public const string IntroTappedKey = "lp_FirstTutorial";
+    public const string IntroducedKey = "HasShowLuckySpin";
+
+    /// <summary>How many times over a bought spin pays.</summary>
+    public const int BoughtMultiple = 10;
+
+    public static bool IsOnOffer
+    {
+        get
+        {
+            var window = PlayerClassifyController.Instance.luckySpinData;
+            return window.active && Player.GetLevelState(window.chapter, window.level) > 0
+                && Clock.LocalNow >= ToolHelper.ToDateTime(window.timeStart) && Clock.LocalNow < ToolHelper.ToDateTime(window.timeEnd);
+        }
+    }
+
+    public static bool IsFreeSpinDue => NextFreeSpin <= Clock.LocalNow.Date;
+
+    public static int SecondsToFreeSpin => (int)(NextFreeSpin - Clock.LocalNow).TotalSeconds;
+
+    /// <summary>A local midnight. When none is stored, or it cannot be read, it is long past.</summary>
+    private static DateTime NextFreeSpin =>
+        DateTime.TryParse(Prefs.GetString(NextFreeKey), CultureInfo.InvariantCulture, out var midnight) ? midnight : DateTime.MinValue;
+
+    public static void SpendFreeSpin() => Prefs.SetString(NextFreeKey, Clock.LocalNow.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,9 @@
+namespace Kettleway.Game.Progression;
+
+/// <summary>The shop's card for the bought spin.</summary>
+public sealed class LuckySpinShop : Component
+{
+    public void OnSpinIAP() => MainMenu.OnSpinIAPShop();
+
+    protected override void OnStart() => Node.Active = LuckySpin.IsOnOffer;
+}

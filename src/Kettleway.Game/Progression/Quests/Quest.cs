@@ -1,0 +1,87 @@
+using System.Text;
+using System.Text.Json.Serialization;
+
+namespace Kettleway.Game.Progression;
+
+/// <summary>Something to do that is counted from one type of message. Its public fields are what its file holds.</summary>
+public abstract class Quest : IMessageHandle, IComparable<Quest>
+{
+    public int id;
+    public int tier = 1;
+    public int coinReward;
+    public int rewardThreshold;
+    public int count;
+
+    /// <summary>The progress that the player was last told of.</summary>
+    public int tmpCount;
+    public bool isClaimed;
+    public bool isActivated;
+    public string nameKey = "";
+    public string defaultName = "";
+    public string descriptionKey = "";
+    public string description = "";
+    public CookingMessageType messageType;
+
+    [JsonIgnore]
+    public int RewardThreshold => rewardThreshold;
+
+    [JsonIgnore]
+    public string FileName => $"{QuestController.SAVE_FOLDER.TrimStart('/')}{defaultName.Replace(' ', '_')}.quest";
+
+    public string Name() => Words.Find(nameKey) ?? defaultName;
+
+    public string Description() => string.Format(CultureInfo.InvariantCulture, Words.Find(descriptionKey) ?? description, rewardThreshold);
+
+    public string Progress() => IsCompleted() ? Words["achi_complete"] : $"{count}/{rewardThreshold}";
+
+    public bool IsCompleted() => count >= rewardThreshold;
+
+    public virtual bool MeetUnlockRequirement() => true;
+
+    public void Handle(Message message) => count += Worth(message);
+
+    public void Register() => MessageManager.Instance.AddSubcriber(messageType, this);
+
+    public void UnRegister() => MessageManager.Instance.RemoveSubcriber(messageType, this);
+
+    public void Active()
+    {
+        isActivated = true;
+        SaveToJson();
+    }
+
+    public void Deactive()
+    {
+        UnRegister();
+        Reset();
+        SaveToJson();
+    }
+
+    public void Reset() => (count, tmpCount, isClaimed, isActivated) = (0, 0, false, false);
+
+    public void SaveToJson() => Files.TryWrite(FileName, Encoding.UTF8.GetBytes(Json.Write<object>(this)), Log);
+
+    /// <summary>Takes only the progress from the file. One that cannot be understood is set aside and changes nothing.</summary>
+    public void LoadFromJson()
+    {
+        try
+        {
+            if (Files.ReadText(FileName) is not { } text)
+                return;
+
+            if (Json.TryParse<CommonQuest>(text, out var stored))
+                (isActivated, isClaimed, count, tmpCount) = (stored.isActivated, stored.isClaimed, stored.count, stored.count);
+            else
+                Log.Error($"{FileName} is not a quest. It is kept as {Files.SetAside(FileName)}.");
+        }
+        catch (Exception error) when (DataFolder.IsDiskFault(error))
+        {
+            Log.Error($"{FileName} cannot be read. {error.Message}");
+        }
+    }
+
+    public int CompareTo(Quest? other) => other is null ? 1 : id.CompareTo(other.id);
+
+    /// <summary>How far one message moves the quest on.</summary>
+    protected abstract int Worth(Message message);
+}

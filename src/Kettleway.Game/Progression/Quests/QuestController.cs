@@ -1,0 +1,118 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Progression;
+
+/// <summary>Keeps the three daily quests, one of each tier, and draws new ones at the first start after their twelve hours.</summary>
+public sealed class QuestController : Component
+{
+    public const string SAVE_FOLDER = "/GameEvent/Quests/";
+    public const string QUEST_TIMESTAMP = "quest_timestamp";
+    public const string REWARD_STATE = "quest_reward_state";
+    public const int Tiers = 3;
+    public const int PeriodSeconds = 43_200;
+
+    public readonly List<Quest> activeQuests = [];
+    public required List<Quest> registerQuests;
+    public bool newQuestActived;
+    public bool hasInit;
+
+    public static QuestController Instance => App.Current.Require<QuestController>();
+
+    /// <summary>Negative once the period is over.</summary>
+    public static double SecondsLeft => (double)Prefs.GetFloat(QUEST_TIMESTAMP) + PeriodSeconds - DataController.UtcStamp;
+
+    /// <summary>Whether <see cref="activeQuests"/> has been filled.</summary>
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Whether this period's reward for finishing all three has been taken.</summary>
+    public bool ClaimState { get => Prefs.GetFlag(REWARD_STATE); set => Prefs.SetFlag(REWARD_STATE, value); }
+
+    public static bool IsQuestUnlocked() => Player.GetLevelState(2, 1) > 0;
+
+    public void InitiateQuest()
+    {
+        if (hasInit || !IsQuestUnlocked())
+            return;
+
+        hasInit = true;
+        Run(KeepOrRenew());
+    }
+
+    public bool HasClaimableQuest() => activeQuests.Exists(quest => quest.IsCompleted() && !quest.isClaimed);
+
+    public bool HasUncompletedQuest() => activeQuests.Exists(quest => !quest.IsCompleted() && !quest.isClaimed);
+
+    public void ClaimQuest(int index)
+    {
+        activeQuests[index].isClaimed = true;
+        activeQuests[index].SaveToJson();
+    }
+
+    public bool CanRenewQuest(int index) => Replacements(activeQuests[index]).Count > 0;
+
+    /// <summary>Swaps one quest for another of its tier, if there is one.</summary>
+    public void RenewQuest(int index)
+    {
+        if (Replacements(activeQuests[index]) is not [_, ..] choices)
+            return;
+
+        activeQuests[index].Deactive();
+        var replacement = activeQuests[index] = Chance.Pick(choices);
+        replacement.Active();
+        replacement.Register();
+    }
+
+    /// <summary>Until the files have been read, the quests hold nothing that is worth more than what is in them.</summary>
+    public void SaveToJson()
+    {
+        if (hasInit)
+            registerQuests.ForEach(quest => quest.SaveToJson());
+    }
+
+    public void LoadFromJson() => registerQuests.ForEach(quest => quest.LoadFromJson());
+
+    protected override void OnCreated()
+    {
+        if (this.RegisterOrDestroy())
+            Node.KeepAcrossScenes();
+    }
+
+    protected override void OnDestroyed() => SaveToJson();
+
+    private Routine KeepOrRenew()
+    {
+        LoadFromJson();
+        if (registerQuests.Count(quest => quest.isActivated) < Tiers || SecondsLeft < 0)
+        {
+            StartPeriod();
+            foreach (var quest in registerQuests)
+            {
+                quest.SaveToJson();
+                yield return Wait.Frame;
+            }
+        }
+
+        yield return Wait.Seconds(0.25f);
+        activeQuests.AddRange(registerQuests.Where(quest => quest.isActivated));
+        activeQuests.FindAll(quest => !quest.isClaimed).ForEach(quest => quest.Register());
+        IsLoaded = true;
+    }
+
+    /// <summary>All in one step, so that quitting never leaves a new period with the old quests.</summary>
+    private void StartPeriod()
+    {
+        (newQuestActived, ClaimState) = (true, false);
+        Prefs.SetFloat(QUEST_TIMESTAMP, (float)DataController.UtcStamp);
+        registerQuests.ForEach(quest => quest.Reset());
+        for (var tier = 1; tier <= Tiers; tier++)
+        {
+            AdsController.Instance.ResetAdsCount(AdPlacements.Quest(tier));
+            if (Eligible(tier) is [_, ..] choices)
+                Chance.Pick(choices).isActivated = true;
+        }
+    }
+
+    private List<Quest> Eligible(int tier) => registerQuests.FindAll(quest => quest.tier == tier && quest.MeetUnlockRequirement());
+
+    private List<Quest> Replacements(Quest replaced) => Eligible(replaced.tier).FindAll(quest => quest.id != replaced.id);
+}

@@ -1,0 +1,76 @@
+using Kettleway.Game.Shop;
+
+namespace Kettleway.Game.Progression;
+
+/// <summary>The menu's quest button. It also reports the progress that was made since the last visit.</summary>
+public sealed class QuestMenuController : Component
+{
+    private const int PointerTutorialId = 7;
+    private const float SecondsPerReport = 2.25f;
+
+    public required Node questBtn;
+    public required Node newQuestNoti;
+    public required Node questCompletedNoti;
+    public required QuestFloatUpNotification floatUpNotification;
+
+    private readonly TapSpacing _taps = new();
+
+    private static QuestController Quests => QuestController.Instance;
+
+    private static bool IsMapIdle => !MainMenu.isRewarding && UIController.Instance.CanBack
+        && World.Find<Spotlight>() is null && !World.FindAll<Popup>().Exists(popup => popup.IsOpen);
+
+    public void DisplayQuestIcon()
+    {
+        questBtn.Active = QuestController.IsQuestUnlocked();
+        (newQuestNoti.Active, questCompletedNoti.Active) = (Quests.newQuestActived, Quests.HasClaimableQuest());
+    }
+
+    /// <summary>Points at the button once, as soon as nothing else is going on.</summary>
+    public void DisplayQuestTutorial()
+    {
+        if (QuestController.IsQuestUnlocked() && !Player.GetTutorialData().Contains(PointerTutorialId))
+            Run(PointAtButton());
+    }
+
+    public void OnClickQuestBtn()
+    {
+        Quests.newQuestActived = newQuestNoti.Active = questCompletedNoti.Active = false;
+        if (_taps.Accept() && Quests.IsLoaded && !MainMenu.isRewarding)
+            QuestPanelTemplate.Build().Spawn(MainMenu.cameraCanvas);
+    }
+
+    protected override void OnStart()
+    {
+        DisplayQuestIcon();
+        Quests.InitiateQuest();
+        Run(DisplayFloatNotification());
+        DisplayQuestTutorial();
+    }
+
+    private Routine PointAtButton()
+    {
+        do
+        {
+            yield return Wait.Seconds(1);
+        }
+        while (!IsMapIdle);
+
+        Player.GetTutorialData().Add(PointerTutorialId);
+        Player.SaveData(true);
+        Spotlight.Build("QuestPointer", "quest_guide").Follow(questBtn).EndsWith(OnClickQuestBtn).Spawn();
+    }
+
+    private Routine DisplayFloatNotification()
+    {
+        yield return Wait.Frame;
+        foreach (var quest in Quests.activeQuests.ToList().Where(quest => !quest.isClaimed && quest.count != quest.tmpCount))
+        {
+            floatUpNotification.Init(quest);
+            yield return Wait.Seconds(SecondsPerReport);
+            quest.tmpCount = quest.count;
+        }
+
+        floatUpNotification.HideFloatNotification();
+    }
+}

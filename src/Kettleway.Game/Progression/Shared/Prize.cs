@@ -1,0 +1,51 @@
+namespace Kettleway.Game.Progression;
+
+/// <summary>A bundle that the player has won. Minutes are of unlimited energy.</summary>
+public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
+{
+    public IReadOnlyList<Items> Stock { get; init; } = [];
+
+    public static Prize OfItem(int itemId, int amount) => new() { Stock = [new Items(itemId, amount)] };
+
+    /// <summary>What a row of a reward table stands for; none when its id is not one that such a table may hold.</summary>
+    public static Prize? Of(int rewardId, int amount) => rewardId switch
+    {
+        ItemIds.Gold => new Prize(Gold: amount),
+        ItemIds.Ruby => new Prize(Rubies: amount),
+        ItemIds.UnlimitedEnergy => new Prize(Minutes: amount),
+        ItemIds.IceCream or ItemIds.Pudding or ItemIds.NoBurn or ItemIds.DoubleCoins or ItemIds.InstantCook or ItemIds.AutoServe
+            or ItemIds.ExtraCustomers or ItemIds.ExtraTime or ItemIds.SecondChance => OfItem(rewardId, amount),
+        _ => null,
+    };
+
+    /// <summary>The picture for a row of a reward table; gold for an id that it may not hold.</summary>
+    public static string PictureOf(int rewardId) => ItemIcons.Of(Of(rewardId, 0) is null ? ItemIds.Gold : rewardId);
+
+    public static string AmountText(int rewardId, int amount) => rewardId == ItemIds.UnlimitedEnergy ? $"{amount}m" : $"x{amount}";
+
+    /// <summary>Hands it to the reward popup. A prize that arrives after the menu was left is paid without one.</summary>
+    public void Offer(bool canDouble = false, string? adsName = null, int multiple = 1)
+    {
+        if (World.Find<RewardPanelController>() is not { } popup)
+        {
+            Grant(multiple);
+            return;
+        }
+
+        int[] ids = [.. Stock.Select(item => item.itemId)];
+        int[] amounts = [.. Stock.Select(item => item.itemQuantity)];
+        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, null, multiple);
+    }
+
+    /// <summary>Pays it and saves at once, for when there is no time or place to show it.</summary>
+    public void Grant(int multiple = 1)
+    {
+        var data = DataController.Instance;
+        data.Gold += Gold * multiple;
+        data.Ruby += Rubies * multiple;
+        data.AddUnlimitedEnergy(Minutes * multiple);
+        foreach (var (itemId, amount) in Stock)
+            data.AddItem(itemId, amount * multiple);
+        data.SaveData(data.GetGameData());
+    }
+}
