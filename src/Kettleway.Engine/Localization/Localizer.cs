@@ -48,7 +48,7 @@ public sealed class Localizer(Preferences preferences)
         }
     }
 
-    /// <summary>All texts of one language. A file is lines of <c>key = text</c>, with "\n" for a line break and "#" for comments.</summary>
+    /// <summary>All texts of one language. A file is lines of <c>key = text</c>, with "\n" for a line break, "\s" for a space and "#" for comments.</summary>
     public static IReadOnlyDictionary<string, string> Table(string language) => Tables.GetOrAdd(language, Read);
 
     public string? Find(string key) => Table(Language).GetValueOrDefault(key) ?? Table(English).GetValueOrDefault(key);
@@ -61,7 +61,7 @@ public sealed class Localizer(Preferences preferences)
         foreach (var line in Paths.TryGetValue(language, out var path) ? File.ReadLines(path) : [])
         {
             if (!line.StartsWith('#') && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, var text])
-                table[key] = text.Replace("\\n", "\n", StringComparison.Ordinal);
+                table[key] = text.Replace("\\n", "\n", StringComparison.Ordinal).Replace("\\s", " ", StringComparison.Ordinal);
         }
 
         return table;
