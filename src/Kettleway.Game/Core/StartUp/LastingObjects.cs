@@ -1,4 +1,5 @@
 using Kettleway.Game.Events;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 using Kettleway.Sdk;
 
@@ -23,6 +24,8 @@ public static class LastingObjects
         Add<DataController>().Node.Add(new PushNotification());
         Add<LevelDataController>();
         Add<PlayerClassifyController>();
+        Add<QuestController>();
+        Add<AchivementController>();
 
         Add<ChristmasCalendarDataController>();
         Add<ChristmasNightDataController>();

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>Looks achievements up: their definitions, and the player's progress in them.</summary>
@@ -36,11 +38,7 @@ public sealed class AchivementController : Component
 
     public bool CheckAchivementNotification() => Records.Exists(CanClaim);
 
-    protected override void OnCreated()
-    {
-        if (this.RegisterOrDestroy())
-            Node.KeepAcrossScenes();
-    }
+    protected override void OnCreated() => this.RegisterOrDestroy();
 
     private AchivementDataDefault? Definition(string id) => achivementDataDefaults.Achivement.Find(row => row.id == id);
 

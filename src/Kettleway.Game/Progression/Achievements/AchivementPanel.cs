@@ -20,7 +20,7 @@ public sealed class AchivementPanel : Popup
             CreateRows();
         emptyNote.Active = itemAchivements.Count == 0;
         itemAchivements.ForEach(row => row.SetUpData());
-        World.Find<SandwichPanelController>()?.OnHideAchivementNotification(false);
+        World.Find<SandwichPanelController>()?.OnHideAchivementNotification();
     }
 
     private void CreateRows()

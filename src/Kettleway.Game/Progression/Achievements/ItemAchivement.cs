@@ -1,3 +1,5 @@
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>One achievement in the list, where its tiers are claimed in turn.</summary>

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>The player's place in the chain of video rewards: four stages of five, begun anew every day.</summary>
@@ -6,7 +8,7 @@ public static class AdChain
     public const int StageLength = 5;
     public const string DayKey = "ads_reward_day";
     public const string StageKey = "ads_reward_progress";
-    public const string TakenKey = "received_ads_progress";
+    public const string TakenKey = Menu.MenuKeys.AdsChainProgress;
 
     private const int Stages = 4;
 

@@ -1,6 +1,7 @@
 using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
@@ -73,7 +74,7 @@ public sealed class AdsRewardController : Popup
         Run(CountDownAdsReward());
         Close();
         AfterReal(0.2f, ShowReward);
-        World.Find<ShopFreeRuby>()?.ResetTime();
+        World.Find<ShopVideoController>()?.ResetTime();
     }
 
     protected override void OnStart()

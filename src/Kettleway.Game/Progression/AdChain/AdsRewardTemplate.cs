@@ -14,7 +14,7 @@ public static class AdsRewardTemplate
         var bar = frame.Body.Bar(0, BarY, Pitch * (AdChain.StageLength - 1) + 12, 37);
         var row = frame.Body.Row(0, -228, 60);
         var watch = row.Button("Watch", "ads_reward_watch", Face.Green, 0, 0, 400, 120, "icons/ui/video");
-        var timeLeft = row.Timer(0, 0);
+        var cooldown = row.Child("Cooldown").Sized(320, 62);
 
         var panel = frame.Root.Add(new AdsRewardController
         {
@@ -22,8 +22,8 @@ public static class AdsRewardTemplate
             AdsRewardPanel = [.. Enumerable.Range(0, AdChain.StageLength).Select(index => Link(frame.Body, index))],
             progress = bar,
             watchBtn = watch,
-            rewardTimeText = timeLeft,
-            timeLeftGo = timeLeft.Pill,
+            rewardTimeText = cooldown.Timer(0, 0),
+            timeLeftGo = cooldown,
         });
         watch.Clicked += panel.OnClickClaim;
         return panel;

@@ -1,4 +1,5 @@
 using Kettleway.Game.Menu;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
@@ -7,6 +8,7 @@ public sealed class EnergyController : Component
 {
     public const int ENERGY_REPLENISH_TIME = 1800;
 
+    private const string EnergyIcon = "icons/money/energy";
     private const float Scatter = 1.5f;
     private const float LegSeconds = 0.5f;
 
@@ -37,7 +39,7 @@ public sealed class EnergyController : Component
         ShowEnergy();
         buyEnergyBtn.Node.Active = Player.Energy == 0;
         for (var i = 0; i < gained; i++)
-            Token(cameraCanvas, ItemIcons.Energy).Add(new ItemFlight(cameraCanvas.WorldPosition, energyIcon.Node.WorldPosition));
+            Token(cameraCanvas, EnergyIcon).Add(new ItemFlight(cameraCanvas.WorldPosition, energyIcon.Node.WorldPosition));
     }
 
     /// <summary>For minutes that have just been added. The countdown starts afresh when the token arrives.</summary>
@@ -138,7 +140,7 @@ public sealed class EnergyController : Component
 
     private void ShowMode()
     {
-        energyIcon.Sprite = IsUnlimited ? ItemIcons.Of(ItemIds.UnlimitedEnergy) : ItemIcons.Energy;
+        energyIcon.Sprite = IsUnlimited ? ItemIcons.Of(ItemIds.UnlimitedEnergy) : EnergyIcon;
         energyCount.Node.Active = !IsUnlimited;
     }
 }

@@ -1,4 +1,5 @@
 using Kettleway.Sdk;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 

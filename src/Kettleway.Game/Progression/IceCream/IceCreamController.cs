@@ -1,21 +1,22 @@
+using Kettleway.Game.Level;
 using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
 /// <summary>Runs the ice-cream truck on the map, and its panel, where a batch is claimed and the truck upgraded.</summary>
 public sealed class IceCreamController : IceCreamPanelController
 {
-    public const int IntroTutorialId = 102000;
     public const int ClaimTutorialId = 102001;
     public const int UpgradeTutorialId = 102002;
-
-    /// <summary>1 from the win that brings the truck until its panel has been seen.</summary>
-    public const string IntroKey = "Is_Ice_Tut";
 
     private const string UpgradeGuideShownKey = "has_display_icecream_upgrade_tut";
     private const string Source = "ice_cream_panel";
 
+    public required Node mapTruck;
+    public required Skeleton iceCreamCar;
+    public required Node notification;
     public required IceCreamDisplay display;
     public required IceCreamUpgradeEffect EffectUpgradeIceCream;
 
@@ -23,13 +24,10 @@ public sealed class IceCreamController : IceCreamPanelController
 
     protected override float CloseSeconds => 0.3f;
 
-    private static RestaurantCollection Map => MainMenu.activeRestaurantCollection;
-
     public void InitIceCreamTruck()
     {
         display.OnMaxlevel();
-        Map.iceCreamCar.Node.Active = Map.icecreamHuman.Node.Active = IceCreamTruck.IsUnlocked;
-        Map.iceCreamNoti.Active = false;
+        mapTruck.Active = IceCreamTruck.IsUnlocked;
         if (!IceCreamTruck.IsUnlocked)
             return;
 
@@ -38,6 +36,24 @@ public sealed class IceCreamController : IceCreamPanelController
     }
 
     public void OnBtnIceCreamCarClick() => OnSHowPanel();
+
+    /// <summary>The popup chain's entry: brings the truck into view and points at it, after the win that unlocks it.</summary>
+    public bool TryIntroduce(LevelData won)
+    {
+        if (won is not { chapter: 1, id: 9 } || !MenuGuides.Claim(MenuGuides.IceCreamTruck))
+            return false;
+
+        MarkPopupOpen();
+        UIController.Instance.CanBack = false;
+        InitIceCreamTruck();
+        MainMenu.resBackground.FocusOn(mapTruck);
+        IceCreamTruckTutorial.Build(mapTruck).Spawn(MainMenu.cameraCanvas).spotlight.EndsWith(() =>
+        {
+            UIController.Instance.CanBack = Player.IsClaimIceCream = true;
+            OnBtnIceCreamCarClick();
+        });
+        return true;
+    }
 
     public void OnSHowPanel()
     {
@@ -58,7 +74,7 @@ public sealed class IceCreamController : IceCreamPanelController
         Bursts.Stars(display.quatityIceCream.Node);
         Player.SaveData(true);
         Refresh();
-        if (IsFirstShowing(UpgradeTutorialId) && !Prefs.GetFlag(UpgradeGuideShownKey))
+        if (MenuGuides.Claim(UpgradeTutorialId, UpgradeGuideShownKey))
             Guide("truck_guide_upgrade", display.btnUpgrade, () => Analytics.LogEvent("tut_icecream_upgrade"));
     }
 
@@ -83,23 +99,23 @@ public sealed class IceCreamController : IceCreamPanelController
 
     public override void OnHide()
     {
-        if (!Close() || !Prefs.GetFlag(IntroKey))
+        if (!Close() || !Prefs.GetFlag(LevelPrefs.IceCreamTutorialDue))
             return;
 
-        Prefs.SetFlag(IntroKey, false);
+        Prefs.SetFlag(LevelPrefs.IceCreamTutorialDue, false);
         MainMenu.DisplayMenuPanel();
     }
 
     protected override void OnStart() => After(0.25f, InitIceCreamTruck);
 
-    private static void DressMapTruck() => Map.iceCreamCar.Skin = IceCreamRigs.SkinOf(IceCreamTruck.Level);
+    private void DressMapTruck() => iceCreamCar.Skin = IceCreamRigs.SkinOf(IceCreamTruck.Level);
 
     private static void Guide(string key, Button target, Action onTap) =>
         Spotlight.Build("TruckGuide", key).Follow(target.Node).EndsWith(onTap).Spawn();
 
     private void GuideToClaim()
     {
-        if (!IsOpen || !IsFirstShowing(ClaimTutorialId))
+        if (!IsOpen || !MenuGuides.Claim(ClaimTutorialId))
             return;
 
         Guide("truck_guide_claim", display.BtnClaim, () =>
@@ -122,7 +138,7 @@ public sealed class IceCreamController : IceCreamPanelController
         IceCreamTruck.CatchUp();
         while (true)
         {
-            Map.iceCreamNoti.Active = IceCreamTruck.IsReady;
+            notification.Active = IceCreamTruck.IsReady;
             if (IceCreamTruck.IsReady)
             {
                 display.ShowReady();

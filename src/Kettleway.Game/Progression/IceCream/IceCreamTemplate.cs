@@ -6,7 +6,8 @@ public static class IceCreamTemplate
     private static readonly Plate Sky = new(0xffa8e2fb, 0xffeefbff, 22);
     private static readonly Plate Lawn = new(0xffb4e37a, 0xff8ccb5a, 22);
 
-    public static IceCreamController Build()
+    /// <param name="truckSpot">Where the truck stands on the map.</param>
+    public static IceCreamController Build(Node truckSpot)
     {
         var frame = PopupFrame.Panel("IceCreamUpgradePanel", "truck_title", 1480, 800);
         var (left, right) = (frame.Body.Child("Batch", -345, 0), frame.Body.Child("Levels", 345, 0));
@@ -41,7 +42,19 @@ public static class IceCreamTemplate
             btnMax = right.Label("upgrade_max", Lettering.Golden(56), 0, -270, 520).Node,
         };
 
-        var panel = frame.Root.Add(new IceCreamController { Frame = frame, display = display, EffectUpgradeIceCream = Effect(frame.Root) });
+        var parked = truckSpot.Child("IceCreamTruck").Sized(400, 240).Pivoted(Edge.Bottom).Hidden();
+        var ground = parked.Child("Ground").Anchored(Edge.Bottom);
+        var panel = frame.Root.Add(new IceCreamController
+        {
+            Frame = frame,
+            display = display,
+            EffectUpgradeIceCream = Effect(frame.Root),
+            mapTruck = parked,
+            iceCreamCar = ground.Figure(IceCreamRigs.Truck, IceCreamRigs.Idle, -40, 0, "1"),
+            notification = ground.Badge(70, 200),
+        });
+        ground.Figure(IceCreamRigs.Vendor, IceCreamRigs.Idle, 160, -6).Scaled(0.85f);
+        parked.AsButton().OnClick(panel.OnBtnIceCreamCarClick);
         claim.Clicked += panel.OnBtnClaimClick;
         display.btnUpgrade.Clicked += panel.OnBtnUpgradeClick;
         return panel;

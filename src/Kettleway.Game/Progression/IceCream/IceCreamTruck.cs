@@ -1,3 +1,5 @@
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>The truck's levels, and its batch that comes ready after each wait, also while the game is closed.</summary>

@@ -1,4 +1,5 @@
 using Kettleway.Game.Shop;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
@@ -9,8 +10,6 @@ public sealed class LuckySpinController : Component
     public required Node noti;
 
     private readonly TapSpacing _taps = new();
-
-    public static bool IsIntroductionDue => LuckySpin.IsOnOffer && Prefs.GetInt(LuckySpin.IntroducedKey) == 0;
 
     public void OnClickOpenPanel()
     {
@@ -23,6 +22,16 @@ public sealed class LuckySpinController : Component
     public void OpenAndSpinIAP() => OpenPanel().OnSpinIAP();
 
     public void SetNoti() => noti.Active = LuckySpin.IsFreeSpinDue;
+
+    /// <summary>The popup chain's entry: points at the button the first time that the wheel is on offer.</summary>
+    public bool TryIntroduce() => LuckySpin.IsOnOffer && Prefs.GetInt(LuckySpin.IntroducedKey) == 0
+        && MainMenu.Introduce(luckySpinBtn, Spotlight.Build("LuckySpinTutorial", "lucky_spin_guide").EndsWith(() =>
+        {
+            Prefs.SetFlag(LuckySpin.IntroTappedKey);
+            Prefs.SetFlag(LuckySpin.IntroducedKey);
+            MainMenu.isOpenEventPanel = true;
+            OpenPanel();
+        }));
 
     protected override void OnStart()
     {

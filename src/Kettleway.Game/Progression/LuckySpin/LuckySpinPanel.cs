@@ -1,5 +1,6 @@
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 

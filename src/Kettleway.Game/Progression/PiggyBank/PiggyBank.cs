@@ -1,3 +1,5 @@
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>The bank that wins fill with rubies. It runs in windows of a day on the local clock, and is emptied when one lapses.</summary>

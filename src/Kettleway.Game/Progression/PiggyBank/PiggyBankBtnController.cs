@@ -1,10 +1,11 @@
+using Kettleway.Game.Menu;
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>The menu's piggy button. It opens the bank, announces a full one and introduces the first.</summary>
 public sealed class PiggyBankBtnController : Component
 {
-    public const int IntroTutorialId = 209;
-
     private const float StepSeconds = 0.2f;
 
     public required Node piggyBankBtn;
@@ -48,7 +49,7 @@ public sealed class PiggyBankBtnController : Component
         MarkPopupOpen();
     }
 
-    public bool CanShowTutorial() => isPassLevel16 && !Player.GetTutorialData().Contains(IntroTutorialId);
+    public bool CanShowTutorial() => isPassLevel16 && !MenuGuides.WasShown(MenuGuides.PiggyBank);
 
     public void ShowIntroTutorial() => Explain(PiggyBankTemplate.Greeting(Player.PbLevel), OnClickIntrotutorial);
 

@@ -1,6 +1,7 @@
 using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 

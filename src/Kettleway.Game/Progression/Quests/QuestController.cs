@@ -1,4 +1,5 @@
 using Kettleway.Game.Services;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
@@ -12,7 +13,7 @@ public sealed class QuestController : Component
     public const int PeriodSeconds = 43_200;
 
     public readonly List<Quest> activeQuests = [];
-    public required List<Quest> registerQuests;
+    public List<Quest> registerQuests = QuestCatalogue.Create();
     public bool newQuestActived;
     public bool hasInit;
 
@@ -71,11 +72,7 @@ public sealed class QuestController : Component
 
     public void LoadFromJson() => registerQuests.ForEach(quest => quest.LoadFromJson());
 
-    protected override void OnCreated()
-    {
-        if (this.RegisterOrDestroy())
-            Node.KeepAcrossScenes();
-    }
+    protected override void OnCreated() => this.RegisterOrDestroy();
 
     protected override void OnDestroyed() => SaveToJson();
 

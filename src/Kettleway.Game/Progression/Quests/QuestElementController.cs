@@ -1,4 +1,6 @@
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
@@ -20,7 +22,7 @@ public sealed class QuestElementController : Component
     public required Button rubyRefreshBtn;
     public required Node tickIcon;
 
-    private readonly Shop.TapSpacing _swapTaps = new();
+    private readonly TapSpacing _swapTaps = new();
 
     private static QuestController Quests => QuestController.Instance;
 

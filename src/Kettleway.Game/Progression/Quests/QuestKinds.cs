@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 

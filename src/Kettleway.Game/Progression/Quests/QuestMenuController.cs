@@ -1,4 +1,6 @@
+using Kettleway.Game.Menu;
 using Kettleway.Game.Shop;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
@@ -29,7 +31,7 @@ public sealed class QuestMenuController : Component
     /// <summary>Points at the button once, as soon as nothing else is going on.</summary>
     public void DisplayQuestTutorial()
     {
-        if (QuestController.IsQuestUnlocked() && !Player.GetTutorialData().Contains(PointerTutorialId))
+        if (QuestController.IsQuestUnlocked() && !MenuGuides.WasShown(PointerTutorialId))
             Run(PointAtButton());
     }
 
@@ -56,7 +58,7 @@ public sealed class QuestMenuController : Component
         }
         while (!IsMapIdle);
 
-        Player.GetTutorialData().Add(PointerTutorialId);
+        MenuGuides.Claim(PointerTutorialId);
         Player.SaveData(true);
         Spotlight.Build("QuestPointer", "quest_guide").Follow(questBtn).EndsWith(OnClickQuestBtn).Spawn();
     }

@@ -8,7 +8,7 @@ internal static class Pieces
         .Surface(new Plate(Face.Green.Top, Face.Green.Bottom, size) { Edge = Palette.Ink }, x, y, size, size).Named("Tick")
         .With(seal => seal.Picture("icons/ui/check", 0, 0, size * 0.74f));
 
-    /// <summary>A dark pill with a clock, for a countdown. The label's parent is the whole of it.</summary>
+    /// <summary>A dark pill with a clock, for a countdown.</summary>
     public static Label Timer(this Node parent, float x, float y, float width = 320)
     {
         var pill = parent.Surface(Plate.Pill, x, y, width, 62).Named("Timer");

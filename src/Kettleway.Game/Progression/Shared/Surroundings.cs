@@ -10,23 +10,12 @@ internal static class Surroundings
 
     public static DataController Player => DataController.Instance;
 
-    public static MainMenuController MainMenu => World.Require<MainMenuController>();
+    public static MainMenuController MainMenu => MainMenuController.Instance;
 
     /// <summary>The level whose win brought the player to the menu.</summary>
     public static LevelData? JustWon => LevelDataController.Instance.lastestPassedLevel;
 
     public static void OpenRubyShop() => World.Require<ShopController>().OpenShopPanel(RubyPage);
 
-    public static void MarkPopupOpen() => MainMenu.setIndexTab(5);
-
-    /// <summary>Records a guide as shown, and tells whether it had not been before.</summary>
-    public static bool IsFirstShowing(int tutorialId)
-    {
-        var shown = Player.GetTutorialData();
-        if (shown.Contains(tutorialId))
-            return false;
-
-        shown.Add(tutorialId);
-        return true;
-    }
+    public static void MarkPopupOpen() => MainMenu.setIndexTab(MenuView.Popup);
 }

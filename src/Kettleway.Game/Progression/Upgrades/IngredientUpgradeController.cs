@@ -1,3 +1,5 @@
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>The upgrade view of a restaurant's ingredients.</summary>
@@ -19,7 +21,7 @@ public sealed class IngredientUpgradeController(IReadOnlyList<IngredientBtnContr
     protected override Wait EffectDelay => Wait.Frame;
 
     public static IngredientUpgradeController Spawn(int restaurantId, Node parent) =>
-        UpgradeViewTemplate.Ingredients(restaurantId).With(view => view.PlaceIn(parent));
+        UpgradeViewTemplate.Ingredients(restaurantId).Spawn(parent);
 
     public static bool IsIngredientUpgradeAvailable(int restaurantId) =>
         UpgradableIngredient.AllOf(restaurantId).Any(ingredient => ingredient.IsAffordable);

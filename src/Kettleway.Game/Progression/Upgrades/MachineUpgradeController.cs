@@ -1,3 +1,5 @@
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>The upgrade view of a restaurant's stations. In the first restaurant it starts the two upgrade guides.</summary>
@@ -35,7 +37,7 @@ public sealed class MachineUpgradeController(IReadOnlyList<MachineBtnController>
     protected override Wait EffectDelay => Wait.Seconds(0.25f);
 
     public static MachineUpgradeController Spawn(int restaurantId, Node parent) =>
-        UpgradeViewTemplate.Machines(restaurantId).With(view => view.PlaceIn(parent));
+        UpgradeViewTemplate.Machines(restaurantId).Spawn(parent);
 
     public static bool IsMachineUpgradeAvailable(int restaurantId) =>
         UpgradableMachine.AllOf(restaurantId).Any(machine => machine.IsAffordable);

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Progression.Surroundings;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>A station or ingredient of the current restaurant, as the upgrade views see it.</summary>

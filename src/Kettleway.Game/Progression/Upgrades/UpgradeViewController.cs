@@ -1,13 +1,11 @@
 using Kettleway.Game.Services;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
 /// <summary>A row of stations or ingredients, with the detail of the chosen one and the button that upgrades it.</summary>
 public abstract class UpgradeViewController(IReadOnlyList<UpgradeBtnController> buttons, UpgradeDetail detail) : Component
 {
-    /// <summary>The detail panel's last children stay in front of the view.</summary>
-    private const int SiblingsInFront = 3;
-
     public bool isUpgrading;
 
     private RoutineHandle? _refresh;
@@ -66,12 +64,6 @@ public abstract class UpgradeViewController(IReadOnlyList<UpgradeBtnController> 
         MessageManager.Instance.SendMessage(new Message(UpgradeMessage, item.Level, price));
         Player.SaveData(true);
         Run(DelayUpgrade(Current));
-    }
-
-    protected void PlaceIn(Node parent)
-    {
-        Node.Spawn(parent);
-        Node.SiblingIndex = Math.Max(parent.Children.Count - SiblingsInFront, 0);
     }
 
     protected abstract void ShowValues(Upgradable item);

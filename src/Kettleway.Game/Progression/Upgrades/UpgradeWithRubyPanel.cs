@@ -1,4 +1,6 @@
+using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
+using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
@@ -6,9 +8,6 @@ namespace Kettleway.Game.Progression;
 public sealed class UpgradeWithRubyPanel : Popup
 {
     public const int GoldPerRuby = 20;
-
-    /// <summary>1 when the offer was turned down; the detail panel then offers free gold.</summary>
-    public const string DeclinedKey = "close_ruby_upgrade";
 
     public required Label goldAmount;
     public required Label rubyAmount;
@@ -53,6 +52,6 @@ public sealed class UpgradeWithRubyPanel : Popup
     public override void OnHide()
     {
         if (Close())
-            Prefs.SetFlag(DeclinedKey);
+            Prefs.SetFlag(MenuKeys.ClosedRubyUpgrade);
     }
 }
