@@ -1,3 +1,4 @@
+using Kettleway.Game.Progression;
 using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Menu;
@@ -10,8 +11,16 @@ public sealed partial class MainMenuController
 
     public void DisplayMenuPanel()
     {
-        //wire if (World.Require<PiggyBankBtnController>() is var piggy && piggy.CanShowFullPiggyPanel()) { piggy.ShowFullPiggyPanel(); isRewarding = false; return; }
-        Run(Chain());
+        var piggyBank = World.Require<PiggyBankBtnController>();
+        if (piggyBank.CanShowFullPiggyPanel())
+        {
+            piggyBank.ShowFullPiggyPanel();
+            isRewarding = false;
+        }
+        else
+        {
+            Run(Chain());
+        }
     }
 
     /// <summary>What may follow a win, most urgent first. An entry opens its popup and answers true if it is due.</summary>
@@ -20,7 +29,8 @@ public sealed partial class MainMenuController
         () => World.Require<StarterPackController>().TryFirstShow(won),
         World.Require<FlashSaleController>().CanShowFlashSale,
         TryShowHolidayPack,
-        //wire lucky-spin introduction, ice-cream truck introduction (progression), in this order
+        World.Require<LuckySpinController>().TryIntroduce,
+        () => World.Require<IceCreamController>().TryIntroduce(won),
     ];
 
     private Routine Chain()

@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
 
@@ -11,10 +12,11 @@ public sealed partial class MainMenuController
 
     public void DisplayDailyReward()
     {
-        //wire if (!DailyRewardController.CanClaimReward() || Data.GetLevelState(1, 6) == 0)
-        //wire     return;
-        //wire DailyRewardTemplate.Build().Spawn(cameraCanvas);
-        //wire tabIndex = MenuView.Popup;
+        if (!DailyRewardController.CanClaimReward() || Data.GetLevelState(1, 6) == 0)
+            return;
+
+        DailyRewardTemplate.Build().Spawn(cameraCanvas);
+        tabIndex = MenuView.Popup;
     }
 
     private Routine CollectLevelRewards()
@@ -87,8 +89,13 @@ public sealed partial class MainMenuController
     /// <summary>The menu stays busy until the bank's panel closes and runs the chain.</summary>
     private static bool TryIntroducePiggyBank(LevelData won)
     {
-        //wire if (IsPiggyBankDue(won)) { MenuGuides.Claim(MenuGuides.PiggyBank); Data.SaveData(); World.Require<PiggyBankBtnController>().ShowIntroTutorial(); return true; }
-        return false;
+        if (!IsPiggyBankDue(won))
+            return false;
+
+        MenuGuides.Claim(MenuGuides.PiggyBank);
+        Data.SaveData();
+        World.Require<PiggyBankBtnController>().ShowIntroTutorial();
+        return true;
     }
 
     private static bool TryOpenSalePack(LevelData won)

@@ -1,4 +1,6 @@
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Menu;
 
@@ -67,6 +69,15 @@ public sealed partial class MainMenuController : Component
         AccountTemplates.Claim().Spawn(overlayCanvas);
         tabIndex = MenuView.Popup;
     }
+
+    /// <summary>The shop's bought spin: the shop makes way for the wheel.</summary>
+    public void OnSpinIAPShop()
+    {
+        World.Require<ShopController>().OnHide();
+        After(0.2f, World.Require<LuckySpinController>().OpenAndSpinIAP);
+    }
+
+    public void OnSpinIAP() => OnSpinIAPShop();
 
     public void BTN_Add_EventPass() => EventTokens.AddPassTickets(1);
 

@@ -1,3 +1,4 @@
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
 using Kettleway.Game.Tutorials;
@@ -35,14 +36,15 @@ public static class MenuScene
         hub.Add(new IdleHint { instructionController = InstructionCanvasController.Build(layout.Popups) });
         ItemMessageTemplate.Build().Spawn(layout.Popups);
 
-        AttachFeatures(layout);
+        AttachFeatures(layout, menu.activeRestaurantCollection);
         HudTemplate.Finish(layout, menu);
     }
 
     /// <summary>One line for each feature that has a button or a panel in the menu, in the order of their buttons.</summary>
-    private static void AttachFeatures(MenuLayout layout)
+    private static void AttachFeatures(MenuLayout layout, RestaurantCollection map)
     {
         // Progression
+        MenuFeatures.Attach(layout, map);
 
         // Shop
         MenuOffers.AddTo(layout);

@@ -1,3 +1,5 @@
+using Kettleway.Game.Progression;
+
 namespace Kettleway.Game.Menu;
 
 /// <summary>Stops a Play tap, at most once in half an hour, to recommend a booster or an upgrade.</summary>
@@ -24,7 +26,7 @@ public sealed class LevelSelectHelper : Component
         Prefs.SetFloat(MenuKeys.HelperStamp, (float)DataController.UtcStamp);
         if (ShouldUseBoost())
             BoosterTemplate.Helper().Spawn(cameraCanvas);
-        //wire else UpgradeHelperTemplate.Build().Spawn(cameraCanvas);
+        else UpgradeHelperTemplate.Build().Spawn(cameraCanvas);
     }
 
     private static bool IsUpgradable(UpgradeData record) => record.level < UpgradeData.MaxLevel;

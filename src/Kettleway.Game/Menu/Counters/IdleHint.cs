@@ -33,11 +33,11 @@ public sealed class IdleHint : Component
         if (menu.tabIndex is not (MenuView.Ingredients or MenuView.Machines))
             return;
 
-        // An upgrade view has its own button where the level list has Play.
         var helper = menu.levelSelectHelper;
         var canUpgrade = menu.tabIndex == MenuView.Machines ? helper.CanUpgradeMachine() : helper.CanUpgradeIngredients();
-        //wire canUpgrade &= the item shown in the detail panel's active view is below level 3
-        var target = canUpgrade ? menu.levelSelectorController.playBtn : menu.detailPanel.levelSelectTabBtn.Node;
+        var target = canUpgrade && menu.detailPanel.ActiveUpgrade is { Current.Item.IsAtMaxLevel: false } view
+            ? view.Detail.UpgradeBtn.Node
+            : menu.detailPanel.levelSelectTabBtn.Node;
         instructionController.InitUI(target.WorldPosition, menu.cameraCanvas);
     }
 }

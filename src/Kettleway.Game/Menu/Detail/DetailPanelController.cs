@@ -1,3 +1,4 @@
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Menu;
@@ -20,6 +21,12 @@ public sealed class DetailPanelController : Popup
     public Action? levelSelectGuide;
 
     private bool hasShowFreeCoin;
+
+    public UpgradeViewController? ActiveUpgrade => upgradePage.GetInChildren<UpgradeViewController>();
+
+    public IngredientUpgradeController? ActiveIngredientUpgrade => ActiveUpgrade as IngredientUpgradeController;
+
+    public MachineUpgradeController? ActiveMachineUpgrade => ActiveUpgrade as MachineUpgradeController;
 
     protected override bool StaysInScene => true;
 
@@ -83,13 +90,16 @@ public sealed class DetailPanelController : Popup
     {
         MainMenuController.Instance.setIndexTab(view);
         (view switch { MenuView.Levels => levelSelectTabBtn, MenuView.Ingredients => ingredientTabBtn, _ => machineTabBtn }).IsOn = true;
-        ingredientNotiIcon.Active = false; //wire IsIngredientUpgradeAvailable
-        machineNotiIcon.Active = false; //wire IsMachineUpgradeAvailable
+        ingredientNotiIcon.Active = IngredientUpgradeController.IsIngredientUpgradeAvailable(Data.currentChapter);
+        machineNotiIcon.Active = MachineUpgradeController.IsMachineUpgradeAvailable(Data.currentChapter);
         levelSelectorController.HidePanel();
         upgradePage.DestroyChildren();
         if (view == MenuView.Levels)
             levelSelectorController.Init(Data.currentChapter);
-        //wire else spawn the ingredient or machine view under upgradePage (and expose ActiveIngredientUpgrade / ActiveMachineUpgrade)
+        else if (view == MenuView.Ingredients)
+            IngredientUpgradeController.Spawn(Data.currentChapter, upgradePage);
+        else
+            MachineUpgradeController.Spawn(Data.currentChapter, upgradePage);
     }
 
     private void GuideToSecondWin()

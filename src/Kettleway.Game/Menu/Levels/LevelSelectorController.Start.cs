@@ -1,3 +1,4 @@
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Menu;
@@ -37,7 +38,7 @@ public sealed partial class LevelSelectorController
         {
             isLockUI = false;
             MainMenuController.Instance.setIndexTab(MenuView.Popup);
-            //wire World.Require<EnergyController>().OpenBuyEnergyPanel();
+            World.Require<EnergyController>().OpenBuyEnergyPanel();
             yield break;
         }
 

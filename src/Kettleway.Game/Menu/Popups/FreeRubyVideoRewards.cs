@@ -1,3 +1,5 @@
+using Kettleway.Game.Progression;
+
 namespace Kettleway.Game.Menu;
 
 /// <summary>The menu's button to the chain of video rewards. Its badge says that a video is ready.</summary>
@@ -17,7 +19,7 @@ public sealed class FreeRubyVideoRewards : Component
 
     public void OnClickShowAdsPanel()
     {
-        //wire AdsRewardTemplate.Build().Spawn(MainMenuController.Instance.cameraCanvas);
+        AdsRewardTemplate.Build().Spawn(MainMenuController.Instance.cameraCanvas);
     }
 
     protected override void OnStart()

@@ -1,3 +1,4 @@
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Menu;
@@ -65,7 +66,7 @@ public sealed class SettingPanelController : Popup
 
         // Its entry stays beneath the gift code's until the back key removes it.
         UIController.Instance.PushUitoStack(this);
-        //wire GiftCodeTemplate.Build().Spawn(Node.Parent);
+        GiftCodePanelTemplate.Build().Spawn(Node.Parent);
     }
 
     public void OnLoginClick() => WhenOnline(() =>

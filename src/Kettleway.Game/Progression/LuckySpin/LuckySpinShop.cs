@@ -2,7 +2,7 @@ using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
-/// <summary>The shop's card for the bought spin.</summary>
+/// <summary>The shop's button for the bought spin.</summary>
 public sealed class LuckySpinShop : Component
 {
     public void OnSpinIAP() => MainMenu.OnSpinIAPShop();

@@ -7,7 +7,8 @@ namespace Kettleway.Game.Progression;
 /// <summary>The menu's quest button. It also reports the progress that was made since the last visit.</summary>
 public sealed class QuestMenuController : Component
 {
-    private const int PointerTutorialId = 7;
+    public const int PointerTutorialId = 7;
+
     private const float SecondsPerReport = 2.25f;
 
     public required Node questBtn;

@@ -6,8 +6,6 @@ namespace Kettleway.Game.Progression;
 /// <summary>What the progression features reach for all the time: the player's data, the menu and its shop.</summary>
 internal static class Surroundings
 {
-    private const int RubyPage = 3;
-
     public static DataController Player => DataController.Instance;
 
     public static MainMenuController MainMenu => MainMenuController.Instance;
@@ -15,7 +13,7 @@ internal static class Surroundings
     /// <summary>The level whose win brought the player to the menu.</summary>
     public static LevelData? JustWon => LevelDataController.Instance.lastestPassedLevel;
 
-    public static void OpenRubyShop() => World.Require<ShopController>().OpenShopPanel(RubyPage);
+    public static void OpenRubyShop() => ShopController.OpenOn(ShopController.RubyPage);
 
     public static void MarkPopupOpen() => MainMenu.setIndexTab(MenuView.Popup);
 }

@@ -15,7 +15,7 @@ public abstract class UpgradeBtnController(Upgradable item, UpgradeCard card) : 
 
     private string BoxOpenKey => $"box_open{item.Id}";
 
-    public string PictureAt(int level) => card.Sprites[item.PictureLevel(level) - 1];
+    public Sprite PictureAt(int level) => card.Sprites[item.PictureLevel(level) - 1];
 
     public void Init()
     {

@@ -5,7 +5,7 @@ public sealed record UpgradeCard(
     Button Button,
     Animator Animator,
     Image Picture,
-    IReadOnlyList<string> Sprites,
+    IReadOnlyList<Sprite> Sprites,
     Node Pips,
     IReadOnlyList<Node> Levels,
     Skeleton MysteryBox,

@@ -50,7 +50,7 @@ public static class UpgradeViewTemplate
         })];
     }
 
-    private static UpgradeCard Card(Node row, string name, float width, IReadOnlyList<string> sprites)
+    private static UpgradeCard Card(Node row, string name, float width, IReadOnlyList<Sprite> sprites)
     {
         var node = row.Surface(Plate.Card, 0, 0, width, CardHeight).Named(name);
         var focus = node.Surface(Plate.GoldCard, 0, 0, width + 8, CardHeight + 8).Hidden();

@@ -1,4 +1,5 @@
 using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Shop;
@@ -52,7 +53,7 @@ public sealed class DailyOfferPanelController : Popup
         isWatched = false;
         cooldown.ResetTime();
         DailyOffer.Free.Fly(rewardTab.WorldPosition);
-        //wire World.Find<EnergyController>()?.PlayUnlimitedEnergyEffect(rewardTab);
+        World.Find<EnergyController>()?.PlayUnlimitedEnergyEffect(rewardTab);
     }
 
     public override void OnHide()

@@ -1,4 +1,5 @@
 using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Shop;
@@ -43,12 +44,12 @@ public static class PackGrant
         if (minutes <= 0)
             return;
 
-        //wire var widget = World.Find<EnergyController>();
-        //wire if (stopWidgetFirst)
-        //wire     widget?.StopRoutines();
+        var widget = World.Find<EnergyController>();
+        if (stopWidgetFirst)
+            widget?.StopRoutines();
 
         Data.AddUnlimitedEnergy(minutes);
-        //wire widget?.PlayUnlimitedEnergyEffect(null);
+        widget?.PlayUnlimitedEnergyEffect(null);
     }
 
     public static void Items(IEnumerable<ItemsPack> items, string source)

@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Progression;
 
 namespace Kettleway.Game.Shop;
 
@@ -48,13 +49,13 @@ public static class ShopTemplate
                 Tab("BoostersTab", "shop_tab_boosters", ItemIcons.Of(ItemIds.InstantCook)),
                 Tab("RubiesTab", "shop_tab_rubies", ItemIcons.Of(ItemIds.Ruby)),
             ],
-            Packages(page.Child("Packages").Hidden()),
+            Packages(page.Child("Packages").Hidden(), place),
             Boosters(page.Child("Boosters").Hidden()),
             page.Child("Rubies"),
             place.isInGame ? page.Wallet(-CornerButton.X, CornerButton.Y) : null);
     }
 
-    private static Node Packages(Node page)
+    private static Node Packages(Node page, ShopPlace place)
     {
         var row = page.Row(0, RowY, CardKit.Gap);
         row.PackCard("snackpack", Face.Green);
@@ -62,6 +63,8 @@ public static class ShopTemplate
         row.PackCard("dinnerpack", Face.Purple);
         row.PackCard("banquetpack", Face.Gold);
         RemoveAdsTemplate.AddShopButton(page, CornerButton);
+        if (!place.isInGame)
+            LuckySpinTemplate.AddShopButton(page, CornerButton with { X = -CornerButton.X });
         return page;
     }
 
