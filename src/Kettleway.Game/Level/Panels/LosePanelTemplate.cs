@@ -1,7 +1,7 @@
 namespace Kettleway.Game.Level;
 
 /// <summary>Arranges the lose panel: the chef in the rain, what was missed, and the two ways out.</summary>
-internal static class LosePanelTemplate
+public static class LosePanelTemplate
 {
     private const float X = EndPanelTemplate.ContentX + 20;
 

@@ -1,7 +1,7 @@
 namespace Kettleway.Game.Level;
 
 /// <summary>Arranges the win panel: the chef, the cards that he deals, the stars and the buttons.</summary>
-internal static class WinPanelTemplate
+public static class WinPanelTemplate
 {
     private const float X = EndPanelTemplate.ContentX;
 

@@ -1,0 +1,109 @@
+using Kettleway.Game.Level;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Tests;
+
+public sealed class LevelItemTests
+{
+    private static readonly MadeLevel Long = new() { Limit = (LimitTypes.Time, 200) };
+    private static readonly MadeLevel Short = new() { Objective = (ObjectiveTypes.Dishes, 99), Limit = (LimitTypes.Time, 2) };
+
+    [Fact]
+    public void The_first_offer_is_free_and_the_fourth_never_comes()
+    {
+        using var game = TestGame.InLevel(Short).DoubleTap("Claim");
+        for (var used = 1; used <= 3; used++)
+        {
+            game.Until(() => game.Level.waiting, seconds: 30).DoubleTap("Use");
+            Assert.Equal((used, 20 * used, 3 - used), (game.Level.itemUsed, game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.ExtraTime)));
+        }
+
+        game.Until(() => game.TopPopup is LosePanelController, seconds: 30);
+        Assert.Equal(62, game.Level.playTime, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void Bought_customers_are_charged_once_and_can_win_the_level()
+    {
+        using var game = TestGame.InLevel(new MadeLevel { Objective = (ObjectiveTypes.Dishes, 5) }, data =>
+        {
+            data.ClaimFree(ItemIds.ExtraCustomers);
+            data.Ruby = 50;
+        });
+        game.ServeAll().DoubleTap("Buy").ServeAll();
+
+        Assert.Equal((40, 0, 1), (game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.ExtraCustomers), game.Level.itemUsed));
+        Assert.True(game.Level.isGameWin);
+    }
+
+    [Fact]
+    public void A_video_gives_the_smaller_item_and_costs_nothing()
+    {
+        using var game = TestGame.InLevel(Short, data => data.ClaimFree(ItemIds.ExtraTime));
+        var rubies = game.Data.Ruby;
+        game.Tap("Watch").Run(StandInAd.RewardSeconds + 0.5f).Tap("AdContinue").Until(() => game.Level.isPlaying);
+
+        Assert.Equal((10, rubies), (game.Level.bonusTime, game.Data.Ruby));
+    }
+
+    [Fact]
+    public void A_ticked_booster_is_spent_once_and_an_unticked_one_not_at_all()
+    {
+        using var game = TestGame.InLevel(Long, data =>
+        {
+            data.AddItem(ItemIds.DoubleCoins, 3);
+            data.AddItem(ItemIds.NoBurn, 3);
+        }).ServeNext();
+        var plainValue = game.Level.totalGold;
+
+        game.Run(3).PressBack().Tap($"Booster{ItemIds.DoubleCoins}").Tap($"Booster{ItemIds.NoBurn}").Tap($"Booster{ItemIds.NoBurn}");
+        game.DoubleTap("Continue").PressBack().Run(0.5f);
+        Assert.Null(game.TopPopup);
+        game.ServeNext();
+
+        Assert.Equal((2, 3), (game.Data.GetItemQuantity(ItemIds.DoubleCoins), game.Data.GetItemQuantity(ItemIds.NoBurn)));
+        Assert.Equal(3 * plainValue, game.Level.totalGold);
+    }
+
+    [Fact]
+    public void A_booster_bought_in_the_pause_serves_by_itself()
+    {
+        using var game = TestGame.InLevel(new MadeLevel(), data => data.Ruby = 50).Run(4.2f).PressBack();
+        game.Tap($"Booster{ItemIds.AutoServe}").DoubleTap("Buy").Run(0.5f);
+        Assert.IsType<PausePanelController>(game.TopPopup);
+
+        game.Tap($"Booster{ItemIds.AutoServe}").Tap("Continue").Until(() => game.Level.isGameWin, seconds: 40);
+
+        Assert.Equal((29, 2), (game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.AutoServe)));
+    }
+
+    [Fact]
+    public void A_bought_pudding_is_eaten_once_and_freezes_clock_and_patience_for_a_while()
+    {
+        using var game = TestGame.InLevel(Long, data => data.Ruby = 50).Run(8);
+        game.Tap("Pudding").DoubleTap("Buy").PressBack().Run(0.5f);
+        var clock = game.Level.playTime;
+
+        game.Tap("Pudding").Run(8);
+        Assert.Equal((32, 2, clock), (game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.Pudding), game.Level.playTime));
+        Assert.All(game.WaitingCustomers, customer => Assert.Equal(customer.waitTime, customer.remainTime));
+
+        game.Run(3);
+        Assert.True(game.Level.playTime > clock);
+        Assert.All(game.WaitingCustomers, customer => Assert.True(customer.remainTime < customer.waitTime));
+    }
+
+    [Fact]
+    public void Ice_cream_refills_a_customer_at_half_patience_while_the_stock_lasts()
+    {
+        var level = new MadeLevel { Wave = "1", Limit = (LimitTypes.Customers, 1), Patience = 10 };
+        using var game = TestGame.InLevel(level, data => data.AddItem(ItemIds.IceCream, 2));
+        game.Until(() => game.WaitingCustomers.Count == 1);
+        var seated = Time.Now;
+
+        game.Until(() => game.Level.totalUnservedCustomer == 1, seconds: 30);
+
+        Assert.Equal(5.25 + 5.25 + 10, Time.Now - seated, tolerance: 0.2);
+        Assert.Equal(0, game.Data.GetItemQuantity(ItemIds.IceCream));
+    }
+}

@@ -1,0 +1,159 @@
+using Kettleway.Game.Events;
+using Kettleway.Game.Level;
+using Kettleway.Game.Stations;
+
+namespace Kettleway.Game.Tests;
+
+public sealed class LevelLoopTests
+{
+    [Theory]
+    [InlineData(ObjectiveTypes.Gold, LimitTypes.Time, 15)]
+    [InlineData(ObjectiveTypes.Hearts, LimitTypes.Customers, 2)]
+    [InlineData(ObjectiveTypes.Dishes, LimitTypes.Customers, 2)]
+    public void An_objective_is_won_by_serving_and_lost_by_waiting(int objective, int limitType, int limit)
+    {
+        var level = new MadeLevel { Objective = (objective, 2), Limit = (limitType, limit) };
+        using (var served = TestGame.InLevel(level, data => data.Energy = 2).ServeAll().Run(1))
+        {
+            var expectedGold = objective switch { ObjectiveTypes.Hearts => 20, ObjectiveTypes.Dishes => 10, _ => served.Level.totalGold };
+            Assert.IsType<WinPanelController>(served.TopPopup);
+            Assert.Equal(expectedGold, LevelDataController.Instance.collectedGold);
+            Assert.Equal(MadeLevel.Id, LevelDataController.Instance.lastestPassedLevel?.id);
+            Assert.Equal((3, 0), (served.Data.Energy, served.Data.GetLevelState(1, MadeLevel.Id)));
+        }
+
+        using var idle = TestGame.InLevel(level).DeclineOffer().Run(1);
+        Assert.IsType<LosePanelController>(idle.TopPopup);
+        Assert.Contains("<color=#FF0000>0</color>/2", idle.Texts);
+        Assert.Equal(limitType == LimitTypes.Time ? 3 : 4, LevelDataController.Instance.playedLevelData?.loseType);
+        Assert.Equal(1, Prefs.GetInt("1.141"));
+    }
+
+    [Theory]
+    [InlineData(ConditionTypes.NoBurning, ItemIds.NoBurn)]
+    [InlineData(ConditionTypes.NoThrowing, ItemIds.AutoServe)]
+    [InlineData(ConditionTypes.NoLostCustomer, ItemIds.SecondChance)]
+    public void A_broken_condition_stops_the_play_and_only_a_second_chance_forgives_it(int condition, int loseType)
+    {
+        var level = new MadeLevel
+        {
+            Condition = condition,
+            Limit = (LimitTypes.Time, 34),
+            Patience = condition == ConditionTypes.NoLostCustomer ? 9 : 60,
+            Interval = 6,
+        };
+        using (var lost = Break(TestGame.InLevel(level)).DeclineOffer().Run(1))
+        {
+            Assert.True(lost.Level.playTime < 30);
+            Assert.Equal(loseType, LevelDataController.Instance.playedLevelData?.loseType);
+        }
+
+        using var forgiven = Break(TestGame.InLevel(level)).Tap("Claim").Tap("Use").Run(0.3f);
+        foreach (var fryer in KitchenView.Look().Where(spot => spot is { Burns: true, State: MachineStates.Completed }))
+            forgiven.TapAt(fryer.TapPoint);
+
+        Assert.True(forgiven.ServeAll().Level.isGameWin);
+
+        TestGame Break(TestGame game)
+        {
+            game.Until(() => game.Level.isPlaying);
+            if (condition != ConditionTypes.NoLostCustomer)
+                game.TapAt(KitchenView.Look().First(spot => spot.Tap == TapEffect.Feeds).TapPoint);
+
+            if (condition == ConditionTypes.NoThrowing)
+            {
+                var fryer = KitchenView.Look().First(spot => spot is { Burns: true, State: MachineStates.Working });
+                game.Run(fryer.SecondsLeft + 0.5f).TapAt(fryer.TapPoint).Run(0.6f);
+                var plate = KitchenView.Look().First(spot => spot.Held.Contains(fryer.FoodId)).TapPoint;
+                game.TapAt(plate).TapAt(plate);
+            }
+
+            return game.Until(() => game.Level.waiting, seconds: 40);
+        }
+    }
+
+    [Fact]
+    public void The_clock_shows_the_whole_limit_in_its_first_second_and_outlasts_the_objective()
+    {
+        using var game = TestGame.InLevel(new MadeLevel { Objective = (ObjectiveTypes.Dishes, 1), Limit = (LimitTypes.Time, 60) });
+        game.Until(() => game.Level.playTime > 0.9f);
+        Assert.Equal("60", game.Level.hud.limitText.Text);
+
+        game.ServeNext().Run(5);
+        Assert.Contains("1/1", game.Texts);
+        Assert.True(game.Level.isPlaying);
+    }
+
+    [Fact]
+    public void An_unplayed_level_ends_alike_at_every_frame_rate_and_a_seed_repeats_its_customers()
+    {
+        var level = new MadeLevel { Wave = "12_2_31_1", DishMix = "", Limit = (LimitTypes.Customers, 4), Patience = 8 };
+        Assert.Single(((int[])[30, 60, 144]).Select(rate => Play(rate, seed: 5)).Distinct());
+        Assert.NotEqual(Play(60, seed: 5), Play(60, seed: 6));
+
+        string Play(int framesPerSecond, int seed)
+        {
+            using var game = TestGame.InLevel(level, seed: seed);
+            game.FrameSeconds = 1f / framesPerSecond;
+            var orders = new HashSet<string>();
+            game.Until(() => Note() && game.Level.waiting, seconds: 60).DeclineOffer().Run(1);
+            return $"{string.Join(' ', orders.Order())} {game.Level.totalUnservedCustomer} {game.Level.loseType} {game.Level.isGameWin}";
+
+            bool Note()
+            {
+                orders.UnionWith(game.WaitingCustomers.Select(guest => $"{guest.customerId}:{string.Join('+', guest.foodOrders)}"));
+                return true;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "", "no text")]
+    [InlineData("1_5", "", "\"5\"")]
+    [InlineData("1_1111", "", "\"1111\"")]
+    [InlineData("1_4", "", "4 ingredients")]
+    [InlineData("1_1", "15008_many", "\"many\"")]
+    [InlineData("1", "", "sends 1")]
+    public void A_record_that_cannot_be_played_is_logged_and_refunded(string? wave, string mix, string reason)
+    {
+        using var game = TestGame.Loaded(data => (data.WinThrough(1, 13).currentChapter, data.Energy) = (1, 2));
+        if (wave is null)
+            LevelDataController.Instance.LoadLevel(1, 99);
+        else
+            LevelDataController.Instance.currentLevel = new MadeLevel { Wave = wave, DishMix = mix }.ToRecord();
+
+        game.Enter(game.Data.CurrentRestaurant.sceneName).UntilScene(SceneNames.MainMenu);
+
+        Assert.Equal(3, game.Data.Energy);
+        Assert.Contains(Log.Lines, line => line.Contains($"level_1_{(wave is null ? 99 : MadeLevel.Id)} cannot") && line.Contains(reason));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 1)]
+    [InlineData(1, 0, 0)]
+    public void Only_a_first_win_counts_for_the_pass_and_the_harvest(int stars, int passPoints, int harvestWins)
+    {
+        using var game = TestGame.InLevel(new MadeLevel(), data =>
+        {
+            data.SetLevelState(1, MadeLevel.Id, stars);
+            Prefs.SetInt(EventKeys.EventPassShown, 1);
+            Prefs.SetInt(EventKeys.HarvestShown, 1);
+        });
+        game.ServeAll().Run(1);
+
+        Assert.Equal((passPoints, harvestWins), (Prefs.GetInt(EventKeys.EventPassPoints), Prefs.GetInt(EventKeys.HarvestWins)));
+    }
+
+    [Fact]
+    public void An_idle_player_is_shown_the_dish_to_serve_until_the_next_tap()
+    {
+        using var game = TestGame.InLevel(new MadeLevel()).Run(7.5f);
+        Assert.Null(World.Find<InstructionController>());
+
+        var hand = game.Await<InstructionController>(seconds: 2);
+        game.TapAt(hand.Node.WorldPosition);
+
+        Assert.Single(game.Level.servedFoods);
+        Assert.Equal(HandState.TurnOff, hand.handState);
+    }
+}

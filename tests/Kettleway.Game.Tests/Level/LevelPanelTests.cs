@@ -1,0 +1,122 @@
+using Kettleway.Game.Events;
+using Kettleway.Game.Level;
+using Kettleway.Game.Progression;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Tests;
+
+public sealed class LevelPanelTests
+{
+    private static readonly MadeLevel Short = new() { Limit = (LimitTypes.Time, 2) };
+
+    [Fact]
+    public void Quitting_during_the_goal_board_leaves_the_back_key_working()
+    {
+        using var game = TestGame.InLevel(new MadeLevel(), NoAds);
+        game.Tap("Pause").Tap("Quit").DoubleTap("Confirm").UntilScene(SceneNames.MainMenu);
+
+        Assert.True(UIController.Instance.CanBack);
+        Assert.Equal((1, 1f), (Prefs.GetInt("1.140"), Time.Scale));
+    }
+
+    [Fact]
+    public void Quitting_in_the_harvest_asks_twice_and_costs_one_drop()
+    {
+        using var game = TestGame.InLevel(new MadeLevel(), data => Harvest(data, drops: 3));
+        game.Tap("Pause").Tap("Quit").Tap("Confirm").Run(0.5f).DoubleTap("Confirm");
+
+        Assert.Equal((2, 1), (Prefs.GetInt(EventKeys.HarvestDrops), Prefs.GetInt("1.140")));
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_and_the_back_key_goes_on()
+    {
+        using var game = TestGame.InLevel(new MadeLevel()).Run(5);
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        var clock = game.Step().Level.playTime;
+
+        Assert.Equal(clock, game.Run(2).Level.playTime);
+        Assert.True(game.PressBack().Run(1).Level.playTime > clock);
+    }
+
+    [Fact]
+    public void The_back_key_opens_no_pause_between_the_popups_that_end_a_level()
+    {
+        using var game = TestGame.InLevel(Short, NoAds);
+        game.Until(() => game.Level.waiting);
+        while (game.TopPopup is not LosePanelController)
+            Assert.False(game.PressBack().Level.pausePanel.IsOpen);
+
+        Assert.Equal(3, game.Data.GetItemQuantity(ItemIds.ExtraTime));
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void Replay_is_paid_once_and_shuts_out_the_menu_button(bool isUnlimited, int energyLeft)
+    {
+        using var game = TestGame.InLevel(Short, NoAds).DeclineOffer();
+        game.Data.Energy = 3;
+        if (isUnlimited)
+            game.Data.AddUnlimitedEnergy(30);
+
+        var lost = game.Level;
+        game.DoubleTap("Replay").PressBack().Run(3);
+
+        Assert.NotSame(lost, game.Level);
+        Assert.Equal(energyLeft, game.Data.Energy);
+    }
+
+    [Fact]
+    public void Replay_without_energy_stays_and_the_last_drop_takes_the_harvest_back()
+    {
+        using var game = TestGame.InLevel(Short, data => Harvest(data, drops: 1)).DeclineOffer();
+        game.Data.Energy = 0;
+
+        game.Tap("Replay").Run(5);
+
+        Assert.Equal((3, 0), (Prefs.GetInt(EventKeys.HarvestDrops), Prefs.GetInt(EventKeys.HarvestWins)));
+        Assert.Equal(0, game.Level.losePanel.harvest.prgImg.Fill);
+        game.PressBack().Run(0.5f).Tap("Menu").UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void A_win_fills_the_piggy_bank_and_a_video_doubles_its_gold()
+    {
+        using var game = TestGame.InLevel(new MadeLevel(), data =>
+        {
+            data.PbRuby = data.CurrentPbStorage - 23;
+            Prefs.SetInt(PiggyKeys.OpenFull, 1);
+        });
+        game.ServeAll().DoubleTap("Double").Run(StandInAd.RewardSeconds + 0.5f).Tap("AdContinue").Run(1);
+
+        Assert.Equal(20, LevelDataController.Instance.collectedGold);
+        Assert.Equal((true, 7200, 0), (game.Data.IsFullPB(), game.Data.PbTimeDuration, Prefs.GetInt(PiggyKeys.OpenFull)));
+        game.DoubleTap("Continue").UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void The_event_win_panel_records_the_level_and_takes_the_back_key()
+    {
+        using var game = TestGame.InLevel(new MadeLevel(), NoAds).Run(5);
+        var level = LevelDataController.Instance.currentLevel = new MadeLevel().ToRecord();
+        (level.chapter, level.id) = (51, 7);
+
+        WinPanelTemplate.Build(level, isEvent: true).Spawn().Init(0, 0);
+
+        Assert.Equal(1, EventDataController.Instance.GetLevelState(51, 7));
+        Assert.Superset(new HashSet<string> { "6", "7", "8", "9", "10" }, game.Texts.ToHashSet());
+        game.PressBack().UntilScene(SceneNames.MainMenu);
+    }
+
+    private static void NoAds(DataController data) => data.RemoveAds = 1;
+
+    private static void Harvest(DataController data, int drops)
+    {
+        NoAds(data);
+        Prefs.SetInt(EventKeys.HarvestShown, 1);
+        Prefs.SetInt(EventKeys.HarvestDrops, drops);
+        Prefs.SetInt(EventKeys.HarvestWins, 1);
+    }
+}

@@ -1,0 +1,96 @@
+using Kettleway.Game.Events;
+using Kettleway.Game.Level;
+
+namespace Kettleway.Tools;
+
+[Gallery("level")]
+public static class LevelShots
+{
+    private static readonly MadeLevel Busy = new()
+    {
+        Objective = (ObjectiveTypes.Hearts, 8),
+        Limit = (LimitTypes.Time, 60),
+        Condition = ConditionTypes.NoBurning,
+        Wave = "213_1_32_22",
+        DishMix = "",
+        Interval = 4,
+    };
+
+    private static readonly MadeLevel Hopeless = Busy with { Limit = (LimitTypes.Time, 3) };
+
+    public static TestGame GoalBoard() => TestGame.InLevel(Busy).Run(1.5f);
+
+    public static TestGame Moods() => TestGame.InLevel(Busy, Boosters).Run(20.8f);
+
+    public static TestGame Combo()
+    {
+        var game = TestGame.InLevel(new MadeLevel { Objective = (ObjectiveTypes.Gold, 60), Wave = "111_1_11" }, data =>
+            data.SetMachineLevel(1510, 3));
+        return game.Run(14).ServeNext().Run(0.2f).ServeNext().Run(0.2f).ServeNext().Run(0.45f);
+    }
+
+    public static TestGame Pudding() =>
+        TestGame.InLevel(Busy, data => data.AddItem(ItemIds.Pudding, 2)).Run(14).Tap("Pudding").Run(3);
+
+    public static TestGame Hint() => TestGame.InLevel(new MadeLevel()).Run(9.45f);
+
+    public static TestGame Pause() => TestGame.InLevel(Busy, Boosters).Run(9).PressBack().Tap($"Booster{ItemIds.NoBurn}").Run(0.5f);
+
+    public static TestGame ItemShop() => Pause().Tap($"Booster{ItemIds.AutoServe}").Run(0.5f);
+
+    public static TestGame Quit() => Pause().Tap("Quit").Run(1);
+
+    public static TestGame QuitHarvest() => TestGame.InLevel(Busy, Harvest).Run(5).PressBack().Tap("Quit").Tap("Confirm").Run(0.5f);
+
+    public static TestGame FreeItem() => Offered(TestGame.InLevel(Hopeless));
+
+    public static TestGame UseItem() => FreeItem().Tap("Claim").Run(0.8f);
+
+    public static TestGame BuyOrWatch() => Offered(TestGame.InLevel(Hopeless, data => data.ClaimFree(ItemIds.ExtraTime)));
+
+    public static TestGame Lose() => TestGame.InLevel(Hopeless, Harvest).DeclineOffer().Run(3);
+
+    public static TestGame PiggyBonus() => TestGame.InLevel(new MadeLevel { Key = 2 }).ServeAll().Run(2.5f);
+
+    public static TestGame Win() => TestGame.InLevel(new MadeLevel(), Harvest).ServeAll().Run(7);
+
+    public static TestGame WinAtChristmas() => TestGame.InLevel(new MadeLevel { Key = 2 }, _ =>
+    {
+        var look = ChristmasCalendarDataController.Instance.christmasCalendarData.christmas_ui;
+        (look.open, look.day_start, look.day_end) = (true, "2026/1/1", "2027/1/1");
+        Prefs.SetInt(EventKeys.EventPassShown, 1);
+        Prefs.SetInt(EventKeys.EventPassEnergyRevert, 1);
+    }).ServeAll().Run(7);
+
+    public static TestGame EventWin() =>
+        InEventLevel(level => WinPanelTemplate.Build(level, isEvent: true).Spawn().Init(0, 0));
+
+    public static TestGame EventLose() =>
+        InEventLevel(_ => LosePanelTemplate.Build(isEvent: true).Spawn().Init(ObjectiveTypes.Gold, "90/140", false, 0));
+
+    private static TestGame InEventLevel(Action<LevelData> openPanel)
+    {
+        var game = TestGame.InLevel(Busy).Run(3);
+        var level = LevelDataController.Instance.currentLevel = Busy.ToRecord();
+        (level.chapter, level.id) = (51, 2);
+        EventDataController.Instance.SetLevelState(51, 1, 1);
+        openPanel(level);
+        return game.Run(1.2f);
+    }
+
+    private static TestGame Offered(TestGame game) => game.Until(() => game.Level.waiting).Run(0.5f);
+
+    private static void Boosters(DataController data)
+    {
+        data.AddItem(ItemIds.NoBurn, 2);
+        data.AddItem(ItemIds.InstantCook, 12);
+        LevelDataController.Instance.AddItem(ItemIds.DoubleCoins);
+    }
+
+    private static void Harvest(DataController data)
+    {
+        Prefs.SetInt(EventKeys.HarvestShown, 1);
+        Prefs.SetInt(EventKeys.HarvestDrops, 3);
+        Prefs.SetInt(EventKeys.HarvestWins, 1);
+    }
+}
