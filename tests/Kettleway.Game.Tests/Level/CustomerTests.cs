@@ -1,6 +1,6 @@
 using Kettleway.Game.Level;
 
-namespace Kettleway.Game.Tests;
+namespace Kettleway.Game.Tests.Level;
 
 public sealed class CustomerTests
 {

@@ -1,7 +1,7 @@
 using Kettleway.Game.Level;
 using Kettleway.Game.Services;
 
-namespace Kettleway.Game.Tests;
+namespace Kettleway.Game.Tests.Level;
 
 public sealed class LevelItemTests
 {

@@ -2,7 +2,7 @@ using Kettleway.Game.Events;
 using Kettleway.Game.Level;
 using Kettleway.Game.Stations;
 
-namespace Kettleway.Game.Tests;
+namespace Kettleway.Game.Tests.Level;
 
 public sealed class LevelLoopTests
 {

@@ -3,7 +3,7 @@ using Kettleway.Game.Level;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
-namespace Kettleway.Game.Tests;
+namespace Kettleway.Game.Tests.Level;
 
 public sealed class LevelPanelTests
 {

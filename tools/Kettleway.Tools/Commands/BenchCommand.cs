@@ -10,6 +10,7 @@ public static class BenchCommand
         EngineBench.Tweens,
         EngineBench.Sprites,
         SdkBench.LogEvent,
+        LevelBench.FourCustomers,
     ];
 
     public static Command Create()
