@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Level;
 using Kettleway.Game.Stations;
 
@@ -64,6 +65,18 @@ public sealed partial class TestGame
             data.SetLevelState(1, MadeLevel.Id, 0);
             Array.ForEach(data.GetAllItemIds(), id => data.gameData.UseItem(id, data.GetItemQuantity(id)));
         }
+    }
+
+    /// <summary>Makes the running level count as one of an event restaurant of ten levels, in which those before it are won.</summary>
+    public LevelData AsEventLevel(int id)
+    {
+        var (events, level) = (App.Enter().Require<EventDataController>(), LevelDataController.Instance.currentLevel);
+        (level.chapter, level.id) = (EventDataController.FirstRestaurant, id);
+        events.eventRestaurantDatas = [new RestaurantData { id = level.chapter, levelProgressLock = [10] }];
+        for (var won = 1; won < id; won++)
+            events.SetLevelState(level.chapter, won, 1);
+
+        return level;
     }
 
     /// <summary>Waits until a plate holds something that a customer wants, and taps it.</summary>

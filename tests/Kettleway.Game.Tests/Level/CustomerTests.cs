@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Game.Tests.Level;
 
@@ -121,6 +122,30 @@ public sealed class CustomerTests
 
         Assert.Contains($"{game.Level.totalGold}/500", game.Texts);
         Assert.Null(World.Find<CoinPropController>());
+    }
+
+    [Fact]
+    public void A_lesson_has_its_customer_seated_within_a_second_and_the_level_waits_for_it()
+    {
+        using var game = TestGame.Loaded(data => data.currentChapter = 1);
+        LevelDataController.Instance.LoadLevel(1, 1);
+        var plan = new LevelPlan
+        {
+            Room = "cafe/room",
+            Counter = "cafe/counter",
+            Dishes = [new Dish([BreakfastCafe.Donut.Id], [])],
+            Kitchen = new Node("Kitchen"),
+            CameraSize = 6,
+            IsTut = true,
+        };
+        var guest = LevelRig.Build(World.LoadedScenes[0], plan)!.PlaceCustomer(seat: 1, [BreakfastCafe.Donut.Id], patience: 0.5f);
+
+        Assert.Equal([guest], game.Run(1).WaitingCustomers);
+        Assert.Equal(15, guest.remainTime, tolerance: 0.3);
+        Assert.Equal((false, false), (game.Run(5).Level.isPlaying, UIController.Instance.CanBack));
+
+        game.Level.ManualStartGameLoop();
+        Assert.Equal((true, true), (game.Run(0.6f).Level.isPlaying, UIController.Instance.CanBack));
     }
 
     [Fact]

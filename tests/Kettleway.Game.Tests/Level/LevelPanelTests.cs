@@ -100,10 +100,8 @@ public sealed class LevelPanelTests
     public void The_event_win_panel_records_the_level_and_takes_the_back_key()
     {
         using var game = TestGame.InLevel(new MadeLevel(), NoAds).Run(5);
-        var level = LevelDataController.Instance.currentLevel = new MadeLevel().ToRecord();
-        (level.chapter, level.id) = (51, 7);
 
-        WinPanelTemplate.Build(level, isEvent: true).Spawn().Init(0, 0);
+        WinPanelTemplate.Build(game.AsEventLevel(7), isEvent: true).Spawn().Init(0, 0);
 
         Assert.Equal(1, EventDataController.Instance.GetLevelState(51, 7));
         Assert.Superset(new HashSet<string> { "6", "7", "8", "9", "10" }, game.Texts.ToHashSet());

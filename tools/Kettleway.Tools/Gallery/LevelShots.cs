@@ -71,10 +71,7 @@ public static class LevelShots
     private static TestGame InEventLevel(Action<LevelData> openPanel)
     {
         var game = TestGame.InLevel(Busy).Run(3);
-        var level = LevelDataController.Instance.currentLevel = Busy.ToRecord();
-        (level.chapter, level.id) = (51, 2);
-        EventDataController.Instance.SetLevelState(51, 1, 1);
-        openPanel(level);
+        openPanel(game.AsEventLevel(2));
         return game.Run(1.2f);
     }
 

@@ -44,7 +44,7 @@ internal static class ComboTemplate
         var node = new Node("ComboText");
         var text = node.Text("", Lettering.Golden(52), 0, 0, 240);
         node.Add(new Animator { DefaultState = Animations.Appear, RealTime = false }).Define(Animations.Appear, 1, t =>
-            text.Node.At(0, 60 + 50 * Ease.QuadOut.At(t)).Alpha = 1 - Curve.Span(t, 0.7f, 1));
+            text.Node.At(0, -130 + 45 * Ease.QuadOut.At(t)).Alpha = 1 - Curve.Span(t, 0.7f, 1));
         node.Spawn(parent).WorldPosition = position;
         return node.Add(new ComboTextController { comboText = text });
     }

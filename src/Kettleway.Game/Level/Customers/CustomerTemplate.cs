@@ -26,13 +26,14 @@ internal static class CustomerTemplate
     public static SeatController Seat(Node seat)
     {
         var board = seat.Child("OrderBoard", -136 * Px, 128 * Px).Ordered(LevelLayers.OrderBoard).Hidden();
+        board.Add(new Border());
 
         // Only the paper bounces, so that the places of the dishes are true from the first frame.
         var paper = board.Prop(null);
         var bar = paper.Node.Prop(null).With(sprite => sprite.FillFrom = FillFrom.Bottom);
         var places = Enumerable.Range(0, 5).Select(i => board.Child($"Dish{i}", -11 * Px, (2 - i) * RowHeight / 2 * Px)).ToArray();
         var heart = board.Child("Heart");
-        heart.Child("Size").Scaled(0.68f).Prop("icons/money/heart").Node.Pulse(0.12f, 0.8f);
+        heart.Child("Size").Scaled(0.62f).Prop("icons/money/heart").Node.Pulse(0.12f, 0.8f);
         var tick = board.Child("Tick", -11 * Px);
         tick.Prop("level/goal/kept");
         tick.Popping();
@@ -60,7 +61,7 @@ internal static class CustomerTemplate
             var halfBar = halfHeight - 12;
             paper.Sprite = $"level/seat/board_{dishes}";
             bar.Node.At(39.5f * Px, -halfBar * Px).Scale = new Vector2(1, 2 * halfBar / BarSpriteHeight);
-            heart.At(-48 * Px, (halfHeight - 2) * Px);
+            heart.At(-56 * Px, (halfHeight - 4) * Px);
         }
     }
 }

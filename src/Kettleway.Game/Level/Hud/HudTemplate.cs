@@ -3,7 +3,7 @@ namespace Kettleway.Game.Level;
 /// <summary>Arranges the row of displays along the top of a level, the goal board and the "closed" sign.</summary>
 internal static class HudTemplate
 {
-    private const float BoosterSpacing = 74;
+    private const float BoosterSize = 80;
 
     public static LevelHud Build(Node screen, Node topBar, LevelGoal goal)
     {
@@ -72,7 +72,8 @@ internal static class HudTemplate
     private static Func<int, BoosterItem> BoosterIcons(Node screen)
     {
         var column = screen.Column(-56, -130, 4).Named("Boosters").Anchored(Edge.TopRight).Pivoted(Edge.Top);
-        return id => new BoosterItem(id, column.Picture(ItemIcons.Of(id), 0, 0, BoosterSpacing).Node.Hidden().Pulse(0.08f));
+        return id => new BoosterItem(id, column.Child("Booster").Sized(BoosterSize, BoosterSize).Hidden().With(place =>
+            place.Picture(ItemIcons.Of(id), 0, 0, BoosterSize).Node.Pulse(0.08f)));
     }
 
     private static Animator ClosedSign(Node screen)

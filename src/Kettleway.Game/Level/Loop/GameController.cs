@@ -102,7 +102,7 @@ public sealed partial class GameController : Component
     {
         foreach (var item in hud.boosterItems.Where(item => LevelDataController.Instance.CheckItemActive(item.id)))
         {
-            item.booster.Active = true;
+            item.Show();
             LevelAnalytics.ItemUsed(item.id);
         }
     }

@@ -71,7 +71,7 @@ public static class CustomerRig
         pose.Stand(build, Mood.Fuming);
         pose[Person.Root].X = 2 * Curve.Wave(t, 6);
         pose[Person.Head].Y += 4;
-        pose.Arms(18, 128 + 14 * Curve.Wave(t, 3));
+        pose.Arms(18, 148 + 10 * Curve.Wave(t, 3));
         pose[Sign].Show("people/face/vein", -36, -42);
         pose[Sign].Scale = 0.9f + 0.3f * Curve.Hop(t, 2);
         Puff(pose[LeftSteam], side: -1, t);

@@ -91,7 +91,7 @@ internal static class Person
         var hop = Curve.Hop(t, hops);
         pose[Root].Y = -14 * hop;
         pose[Head].Rotation = 5 * Curve.Wave(t, hops / 2);
-        pose.Arms(122 + 20 * hop, 122 + 20 * hop);
+        pose.Arms(130 + 18 * hop, 130 + 18 * hop);
     }
 
     public static void Show(this BonePose bone, string sprite, float x, float y, float alpha = 1) =>
