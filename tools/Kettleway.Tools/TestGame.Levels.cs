@@ -67,7 +67,7 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Makes the running level count as one of an event restaurant of ten levels, in which those before it are won.</summary>
+    /// <summary>Makes the running level count as one of an event restaurant, in which those before it are won.</summary>
     public LevelData AsEventLevel(int id)
     {
         var (events, level) = (App.Enter().Require<EventDataController>(), LevelDataController.Instance.currentLevel);
@@ -101,5 +101,6 @@ public sealed partial class TestGame
     private bool HasStopped => Level is { waiting: true } or { isEndGame: true };
 
     private static Spot? WantedDish() =>
-        KitchenView.Look().FirstOrDefault(spot => spot.Tap == TapEffect.Serves && spot.Held.Any(CustomerFactory.Instance.CheckFood));
+        KitchenView.Look().FirstOrDefault(spot =>
+            spot.Tap == TapEffect.Serves && spot.Held.Any(CustomerFactory.Instance.CheckFood));
 }

@@ -47,7 +47,7 @@ public sealed class LevelRig
 
     public PuddingItemController Pudding { get; }
 
-    /// <summary>Fills a scene with the current level. None when its record cannot be played: the player is sent back then.</summary>
+    /// <summary>Fills a scene with the current level. None when it cannot be played: the player is sent back then.</summary>
     public static LevelRig? Build(Scene scene, LevelPlan plan)
     {
         var level = LevelDataController.Instance.currentLevel;
@@ -122,9 +122,9 @@ public sealed class LevelRig
         Root.Add(new IdleHint { instructionController = hand.Node.Add(new InstructionController { skeletonAnimation = hand }) });
         Stage.WorldCanvas("CanvasWorld2").Ordered(LevelLayers.Effects);
 
-        screen.IconButton("Pause", "icons/ui/pause", Face.Blue, -72, -64, 92).Anchored(Edge.TopRight).Clicked += game.OnClickPause;
+        screen.IconButton("Pause", "icons/ui/pause", Face.Blue, -72, -64, 92).Anchored(Edge.TopRight).OnClick(game.OnClickPause);
         if (DataController.Instance.IsTestUser())
-            screen.IconButton("Cheat", "icons/ui/check", Face.Gold, 56, -190).Anchored(Edge.TopLeft).Clicked += game.OnClickCompleteLevel;
+            topBar.IconButton("Cheat", "icons/ui/check", Face.Gold, 785, 0).OnClick(game.OnClickCompleteLevel);
 
         // The board gives the back key back after four seconds, which would undo a lesson's hold on it.
         if (!plan.IsTut)

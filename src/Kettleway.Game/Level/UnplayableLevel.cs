@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>Stands in for a level whose record cannot be played: says why, gives back what it cost, and returns to the menu.</summary>
+/// <summary>Stands in for a level that cannot be played: says why, gives back what it cost, and returns to the menu.</summary>
 public sealed class UnplayableLevel : Component
 {
     public required string fault;

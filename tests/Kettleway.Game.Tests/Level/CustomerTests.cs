@@ -16,10 +16,11 @@ public sealed class CustomerTests
     public void A_wave_is_dealt_from_a_pool_in_the_proportions_of_the_mix(string wave, string mix, string pool)
     {
         using var game = new TestGame().Step();
-        var factory = new OrderFactory(wave.Split('_'), mix, size => size switch { 1 => [1100, 1200, 1300], 2 => [3100], _ => [] });
+        var factory = new OrderFactory(
+            wave.Split('_'), mix, size => size switch { 1 => [1100, 1200, 1300], 2 => [3100], _ => [] });
 
         Assert.Equal(pool, string.Join(' ', factory.dishs));
-        Assert.Equal(wave, string.Join('_', factory.orders.Select(order => string.Concat(order.Select(id => id == 3100 ? 2 : 1)))));
+        Assert.Equal(wave.Split('_'), factory.orders.Select(order => string.Concat(order.Select(id => id == 3100 ? 2 : 1))));
         Assert.All(factory.orders.SelectMany(order => order).CountBy(id => id), dealt =>
             Assert.True(dealt.Value <= factory.dishs.Count(id => id == dealt.Key)));
     }
@@ -43,7 +44,8 @@ public sealed class CustomerTests
     public void A_heart_needs_more_than_half_of_the_patience(float share, int hearts)
     {
         using var game = TestGame.InLevel(Long);
-        game.Until(() => game.WaitingCustomers.Exists(customer => customer.remainTime < share * customer.waitTime)).ServeNext().Run(1);
+        game.Until(() => game.WaitingCustomers.Exists(customer => customer.remainTime < share * customer.waitTime));
+        game.ServeNext().Run(1);
 
         Assert.Equal(hearts, game.Level.totalHeart);
     }

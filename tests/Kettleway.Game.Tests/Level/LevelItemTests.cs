@@ -15,7 +15,8 @@ public sealed class LevelItemTests
         for (var used = 1; used <= 3; used++)
         {
             game.Until(() => game.Level.waiting, seconds: 30).DoubleTap("Use");
-            Assert.Equal((used, 20 * used, 3 - used), (game.Level.itemUsed, game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.ExtraTime)));
+            Assert.Equal((used, 20 * used), (game.Level.itemUsed, game.Level.bonusTime));
+            Assert.Equal(3 - used, game.Data.GetItemQuantity(ItemIds.ExtraTime));
         }
 
         game.Until(() => game.TopPopup is LosePanelController, seconds: 30);
@@ -56,7 +57,8 @@ public sealed class LevelItemTests
         }).ServeNext();
         var plainValue = game.Level.totalGold;
 
-        game.Run(3).PressBack().Tap($"Booster{ItemIds.DoubleCoins}").Tap($"Booster{ItemIds.NoBurn}").Tap($"Booster{ItemIds.NoBurn}");
+        game.Run(3).PressBack().Tap($"Booster{ItemIds.DoubleCoins}");
+        game.Tap($"Booster{ItemIds.NoBurn}").Tap($"Booster{ItemIds.NoBurn}");
         game.DoubleTap("Continue").PressBack().Run(0.5f);
         Assert.Null(game.TopPopup);
         game.ServeNext();

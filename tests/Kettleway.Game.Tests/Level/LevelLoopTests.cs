@@ -1,5 +1,6 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Level;
+using Kettleway.Game.Restaurants;
 using Kettleway.Game.Stations;
 
 namespace Kettleway.Game.Tests.Level;
@@ -7,7 +8,7 @@ namespace Kettleway.Game.Tests.Level;
 public sealed class LevelLoopTests
 {
     [Theory]
-    [InlineData(ObjectiveTypes.Gold, LimitTypes.Time, 15)]
+    [InlineData(ObjectiveTypes.Gold, LimitTypes.Time, 7)]
     [InlineData(ObjectiveTypes.Hearts, LimitTypes.Customers, 2)]
     [InlineData(ObjectiveTypes.Dishes, LimitTypes.Customers, 2)]
     public void An_objective_is_won_by_serving_and_lost_by_waiting(int objective, int limitType, int limit)
@@ -15,7 +16,12 @@ public sealed class LevelLoopTests
         var level = new MadeLevel { Objective = (objective, 2), Limit = (limitType, limit) };
         using (var served = TestGame.InLevel(level, data => data.Energy = 2).ServeAll().Run(1))
         {
-            var expectedGold = objective switch { ObjectiveTypes.Hearts => 20, ObjectiveTypes.Dishes => 10, _ => served.Level.totalGold };
+            var expectedGold = objective switch
+            {
+                ObjectiveTypes.Hearts => 20,
+                ObjectiveTypes.Dishes => 10,
+                _ => 2 * served.Data.GetFoodValue([BreakfastCafe.Shake.Id]),
+            };
             Assert.IsType<WinPanelController>(served.TopPopup);
             Assert.Equal(expectedGold, LevelDataController.Instance.collectedGold);
             Assert.Equal(MadeLevel.Id, LevelDataController.Instance.lastestPassedLevel?.id);
@@ -75,7 +81,8 @@ public sealed class LevelLoopTests
     [Fact]
     public void The_clock_shows_the_whole_limit_in_its_first_second_and_outlasts_the_objective()
     {
-        using var game = TestGame.InLevel(new MadeLevel { Objective = (ObjectiveTypes.Dishes, 1), Limit = (LimitTypes.Time, 60) });
+        var level = new MadeLevel { Objective = (ObjectiveTypes.Dishes, 1), Limit = (LimitTypes.Time, 60) };
+        using var game = TestGame.InLevel(level);
         game.Until(() => game.Level.playTime > 0.9f);
         Assert.Equal("60", game.Level.hud.limitText.Text);
 
@@ -97,11 +104,13 @@ public sealed class LevelLoopTests
             game.FrameSeconds = 1f / framesPerSecond;
             var orders = new HashSet<string>();
             game.Until(() => Note() && game.Level.waiting, seconds: 60).DeclineOffer().Run(1);
-            return $"{string.Join(' ', orders.Order())} {game.Level.totalUnservedCustomer} {game.Level.loseType} {game.Level.isGameWin}";
+            return $"{string.Join(' ', orders.Order())} {game.Level.totalUnservedCustomer} {game.Level.loseType}";
 
             bool Note()
             {
-                orders.UnionWith(game.WaitingCustomers.Select(guest => $"{guest.customerId}:{string.Join('+', guest.foodOrders)}"));
+                foreach (var guest in game.WaitingCustomers)
+                    orders.Add($"{guest.customerId}:{string.Join('+', guest.foodOrders)}");
+
                 return true;
             }
         }
@@ -125,7 +134,8 @@ public sealed class LevelLoopTests
         game.Enter(game.Data.CurrentRestaurant.sceneName).UntilScene(SceneNames.MainMenu);
 
         Assert.Equal(3, game.Data.Energy);
-        Assert.Contains(Log.Lines, line => line.Contains($"level_1_{(wave is null ? 99 : MadeLevel.Id)} cannot") && line.Contains(reason));
+        var key = $"level_1_{(wave is null ? 99 : MadeLevel.Id)}";
+        Assert.Contains(Log.Lines, line => line.Contains($"{key} cannot") && line.Contains(reason));
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public static class LevelBench
 
     public static IEnumerable<Figure> FourCustomers()
     {
-        var level = new MadeLevel { Wave = "333_333_333_333", DishMix = "", Limit = (LimitTypes.Customers, 4), Patience = 100_000 };
+        var level = new MadeLevel { Wave = "333_333_333_333", Limit = (LimitTypes.Customers, 4), Patience = 100_000 };
         using var game = TestGame.InLevel(level).Run(30);
         yield return new Figure("level step, ms", Figure.Cost(Frames, () => game.Step()).Milliseconds, 0.1);
 

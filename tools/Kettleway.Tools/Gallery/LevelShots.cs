@@ -34,13 +34,15 @@ public static class LevelShots
 
     public static TestGame Hint() => TestGame.InLevel(new MadeLevel()).Run(9.45f);
 
-    public static TestGame Pause() => TestGame.InLevel(Busy, Boosters).Run(9).PressBack().Tap($"Booster{ItemIds.NoBurn}").Run(0.5f);
+    public static TestGame Pause() =>
+        TestGame.InLevel(Busy, Boosters).Run(9).PressBack().Tap($"Booster{ItemIds.NoBurn}").Run(0.5f);
 
     public static TestGame ItemShop() => Pause().Tap($"Booster{ItemIds.AutoServe}").Run(0.5f);
 
     public static TestGame Quit() => Pause().Tap("Quit").Run(1);
 
-    public static TestGame QuitHarvest() => TestGame.InLevel(Busy, Harvest).Run(5).PressBack().Tap("Quit").Tap("Confirm").Run(0.5f);
+    public static TestGame QuitHarvest() =>
+        TestGame.InLevel(Busy, Harvest).Run(5).PressBack().Tap("Quit").Tap("Confirm").Run(0.5f);
 
     public static TestGame FreeItem() => Offered(TestGame.InLevel(Hopeless));
 

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>Dishes served in quick succession build a combo. The third, fourth and fifth pay a bonus; then it starts again.</summary>
+/// <summary>Dishes served in quick succession build a combo. The third, fourth and fifth pay a bonus.</summary>
 public sealed class ComboBarController : Component
 {
     public const int FirstBonus = 3;

@@ -18,10 +18,10 @@ public sealed record ContinueItem(
 
     public static ContinueItem Of(int itemId) => itemId switch
     {
-        ItemIds.ExtraCustomers =>
-            new(itemId, "gp_item_add3cus", "gp_item_add1cus", game => game.OnClickAddCustomer(3), game => game.OnClickAdd1Customer(1)),
-        ItemIds.ExtraTime =>
-            new(itemId, "gp_item_add20sec", "gp_item_add10sec", game => game.OnClickAddSeconds(20), game => game.OnClickAddSeconds(10)),
+        ItemIds.ExtraCustomers => new(
+            itemId, "gp_item_add3cus", "gp_item_add1cus", g => g.OnClickAddCustomer(3), g => g.OnClickAdd1Customer(1)),
+        ItemIds.ExtraTime => new(
+            itemId, "gp_item_add20sec", "gp_item_add10sec", g => g.OnClickAddSeconds(20), g => g.OnClickAddSeconds(10)),
         _ => new(itemId, "gp_item_second_chance", "gp_item_second_chance", SecondChance, SecondChance),
     };
 

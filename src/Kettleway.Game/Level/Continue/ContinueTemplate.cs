@@ -54,7 +54,8 @@ internal static class ContinueTemplate
     }
 
     private static PopupFrame Offer(string name, ContinueItem item, float width) =>
-        PopupFrame.Panel(name, "level_play_on", width, 760).With(frame => frame.Body.Text(item.Reason, Lettering.Plain(40), 0, 245, 700));
+        PopupFrame.Panel(name, "level_play_on", width, 760)
+            .With(frame => frame.Body.Text(item.Reason, Lettering.Plain(40), 0, 245, 700));
 
     private static Node Choice(Node page, float x, string titleKey) =>
         page.Surface(Plate.Card, x, -66, 440, 510).With(card => card.Label(titleKey, Lettering.Plain(44), 0, -54, 400));

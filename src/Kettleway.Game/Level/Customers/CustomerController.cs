@@ -163,7 +163,8 @@ public sealed partial class CustomerController : Component
             {
                 picture.Node.Get<FoodAnimatorController>()?.Play(Animations.FoodAppear);
                 activeProducts.Add(picture);
-                MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnFoodOrder, foodOrders[i], anchor.WorldPosition));
+                MessageManager.Instance.SendMessage(
+                    new Message(CookingMessageType.OnFoodOrder, foodOrders[i], anchor.WorldPosition));
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>Sends the level's customers to free seats at a steady rhythm, and gives each dish to the one who needs it most.</summary>
+/// <summary>Sends customers to free seats at a steady rhythm, and gives each dish to the one who needs it most.</summary>
 public sealed class CustomerFactory : Component
 {
     public readonly List<SeatController> freeSeats = [];

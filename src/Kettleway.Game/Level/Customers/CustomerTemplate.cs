@@ -31,7 +31,7 @@ internal static class CustomerTemplate
         // Only the paper bounces, so that the places of the dishes are true from the first frame.
         var paper = board.Prop(null);
         var bar = paper.Node.Prop(null).With(sprite => sprite.FillFrom = FillFrom.Bottom);
-        var places = Enumerable.Range(0, 5).Select(i => board.Child($"Dish{i}", -11 * Px, (2 - i) * RowHeight / 2 * Px)).ToArray();
+        Node[] places = [.. Enumerable.Range(0, 5).Select(i => board.Child("Dish", -11 * Px, (2 - i) * RowHeight / 2 * Px))];
         var heart = board.Child("Heart");
         heart.Child("Size").Scaled(0.62f).Prop("icons/money/heart").Node.Pulse(0.12f, 0.8f);
         var tick = board.Child("Tick", -11 * Px);

@@ -5,7 +5,7 @@ public sealed class SeatController : Component
 {
     public const int MostDishes = 3;
 
-    /// <summary>Five places from top to bottom. One dish takes the middle, two the places beside it, three every other one.</summary>
+    /// <summary>Five places from top to bottom. An order takes every other one, around the middle.</summary>
     public required Node[] productsPos;
     public required Node orderBoard;
     public required Node heartIcon;

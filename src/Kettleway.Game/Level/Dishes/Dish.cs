@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>What a restaurant says about one dish. The dish on a plate and its picture on an order are both made from it.</summary>
+/// <summary>What a restaurant says about one dish. The food and its picture on an order are both made from it.</summary>
 public sealed record Dish(int[] IngredientIds, IReadOnlyList<DishLayer> Layers)
 {
     public int Id { get; init; } = IngredientIds.Sum();

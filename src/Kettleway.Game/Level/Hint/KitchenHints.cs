@@ -2,7 +2,7 @@ using Kettleway.Game.Stations;
 
 namespace Kettleway.Game.Level;
 
-/// <summary>Finds the most useful thing to tap. It is asked every frame while there is none, so it loops and allocates nothing.</summary>
+/// <summary>Finds the most useful thing to tap. It is asked every frame while there is none, so it allocates nothing.</summary>
 internal sealed class KitchenHints
 {
     private readonly ServePlateController[] plates = [.. World.FindAll<ServePlateController>()];
@@ -29,12 +29,14 @@ internal sealed class KitchenHints
     {
         foreach (var machine in machines)
         {
-            if (machine.state == MachineStates.Completed && HolderOf(machine.foodId) is null && Customers.CheckFood(machine.foodId))
+            if (machine.state == MachineStates.Completed && !IsSupplied(machine) && Customers.CheckFood(machine.foodId))
                 return machine;
         }
 
         return null;
     }
+
+    private bool IsSupplied(Machine machine) => HolderOf(machine.foodId) is not null;
 
     private Component? StepTowardsAnOrder()
     {

@@ -14,8 +14,9 @@ public sealed class GoalsTarget : Component
         UIController.Instance.CanBack = true;
 
         var level = LevelDataController.Instance.currentLevel;
+        var goal = LevelGoal.Of(level);
         MessageManager.Instance.SendMessage(new Message(
-            CookingMessageType.OnGameStart, level.ObjectiveType(), level.LimitType(), level.ConditionType(), level.chapter, level.id));
+            CookingMessageType.OnGameStart, goal.ObjectiveType, goal.LimitType, goal.ConditionType, level.chapter, level.id));
         Node.Destroy();
     }
 }

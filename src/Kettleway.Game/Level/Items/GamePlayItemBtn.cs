@@ -3,7 +3,8 @@ namespace Kettleway.Game.Level;
 /// <summary>A booster on the pause panel. A tap ticks it, and the panel spends what is ticked when play goes on.</summary>
 public sealed class GamePlayItemBtn : Component
 {
-    public static readonly IReadOnlyList<int> Boosters = [ItemIds.NoBurn, ItemIds.DoubleCoins, ItemIds.InstantCook, ItemIds.AutoServe];
+    public static readonly IReadOnlyList<int> Boosters =
+        [ItemIds.NoBurn, ItemIds.DoubleCoins, ItemIds.InstantCook, ItemIds.AutoServe];
 
     public required int itemId;
     public required Image boosterImage;

@@ -62,7 +62,8 @@ internal static class ItemTemplate
         if (descriptionKey is not null)
             page.Label(descriptionKey, Lettering.Plain(36), 160, 10, 460, 210);
 
-        var buy = page.PriceButton("Buy", "icons/money/ruby", $"{DataController.Instance.GetItemCost(itemId)}", 0, -210, 340, 116);
+        var price = DataController.Instance.GetItemCost(itemId);
+        var buy = page.PriceButton("Buy", "icons/money/ruby", $"{price}", 0, -210, 340, 116);
         RubyPurse(frame);
         var panel = frame.Root.Add(new GamePlayBuyItemPanelController { Frame = frame, itemId = itemId });
         buy.Clicked += panel.OnClickBuy;

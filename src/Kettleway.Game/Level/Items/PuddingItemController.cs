@@ -55,10 +55,11 @@ public sealed class PuddingItemController : Component
 
     protected override void OnUpdate() => timeLeft.Fill = canInteract ? 0 : (_thawTime - Time.RealNow) / itemDurationEffect;
 
-    /// <summary>In the levels before the one that introduces it, the pudding shows only once its free sample is claimed.</summary>
+    /// <summary>Before the level that introduces it, the pudding shows only once its free sample is claimed.</summary>
     private static bool IsOffered()
     {
-        if (!Data.IsItemUnlocked(ItemIds.Pudding) || Data.GetItemDataById(ItemIds.Pudding)?.GetUnlockCondition() is not [var chapter, var id])
+        var item = Data.GetItemDataById(ItemIds.Pudding);
+        if (item is null || !item.IsUnlock() || item.GetUnlockCondition() is not [var chapter, var id])
             return false;
 
         var level = LevelDataController.Instance.currentLevel;

@@ -58,7 +58,8 @@ public sealed partial class GameController
     {
         foreach (var machine in World.FindAll<Machine>())
         {
-            if (machine is { state: MachineStates.Burned } or { state: MachineStates.Completed, timeRemain: <= AlmostBurntSeconds })
+            var isAlmostBurnt = machine is { state: MachineStates.Completed, timeRemain: <= AlmostBurntSeconds };
+            if (isAlmostBurnt || machine.state == MachineStates.Burned)
                 machine.BackToWorkingStatus();
         }
     }

@@ -97,8 +97,8 @@ public sealed partial class GameController
         Prefs.SetInt(LevelPrefs.CanShowUpgrade, 0);
         DataController.Instance.IncreaseOneEnergy();
         levels.playedLevelData = PlayedLevel();
-        MessageManager.Instance.SendMessage(
-            new Message(CookingMessageType.OnWinGame, levelData.Stars, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer));
+        MessageManager.Instance.SendMessage(new Message(
+            CookingMessageType.OnWinGame, levelData.Stars, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer));
 
         winPanel.Init(gold, levelData.GetRewardExperience());
         if (!isEvent)

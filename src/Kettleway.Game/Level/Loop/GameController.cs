@@ -55,7 +55,7 @@ public sealed partial class GameController : Component
     /// <summary>Where coins, hearts and dishes fly to.</summary>
     public Node objectiveIcon => hud.objectiveIcon.Node;
 
-    /// <summary>Leaving the pause panel sets the clock running, so it never opens over something else that has stopped it.</summary>
+    /// <summary>Leaving the pause panel sets the clock running, so it never opens while something else has stopped it.</summary>
     private bool CanPause => !isEndGame && !waiting && Time.Scale != 0;
 
     public void IncreaseGold(int value, bool isCombo)

@@ -49,7 +49,7 @@ public class LosePanelController : EndPanel
 
     public override void OnHide() => OnClickUpgrade();
 
-    /// <summary>Takes the energy and begins to leave. Without energy it opens the popup that sells some, and the panel stays.</summary>
+    /// <summary>Takes the energy and begins to leave. Without energy it offers some, and the panel stays.</summary>
     protected bool TryPayForReplay()
     {
         var data = DataController.Instance;

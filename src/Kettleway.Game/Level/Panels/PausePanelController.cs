@@ -103,8 +103,11 @@ public sealed class PausePanelController : Popup
         ShowPage(page);
     }
 
-    private void ShowPage(Node page) =>
-        (pausePanel.Active, quitPanel.Active, orangeExitPanel.Active) = (page == pausePanel, page == quitPanel, page == orangeExitPanel);
+    private void ShowPage(Node page)
+    {
+        foreach (var each in (ReadOnlySpan<Node>)[pausePanel, quitPanel, orangeExitPanel])
+            each.Active = each == page;
+    }
 
     private bool TryLeave()
     {

@@ -2,7 +2,7 @@ using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Level;
 
-/// <summary>Celebrates a win, feeds the piggy bank and offers to double the gold. The menu grants the gold and the star.</summary>
+/// <summary>Celebrates a win, feeds the piggy bank and offers to double the gold. The menu grants the prizes.</summary>
 public class WinPanelController : EndPanel
 {
     private const string adsName = AdPlacements.Win;
@@ -20,7 +20,8 @@ public class WinPanelController : EndPanel
     private static bool CanGetKey => Level.key == Level.Stars + 1;
 
     private static bool OffersDouble =>
-        Ads.IsRewardVideoAdsReady() && Ads.CanShowAds(adsName) && (DataController.Instance.GetLevelState(1, 3) >= 1 || Level.Stars >= 2);
+        Ads.IsRewardVideoAdsReady() && Ads.CanShowAds(adsName)
+        && (DataController.Instance.GetLevelState(1, 3) >= 1 || Level.Stars >= 2);
 
     public virtual void Init(int goldCollected, int xpReward)
     {

@@ -55,7 +55,8 @@ public static class WinPanelTemplate
     {
         for (var i = 0; i < LevelData.Stages; i++)
         {
-            var place = page.Picture("icons/money/star_empty", X + (i - 1) * 112, i == 1 ? 232 : 220, 100).Node.Rotated(12 * (1 - i));
+            var place = page.Picture("icons/money/star_empty", X + (i - 1) * 112, i == 1 ? 232 : 220, 100).Node;
+            place.Rotation = 12 * (1 - i);
             if (i < earned)
             {
                 var (star, start) = (place.Picture("icons/money/star", 0, 0, 108).Node, 0.25f + 0.2f * i);

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>The chef: deals out a level's prizes, mourns a lost one, and talks. About 200 x 340 px, origin at the waist.</summary>
+/// <summary>The chef: deals out a level's prizes, mourns a lost one, and talks. 340 px tall, origin at the waist.</summary>
 public static class ChefRig
 {
     public const string Skin = "chef";

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>How customers walk, wait, fret and beam. The loops are short, because a mood changes only between two of them.</summary>
+/// <summary>How customers walk, wait, fret and beam. The loops are short: a mood changes only between two.</summary>
 public static class CustomerRig
 {
     public const string Idle = "idle";

@@ -2,7 +2,7 @@ using Kettleway.Game.Events;
 
 namespace Kettleway.Game.Level;
 
-/// <summary>What a first try at a level puts at stake in the Orange Harvest: a win grows the tree, a loss costs a drop of water.</summary>
+/// <summary>A first try at a level counts in the Orange Harvest: a win grows the tree, a loss costs a drop of water.</summary>
 internal static class HarvestStake
 {
     public const int FullDrops = 3;

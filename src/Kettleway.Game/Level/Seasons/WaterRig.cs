@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>The Orange Harvest's water: three drops, of which as many are full as the skin says, and a drop that bursts.</summary>
+/// <summary>The Orange Harvest's water: as many full drops as the skin says, and a drop that bursts.</summary>
 internal static class WaterRig
 {
     public const string Burst = "burst";
