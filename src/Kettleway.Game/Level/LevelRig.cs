@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Game.Level;
 
 /// <summary>Builds a level scene around a restaurant's kitchen: the room, the seats, the displays and every panel.</summary>
@@ -25,10 +27,11 @@ public sealed class LevelRig
 
         var screen = root.Screen("Hud");
         Overlay = root.Screen("Overlay", Depth.Popup);
-        var items = screen.Row(24, -66, 18).Anchored(Edge.TopLeft).Pivoted(Edge.Left);
+        var items = screen.Row(24, -58, 26).Anchored(Edge.TopLeft).Pivoted(Edge.Left);
         Pudding = ItemTemplate.Pudding(items, Overlay);
         IceCream = ItemTemplate.IceCream(items, plan.IsTut);
         Game = BuildGame(plan, level, screen);
+        ItemMessageTemplate.Build().Spawn(Overlay);
     }
 
     public Node Root { get; }
@@ -122,7 +125,7 @@ public sealed class LevelRig
         Root.Add(new IdleHint { instructionController = hand.Node.Add(new InstructionController { skeletonAnimation = hand }) });
         Stage.WorldCanvas("CanvasWorld2").Ordered(LevelLayers.Effects);
 
-        screen.IconButton("Pause", "icons/ui/pause", Face.Blue, -72, -64, 92).Anchored(Edge.TopRight).OnClick(game.OnClickPause);
+        screen.IconButton("Pause", "icons/ui/pause", Face.Blue, -72, -60, 92).Anchored(Edge.TopRight).OnClick(game.OnClickPause);
         if (DataController.Instance.IsTestUser())
             topBar.IconButton("Cheat", "icons/ui/check", Face.Gold, 785, 0).OnClick(game.OnClickCompleteLevel);
 

@@ -1,5 +1,6 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Level;
+using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
@@ -76,6 +77,7 @@ public sealed class LevelPanelTests
 
         game.Tap("Replay").Run(5);
 
+        Assert.IsType<EnergyPanelController>(game.TopPopup);
         Assert.Equal((3, 0), (Prefs.GetInt(EventKeys.HarvestDrops), Prefs.GetInt(EventKeys.HarvestWins)));
         Assert.Equal(0, game.Level.losePanel.harvest.prgImg.Fill);
         game.PressBack().Run(0.5f).Tap("Menu").UntilScene(SceneNames.MainMenu);

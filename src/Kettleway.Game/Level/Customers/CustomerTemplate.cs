@@ -4,7 +4,7 @@ namespace Kettleway.Game.Level;
 internal static class CustomerTemplate
 {
     private const float Px = Art.WorldUnitsPerPixel;
-    private const float RowHeight = 68;
+    private const float RowHeight = 78;
     private const float BarSpriteHeight = 100;
 
     /// <summary>A customer who is not in the room yet.</summary>
@@ -25,16 +25,16 @@ internal static class CustomerTemplate
 
     public static SeatController Seat(Node seat)
     {
-        var board = seat.Child("OrderBoard", -136 * Px, 128 * Px).Ordered(LevelLayers.OrderBoard).Hidden();
+        var board = seat.Child("OrderBoard", -136 * Px, 134 * Px).Ordered(LevelLayers.OrderBoard).Hidden();
         board.Add(new Border());
 
         // Only the paper bounces, so that the places of the dishes are true from the first frame.
         var paper = board.Prop(null);
         var bar = paper.Node.Prop(null).With(sprite => sprite.FillFrom = FillFrom.Bottom);
-        Node[] places = [.. Enumerable.Range(0, 5).Select(i => board.Child("Dish", -11 * Px, (2 - i) * RowHeight / 2 * Px))];
+        Node[] places = [.. Enumerable.Range(0, 5).Select(i => board.Child("Dish", -14 * Px, (2 - i) * RowHeight / 2 * Px))];
         var heart = board.Child("Heart");
         heart.Child("Size").Scaled(0.62f).Prop("icons/money/heart").Node.Pulse(0.12f, 0.8f);
-        var tick = board.Child("Tick", -11 * Px);
+        var tick = board.Child("Tick", -14 * Px);
         tick.Prop("level/goal/kept");
         tick.Popping();
 
@@ -57,11 +57,11 @@ internal static class CustomerTemplate
 
         void Fit(int dishes)
         {
-            var halfHeight = dishes * RowHeight / 2 + 14;
+            var halfHeight = dishes * RowHeight / 2 + 11;
             var halfBar = halfHeight - 12;
             paper.Sprite = $"level/seat/board_{dishes}";
             bar.Node.At(39.5f * Px, -halfBar * Px).Scale = new Vector2(1, 2 * halfBar / BarSpriteHeight);
-            heart.At(-56 * Px, (halfHeight - 4) * Px);
+            heart.At(-60 * Px, (halfHeight - 4) * Px);
         }
     }
 }

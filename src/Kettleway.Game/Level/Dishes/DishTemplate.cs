@@ -3,8 +3,6 @@ namespace Kettleway.Game.Level;
 /// <summary>Stacks a dish's layers, as food on a plate or as a picture on an order board.</summary>
 internal static class DishTemplate
 {
-    private const float PictureScale = 0.8f;
-
     public static Food SpawnFood(Dish dish, Node parent)
     {
         var node = new Node($"Food{dish.Id}");
@@ -23,9 +21,8 @@ internal static class DishTemplate
     public static Product SpawnProduct(Dish dish, Node parent)
     {
         var node = new Node($"Product{dish.Id}");
-        var layers = node.Child("Layers").Scaled(PictureScale);
-        AddLayers(layers, dish);
-        AddBounce(node, layers.Children, from: 0);
+        AddLayers(node, dish);
+        AddBounce(node, node.Children, from: 0);
         return node.Add(new Product { foodBase = dish.FoodBase }).Spawn(parent);
     }
 

@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Game.Level;
 
 /// <summary>A booster on the pause panel. A tap ticks it, and the panel spends what is ticked when play goes on.</summary>
@@ -34,7 +36,7 @@ public sealed class GamePlayItemBtn : Component
             return;
 
         if (!Data.IsItemUnlocked(itemId))
-            Toast.Show(Data.GetItemUnlockMessage(itemId) ?? "");
+            World.Require<ItemMessagePanel>().Show(Data.GetItemUnlockMessage(itemId) ?? "");
         else if (quatity <= 0)
             onClickBuy?.Invoke(itemId);
         else

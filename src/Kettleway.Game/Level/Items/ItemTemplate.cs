@@ -3,26 +3,26 @@ namespace Kettleway.Game.Level;
 /// <summary>Builds the item buttons of a level and the popup that sells items.</summary>
 internal static class ItemTemplate
 {
-    private const float ButtonSize = 104;
+    private const float ButtonSize = 92;
 
     public static IceCreamItem IceCream(Node parent, bool isTut)
     {
-        var node = parent.Picture(ItemIcons.Of(ItemIds.IceCream), 0, 0, ButtonSize * 0.85f).Node.Named("IceCream");
-        var (badge, count) = CountBadge(node, 34, -34);
+        var node = parent.Picture(ItemIcons.Of(ItemIds.IceCream), 0, 0, ButtonSize).Node.Named("IceCream");
+        var (badge, count) = CountBadge(node, 36, -24);
         return node.Add(new IceCreamItem { itemQuantity = count, countBadge = badge, isTut = isTut });
     }
 
     public static PuddingItemController Pudding(Node parent, Node overlay)
     {
         var button = parent.IconButton("Pudding", ItemIcons.Of(ItemIds.Pudding), Face.Purple, 0, 0, ButtonSize);
-        var timeLeft = button.Node.Picture("level/props/ripple", 0, 0, 140).With(ring => ring.FillFrom = FillFrom.Clockwise);
+        var timeLeft = button.Node.Picture("level/props/ripple", 0, 0, 128).With(ring => ring.FillFrom = FillFrom.Clockwise);
         timeLeft.Node.Tint = Face.Blue.Top;
-        var (badge, count) = CountBadge(button.Node, 42, -40);
+        var (badge, count) = CountBadge(button.Node, 42, -24);
         var pudding = button.Node.Add(new PuddingItemController
         {
             itemQuantity = count,
             countBadge = badge,
-            plusSign = PlusSign(button.Node, 42, -40),
+            plusSign = PlusSign(button.Node, 42, -24),
             timeLeft = timeLeft,
             overlayCanvas = overlay,
         });

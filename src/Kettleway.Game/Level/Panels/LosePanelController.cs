@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Game.Level;
 
 /// <summary>Shows what was missed, and offers another try for one energy or the way back to the menu.</summary>
@@ -56,7 +58,7 @@ public class LosePanelController : EndPanel
         var cost = data.IsUnlimitedEnergy() ? 0 : 1;
         if (!IsLeaving && data.Energy < cost)
         {
-            Toast.Show("level_no_energy");
+            EnergyPanelController.Spawn(Node.Parent, onBuyCallback: null);
             return false;
         }
 
