@@ -135,12 +135,12 @@ public sealed class CustomerTests
         {
             Room = "cafe/room",
             Counter = "cafe/counter",
-            Dishes = [new Dish([BreakfastCafe.Donut.Id], [])],
+            Dishes = [new Dish([BreakfastCafe.Shake.Id], [])],
             Kitchen = new Node("Kitchen"),
             CameraSize = 6,
             IsTut = true,
         };
-        var guest = LevelRig.Build(World.LoadedScenes[0], plan)!.PlaceCustomer(seat: 1, [BreakfastCafe.Donut.Id], patience: 0.5f);
+        var guest = LevelRig.Build(World.LoadedScenes[0], plan)!.PlaceCustomer(seat: 1, [BreakfastCafe.Shake.Id], patience: 0.5f);
 
         Assert.Equal([guest], game.Run(1).WaitingCustomers);
         Assert.Equal(15, guest.remainTime, tolerance: 0.3);

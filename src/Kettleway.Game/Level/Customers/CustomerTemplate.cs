@@ -61,7 +61,9 @@ internal static class CustomerTemplate
             var halfBar = halfHeight - 12;
             paper.Sprite = $"level/seat/board_{dishes}";
             bar.Node.At(39.5f * Px, -halfBar * Px).Scale = new Vector2(1, 2 * halfBar / BarSpriteHeight);
-            heart.At(-60 * Px, (halfHeight - 4) * Px);
+
+            // On the tallest board the corner lies under the displays.
+            heart.At(-62 * Px, Math.Min(halfHeight - 4, 108) * Px);
         }
     }
 }
