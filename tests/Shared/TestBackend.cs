@@ -102,7 +102,8 @@ public static class NetworkSteps
         host.App.Enter();
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
-            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
+            if (waited.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}. The log ends:\n{Tail(host.App.Log)}");
             host.App.Step(0);
         }
 
@@ -112,4 +113,6 @@ public static class NetworkSteps
     public static bool HasLogged<THost>(this THost host, string text)
         where THost : WindowlessHost<THost> =>
         host.App.Log.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
+
+    private static string Tail(GameLog log) => string.Join('\n', log.Lines.TakeLast(10));
 }

@@ -13,16 +13,17 @@ public sealed class CrossPromotionTests : IDisposable
     [Theory]
     [InlineData(7, true)]
     [InlineData(6, false)]
-    public void The_icon_shows_a_cached_campaign_once_level_seven_is_won(int levelsWon, bool isShown)
+    public void The_menu_shows_the_icon_of_a_cached_campaign_once_level_seven_is_won(int levelsWon, bool isShown)
     {
         using var game = Start(data => data.WinThrough(1, levelsWon));
         Fetch(game, files: 5).Node.Destroy();
         game.Step();
         _backend.Answer(ListPath, "", 500);
 
-        CrossPromotionTemplate.Icon(new Node("Menu").Spawn().Screen("Screen"), 0, 0);
+        var icon = game.Enter(SceneNames.MainMenu).Await<VaskAdsIcon>();
+        game.Run(2);
 
-        Assert.Equal(isShown, game.Run(2).CanTap("AdIcon"));
+        Assert.Equal(isShown, icon.frame.IsActiveInScene && icon.adsImage.Sprite is not null);
     }
 
     [Fact]
@@ -82,12 +83,25 @@ public sealed class CrossPromotionTests : IDisposable
         using var game = Start();
         Offer(Campaign("same", time: 1, "a.png"), Campaign("changed", time: 1, "b.png"));
         Fetch(game, files: 2);
-        Offer(Campaign("same", time: 1, "a.png"), null, Campaign("changed", time: 2, "b.png", "c.png"));
+        Offer(Campaign("same", time: 1, "a.png"), Campaign("changed", time: 2, "b.png", "c.png"));
 
         Fetch(game.Restart(), files: 3);
 
         Assert.Equal(["a.png", "b.png", "b.png", "c.png"],
             _backend.Seen(CreativePath).Select(request => request.Target.Split('?')[1]));
+    }
+
+    [Fact]
+    public void A_malformed_list_leaves_the_cached_campaigns()
+    {
+        using var game = Start();
+        Fetch(game, files: 5);
+        _backend.Answer(ListPath, """{"result":[null]}""");
+
+        var ads = Fetch(game.Restart(), files: 5);
+        game.UntilNetwork(() => game.HasLogged("error: "));
+
+        Assert.True(ads.IsInterstitialAdsReady());
     }
 
     public void Dispose() => _backend.Dispose();
@@ -101,7 +115,7 @@ public sealed class CrossPromotionTests : IDisposable
 
     private TestGame Start(Action<DataController>? prepare = null) => TestGame.Loaded(prepare, folder: _backend.DataFolder);
 
-    private void Offer(params object?[] result) => _backend.Answer(ListPath, WireJson.Write(new { result }));
+    private void Offer(params object[] result) => _backend.Answer(ListPath, WireJson.Write(new { result }));
 
     private object Campaign(string id, int time, params string[] names) => new
     {

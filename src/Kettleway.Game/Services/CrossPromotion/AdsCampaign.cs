@@ -10,14 +10,6 @@ public sealed class AdsCampaignCollection
 
     public bool IsCampaignNew(AdsCampaign campaign) =>
         result?.Any(known => known.id == campaign.id && known.time == campaign.time) != true;
-
-    /// <summary>Drops the nulls that a well-formed text can still hold.</summary>
-    internal void Fit()
-    {
-        result = result?.OfType<AdsCampaign>().ToArray();
-        foreach (var campaign in result ?? [])
-            campaign.arrImages = campaign.arrImages?.OfType<AdsElement>().ToArray() ?? [];
-    }
 }
 
 /// <summary>One advertised game and its creatives.</summary>

@@ -82,7 +82,7 @@ public sealed class VaskAdsController : Component, IAdsInterface
     {
         try
         {
-            campaigns = _cache.Load<AdsCampaignCollection>(loaded => loaded.Fit()) ?? new();
+            campaigns = _cache.Load<AdsCampaignCollection>() ?? new();
         }
         catch (StartupException e)
         {
@@ -108,9 +108,7 @@ public sealed class VaskAdsController : Component, IAdsInterface
     {
         try
         {
-            var fetched = Json.Parse<AdsCampaignCollection>(reply.Text);
-            fetched.Fit();
-            return fetched;
+            return Json.Parse<AdsCampaignCollection>(reply.Text);
         }
         catch (Exception e)
         {
