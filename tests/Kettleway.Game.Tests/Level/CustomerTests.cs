@@ -130,7 +130,7 @@ public sealed class CustomerTests
     public void A_lesson_has_its_customer_seated_within_a_second_and_the_level_waits_for_it()
     {
         using var game = TestGame.Loaded(data => data.currentChapter = 1);
-        LevelDataController.Instance.LoadLevel(1, 1);
+        LevelDataController.Instance.currentLevel = Long.ToRecord();
         var plan = new LevelPlan
         {
             Room = "cafe/room",
