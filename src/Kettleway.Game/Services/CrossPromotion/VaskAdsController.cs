@@ -108,7 +108,7 @@ public sealed class VaskAdsController : Component, IAdsInterface
     {
         try
         {
-            return Json.Parse<AdsCampaignCollection>(reply.Text);
+            return Json.ParseWithoutGaps<AdsCampaignCollection>(reply.Text);
         }
         catch (Exception e)
         {
