@@ -5,7 +5,8 @@ namespace Kettleway.Tools;
 public sealed partial class TestGame
 {
     /// <summary>The bare menu of a player who has not paid, but has come far enough to be shown the offers.</summary>
-    public static TestGame AmongOffers(Action<DataController>? prepare = null, DateTime? utcNow = null, Action<App>? beforeStart = null)
+    public static TestGame AmongOffers(
+        Action<DataController>? prepare = null, DateTime? utcNow = null, Action<App>? beforeStart = null)
     {
         Action<DataController> reach = data => data.WinThrough(2, 6);
         var game = InMenu(reach + prepare, utcNow, beforeStart: beforeStart).Run(1);

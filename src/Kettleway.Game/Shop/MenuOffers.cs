@@ -5,7 +5,9 @@ namespace Kettleway.Game.Shop;
 /// <summary>Puts the shop and the offers into the menu, and opens their panels there.</summary>
 public static class MenuOffers
 {
-    /// <summary>The controllers stay on an active node of their own, so that they are found while their buttons are hidden.</summary>
+    /// <summary>
+    /// The controllers stay on an active node of their own, so that they are found while their buttons are hidden.
+    /// </summary>
     public static void AddTo(MenuLayout layout)
     {
         var host = layout.Root.Child("OfferControllers");

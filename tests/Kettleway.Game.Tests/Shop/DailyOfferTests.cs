@@ -37,5 +37,6 @@ public sealed class DailyOfferTests
     [InlineData(1, 0.99f)]
     [InlineData(3, 9.99f)]
     [InlineData(5, 19.99f)]
-    public void The_rank_picks_the_cheaper_card(int rank, float price) => Assert.Equal(price, DailyOffer.ForRank(rank)[0].packValue);
+    public void The_rank_picks_the_cheaper_card(int rank, float price) =>
+        Assert.Equal(price, DailyOffer.ForRank(rank)[0].packValue);
 }

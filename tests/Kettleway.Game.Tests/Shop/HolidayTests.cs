@@ -85,7 +85,8 @@ public sealed class HolidayTests
     public void The_old_Christmas_offer_opens_by_itself_once_within_its_days(int month, int day, bool opens)
     {
         using var game = TestGame.AmongOffers(utcNow: new DateTime(2027, month, day, 12, 0, 0, DateTimeKind.Utc));
-        Assert.Equal(opens, game.Open(ChristmasEventTemplate.Build(new Node("Buttons"))).Run(1).TopPopup is ChristmasEventController);
+        Assert.Equal(opens,
+            game.Open(ChristmasEventTemplate.Build(new Node("Buttons"))).Run(1).TopPopup is ChristmasEventController);
 
         game.TopPopup?.OnHide();
         Assert.Null(game.Run(0.5f).Open(ChristmasEventTemplate.Build(new Node("Buttons"))).Run(1).TopPopup);
@@ -95,5 +96,6 @@ public sealed class HolidayTests
     [InlineData(3599, " 59:59")]
     [InlineData(3600, " 01:00:00")]
     [InlineData(360000, " 100:00:00")]
-    public void The_countdown_gains_its_hours_at_one_hour(int seconds, string text) => Assert.Equal(text, CountdownFormat.Offer.Of(seconds));
+    public void The_countdown_gains_its_hours_at_one_hour(int seconds, string text) =>
+        Assert.Equal(text, CountdownFormat.Offer.Of(seconds));
 }

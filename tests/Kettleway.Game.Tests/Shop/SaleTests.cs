@@ -6,7 +6,8 @@ public sealed class SaleTests
 {
     private static PacksLogicController Sale => World.Require<PacksLogicController>();
 
-    private static (string Pack, int Index) Active => (Sale.activePack.Replace(PackIds.Prefix, "", StringComparison.Ordinal), Sale.activePackIndex);
+    private static (string Pack, int Index) Active =>
+        (Sale.activePack.Replace(PackIds.Prefix, "", StringComparison.Ordinal), Sale.activePackIndex);
 
     [Fact]
     public void A_tier_runs_from_its_origin_through_both_sales_and_round_again()
@@ -72,7 +73,7 @@ public sealed class SaleTests
     [Fact]
     public void There_is_no_sale_with_the_switch_off()
     {
-        using var game = TestGame.AmongOffers(beforeStart: app => app.Content.Replace("sale_pack", "{}"));
+        using var game = TestGame.AmongOffers(beforeStart: app => app.Content.Replace("sale_pack", """{ "isactive": false }"""));
         Assert.Null(game.CountdownOn("SaleOffer"));
     }
 

@@ -65,7 +65,9 @@ public sealed class TakingTests
     public void Removing_ads_is_saved_and_withdraws_the_icon(string way)
     {
         using var game = TestGame.AmongOffers();
-        var offer = way == "plain button" ? game.OpenShop(ShopController.PackagePage).Shown("RemoveAds") : Ways[way](game).FindChild("Take");
+        var offer = way == "plain button"
+            ? game.OpenShop(ShopController.PackagePage).Shown("RemoveAds")
+            : Ways[way](game).FindChild("Take");
         game.Tap(offer ?? throw new InvalidOperationException("No take button.")).Run(0.6f);
 
         Assert.Null(World.FindNode("NoAdsOffer"));
@@ -76,7 +78,8 @@ public sealed class TakingTests
     public void A_pack_missing_from_the_catalogue_has_no_card_and_is_logged()
     {
         using var game = TestGame.AmongOffers(beforeStart: app =>
-            app.Content.Replace("iap_packs", app.Content.Text("iap_packs")?.Replace("lunchpack", "gone", StringComparison.Ordinal)));
+            app.Content.Replace("iap_packs", app.Content.Text("iap_packs")?.Replace("lunchpack", "gone",
+                StringComparison.Ordinal)));
         game.OpenShop(ShopController.PackagePage);
 
         Assert.Null(World.FindNode("lunchpack"));
@@ -89,11 +92,12 @@ public sealed class TakingTests
     {
         using var game = TestGame.Loaded();
         var rubies = game.Data.Ruby;
-        var granter = new Node("Granter").Add(new IAPSilentProcesser()).Spawn();
+        var granter = World.Require<IAPSilentProcesser>();
+        granter.canProcessIAP = false;
         granter.iapPacks.AddRange(["unknown", PackIds.Prefix + "snackpack"]);
         Assert.Equal(rubies, game.Run(2).Data.Ruby);
 
-        granter.canProcessIAP = true;
+        game.Data.PrepareServices();
         game.Run(0.3f);
         Assert.False(granter.IsAlive);
         Assert.Equal(rubies + 120, game.Restart().Data.Ruby);
@@ -103,7 +107,8 @@ public sealed class TakingTests
     private sealed record Holdings(int Rubies, int Gold, int Minutes, int Cents, string Items)
     {
         public static Holdings Of(DataController data) => new(
-            data.Ruby, data.Gold, (int)Math.Round(data.UnlimitedEnergyDuration / 60.0), (int)MathF.Round(data.UserIapValue * 100), Stock(_ => 0));
+            data.Ruby, data.Gold, (int)Math.Round(data.UnlimitedEnergyDuration / 60.0),
+            (int)MathF.Round(data.UserIapValue * 100), Stock(_ => 0));
 
         /// <summary>These holdings with what the offer's labels promise.</summary>
         public Holdings Plus(Node offer, string price)
@@ -127,6 +132,7 @@ public sealed class TakingTests
         }
 
         private static string Stock(Func<int, int> extra) =>
-            string.Join(' ', DataController.Instance.GetAllItemIds().Select(id => DataController.Instance.GetItemQuantity(id) + extra(id)));
+            string.Join(' ',
+                DataController.Instance.GetAllItemIds().Select(id => DataController.Instance.GetItemQuantity(id) + extra(id)));
     }
 }

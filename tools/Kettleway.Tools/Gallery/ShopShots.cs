@@ -51,7 +51,8 @@ public static class ShopShots
         return Show(game, () => HolidayPackTemplate.Build(holiday));
     }));
 
-    private static TestGame Menu(Action<DataController>? prepare = null, DateTime? utcNow = null) => TestGame.AmongOffers(prepare, utcNow);
+    private static TestGame Menu(Action<DataController>? prepare = null, DateTime? utcNow = null) =>
+        TestGame.AmongOffers(prepare, utcNow);
 
     private static TestGame Show(TestGame game, Func<Popup> build)
     {

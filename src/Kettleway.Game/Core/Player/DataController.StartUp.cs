@@ -1,5 +1,6 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Core;
 
@@ -44,6 +45,7 @@ public sealed partial class DataController
         PlayerClassifyController.Instance.LoadData();
         EventDataController.Instance.LoadData();
         LevelDataController.Instance.LoadLevel(1, 1);
+        World.Find<IAPSilentProcesser>()?.canProcessIAP = true;
         if (Prefs.GetInt(PrefKeys.DayOfYear) != Clock.LocalNow.DayOfYear)
             gameData.IapDaily = 0;
     }

@@ -1,6 +1,7 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 using Kettleway.Sdk;
 
 namespace Kettleway.Game.Core;
@@ -24,6 +25,7 @@ public static class LastingObjects
         Add<DataController>().Node.Add(new PushNotification());
         Add<LevelDataController>();
         Add<PlayerClassifyController>();
+        Add<IAPSilentProcesser>();
         Add<QuestController>();
         Add<AchivementController>();
 

@@ -13,7 +13,8 @@ public static class CardKit
     public static Node Card(this Node parent, string name, string titleKey, Face heading, float width, Plate? plate = null)
     {
         var card = parent.Surface(plate ?? Plate.Card, 0, 0, width, Height).Named(name);
-        card.Surface(heading.AsFill, 0, Height / 2 - 42, width - 28, 58).Label(titleKey, Lettering.Bold(34), 0, 0, width - 70, 46);
+        card.Surface(heading.AsFill, 0, Height / 2 - 42, width - 28, 58)
+            .Label(titleKey, Lettering.Bold(34), 0, 0, width - 70, 46);
         return card;
     }
 

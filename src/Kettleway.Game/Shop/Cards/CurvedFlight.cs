@@ -16,7 +16,8 @@ public sealed record CurvedFlight(float Spread, float Reach, float Speed)
         foreach (var itemId in itemIds)
         {
             var start = card.WorldPosition - new Vector2(Cosmetic.Range(0, Spread), Cosmetic.Range(0, Spread));
-            PropFlight.SpawnProp(itemId, start).Add(new ItemFlight(start, icon.WorldPosition, Speed, Reach, Swing) { RealTime = true });
+            PropFlight.SpawnProp(itemId, start)
+                .Add(new ItemFlight(start, icon.WorldPosition, Speed, Reach, Swing) { RealTime = true });
         }
     }
 }

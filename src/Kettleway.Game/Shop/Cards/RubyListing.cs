@@ -11,7 +11,8 @@ public sealed record RubyListing(Pack Pack, int Minutes, PacksLogicController? S
         if (IAPPackHelper.GetPackOnOffer(packId) is not { } own)
             return null;
 
-        if (World.Find<PacksLogicController>() is not { } sale || sale.ActiveOriginPackId != packId || !IAPPackHelper.IsShowRubyInShop())
+        var sale = World.Find<PacksLogicController>();
+        if (sale is null || sale.ActiveOriginPackId != packId || !IAPPackHelper.IsShowRubyInShop())
             return new RubyListing(own, own.unlimitedEnergyTime);
 
         if (sale.activePack == packId)

@@ -7,5 +7,6 @@ public abstract class ShopCard : Component
 
     protected static DataController Data => DataController.Instance;
 
-    protected ShopController Shop => Node.GetInParents<ShopController>() ?? throw new InvalidOperationException($"{this} is in no shop.");
+    protected ShopController Shop =>
+        Node.GetInParents<ShopController>() ?? throw new InvalidOperationException($"{this} is in no shop.");
 }

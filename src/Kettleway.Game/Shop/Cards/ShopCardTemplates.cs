@@ -18,7 +18,8 @@ public static class ShopCardTemplates
         card.Contents(pack);
         if (pack.tag >= 1)
             card.Burst($"{pack.tag}%", 152, -186, 96);
-        card.TakeButton(pack.price, pack.tag >= 1 ? -42 : 0, CardKit.ButtonY, 280).Clicked += card.Add(new ShopPackController { _pack = pack }).OnClickBuy;
+        var take = card.TakeButton(pack.price, pack.tag >= 1 ? -42 : 0, CardKit.ButtonY, 280);
+        take.Clicked += card.Add(new ShopPackController { _pack = pack }).OnClickBuy;
     }
 
     public static ShopRubyBtnController? RubyCard(this Node row, int size)
@@ -67,7 +68,14 @@ public static class ShopCardTemplates
     {
         var watch = card.Button("Watch", null, Face.Blue, 0, CardKit.ButtonY, 300, 96, "icons/ui/video");
         (watch.Interactable, watch.Amount.Key) = (false, watchKey);
-        return card.Add(new VideoCooldown { adsName = adsName, watchBtn = watch, statusText = watch.Amount, watchKey = watchKey, store = store });
+        return card.Add(new VideoCooldown
+        {
+            adsName = adsName,
+            watchBtn = watch,
+            statusText = watch.Amount,
+            watchKey = watchKey,
+            store = store,
+        });
     }
 
     public static Node GoldPassCard(this Node row)

@@ -24,8 +24,9 @@ public sealed class ShopPackController : ShopCard
         PackGrant.Items(items, Source);
         PackGrant.UnlimitedEnergy(_pack.unlimitedEnergyTime);
         PackGrant.Save();
-        if (items.Length > 0)
-            CurvedFlight.OfPackCard.Fly(Enumerable.Range(0, ItemProps).Select(i => items[i % items.Length].itemId), Node, Shop.ItemIcon);
+
+        var props = Enumerable.Repeat(items, ItemProps).SelectMany(round => round).Take(ItemProps);
+        CurvedFlight.OfPackCard.Fly(props.Select(item => item.itemId), Node, Shop.ItemIcon);
         PackGrant.LogShopPurchase(Shop.Place, _pack.rubyAmount);
     }
 }

@@ -8,23 +8,11 @@ public sealed class DailyOfferController : Component
 
     public required OfferButton dailyOfferBtn;
 
-    private DateTime _midnight;
-
     /// <summary>Also shows or hides the button to match its answer.</summary>
     public bool CanDisplayDailyOffer() =>
         dailyOfferBtn.Shown = DataController.Instance.GetLevelState(1, 7) > 0 && DailyOffer.IsAnyLeftToday;
 
     public void OnClickShowPanel() => MenuOffers.Open(DailyOfferTemplate.Build());
 
-    protected override void OnStart()
-    {
-        _midnight = Clock.LocalNow.Date.AddDays(1);
-        CanDisplayDailyOffer();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (dailyOfferBtn.Shown)
-            dailyOfferBtn.countdown.Text = CountdownFormat.Cooldown.Of((_midnight - Clock.LocalNow).TotalSeconds);
-    }
+    protected override void OnStart() => CanDisplayDailyOffer();
 }

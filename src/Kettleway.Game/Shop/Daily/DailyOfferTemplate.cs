@@ -8,14 +8,14 @@ public static class DailyOfferTemplate
     public static void AddButton(Node host, Node buttons)
     {
         var daily = buttons.MenuButton("DailyOffer", OfferLook.Daily);
+        daily.countdown.Node.Add(UntilMidnight());
         daily.button.Clicked += host.Add(new DailyOfferController { dailyOfferBtn = daily }).OnClickShowPanel;
     }
 
     public static DailyOfferPanelController Build()
     {
         var (frame, caption) = OfferKit.Panel("DailyOfferPanel", "offer_daily_title", OfferLook.Daily, 1690);
-        var midnight = Clock.LocalNow.Date.AddDays(1);
-        caption.Countdown(0, 0).Node.Add(new CountdownText(CountdownFormat.Cooldown, () => (midnight - Clock.LocalNow).TotalSeconds));
+        caption.Countdown(0, 0).Node.Add(UntilMidnight());
 
         var row = frame.Body.CardRow();
         var free = row.Card("Free", "offer_daily_free", Face.Blue, CardKit.RubyWidth);
@@ -33,16 +33,29 @@ public static class DailyOfferTemplate
         return panel;
     }
 
+    private static CountdownText UntilMidnight()
+    {
+        var midnight = Clock.LocalNow.Date.AddDays(1);
+        return new CountdownText(CountdownFormat.Cooldown, () => (midnight - Clock.LocalNow).TotalSeconds);
+    }
+
     private static void AddCard(Node row, int place, DailyOffer offer)
     {
         var isBest = place == 1;
-        var card = row.Card($"Daily{place}", $"offer_daily_{place}", isBest ? Face.Gold : Face.Green, CardKit.RubyWidth, isBest ? Plate.GoldCard : null);
+        var card = row.Card($"Daily{place}", $"offer_daily_{place}", isBest ? Face.Gold : Face.Green,
+            CardKit.RubyWidth, isBest ? Plate.GoldCard : null);
         var icon = Fill(card, offer, isBest ? "shop/offers/cloche" : "shop/offers/pouch");
         if (isBest)
             card.Burst("", 124, 140, 112).Key = "offer_daily_best";
 
         var take = card.TakeButton(offer.packValue, 0, CardKit.ButtonY);
-        var controller = card.Add(new DailyOfferItemController { offer = offer, rankValue = place, iconPack = icon, blur = card.TakenVeil() });
+        var controller = card.Add(new DailyOfferItemController
+        {
+            offer = offer,
+            rankValue = place,
+            iconPack = icon,
+            blur = card.TakenVeil(),
+        });
         take.Clicked += controller.OnClickBuyDailyOffer;
     }
 

@@ -21,10 +21,18 @@ public sealed class EventPack : Component
         Grant();
         blur.Active = true;
         if (panel.holiday.ClosesBeforeLog)
+        {
             panel.OnHide();
-        APIController.Instance.LogEventYearBuySuccess(panel.holiday.AnalyticsPrefix + packNum);
-        panel.OnHide();
+            Report();
+        }
+        else
+        {
+            Report();
+            panel.OnHide();
+        }
     }
+
+    private void Report() => APIController.Instance.LogEventYearBuySuccess(panel.holiday.AnalyticsPrefix + packNum);
 
     private void Grant()
     {

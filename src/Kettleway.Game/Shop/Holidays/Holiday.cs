@@ -1,9 +1,10 @@
 namespace Kettleway.Game.Shop;
 
-/// <summary>One of the sixteen holiday offers: its remote record, its preference keys and its colours.</summary>
+/// <summary>One of the sixteen holiday offers: its remote record and its preference keys.</summary>
 /// <param name="Name">The member of "event_data"; also names the emblem and the title.</param>
 /// <param name="KeyCode">Starts the period key and names the analytics event.</param>
-public sealed record Holiday(string Name, Func<EventData, EventSetting> Record, string KeyCode, string FirstShowKey, string AnalyticsPrefix)
+public sealed record Holiday(
+    string Name, Func<EventData, EventSetting> Record, string KeyCode, string FirstShowKey, string AnalyticsPrefix)
 {
     public const int PackCount = 4;
     public const int PeriodSeconds = 2 * OfferClock.Day;

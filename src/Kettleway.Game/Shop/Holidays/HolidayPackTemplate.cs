@@ -33,7 +33,12 @@ public static class HolidayPackTemplate
     {
         var look = LookOf(holiday);
         var (frame, caption) = OfferKit.Panel("HolidayPanel", $"holiday_{holiday.Name}", look, 1400);
-        var panel = frame.Root.Add(new HolidayPackPanelController { Frame = frame, holiday = holiday, countDownText = caption.Countdown(0, 0) });
+        var panel = frame.Root.Add(new HolidayPackPanelController
+        {
+            Frame = frame,
+            holiday = holiday,
+            countDownText = caption.Countdown(0, 0),
+        });
         var row = frame.Body.CardRow();
         foreach (var packNum in holiday.PacksOnOffer)
         {
@@ -43,7 +48,13 @@ public static class HolidayPackTemplate
             var card = row.Card($"Pack{packNum}", $"holiday_pack{packNum}", look.Face, CardKit.PackWidth);
             card.Contents(pack);
             var take = card.TakeButton(pack.price, 0, CardKit.ButtonY);
-            take.Clicked += card.Add(new EventPack { panel = panel, packNum = packNum, _pack = pack, blur = card.TakenVeil() }).OnClickBuy;
+            take.Clicked += card.Add(new EventPack
+            {
+                panel = panel,
+                packNum = packNum,
+                _pack = pack,
+                blur = card.TakenVeil(),
+            }).OnClickBuy;
         }
 
         return panel;

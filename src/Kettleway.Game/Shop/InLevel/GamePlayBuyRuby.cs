@@ -9,9 +9,9 @@ public sealed class GamePlayBuyRuby : Popup
         if (!Close())
             return;
 
-        var ShopFull = ShopTemplate.BuildInGame().Spawn(Node.Parent);
-        ShopFull.onShopClose = ShopFull.Node.Destroy;
-        ShopFull.OnClickRubyPanel();
+        var fullShop = ShopTemplate.BuildInGame().Spawn(Node.Parent);
+        fullShop.onShopClose = fullShop.Node.Destroy;
+        fullShop.OnClickRubyPanel();
     }
 
     protected override void OnStart() => Open();

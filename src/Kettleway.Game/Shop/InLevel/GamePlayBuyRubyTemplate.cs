@@ -18,7 +18,7 @@ public static class GamePlayBuyRubyTemplate
         var hasMore = DataController.Instance.IsShowShop == 1;
         frame.Body.Wallet(hasMore ? -310 : 10, 242);
         if (hasMore)
-            frame.Body.Button("More", "shop_more", Face.Green, 320, 242, 280, Kit.TapSize, "icons/ui/next").Clicked += panel.OnClickMoreShop;
+            frame.Body.MoreButton(new Vector2(320, 242)).Clicked += panel.OnClickMoreShop;
         frame.Body.NoPaymentNote(-312);
         return panel;
     }

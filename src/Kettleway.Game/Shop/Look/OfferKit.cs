@@ -48,7 +48,9 @@ public static class OfferKit
         return label;
     }
 
-    /// <summary>The right side of a single offer: a line of praise, and a well with the rubies above the other contents.</summary>
+    /// <summary>
+    /// The right side of a single offer: a line of praise, and a well with the rubies above the other contents.
+    /// </summary>
     public static void Showcase(this Node page, string pitchKey, int rubies, string minutes, IEnumerable<ItemsPack> items)
     {
         var well = page.Pane(pitchKey);

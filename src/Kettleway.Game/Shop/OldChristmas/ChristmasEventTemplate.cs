@@ -3,7 +3,8 @@ namespace Kettleway.Game.Shop;
 /// <summary>Arranges the old Christmas offer. Its countdown ended in January 2021, so the menu does not hold it.</summary>
 public static class ChristmasEventTemplate
 {
-    private static readonly (int Rubies, float Price, float OldPrice)[] Packs = [(250, 1.99f, 3.99f), (700, 4.99f, 9.99f), (1600, 9.99f, 19.99f)];
+    private static readonly (int Rubies, float Price, float OldPrice)[] Packs =
+        [(250, 1.99f, 3.99f), (700, 4.99f, 9.99f), (1600, 9.99f, 19.99f)];
 
     public static ChristmasEventController Build(Node buttons)
     {

@@ -9,7 +9,8 @@ public sealed record GoldPassOffer(Func<EventDataHolder> Event, string ShownKey,
         new(() => EventPassDataController.Instance, EventKeys.EventPassShown, "ep_BuyPack", EventKeys.EventPassClosed);
 
     public static GoldPassOffer ChristmasNight { get; } =
-        new(() => ChristmasNightDataController.Instance, EventKeys.ChristmasNightShown, "cn_BuyPack", EventKeys.ChristmasNightClosed);
+        new(() => ChristmasNightDataController.Instance, EventKeys.ChristmasNightShown, "cn_BuyPack",
+            EventKeys.ChristmasNightClosed);
 
     /// <summary>The event has been introduced and its gold pass not taken, whether or not its window has passed.</summary>
     public bool IsUntaken => Event().GetActiveEvent() && Prefs.GetInt(ShownKey) == 1 && Prefs.GetInt(BoughtKey) == 0;

@@ -1,6 +1,8 @@
 namespace Kettleway.Game.Shop;
 
-/// <summary>A row of ruby cards that makes room for a gold-pass card: at its head, and on a short page for one ruby card.</summary>
+/// <summary>
+/// A row of ruby cards that makes room for a gold-pass card: at its head, and on a short page for one ruby card.
+/// </summary>
 public abstract class GoldPassRow : Component
 {
     public required Node? goldPassPack;

@@ -29,15 +29,15 @@ public static class RubyPageTemplate
         var last = sizes.Select(row.RubyCard).OfType<ShopRubyBtnController>().ToList().LastOrDefault();
         row.Add(new PackShopEventPassController { goldPassPack = goldPass, rubyPack = last?.Node, isFullShop = false });
 
-        var more = page.Button("More", "shop_more", Face.Green, ShopTemplate.CornerButton.X, ShopTemplate.CornerButton.Y, 280, Kit.TapSize, "icons/ui/next");
-        more.Clicked += () => page.GetInParents<ShopController>()?.OnShowMore();
+        page.MoreButton(ShopTemplate.CornerButton).Clicked += () => page.GetInParents<ShopController>()?.OnShowMore();
         return page;
     }
 
     public static Node Full(ShopPlace place)
     {
         var page = new Node("FullRubyPage");
-        var row = page.List(0, ShopTemplate.RowY, ShopTemplate.RowWidth, CardKit.Height + 20, horizontal: true, CardKit.Gap).Content;
+        var row =
+            page.List(0, ShopTemplate.RowY, ShopTemplate.RowWidth, CardKit.Height + 20, horizontal: true, CardKit.Gap).Content;
         row.Add(new PackShopEventPassController { goldPassPack = place.isInGame ? null : row.GoldPassCard(), isFullShop = true });
 
         var hasStarter = !place.isInGame && StarterOffer.IsRunning;

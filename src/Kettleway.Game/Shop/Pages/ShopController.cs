@@ -26,7 +26,9 @@ public class ShopController : Popup
     /// <summary>Where bought items fly: the tab of the booster page.</summary>
     public Node ItemIcon => layout.Tabs[BoosterPage - 1].Node;
 
-    /// <summary>Shared by the packs, so that a double tap takes neither one twice nor the one that slides into its place.</summary>
+    /// <summary>
+    /// Shared by the packs, so that a double tap takes neither one twice nor the one that slides into its place.
+    /// </summary>
     public TapSpacing Takes { get; } = new();
 
     protected override bool StaysInScene => true;

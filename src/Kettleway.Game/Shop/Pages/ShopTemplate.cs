@@ -32,15 +32,20 @@ public static class ShopTemplate
         return pill.Picture(ItemIcons.Of(ItemIds.Ruby), -108, 0, 88).Node;
     }
 
+    public static Button MoreButton(this Node page, Vector2 at) =>
+        page.Button("More", "shop_more", Face.Green, at.X, at.Y, 280, Kit.TapSize, "icons/ui/next");
+
     public static void NoPaymentNote(this Node page, float y) =>
         page.Label("shop_no_payment", Lettering.Plain(28) with { Colour = Palette.FadedText }, 0, y, page.Size.X - 160);
 
-    private static PopupFrame Frame(string name) => PopupFrame.Panel(name, "shop_title", 1780, 870).With(frame => frame.Body.Y = -62);
+    private static PopupFrame Frame(string name) =>
+        PopupFrame.Panel(name, "shop_title", 1780, 870).With(frame => frame.Body.Y = -62);
 
     private static ShopLayout Arrange(Node page, ShopPlace place)
     {
         var tabs = page.Row(0, CornerButton.Y);
-        KitButton Tab(string name, string key, string icon) => tabs.Button(name, key, Face.Blue, 0, 0, 320, Kit.TapSize, icon);
+        KitButton Tab(string name, string key, string icon) =>
+            tabs.Button(name, key, Face.Blue, 0, 0, 320, Kit.TapSize, icon).With(tab => tab.Caption.Style = Lettering.Bold(32));
 
         page.NoPaymentNote(-360);
         return new ShopLayout(

@@ -30,8 +30,7 @@ public sealed class PackPanelController : Popup
     protected override void OnStart()
     {
         countDownText.Node.Parent?.Active = SecondsLeft > 0;
+        countDownText.Node.Add(new CountdownText(CountdownFormat.SalePanel, () => SecondsLeft));
         Open();
     }
-
-    protected override void OnUpdate() => countDownText.Text = CountdownFormat.SalePanel.Of(SecondsLeft);
 }

@@ -28,14 +28,16 @@ public sealed class PacksLogicController : Component
     /// <summary>The player's tier, from 1; 0 for a player who is offered no sale yet.</summary>
     private static int Tier => PlayerClassifyController.Instance.GetPlayerClassifyLevelForPack();
 
-    private static bool SalesAreOn => Clock.LocalNow.Date > FirstDayBeforeSales && PlayerClassifyController.Instance.salePackData.isactive;
+    private static bool SalesAreOn =>
+        Clock.LocalNow.Date > FirstDayBeforeSales && PlayerClassifyController.Instance.salePackData.isactive;
 
     private SaleSchedule Schedule => new(tiers, Tier - 1);
 
     private static bool StarterPackHasPriority =>
         StarterOffer.IsRunning && OfferClock.Since(StarterPackController.STARTER_PACK_OPEN_TIMESTAMP) > LeastSpacing;
 
-    private static bool StarterPackIsDue => StarterOffer.IsRunning && IsTimeFor(StarterPackController.STARTER_PACK_OPEN_TIMESTAMP);
+    private static bool StarterPackIsDue =>
+        StarterOffer.IsRunning && IsTimeFor(StarterPackController.STARTER_PACK_OPEN_TIMESTAMP);
 
     private static bool SaleTimingHolds => Tier > 0 && IsTimeFor(OpenedKey);
 
@@ -95,7 +97,9 @@ public sealed class PacksLogicController : Component
             saleBtn.countdown.Text = CountdownFormat.SaleButton.Of(DeltaTime);
     }
 
-    /// <summary>A panel opens by itself after twelve hours, or after six if the player is busy playing or out of energy.</summary>
+    /// <summary>
+    /// A panel opens by itself after twelve hours, or after six if the player is busy playing or out of energy.
+    /// </summary>
     private static bool IsTimeFor(string openedKey)
     {
         var isEager = CheckWinLoseOpenCondition() || DataController.Instance.Energy <= 0;

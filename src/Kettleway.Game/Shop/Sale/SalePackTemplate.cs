@@ -8,7 +8,11 @@ public static class SalePackTemplate
         var sale = buttons.MenuButton("SaleOffer", OfferLook.Origin);
         var saleIcon = sale.Node.Picture(OfferLook.Sale.Emblem, 0, 14, 112).Node.Sway();
         sale.countdown.Node.Parent?.SetAsLastChild();
-        sale.button.Clicked += host.Add(new PacksLogicController { saleBtn = sale, packIcons = [sale.emblem, saleIcon] }).OnClickOpenPackPanel;
+        sale.button.Clicked += host.Add(new PacksLogicController
+        {
+            saleBtn = sale,
+            packIcons = [sale.emblem, saleIcon],
+        }).OnClickOpenPackPanel;
     }
 
     /// <param name="packId">The pack that the panel sells.</param>
@@ -23,7 +27,8 @@ public static class SalePackTemplate
         var (frame, caption) = isOrigin
             ? OfferKit.Panel("SalePanel", "offer_origin_title", OfferLook.Origin)
             : OfferKit.Panel("SalePanel", "offer_sale_title", OfferLook.Sale);
-        frame.Body.Showcase(isOrigin ? "offer_origin_pitch" : "offer_sale_pitch", pack.rubyAmount, $"{minutes}'", pack.Contents());
+        frame.Body.Showcase(isOrigin ? "offer_origin_pitch" : "offer_sale_pitch", pack.rubyAmount, $"{minutes}'",
+            pack.Contents());
         if (!isOrigin)
             frame.Body.Bargain(IAPPackHelper.GetPackPrice(oldPackId), pack.tag);
 

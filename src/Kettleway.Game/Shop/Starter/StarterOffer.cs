@@ -1,6 +1,8 @@
 namespace Kettleway.Game.Shop;
 
-/// <summary>The starter pack's phases, counted from its first show: 80 % off, then 90 % off for those who have not paid.</summary>
+/// <summary>
+/// The starter pack's phases, counted from its first show: 80 % off, then 90 % off for those who have not paid.
+/// </summary>
 public static class StarterOffer
 {
     public const string TakenKey = "has_buy_starter_pack";
@@ -29,7 +31,8 @@ public static class StarterOffer
     public static bool HasOutlasted(string packId) => WasShown && Age > PhaseEnd(packId) && Spend < 0.1f;
 
     /// <summary>The moment on the UTC clock at which the phase of this pack ends.</summary>
-    public static double EndOf(string packId) => (double)Prefs.GetFloat(StarterPackController.STARTER_PACK_HASH) + PhaseEnd(packId);
+    public static double EndOf(string packId) =>
+        (double)Prefs.GetFloat(StarterPackController.STARTER_PACK_HASH) + PhaseEnd(packId);
 
     public static int Discount(string packId) => packId == PackIds.Starter ? 80 : 90;
 

@@ -1,6 +1,8 @@
 namespace Kettleway.Game.Shop;
 
-/// <summary>Arranges the starter pack as a menu button, a panel and a shop card. All phases show the first one's contents.</summary>
+/// <summary>
+/// Arranges the starter pack as a menu button, a panel and a shop card. All phases show the first one's contents.
+/// </summary>
 public static class StarterPackTemplate
 {
     private const float CardWidth = 458;
@@ -8,7 +10,11 @@ public static class StarterPackTemplate
     public static void AddButton(Node host, Node buttons)
     {
         var starter = buttons.MenuButton("StarterOffer", OfferLook.Starter);
-        var controller = host.Add(new StarterPackController { starterPackBtn = starter, saleTag = starter.Node.Burst("", -42, 42, 66) });
+        var controller = host.Add(new StarterPackController
+        {
+            starterPackBtn = starter,
+            saleTag = starter.Node.Burst("", -42, 42, 66),
+        });
         starter.button.Clicked += controller.OnClickOpenPanel;
     }
 
@@ -46,7 +52,8 @@ public static class StarterPackTemplate
         card.Contents(contents);
         card.Burst($"{StarterOffer.Discount(packId)}% off", 172, 146, 104);
         CountDown(card.Countdown(-108, CardKit.ButtonY, 200, 46), packId);
-        card.TakeButton(price, 110, CardKit.ButtonY, 210).Clicked += card.Add(new StarterPackInShop { packId = packId }).OnClickBuy;
+        var take = card.TakeButton(price, 110, CardKit.ButtonY, 210);
+        take.Clicked += card.Add(new StarterPackInShop { packId = packId }).OnClickBuy;
     }
 
     private static (Pack Contents, float Price)? Records(string packId) =>

@@ -1,0 +1,50 @@
+using Kettleway.Game.Menu;
+using Kettleway.Game.Shop;
+
+namespace Kettleway.Game.Tests.Shop;
+
+/// <summary>The offers that the menu opens by itself.</summary>
+public sealed class OfferChainTests
+{
+    [Fact]
+    public void The_starter_pack_follows_the_first_win_of_its_level_and_no_later_one()
+    {
+        using var game = TestGame.Loaded(data => data.WinThrough(1, 5));
+        ComeBackFromWinning(game, 1, 6);
+        Assert.IsType<StarterPackPanelController>(game.TopPopup);
+        Assert.NotNull(game.PressBack().CountdownOn("StarterOffer"));
+
+        ComeBackFromWinning(game, 1, 6);
+        Assert.IsType<DetailPanelController>(game.TopPopup);
+    }
+
+    [Fact]
+    public void Remove_ads_comes_first_and_overlapping_holidays_follow_in_their_order()
+    {
+        using var game = TestGame.Loaded(data => data.WinThrough(1, 12), new DateTime(2026, 11, 25, 9, 0, 0, DateTimeKind.Utc));
+        Prefs.SetInt(PrefKeys.ShowRemoveAdsPack, 1);
+        ComeBackFromWinning(game, 1, 2);
+        Assert.IsType<RemoveAdsPackPanel>(game.TopPopup);
+
+        foreach (var holiday in new[] { "thanksgivingday", "blackfriday" })
+            Assert.Equal(holiday, Assert.IsType<HolidayPackPanelController>(game.PressBack().Run(0.5f).TopPopup).holiday.Name);
+    }
+
+    [Fact]
+    public void The_daily_offer_opens_by_itself_once_in_a_run()
+    {
+        using var game = TestGame.InMenu(data => data.WinThrough(1, 7));
+        Assert.IsType<DailyOfferPanelController>(game.Run(1).TopPopup);
+        Assert.IsNotType<DailyOfferPanelController>(game.Enter(SceneNames.MainMenu).Run(1).TopPopup);
+        Assert.IsType<DailyOfferPanelController>(game.Restart().Enter(SceneNames.MainMenu).Run(1).TopPopup);
+    }
+
+    private static void ComeBackFromWinning(TestGame game, int restaurant, int level)
+    {
+        var levels = LevelDataController.Instance;
+        levels.LoadLevel(restaurant, level);
+        (game.Data.currentChapter, levels.lastestPassedLevel, levels.IsRewardCollected) = (restaurant,
+            levels.currentLevel, false);
+        game.Enter(SceneNames.MainMenu).Run(3);
+    }
+}
