@@ -9,10 +9,7 @@ public sealed partial class TestGame
         Action<DataController>? prepare = null, DateTime? utcNow = null, Action<App>? beforeStart = null)
     {
         Action<DataController> reach = data => data.WinThrough(2, 6);
-        var game = InMenu(reach + prepare, utcNow, beforeStart: beforeStart).Run(1);
-        while (game.TopPopup is not null)
-            game.PressBack().Run(0.5f);
-        return game;
+        return WithProgression(reach + prepare, utcNow, beforeStart);
     }
 
     public TestGame OpenShop(int page)
