@@ -84,7 +84,7 @@ public sealed class TakingTests
 
         Assert.Null(World.FindNode("lunchpack"));
         Assert.NotNull(World.FindNode("dinnerpack"));
-        Assert.Contains("com.kettleway.game.lunchpack", Files.ReadText("game.log"), StringComparison.Ordinal);
+        Assert.Contains(Log.Lines, line => line.Contains("com.kettleway.game.lunchpack", StringComparison.Ordinal));
     }
 
     [Fact]
