@@ -12,7 +12,24 @@ public sealed record Trial(Recipe Recipe, int Level, int Stage, int Seed = 1)
     /// <summary>The upgrade level of everything in the kitchen, in place of what the player can afford.</summary>
     public int? Upgrades { get; init; }
 
-    public TestGame Start() => Recipe.IsEvent ? StartEvent() : TestGame.InLevel(Recipe.Id, Level, Prepare, seed: Seed);
+    /// <summary>The texts of a restaurant that is not part of the game, and so has no scene of its own.</summary>
+    public IReadOnlyList<(string Name, string Text)> Draft { get; init; } = [];
+
+    public TestGame Start()
+    {
+        var game = TestGame.Loaded(Prepare, seed: Seed, beforeStart: ReplaceTexts);
+        var levels = LevelDataController.Instance;
+        if (Recipe.IsEvent)
+            (EventDataController.Instance.currentChapter, levels.currentLevel) = (Recipe.Id, levels.GetEventLevelData(Recipe.Id, Level));
+        else
+            levels.LoadLevel(Recipe.Id, Level);
+
+        if (Draft.Count == 0)
+            return game.Enter(Recipe.SceneName);
+
+        Recipe.Open(World.LoadedScenes[0]);
+        return game.Step();
+    }
 
     public Outcome Play()
     {
@@ -26,18 +43,20 @@ public sealed record Trial(Recipe Recipe, int Level, int Stage, int Seed = 1)
 
     public override string ToString() => $"{Recipe.Id}-{Level} stage {Stage + 1} seed {Seed}";
 
-    // A level's stage is read from the main record, also in an event.
-    private TestGame StartEvent()
+    private void ReplaceTexts(App app)
     {
-        var game = TestGame.Loaded(data => data.SetLevelState(Recipe.Id, Level, Stage), seed: Seed);
-        EventDataController.Instance.currentChapter = Recipe.Id;
-        LevelDataController.Instance.currentLevel = LevelDataController.Instance.GetEventLevelData(Recipe.Id, Level);
-        return game.Enter(Recipe.SceneName);
+        foreach (var (name, text) in Draft)
+            app.Content.Replace(name, text);
     }
 
     private void Prepare(DataController data)
     {
+        // A level's stage is read from the main record, also in an event.
         data.SetLevelState(Recipe.Id, Level, Stage);
+        if (Recipe.IsEvent)
+            return;
+
+        data.WinThrough(Recipe.Id, Level - 1).currentChapter = Recipe.Id;
         if (Upgrades is { } upgrade)
             Shopper.SetEverything(upgrade, data);
         else

@@ -1,15 +1,17 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Tools;
 
-/// <summary>Pictures and sounds that are named and not there, or there and never named.</summary>
-public static class MediaCheck
+/// <summary>Pictures, sounds and animations that are named and not there, or there and never named.</summary>
+public static partial class MediaCheck
 {
     public static void Run(SourceLiterals source, Faults faults)
     {
         CheckArt(source, faults);
         CheckSounds(source, faults);
+        CheckAnimations(source, faults);
     }
 
     private static void CheckArt(SourceLiterals source, Faults faults)
@@ -30,9 +32,7 @@ public static class MediaCheck
 
     private static void CheckSounds(SourceLiterals source, Faults faults)
     {
-        var audio = Path.Combine(ContentFolder.Root, "audio");
-        var clips = Directory.GetFiles(audio, "*", SearchOption.AllDirectories)
-            .Select(file => Path.ChangeExtension(Path.GetRelativePath(audio, file), null).Replace('\\', '/')).ToHashSet();
+        var clips = ContentFolder.Index("audio", ".score").Keys.ToHashSet();
         var named = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (Owner: nameof(Sounds), Field: field.Name, Clip: $"{field.GetValue(null)}"))
             .Concat(Recipes.All.Select(recipe => (Owner: recipe.SceneName, Field: "music", Clip: Sounds.RestaurantMusic(recipe.Id))));
@@ -40,7 +40,22 @@ public static class MediaCheck
             faults.Add(owner, field, $"there is no sound '{clip}'");
         foreach (var clip in clips.Where(clip => !source.Names(clip)))
             faults.Add("audio", clip, "is never asked for");
+        foreach (var sound in named.Where(sound => sound.Owner == nameof(Sounds) && source.Mentions($"Sounds.{sound.Field}") == 0))
+            faults.Add(sound.Owner, sound.Field, "is never played");
     }
+
+    // A missing animation fails the screen that plays it; an unused one is named only where it is declared and defined.
+    private static void CheckAnimations(SourceLiterals source, Faults faults)
+    {
+        foreach (var same in source.Find(AnimationDefinition()).GroupBy(definition => definition.Value, definition => definition.File))
+        {
+            if (source.Mentions(same.Key) <= same.Count() + source.Mentions($"const string {same.Key}"))
+                faults.Add(same.First(), "animation", $"{same.Key} is never played");
+        }
+    }
+
+    [GeneratedRegex(@"\.Animation\((?:\w+\.)*([A-Z]\w*),")]
+    private static partial Regex AnimationDefinition();
 
     private static string Parent(string name) => name[..Math.Max(name.LastIndexOf('/'), 0)];
 }

@@ -8,12 +8,14 @@ namespace Kettleway.Tools;
 /// </summary>
 public sealed partial class SourceLiterals
 {
+    private readonly List<(string File, string Text)> _sources;
     private readonly HashSet<string> _whole;
     private readonly Regex _patterns;
 
     public SourceLiterals(IEnumerable<(string File, string Text)> sources)
     {
-        All = [.. from source in sources from match in Quoted().Matches(source.Text) select (source.File, match.Groups[1].Value)];
+        _sources = [.. sources];
+        All = [.. Find(Quoted())];
         _whole = [.. All.Select(literal => literal.Value)];
         _patterns = new Regex($"^({string.Join('|', _whole.Select(AsPattern).OfType<string>())})$");
     }
@@ -31,6 +33,12 @@ public sealed partial class SourceLiterals
 
     /// <summary>Whether a string is this name, or a pattern such as <c>$"pig/{skin}"</c> or <c>"res_name_" + id</c> fits it.</summary>
     public bool Names(string name) => _whole.Contains(name) || _patterns.IsMatch(name);
+
+    /// <summary>The first group of every match, with the file that holds it.</summary>
+    public IEnumerable<(string File, string Value)> Find(Regex pattern) =>
+        from source in _sources from match in pattern.Matches(source.Text) select (source.File, match.Groups[1].Value);
+
+    public int Mentions(string words) => Find(new Regex($@"\b{Regex.Escape(words)}\b")).Count();
 
     private static string? AsPattern(string literal)
     {

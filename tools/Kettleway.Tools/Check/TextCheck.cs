@@ -10,6 +10,8 @@ public static partial class TextCheck
         var english = Localizer.Table(Localizer.English);
         foreach (var key in english.Keys.Where(key => !source.Names(key)))
             faults.Add("text/en", key, "is never asked for");
+        foreach (var (file, key) in source.Find(KeyInUse()).Where(use => !english.ContainsKey(use.Value)))
+            faults.Add(file, "words", $"there is no text '{key}'");
         foreach (var language in Localizer.Available.Except([Localizer.English]))
             Compare(english, Localizer.Table(language), faults.Of($"text/{language}"));
     }
@@ -30,4 +32,7 @@ public static partial class TextCheck
 
     [GeneratedRegex(@"\{[^{}]*\}|</?color[^>]*>")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex("""(?:Words\[|Words\.Format\(|\.Label\(|\.Ribbon\()"(\w+)"[\],)]""")]
+    private static partial Regex KeyInUse();
 }

@@ -28,7 +28,8 @@ public sealed class BreakfastCafe() : Recipe(id: 1, scene: 19, "cafe")
         plan.Topping(Cherry, (360, 660), glasses);
 
         var plates = plan.Plates(Plates, (540, 448), (680, 448), (610, 540));
-        plan.Stand(Plates, plates);
+        var mat = plan.Stand(Plates, plates).Node;
+        mat.Add(new DelayCookingController { bg = mat });
         plan.Topping(Jam, (545, 660), plates);
         plan.Topping(Sprinkles, (675, 660), plates);
 

@@ -29,7 +29,7 @@ public sealed class HarbourGrill() : Recipe(id: 4, scene: 18, "harbour", cameraS
 
     protected override void Furnish(FloorPlan plan)
     {
-        var glasses = plan.Coasters(Fountain, (205, 458), (288, 458), (246, 545));
+        var glasses = plan.Coasters(Fountain, (205, 448), (288, 448), (246, 548));
         plan.Machine<SodaMachineController>(Fountain, Soda, glasses, (85, 545));
         plan.Count<SodePlateLevel>(Fountain, glasses);
         plan.Topping(Orange, (150, 662), glasses);
@@ -46,6 +46,7 @@ public sealed class HarbourGrill() : Recipe(id: 4, scene: 18, "harbour", cameraS
         plan.Topping(Herbs, (900, 662), platters);
         plan.Topping(Lemon, (1020, 662), platters);
 
+        plan.Row<KingCrabPlateController>(Platters with { Sheet = "harbour/spares" }, PlateLook.Plate, (1190, 470));
         plan.Bin((1195, 635));
     }
 }

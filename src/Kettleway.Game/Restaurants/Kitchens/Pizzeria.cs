@@ -33,6 +33,7 @@ public sealed class Pizzeria() : Recipe(id: 3, scene: 17, "pizzeria", cameraSize
         plan.Count<PizzaCocktailController>(Urn, glasses);
 
         var ovens = plan.PizzaOvens(Oven, (345, 450), (482, 450), (619, 450));
+        plan.ShowOven(Oven, copy: 2, (619, 450));
         var peels = plan.PizzaPlates(Peels, ovens, (345, 552), (482, 552), (619, 552));
         plan.Dispenser<IngredientsPizzaHolder>(Dough, (322, 662), peels);
         plan.Topping<ToppingIngredientPizza>(Pepperoni, (432, 664), peels);

@@ -20,7 +20,7 @@ public static partial class Curves
         // The time limit, hearts and the three conditions are each explained in a level that brings nothing else.
         Goals =
         [
-            new(Dishes, Customers), new(Gold, Customers), new(Gold, Customers), new(Dishes, Customers), new(Gold, Timed),
+            new(Dishes, Customers), new(Gold, Customers), new(Dishes, Customers), new(Gold, Customers), new(Gold, Timed),
             new(Dishes, Customers), new(Hearts, Customers), new(Gold, Timed), new(Dishes, Timed, NoBurning), new(Gold, Customers),
             new(Hearts, Timed), new(Gold, Customers, NoThrowing), new(Dishes, Timed), new(Gold, Customers, NoLostCustomer),
             new(Gold, Timed, NoBurning),

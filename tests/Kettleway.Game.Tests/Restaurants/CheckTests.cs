@@ -1,0 +1,70 @@
+using Kettleway.Game.Restaurants;
+
+namespace Kettleway.Game.Tests.Restaurants;
+
+public sealed class CheckTests
+{
+    private readonly Faults _faults = new();
+    private readonly RestaurantTexts _cafe = new(Curves.All[0]);
+
+    [Fact]
+    public void The_built_in_restaurants_keep_every_rule()
+    {
+        ContentCheck.Restaurants(_faults);
+
+        Assert.Empty(_faults.Lines);
+    }
+
+    [Theory]
+    [InlineData("\"limit\": [4,", "\"limit\": [5,", "waves[0]: has 4 customers for a limit of 5")]
+    [InlineData("\"waves\": [\"", "\"waves\": [\"3", "asks for a size that no unlocked dish has")]
+    [InlineData("\"objective\": [3,", "\"objective\": [30,", "objective[0]: is above the 4 that the wave brings")]
+    [InlineData("\"conditionType\"", "\"condition\"", "conditionType: is not written")]
+    [InlineData("15001_", "15002_", "15002 is no dish of this restaurant")]
+    [InlineData("{", "[", "text: is missing or is no level")]
+    public void A_broken_level_is_named_with_its_field(string sound, string broken, string fault)
+    {
+        new LevelTextCheck(_cafe.Table, Recipes.Of(1).Menu, _faults)
+            .Run(id => RecordText.Of(_cafe.Levels[id - 1]).Replace(sound, id == 1 ? broken : sound, StringComparison.Ordinal));
+
+        Assert.Contains(_faults.Lines, line => line.EndsWith(fault, StringComparison.Ordinal));
+        Assert.All(_faults.Lines, line => Assert.StartsWith("level_1_1: ", line));
+    }
+
+    [Fact]
+    public void Tables_may_not_share_an_id_or_ask_for_keys_that_nobody_has()
+    {
+        var stand = new RestaurantTexts(Curves.All[1]).Table;
+        (stand.keyRequired, stand.ingredients) = (16, [.. stand.ingredients, _cafe.Table.ingredients[0]]);
+
+        TableCheck.Run([_cafe.Table, stand], _faults);
+
+        Assert.Equal(
+            ["res_config_2: id: 15001 is also used in res_config_1", "res_config_2: keyRequired: 16 is above the 15 keys to be had"],
+            _faults.Lines);
+    }
+
+    [Fact]
+    public void A_translation_keeps_its_keys_and_placeholders()
+    {
+        Dictionary<string, string> english = new() { ["swapped"] = "{0} of {1}", ["dropped"] = "{0} gold", ["absent"] = "Hello" };
+        Dictionary<string, string> other = new() { ["swapped"] = "{1}: {0}", ["dropped"] = "Gold" };
+
+        TextCheck.Compare(english, other, _faults.Of("de"));
+
+        Assert.Equal(["de: absent: is missing", "de: dropped: has the placeholders '', not '{0}'"], _faults.Lines);
+    }
+
+    [Theory]
+    [InlineData("icons/coin", true)]
+    [InlineData("pig/3/ear", true)]
+    [InlineData("res_name_12", true)]
+    [InlineData("icons/ruby", false)]
+    [InlineData("pig/3/tail", false)]
+    public void A_name_counts_as_used_when_the_source_can_put_it_together(string name, bool isUsed)
+    {
+        var source = new SourceLiterals([("A.cs", """Show("icons/coin", $"pig/{skin}/ear", "res_name_" + id, $"{a}/{b}");""")]);
+
+        Assert.Equal(isUsed, source.Names(name));
+    }
+}

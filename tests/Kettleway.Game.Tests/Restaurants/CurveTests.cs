@@ -1,0 +1,64 @@
+using Kettleway.Game.Level;
+using Kettleway.Game.Restaurants;
+
+namespace Kettleway.Game.Tests.Restaurants;
+
+public sealed class CurveTests
+{
+    public static TheoryData<int> Restaurants => [.. Curves.All.Where(curve => !curve.IsEvent).Select(curve => curve.Id)];
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void Levels_vary_and_each_stage_asks_for_more(int restaurant)
+    {
+        var levels = TextsOf(restaurant).Levels;
+
+        Assert.Equal(3, levels.DistinctBy(level => level.objectiveType[0]).Count());
+        Assert.Equal(2, levels.DistinctBy(level => level.limitType[0]).Count());
+        Assert.Equal(4, levels.DistinctBy(level => level.conditionType[0]).Count());
+        Assert.All(levels.Zip(levels.Skip(1)), pair => Assert.NotEqual(KindOf(pair.First), KindOf(pair.Second)));
+        Assert.All(levels, level => Assert.Equal(level.objective.Distinct().Order(), level.objective));
+    }
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void First_wins_pay_for_each_upgrade_by_the_level_that_counts_on_it(int restaurant)
+    {
+        var (curve, texts) = (Curves.All.Single(each => each.Id == restaurant), TextsOf(restaurant));
+        var plan = new UpgradePlan(curve);
+        var items = texts.Table.machines.Concat<UpgradeData>(texts.Table.ingredients).ToList();
+        int SpentBy(int level) => items.Sum(item => item.upgradePrices.Take(plan.LevelOf(item.id, level)).Sum());
+
+        Assert.All(texts.Levels, level => Assert.InRange(SpentBy(level.id), 0, Earnings.Before(level.id, texts.Levels)));
+        Assert.InRange((double)SpentBy(curve.Levels) / Earnings.Before(curve.Levels, texts.Levels), 0.75, 1);
+    }
+
+    [Fact]
+    public void The_cafe_brings_each_new_thing_in_the_level_that_explains_it()
+    {
+        var cafe = TextsOf(1);
+        int FirstWith(Func<LevelData, bool> has) => cafe.Levels.First(has).id;
+
+        Assert.Equal(5, FirstWith(level => level.limitType[0] == LimitTypes.Time));
+        Assert.Equal(7, FirstWith(level => level.objectiveType[0] == ObjectiveTypes.Hearts));
+        Assert.Equal([9, 12, 14], Enumerable.Range(1, 3).Select(kind => FirstWith(level => level.conditionType[0] == kind)));
+        Assert.Equal([11], cafe.Levels.Where(level => level.key != 1).Select(level => level.id));
+        Assert.InRange(cafe.Table.machines.Take(2).Sum(station => station.upgradePrices[1]), 1, Earnings.Before(4, cafe.Levels) - 1);
+    }
+
+    [Theory]
+    [InlineData(2, 15008)]
+    [InlineData(6, 15008 + 15016 + 15032)]
+    public void A_dish_that_has_a_lesson_is_ordered_in_its_level(int level, int dish)
+    {
+        using var game = new Trial(Recipes.Of(1), level, Stage: 0).Start();
+
+        new Bot(game, Recipes.Of(1)).PlayLevel();
+
+        Assert.Contains(dish, GameController.Instance.servedFoods);
+    }
+
+    private static RestaurantTexts TextsOf(int restaurant) => new(Curves.All.Single(curve => curve.Id == restaurant));
+
+    private static (int, int, int) KindOf(LevelData level) => (level.objectiveType[0], level.limitType[0], level.conditionType[0]);
+}
