@@ -40,7 +40,10 @@ public sealed class CheckTests
         TableCheck.Run([_cafe.Table, stand], _faults);
 
         Assert.Equal(
-            ["res_config_2: id: 15001 is also used in res_config_1", "res_config_2: keyRequired: 16 is above the 15 keys to be had"],
+            [
+                "res_config_2: id: 15001 is also used in res_config_1",
+                "res_config_2: keyRequired: 16 is above the 15 keys to be had",
+            ],
             _faults.Lines);
     }
 

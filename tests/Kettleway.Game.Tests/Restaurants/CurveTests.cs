@@ -43,7 +43,8 @@ public sealed class CurveTests
         Assert.Equal(7, FirstWith(level => level.objectiveType[0] == ObjectiveTypes.Hearts));
         Assert.Equal([9, 12, 14], Enumerable.Range(1, 3).Select(kind => FirstWith(level => level.conditionType[0] == kind)));
         Assert.Equal([11], cafe.Levels.Where(level => level.key != 1).Select(level => level.id));
-        Assert.InRange(cafe.Table.machines.Take(2).Sum(station => station.upgradePrices[1]), 1, Earnings.Before(4, cafe.Levels) - 1);
+        var guidedUpgrades = cafe.Table.machines.Take(2).Sum(station => station.upgradePrices[1]);
+        Assert.InRange(guidedUpgrades, 1, Earnings.Before(4, cafe.Levels) - 1);
     }
 
     [Theory]
@@ -58,7 +59,9 @@ public sealed class CurveTests
         Assert.Contains(dish, GameController.Instance.servedFoods);
     }
 
-    private static RestaurantTexts TextsOf(int restaurant) => new(Curves.All.Single(curve => curve.Id == restaurant));
+    private static RestaurantTexts TextsOf(int restaurant) =>
+        new(Curves.All.Single(curve => curve.Id == restaurant));
 
-    private static (int, int, int) KindOf(LevelData level) => (level.objectiveType[0], level.limitType[0], level.conditionType[0]);
+    private static (int, int, int) KindOf(LevelData level) =>
+        (level.objectiveType[0], level.limitType[0], level.conditionType[0]);
 }

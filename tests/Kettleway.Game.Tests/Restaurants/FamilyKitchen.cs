@@ -19,8 +19,7 @@ internal sealed class FamilyKitchen(Action<FloorPlan> furnish, bool hasTopping =
         ["batch on a tap, with a free plate"] = new(Alone<OvenMachineController>),
         ["self-refilling, without a tap"] = new(Alone<SoupMachine>),
         ["moving pot"] = new(Alone<KouchaMachineController>),
-        ["fed batch"] = new(plan =>
-            plan.Holder(Pie, Front, plan.Machine<TakoyakiMachineController>(Oven, Pie, Topped(plan, plan.Plates(Oven, Middle)), Back[0]))),
+        ["fed batch"] = new(plan => Fed<TakoyakiMachineController>(plan, Topped(plan, plan.Plates(Oven, Middle)))),
         ["a pot for each plate"] = new(plan =>
         {
             var plates = Topped(plan, plan.Coasters(Oven, Middle));
@@ -28,16 +27,16 @@ internal sealed class FamilyKitchen(Action<FloorPlan> furnish, bool hasTopping =
             plan.MisoGroup(pots, plates);
             plan.Holder(Pie, Front, pots);
         }),
-        ["skewers"] = new(
-            plan => plan.Holder(Pie, Front, plan.Machine<YakitoriMachineController>(Oven, Pie, plan.Boards(Oven, Pie, Middle[0]), Back[0])),
-            hasTopping: false),
+        ["skewers"] = new(plan => Fed<YakitoriMachineController>(plan, plan.Boards(Oven, Pie, Middle[0])), hasTopping: false),
         ["cocktails"] = new(
-            plan => plan.Machine<CocktailMachineController>(Oven, Pie, plan.Row<CocktailPlateController>(Oven, PlateLook.Coaster, Middle), Back[0]),
+            plan => plan.Machine<CocktailMachineController>(
+                Oven, Pie, plan.Row<CocktailPlateController>(Oven, PlateLook.Coaster, Middle), Back[0]),
             hasTopping: false),
         ["wine rack"] = new(plan => plan.Machine<WineMachine>(Oven, Pie, [], Back[0]), hasTopping: false),
     };
 
-    public override DishMenu Menu { get; } = new DishMenu().Family([Pie], hasTopping ? [Scoop] : []).Family([Bun, Sausage], Ketchup);
+    public override DishMenu Menu { get; } =
+        new DishMenu().Family([Pie], hasTopping ? [Scoop] : []).Family([Bun, Sausage], Ketchup);
 
     public override IReadOnlyList<Station> Stations { get; } = [Oven, Grill, Trays];
 
@@ -68,6 +67,9 @@ internal sealed class FamilyKitchen(Action<FloorPlan> furnish, bool hasTopping =
         plan.Group(copies);
         plan.Holder(Pie, Front, copies);
     }
+
+    private static void Fed<T>(FloorPlan plan, IPlate[] plates)
+        where T : CookingMachine, new() => plan.Holder(Pie, Front, plan.Machine<T>(Oven, Pie, plates, Back[0]));
 
     private static void Alone<T>(FloorPlan plan)
         where T : CookingMachine, new() => plan.Machine<T>(Oven, Pie, Topped(plan, plan.Coasters(Oven, Middle)), Back[0]);

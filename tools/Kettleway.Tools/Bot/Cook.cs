@@ -19,7 +19,7 @@ public sealed class Cook(Cookbook cookbook, IReadOnlyList<Spot> kitchen, IReadOn
 
     private Spot? Rescue() => kitchen.FirstOrDefault(station =>
         station is { Burns: true, State: MachineStates.Completed, SecondsLeft: < NearlyBurnt }
-        && (station.Tap == TapEffect.Merges ? Receiver(station) is not null : station.Tap == TapEffect.Plates && HasRoom(station)));
+        && (station.Tap == TapEffect.Merges ? Receiver(station) is not null : HasRoom(station)));
 
     // Of two cooked dishes that would do, the one that burns sooner goes first.
     private Spot? Serve() => orders
@@ -36,7 +36,8 @@ public sealed class Cook(Cookbook cookbook, IReadOnlyList<Spot> kitchen, IReadOn
             .FirstOrDefault();
     }
 
-    private Spot? Assemble() => _tickets.Portions.Where(portion => portion.IsOpen).Select(NextStep).FirstOrDefault(step => step is not null);
+    private Spot? Assemble() =>
+        _tickets.Portions.Where(portion => portion.IsOpen).Select(NextStep).FirstOrDefault(step => step is not null);
 
     private Spot? PlateUp() => kitchen
         .Where(station => station is { Tap: TapEffect.Plates, State: MachineStates.Completed } && HasRoom(station))
@@ -91,7 +92,8 @@ public sealed class Cook(Cookbook cookbook, IReadOnlyList<Spot> kitchen, IReadOn
         _ => false,
     };
 
-    private static bool CanAdd(Spot source) => source is { Tap: TapEffect.Tops } or { Tap: TapEffect.Merges, State: MachineStates.Completed };
+    private static bool CanAdd(Spot source) =>
+        source is { Tap: TapEffect.Tops } or { Tap: TapEffect.Merges, State: MachineStates.Completed };
 
     private bool IsInTheWay(Portion portion) => portion.Order is null && portion.Spot.Held.Length > 0
         && (!portion.IsOpen || _tickets.NotBegun.Any(order => cookbook.PartsOf(order)[0] == cookbook.PartsOf(portion.Dish)[0]));

@@ -20,7 +20,7 @@ public sealed record Trial(Recipe Recipe, int Level, int Stage, int Seed = 1)
         var game = TestGame.Loaded(Prepare, seed: Seed, beforeStart: ReplaceTexts);
         var levels = LevelDataController.Instance;
         if (Recipe.IsEvent)
-            (EventDataController.Instance.currentChapter, levels.currentLevel) = (Recipe.Id, levels.GetEventLevelData(Recipe.Id, Level));
+            levels.currentLevel = levels.GetEventLevelData(EventDataController.Instance.currentChapter = Recipe.Id, Level);
         else
             levels.LoadLevel(Recipe.Id, Level);
 

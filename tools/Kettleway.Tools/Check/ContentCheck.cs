@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Tools;
@@ -30,13 +31,23 @@ public static class ContentCheck
     }
 
     /// <summary>Reaches and draws every screen. A missing picture or animation fails the screen that asks for it.</summary>
-    public static void Screens(Faults faults) => Parallel.ForEach(Shot.All, shot => Attempt(shot.Name, faults, () =>
+    public static void Screens(Faults faults)
     {
-        using var game = shot.Reach();
-        game.Screenshot(320, 180).Dispose();
-        foreach (var key in game.App.Words.Missing)
-            faults.Add(shot.Name, "words", $"there is no text '{key}'");
-    }));
+        // Every screen passes through the first scene, and the kitchens have been built already.
+        ConcurrentBag<string> built = [SceneNames.Start, .. Recipes.Scenes.Keys];
+        Parallel.ForEach(Shot.All, shot => Attempt(shot.Name, faults, () =>
+        {
+            using var game = shot.Reach();
+            game.Screenshot(320, 180).Dispose();
+            foreach (var scene in game.App.World.LoadedScenes)
+                built.Add(scene.Name);
+            foreach (var key in game.App.Words.Missing)
+                faults.Add(shot.Name, "words", $"there is no text '{key}'");
+        }));
+
+        foreach (var scene in KettlewayGame.Definition.Scenes.Keys.Except(built))
+            faults.Add(scene, "gallery", "no screen shows this scene");
+    }
 
     /// <summary>Comes last: what the scenes and screens have shown by then counts as used.</summary>
     public static void Names(Faults faults)

@@ -18,9 +18,11 @@ public sealed class KitchenCheck(Recipe recipe, RestaurantData table, Faults fau
     public void Run()
     {
         _of.Require(table.sceneName == recipe.SceneName, "sceneName", $"is '{table.sceneName}' in the table");
-        _of.Require(recipe.Menu.Dishes.Count(dish => dish.IsOrdered) >= FewestDishes || recipe.IsEvent, "Menu", $"has under {FewestDishes} dishes");
-        if (!SameIds("Stations", recipe.Stations.Select(station => station.Id), table.machines)
-            | !SameIds("Menu", recipe.Ingredients.Select(ingredient => ingredient.Id), table.ingredients))
+        var dishes = recipe.Menu.Dishes.Count(dish => dish.IsOrdered);
+        _of.Require(dishes >= FewestDishes || recipe.IsEvent, "Menu", $"has {dishes} dishes, not {FewestDishes} or more");
+        var hasItsStations = SameIds("Stations", recipe.Stations.Select(station => station.Id), table.machines);
+        var hasItsIngredients = SameIds("Menu", recipe.Ingredients.Select(ingredient => ingredient.Id), table.ingredients);
+        if (!hasItsStations || !hasItsIngredients)
             return;
 
         for (var upgrade = 1; upgrade <= (recipe.IsEvent ? 1 : UpgradeData.MaxLevel); upgrade++)
@@ -54,7 +56,8 @@ public sealed class KitchenCheck(Recipe recipe, RestaurantData table, Faults fau
         {
             var station = table.Machine(group.machines[0].id);
             _of.Require(group.machines.Length == UpgradeData.MaxLevel, $"{station.id}", "a group holds three copies");
-            _of.Require(station.machineCounts[upgrade - 1] <= upgrade, $"{station.id} machineCounts", "has copies that a tap never asks");
+            _of.Require(station.machineCounts[upgrade - 1] <= upgrade, $"{station.id} machineCounts",
+                "has copies that a tap never asks");
         }
 
         // Orders look at the ingredients' unlocks only.
@@ -69,7 +72,7 @@ public sealed class KitchenCheck(Recipe recipe, RestaurantData table, Faults fau
     {
         var areas = KitchenView.Look()
             .Where(spot => spot.Tap != TapEffect.None)
-            .Select(spot => spot.Node.Get<Collider>() ?? spot.Node.GetInParents<MultiMachineController>()?.machineColliders.Last(area => area.Enabled))
+            .Select(AreaOf)
             .OfType<Collider>().Distinct().Select(area => (area.Node.Name, Box: InPixels(area))).ToList();
         foreach (var (index, (name, box)) in areas.Index())
         {
@@ -80,6 +83,9 @@ public sealed class KitchenCheck(Recipe recipe, RestaurantData table, Faults fau
                 _of.Add(field, $"overlaps {other.Name} at ({other.Box.MidX:0}, {other.Box.MidY:0})");
         }
     }
+
+    private static Collider? AreaOf(Spot spot) => spot.Node.Get<Collider>()
+        ?? spot.Node.GetInParents<MultiMachineController>()?.machineColliders.Last(area => area.Enabled);
 
     private static SKRect InPixels(Collider area)
     {

@@ -43,8 +43,10 @@ public sealed class LevelTextCheck(RestaurantData table, DishMenu menu, Faults f
         for (var stage = 0; stage < LevelData.Stages; stage++)
         {
             of.Require(level.customerSpeed[stage] > 0, $"customerSpeed[{stage}]", "lets nobody arrive");
-            of.Require(level.customerIntervals[stage] >= ShortestInterval, $"customerIntervals[{stage}]", $"is below {ShortestInterval}");
-            of.Require(level.customerWaitTime[stage] > PatienceLostToTier, $"customerWaitTime[{stage}]", "leaves no patience at tier 1");
+            of.Require(level.customerIntervals[stage] >= ShortestInterval, $"customerIntervals[{stage}]",
+                $"is below {ShortestInterval}");
+            of.Require(level.customerWaitTime[stage] > PatienceLostToTier, $"customerWaitTime[{stage}]",
+                "leaves no patience at tier 1");
             of.Require(level.objective[stage] > 0, $"objective[{stage}]", "asks for nothing");
             CheckMix(level.foodSpawnPercents[stage], $"foodSpawnPercents[{stage}]", of);
         }
@@ -59,7 +61,8 @@ public sealed class LevelTextCheck(RestaurantData table, DishMenu menu, Faults f
         foreach (var order in customers)
         {
             of.Require(order.Length is >= 1 and <= LargestOrder, field, $"'{order}' is not 1 to {LargestOrder} dishes");
-            of.Require(order.All(size => sizes.Contains(size - '0')), field, $"'{order}' asks for a size that no unlocked dish has");
+            of.Require(order.All(size => sizes.Contains(size - '0')), field,
+                $"'{order}' asks for a size that no unlocked dish has");
         }
 
         if (level.limitType[stage] != LimitTypes.Customers)
@@ -67,7 +70,8 @@ public sealed class LevelTextCheck(RestaurantData table, DishMenu menu, Faults f
 
         // Such a level has one wave only, and with too few customers it never ends.
         var limit = level.limit[stage];
-        of.Require(customers.Length == limit && limit >= FewestCustomers, field, $"has {customers.Length} customers for a limit of {limit}");
+        of.Require(customers.Length == limit && limit >= FewestCustomers, field,
+            $"has {customers.Length} customers for a limit of {limit}");
         var most = level.objectiveType[stage] switch
         {
             ObjectiveTypes.Hearts => customers.Length,

@@ -35,19 +35,19 @@ public static partial class MediaCheck
         var clips = ContentFolder.Index("audio", ".score").Keys.ToHashSet();
         var named = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (Owner: nameof(Sounds), Field: field.Name, Clip: $"{field.GetValue(null)}"))
-            .Concat(Recipes.All.Select(recipe => (Owner: recipe.SceneName, Field: "music", Clip: Sounds.RestaurantMusic(recipe.Id))));
+            .Concat(Recipes.All.Select(each => (Owner: each.SceneName, Field: "music", Clip: Sounds.RestaurantMusic(each.Id))));
         foreach (var (owner, field, clip) in named.Where(sound => !clips.Contains(sound.Clip)))
             faults.Add(owner, field, $"there is no sound '{clip}'");
         foreach (var clip in clips.Where(clip => !source.Names(clip)))
             faults.Add("audio", clip, "is never asked for");
-        foreach (var sound in named.Where(sound => sound.Owner == nameof(Sounds) && source.Mentions($"Sounds.{sound.Field}") == 0))
+        foreach (var sound in named.Where(each => each.Owner == nameof(Sounds) && source.Mentions($"Sounds.{each.Field}") == 0))
             faults.Add(sound.Owner, sound.Field, "is never played");
     }
 
     // A missing animation fails the screen that plays it; an unused one is named only where it is declared and defined.
     private static void CheckAnimations(SourceLiterals source, Faults faults)
     {
-        foreach (var same in source.Find(AnimationDefinition()).GroupBy(definition => definition.Value, definition => definition.File))
+        foreach (var same in source.Find(AnimationDefinition()).GroupBy(found => found.Value, found => found.File))
         {
             if (source.Mentions(same.Key) <= same.Count() + source.Mentions($"const string {same.Key}"))
                 faults.Add(same.First(), "animation", $"{same.Key} is never played");

@@ -31,7 +31,7 @@ public sealed partial class SourceLiterals
         return new SourceLiterals(code.Concat(tables).Select(file => (Path.GetFileName(file), File.ReadAllText(file))));
     }
 
-    /// <summary>Whether a string is this name, or a pattern such as <c>$"pig/{skin}"</c> or <c>"res_name_" + id</c> fits it.</summary>
+    /// <summary>Whether a string is this name or, like <c>$"pig/{skin}"</c> or <c>"res_name_" + id</c>, can be.</summary>
     public bool Names(string name) => _whole.Contains(name) || _patterns.IsMatch(name);
 
     /// <summary>The first group of every match, with the file that holds it.</summary>
@@ -43,7 +43,9 @@ public sealed partial class SourceLiterals
     private static string? AsPattern(string literal)
     {
         var pieces = Hole().Split(literal is [.., '/' or '_'] ? literal + "{}" : literal);
-        return pieces.Length > 1 && pieces.Any(piece => piece.Count(char.IsLetter) > 1) ? string.Join(".*", pieces.Select(Regex.Escape)) : null;
+        return pieces.Length > 1 && pieces.Any(piece => piece.Count(char.IsLetter) > 1)
+            ? string.Join(".*", pieces.Select(Regex.Escape))
+            : null;
     }
 
     [GeneratedRegex("""(?=(?:"((?:[\w/.\- ]|\{[^{}\n]*\})+)"))""")]

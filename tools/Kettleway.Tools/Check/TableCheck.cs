@@ -27,13 +27,15 @@ public static class TableCheck
 
     private static void CheckPlaceInTheChain(RestaurantData table, RestaurantData? previous, FaultsOf of)
     {
-        var (levels, levelsBefore) = (DataController.countLevelChap[table.id], DataController.countLevelChap.Take(table.id).Sum());
+        var levels = DataController.countLevelChap[table.id];
+        var levelsBefore = DataController.countLevelChap.Take(table.id).Sum();
         var blocks = table.levelProgressLock;
-        of.Require(table.id == 1 || previous is not null, "id", $"restaurant {table.id - 1} has no table, so this one is never read");
+        of.Require(table.id == 1 || previous is not null, "id", $"restaurant {table.id - 1} has no table before it");
         of.Require(table.TotalLevels == levels, "levelProgressLock", $"ends with {table.TotalLevels}, not {levels}");
         of.Require(blocks.SequenceEqual(blocks.Distinct().Order()), "levelProgressLock", "does not ascend");
         of.Require(table.id != 1 || blocks is [2, ..], "levelProgressLock", "must begin with 2, where the key box is explained");
-        of.Require(table.keyRequired <= levelsBefore, "keyRequired", $"{table.keyRequired} is above the {levelsBefore} keys to be had");
+        of.Require(table.keyRequired <= levelsBefore, "keyRequired",
+            $"{table.keyRequired} is above the {levelsBefore} keys to be had");
         of.Require(table.keyRequired >= (previous?.keyRequired ?? 0), "keyRequired", "is below that of the restaurant before");
     }
 
@@ -47,12 +49,14 @@ public static class TableCheck
                 IngredientData ingredient => (ingredient.ingredientName, [ingredient.golds]),
                 _ => ("", []),
             };
-            var isWhole = byLevel.Concat([item.upgradePrices, item.rewardExps]).All(values => values.Length == UpgradeData.MaxLevel);
+            var isWhole = byLevel.Concat([item.upgradePrices, item.rewardExps])
+                .All(values => values.Length == UpgradeData.MaxLevel);
             of.Require(isWhole, $"{item.id}", "has an array that does not hold one entry for each upgrade level");
             of.Require(item.id != NoId, "id", $"{NoId} means 'none' to the pictures");
             of.Require(item.level == 1, $"{item.id} level", $"starts at {item.level}, not 1");
             of.Require(item.unlock <= table.TotalLevels, $"{item.id} unlock", $"there is no level {item.unlock}");
-            of.Require(item.upgradePrices is [_, > 0 and var first, var second] && second > first, $"{item.id} upgradePrices", "do not rise");
+            var pricesRise = item.upgradePrices is [_, > 0 and var first, var second] && second > first;
+            of.Require(pricesRise, $"{item.id} upgradePrices", "do not rise");
             of.Require(Localizer.Table(Localizer.English).ContainsKey(name), $"{item.id} name", $"there is no text '{name}'");
         }
     }

@@ -16,14 +16,16 @@ public static partial class TextCheck
             Compare(english, Localizer.Table(language), faults.Of($"text/{language}"));
     }
 
-    public static void Compare(IReadOnlyDictionary<string, string> english, IReadOnlyDictionary<string, string> other, FaultsOf of)
+    public static void Compare(
+        IReadOnlyDictionary<string, string> english, IReadOnlyDictionary<string, string> other, FaultsOf of)
     {
         foreach (var key in other.Keys.Except(english.Keys))
             of.Add(key, "is not an English key");
         foreach (var (key, text) in english)
         {
             if (of.Require(other.ContainsKey(key), key, "is missing"))
-                of.Require(Marks(other[key]) == Marks(text), key, $"has the placeholders '{Marks(other[key])}', not '{Marks(text)}'");
+                of.Require(Marks(other[key]) == Marks(text), key,
+                    $"has the placeholders '{Marks(other[key])}', not '{Marks(text)}'");
         }
     }
 

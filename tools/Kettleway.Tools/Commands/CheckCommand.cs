@@ -7,7 +7,7 @@ public static class CheckCommand
 {
     public static Command Create()
     {
-        var restaurants = new Option<bool>("--restaurants") { Description = "Only the restaurants' tables, levels and kitchens." };
+        var restaurants = new Option<bool>("--restaurants") { Description = "Only their tables, levels and kitchens." };
         var command = new Command("check", "Checks the art, sounds, words, tables and kitchens.") { restaurants };
         command.SetAction(given => Run(given.GetValue(restaurants)));
         return command;

@@ -24,7 +24,8 @@ public static class PlayCommand
         foreach (var curve in Curves.All.Where(curve => only is null || curve.Id == only))
         {
             var stages = StagesOf(curve);
-            var outcomes = PlayAll(stages.SelectMany(stage => Enumerable.Range(1, seeds).Select(seed => stage with { Seed = seed })));
+            var outcomes = PlayAll(from stage in stages from seed in Enumerable.Range(1, seeds)
+                                   select stage with { Seed = seed });
             foreach (var lost in outcomes.Where(outcome => !outcome.IsWon))
                 Console.Error.WriteLine($"lost {lost.Trial}: {lost.Account}");
 
@@ -49,7 +50,8 @@ public static class PlayCommand
     // The customers of the first five levels wait for ever on a first play: an idle player never sees their end.
     private static bool IsTooKindToTheIdle(List<Trial> stages) => Report(
         "an idle player won",
-        stages.Where(trial => trial is not { Recipe.Id: 1, Level: <= GentleLevels, Stage: 0 }).Select(trial => trial with { TapsPerSecond = 0 }),
+        stages.Where(trial => trial is not { Recipe.Id: 1, Level: <= GentleLevels, Stage: 0 })
+            .Select(trial => trial with { TapsPerSecond = 0 }),
         isFault: (wins, _) => wins > 0);
 
     private static bool IsTooHardForABeginner(List<Trial> stages) => Report(
@@ -67,7 +69,7 @@ public static class PlayCommand
     {
         var outcomes = PlayAll(trials);
         var fault = isFault(Wins(outcomes), outcomes.Count);
-        (fault ? Console.Error : Console.Out).WriteLine($"  {(fault ? "FAULT: " : "")}{claim} {Wins(outcomes)} of {outcomes.Count}");
+        Console.WriteLine($"  {(fault ? "FAULT: " : "")}{claim} {Wins(outcomes)} of {outcomes.Count}");
         return fault;
     }
 

@@ -31,7 +31,8 @@ public static class RestaurantShots
         card.Prop("cafe/counter", 0, 7).Node.Scaled(2);
         foreach (var (index, dish) in recipe.Menu.Dishes.Where(dish => dish.IsOrdered).Index())
         {
-            var place = card.Child("Dish", (index % DishesInARow - 2) * DishPitch, (1 - index / DishesInARow) * DishPitch).Scaled(2.2f);
+            var (row, column) = Math.DivRem(index, DishesInARow);
+            var place = card.Child("Dish", (column - 2) * DishPitch, (1 - row) * DishPitch).Scaled(2.2f);
             foreach (var part in dish.Ingredients)
                 place.Child("Layer").Add(new SpriteRenderer(Art.All($"{part.Sheet}/layer").First()));
         }

@@ -5,6 +5,7 @@ public sealed class UpgradePlan
 {
     private const int LevelsBeforeFirstUpgrade = 3;
     private const int PriceStep = 5;
+    private const double TopLevelFactor = 2.5;
 
     private readonly Step[] _steps;
 
@@ -41,7 +42,8 @@ public sealed class UpgradePlan
         var first = Math.Min(curve.UnlockOf(station) + LevelsBeforeFirstUpgrade, curve.Levels);
         var isPlates = station.Seconds == 0;
         var weight = isPlates ? 2 : 3;
-        return [new(station.Id, 2, first, weight), new(station.Id, 3, Between(first, curve, isPlates ? 0.45 : 0.35), 2.5 * weight)];
+        var second = Between(first, curve, isPlates ? 0.45 : 0.35);
+        return [new(station.Id, 2, first, weight), new(station.Id, 3, second, TopLevelFactor * weight)];
     }
 
     private static Step[] IngredientSteps(RestaurantCurve curve, Stock ingredient, int index)
@@ -52,11 +54,12 @@ public sealed class UpgradePlan
         return
         [
             new(ingredient.Id, 2, Between(from, curve, 0.1 + stagger), weight),
-            new(ingredient.Id, 3, Between(from, curve, 0.7 + stagger), 2.5 * weight),
+            new(ingredient.Id, 3, Between(from, curve, 0.7 + stagger), TopLevelFactor * weight),
         ];
     }
 
-    private static int Between(int from, RestaurantCurve curve, double share) => (int)Math.Round(double.Lerp(from, curve.Levels, share));
+    private static int Between(int from, RestaurantCurve curve, double share) =>
+        (int)Math.Round(double.Lerp(from, curve.Levels, share));
 
     private sealed record Step(int Id, int To, int Due, double Weight);
 }
