@@ -20,7 +20,7 @@ public static class RestaurantShots
     private static TestGame InMidPlay(Trial trial)
     {
         var game = trial.Start();
-        new Bot(game.Run(trial.Level == 1 ? 8 : 22), trial.Recipe).PlayFor(2.5f);
+        new Bot(game.Run(trial.Level == 1 ? 8 : 23), trial.Recipe).PlayFor(4.8f);
         return game;
     }
 

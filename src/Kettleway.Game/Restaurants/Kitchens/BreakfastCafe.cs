@@ -27,7 +27,7 @@ public sealed class BreakfastCafe() : Recipe(id: 1, scene: 19, "cafe")
         plan.Topping(Cream, (250, 660), glasses);
         plan.Topping(Cherry, (360, 660), glasses);
 
-        var plates = plan.Plates(Plates, (540, 448), (680, 448), (610, 540));
+        var plates = plan.Plates(Plates, (545, 450), (675, 450), (610, 539));
         var mat = plan.Stand(Plates, plates).Node;
         mat.Add(new DelayCookingController { bg = mat });
         plan.Topping(Jam, (545, 660), plates);
