@@ -24,7 +24,8 @@ public static class PlayCommand
         foreach (var curve in Curves.All.Where(curve => only is null || curve.Id == only))
         {
             var stages = StagesOf(curve);
-            var outcomes = PlayAll(from stage in stages from seed in Enumerable.Range(1, seeds)
+            var outcomes = PlayAll(from stage in stages
+                                   from seed in Enumerable.Range(1, seeds)
                                    select stage with { Seed = seed });
             foreach (var lost in outcomes.Where(outcome => !outcome.IsWon))
                 Console.Error.WriteLine($"lost {lost.Trial}: {lost.Account}");
