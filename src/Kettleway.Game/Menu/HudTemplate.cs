@@ -28,6 +28,9 @@ internal static class HudTemplate
         var button = layout.Features.IconButton("FreeRubies", "icons/money/rubies_2", Face.Purple, 0, 0, MenuLayout.ButtonSize - 10);
         button.Node.Picture("icons/ui/video", -40, 42, 54);
         button.Node.Label("common_free", Lettering.Bold(30), 0, -50, MenuLayout.ButtonSize);
+
+        // It only waits for a moment after each entry, which is no reason to look locked.
+        button.InteractableChanged += _ => button.Node.Grey = false;
         var rewards = button.Node.Add(new FreeRubyVideoRewards { notification = button.Node.Badge(52, 52) });
         return button.OnClick(rewards.OnClickShowAdsPanel);
     }

@@ -88,7 +88,15 @@ public sealed partial class MainMenuController
             RestaurantUnlockTemplate.Locked().Spawn(overlayCanvas).Init(chapter);
     }
 
+    // The reward is marked as taken some seconds before it is paid, so the map takes no taps that could leave the scene.
     private Routine DelayUnlockAndCollectReward(int chapter)
+    {
+        isRewarding = true;
+        yield return Wait.For(Complete(chapter));
+        isRewarding = false;
+    }
+
+    private Routine Complete(int chapter)
     {
         var map = activeRestaurantCollection;
         detailPanel.OnHide();
@@ -114,16 +122,13 @@ public sealed partial class MainMenuController
             PayCompletion(RestaurantRubies, then: sandwichPanel.settingPanel.OnClickRateUs);
     }
 
-    // The reward is marked as taken but not yet paid, so the player must not leave the scene meanwhile.
     private Routine Unveil(Node restaurant)
     {
-        isRewarding = true;
         resBackground.FocusOn(restaurant, speed: 3);
         yield return Wait.RealSeconds(2.5f);
         AudioController.Instance.PlaySfx(Sounds.Unlock);
         MenuEffects.Confetti(restaurant, seconds: 2);
         yield return Wait.RealSeconds(1);
-        isRewarding = false;
     }
 
     private void PayCompletion(int rubies, Action then)

@@ -23,7 +23,7 @@ public static class MenuShots
         new("KeyFlight", () => TestGame.AfterWinning(1, 2).Run(2.5f)),
         new("KeyPanel", () => TestGame.OnMap(1, 3).OpenRestaurant(1).Tap("KeyBox")),
         new("LockedBooster", () => TestGame.OnMap().OpenRestaurant(1).Tap($"Booster{ItemIds.NoBurn}")),
-        new("BoosterHelper", () => AtTheCafe().OpenRestaurant(1).With(_ => BoosterTemplate.Helper().Spawn())),
+        new("BoosterHelper", () => AtTheCafe().OpenRestaurant(1).With(_ => Advise())),
         new("LockedRestaurant", () => TestGame.OnMap(1, 3).Tap("Restaurant2").Run(0.3f)),
         new("ComingSoon", () => InZone(Zones.Last).Tap("MapRight").Run(0.5f).Tap("Restaurant18").Run(0.3f)),
         new("LockedZone", () => AtTheCafe().Tap("MapRight").Run(0.5f).Tap("SwitchZone")),
@@ -47,6 +47,12 @@ public static class MenuShots
 
     public static TestGame Snow() => TestGame.OnMap(1, 3, _ =>
         Game.Events.ChristmasCalendarDataController.Instance.christmasCalendarData.christmas_ui = new() { open = true, day_end = "2100/1/1" });
+
+    private static void Advise()
+    {
+        LevelDataController.Instance.LoadLevel(1, 2);
+        BoosterTemplate.Helper().Spawn();
+    }
 
     private static TestGame InZone(int zone) => TestGame.OnMap(Zones.RestaurantsOf(zone).First() + 1, 5);
 

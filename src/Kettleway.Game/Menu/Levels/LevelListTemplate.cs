@@ -8,7 +8,9 @@ internal static class LevelListTemplate
     public static LevelSelectorController Build(Node root)
     {
         var page = root.Child("Page").Hidden();
-        var list = page.Surface(Plate.Well, -312, 0, 676, WindowHeight + 12).List(0, 0, 676, WindowHeight, spacing: 0);
+        var well = page.Surface(Plate.Well, -312, 0, 676, WindowHeight + 12);
+        var building = well.Picture(null, 0, -108, 430);
+        var list = well.List(0, 0, 676, WindowHeight, spacing: 0);
         list.Content.Require<Layout>().Padding = default;
 
         var side = page.Child("Detail", 350);
@@ -17,6 +19,7 @@ internal static class LevelListTemplate
         var selector = root.Add(new LevelSelectorController
         {
             levelSelectPanel = page,
+            building = building,
             scroller = list.Node.Add(new ListScroller { view = list }),
             boosters = [.. BoosterTemplate.Boosters.Select(id => BoosterTemplate.Button(boosters, id))],
             detail = Detail(side),

@@ -10,6 +10,9 @@ public sealed partial class LevelSelectorController : Component
     public const int Overhang = 14;
 
     public required Node levelSelectPanel;
+
+    /// <summary>Fills the room under a list of one row.</summary>
+    public required Image building;
     public required ListScroller scroller;
     public required LevelDetail detail;
     public required ItemBtnController[] boosters;
@@ -126,6 +129,7 @@ public sealed partial class LevelSelectorController : Component
     {
         ClearRows();
         levelSelectPanel.Active = true;
+        building.Sprite = block.End < LevelsPerRow ? MapTemplate.BuildingOf(chapter) : null;
         foreach (var levels in Enumerable.Range(1, block.End).Chunk(LevelsPerRow))
             AddRow(chapter, levels);
 

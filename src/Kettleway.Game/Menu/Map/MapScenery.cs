@@ -41,7 +41,7 @@ internal static class MapScenery
             return;
         foreach (var x in new[] { -1100, 500 })
         {
-            var boat = street.Prop("map/decor/boat", x, -520).Node;
+            var boat = street.Prop("map/decor/boat", x, -516).Node.Scaled(0.75f);
             boat.Loop(40, t => (boat.X, boat.Rotation) = (x + 260 * Curve.Wave(t), 3 * Curve.Wave(t, 14)));
         }
     }
@@ -55,7 +55,7 @@ internal static class MapScenery
 
     public static List<Node> Snow(Node root, Node street) =>
     [
-        .. Enumerable.Range(-2, 5).Select(i => street.Prop("map/decor/snowdrift", i * 2 * 600 - 150, -450).Node),
+        .. Enumerable.Range(-2, 5).Select(i => street.Prop("map/decor/snowdrift", i * 1200 - 150, -450).Node),
         root.Child("Snowfall", 0, 200).Add(new Particles
         {
             Sprites = ["map/decor/snowflake"],

@@ -29,7 +29,7 @@ internal static class MapTemplate
         MapScenery.Ground(street, zone);
         MapScenery.Plane(street, scroll, reach - 380, 330);
 
-        var gate = street.Prop("map/decor/gate", Plot(0) - 450, -130).Node;
+        var gate = street.Prop("map/decor/gate", Plot(0) - 440, isTrain ? -250 : StreetY).Node.Scaled(1.3f);
         List<Node> cars = isTrain ? [.. Enumerable.Range(0, ids.Length + 1).Select(i => street.Prop("map/travel/wagon", Plot(i), RailY).Node)] : [];
         var floor = isTrain ? RailY + 26 : StreetY;
         var map = root.Add(new RestaurantCollection
@@ -46,7 +46,7 @@ internal static class MapTemplate
         });
         if (isTrain)
             cars.Add(map.switchZone);
-        AddNextZoneSign(map.switchZone);
+        NextZoneSign(map.switchZone).OnClick(map.OnClickSwitchZone);
         map.switchZone.AsButton().OnClick(map.OnClickSwitchZone);
         scroll.Scrolled += map.ScrollBG;
         return map;
@@ -95,10 +95,11 @@ internal static class MapTemplate
         return node;
     }
 
-    private static void AddNextZoneSign(Node way)
+    private static Button NextZoneSign(Node way)
     {
         var sign = way.Surface(Face.Gold, 0, SignY + 26, 340, 84).Named("NewZoneBanner");
         sign.Label("zone_next", Lettering.Bold(40), 0, 3, 300);
         sign.Add(new NewZoneBanner { _distance = 16, _time = 0.8f });
+        return sign.AsButton();
     }
 }

@@ -1,0 +1,75 @@
+using Kettleway.Game.Menu;
+
+namespace Kettleway.Game.Tests.Menu;
+
+public sealed class KeyBoxTests
+{
+    [Fact]
+    public void The_last_key_fills_the_box_which_pays_once_and_opens_the_next_block()
+    {
+        using var game = TestGame.AfterWinning(1, 2);
+        var (box, items) = (game.Await<KeyBoxBtnController>(), ItemCount(game));
+        game.Run(0.5f).Tap("KeyBox");
+        Assert.Equal("1/2", box.keyCountText.Text);
+
+        UntilCollected(game).DoubleTap("KeyBox").Tap("Claim").Run(1);
+        Assert.Equal(10, game.Data.Ruby);
+        Assert.Equal(items + 1, ItemCount(game));
+        Assert.Equal("2/6", game.Await<KeyBoxBtnController>().keyCountText.Text);
+        Assert.Equal(3, LevelDataController.Instance.currentLevel.id);
+    }
+
+    [Fact]
+    public void A_replay_that_brings_no_key_does_not_offer_the_opened_box_again()
+    {
+        using var game = TestGame.AfterWinning(1, 2, prepare: data => data.SetLevelState(1, 2, 1));
+        Assert.Equal("2/6", game.Await<KeyBoxBtnController>().keyCountText.Text);
+    }
+
+    [Fact]
+    public void The_menu_comes_back_to_life_when_no_guide_follows_the_first_key()
+    {
+        using var game = TestGame.AfterWinning(1, 3, prepare: _ => Prefs.SetInt(PrefKeys.FirstMysteryBox, 1));
+        game.Await<KeyBoxBtnController>();
+        Assert.False(game.Run(0.5f).CanTap("Play"));
+
+        UntilCollected(game).Tap("Level1").Run(1).Tap("KeyBox").Tap("Continue");
+        Assert.Equal(4, LevelDataController.Instance.currentLevel.id);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_restaurants_last_box_pays_its_completion_on_whatever_map_is_shown(int zone)
+    {
+        using var game = TestGame.AfterWinning(1, 15, prepare: _ => Prefs.SetInt(MenuKeys.Zone, zone));
+        UntilCollected(game).Tap("KeyBox").Tap("Claim").Run(0.5f);
+
+        Assert.Equal(40, game.Data.Ruby);
+        Assert.True(game.Data.IsUnlimitedEnergy() && game.Data.HasRestaurantRewarded(1));
+        Assert.IsType<RateUsController>(game.TopPopup);
+    }
+
+    [Fact]
+    public void A_zones_last_box_leads_to_the_next_zone()
+    {
+        using var game = TestGame.AfterWinning(4, 40);
+        UntilCollected(game).Tap("KeyBox").Tap("Claim").Tap(Spotlight.ButtonName).Run(0.5f);
+        Assert.IsType<ZoneUnlockPanelController>(game.TopPopup);
+
+        game.DoubleTap("Go").Run(0.5f).UntilScene(SceneNames.MainMenu);
+        Assert.Equal((1, 10), (game.Menu.activeRestaurantCollection.zone, game.Data.Ruby));
+    }
+
+    private static int ItemCount(TestGame game) => game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity);
+
+    private static TestGame UntilCollected(TestGame game) => game.Until(() =>
+    {
+        // Offers that come before the level list are not the subject here.
+        if (game.TopPopup is not (null or DetailPanelController))
+            game.PressBack();
+        else if (game.TopPopup is null && !game.Menu.isRewarding)
+            game.Menu.OnSelectRestaurant(game.Data.currentChapter);
+        return LevelDataController.Instance.lastestPassedLevel is null;
+    });
+}

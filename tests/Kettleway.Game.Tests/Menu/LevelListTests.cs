@@ -1,0 +1,54 @@
+using Kettleway.Game.Menu;
+
+namespace Kettleway.Game.Tests.Menu;
+
+public sealed class LevelListTests
+{
+    [Theory]
+    [InlineData(0, 2, 1, 1)]
+    [InlineData(2, 6, 3, 3)]
+    [InlineData(7, 10, 4, 8)]
+    public void The_list_ends_with_its_block_and_selects_the_next_level(int won, int shown, int rows, int selected)
+    {
+        using var game = TestGame.OnMap(1, won).OpenRestaurant(1);
+        var buttons = World.FindAll<LevelBtnController>();
+        Assert.Equal((shown, rows), (buttons.Count, game.Menu.levelSelectorController.activeLvlContainer.Count));
+        Assert.Equal(won + 1, buttons.Count(button => button.canInteract));
+
+        game.Tap($"Level{selected + 1}");
+        Assert.Equal(selected, LevelDataController.Instance.currentLevel.id);
+    }
+
+    [Fact]
+    public void A_level_is_scrolled_to_the_middle_as_far_as_the_list_allows()
+    {
+        using var game = TestGame.OnMap(1, 15, data => data.SetRestaurantRewarded(1)).OpenRestaurant(1);
+        Assert.Null(World.Find<KeyBoxBtnController>());
+        Assert.Equal([0, 0, 241, 241, 468, 468], new[] { 1, 6, 7, 9, 10, 15 }.Select(game.Menu.levelSelectorController.GetContentScrollPos));
+    }
+
+    [Fact]
+    public void Level_eleven_keeps_the_focus_until_it_is_won_twice()
+    {
+        using var game = TestGame.OnMap(1, 11, data => data.SetLevelState(1, 11, 1)).OpenRestaurant(1);
+        Assert.Equal(11, LevelDataController.Instance.currentLevel.id);
+    }
+
+    [Fact]
+    public void Three_stars_end_a_level_unless_it_is_the_extra_job()
+    {
+        using var game = TestGame.OnMap(1, 14, data => Array.ForEach([13, 14], level => data.SetLevelState(1, level, 3))).OpenRestaurant(1);
+        Assert.False(game.Tap("Level13").CanTap("Play"));
+        Assert.True(game.Tap("FindExtraJob").CanTap("Play"));
+        Assert.Equal(14, LevelDataController.Instance.currentLevel.id);
+    }
+
+    [Fact]
+    public void A_goal_explains_itself_until_the_next_touch()
+    {
+        using var game = TestGame.OnMap(1, 1).OpenRestaurant(1).Tap("Objective").Step();
+        var explanation = $"Earn {LevelDataController.Instance.currentLevel.Objective()} coins.";
+        Assert.Contains(explanation, game.Texts);
+        Assert.DoesNotContain(explanation, game.Tap("Level2").Texts);
+    }
+}
