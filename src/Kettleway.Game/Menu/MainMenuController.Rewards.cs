@@ -67,46 +67,31 @@ public sealed partial class MainMenuController
 
     private void FollowUp(LevelData won)
     {
-        if (TryAskForRating(won) || TryOpenSalePack(won))
-            (tabIndex, isRewarding) = (MenuView.Popup, false);
-        else if (!TryIntroducePiggyBank(won))
-            DisplayMenuPanel();
-    }
-
-    private bool TryAskForRating(LevelData won)
-    {
-        if (won is not { chapter: 1, id: 7, Stars: 1 } || Prefs.GetInt(MenuKeys.LegacyRated) != 0)
-            return false;
-
-        UIRateUsController.Spawn(force: false);
-        return true;
-    }
-
-    private static bool IsPiggyBankDue(LevelData won) => Remote.piggyBankData.piggybank is { piggyactive: true } bank
-        && (won.chapter, won.id) == (bank.chapter, bank.level + 1)
-        && !MenuGuides.WasShown(MenuGuides.PiggyBank);
-
-    /// <summary>The menu stays busy until the bank's panel closes and runs the chain.</summary>
-    private static bool TryIntroducePiggyBank(LevelData won)
-    {
-        if (!IsPiggyBankDue(won))
-            return false;
-
-        MenuGuides.Claim(MenuGuides.PiggyBank);
-        Data.SaveData();
-        World.Require<PiggyBankBtnController>().ShowIntroTutorial();
-        return true;
-    }
-
-    private static bool TryOpenSalePack(LevelData won)
-    {
         var packs = World.Require<PacksLogicController>();
-        if (IsPiggyBankDue(won) || !packs.CanOpenPackPanel() || !Remote.salePackData.isactive)
-            return false;
-
-        packs.CheckAndOpenPackPanel();
-        return true;
+        if (won is { chapter: 1, id: 7, Stars: 1 } && Prefs.GetInt(MenuKeys.LegacyRated) == 0)
+        {
+            UIRateUsController.Spawn(force: false);
+            (tabIndex, isRewarding) = (MenuView.Popup, false);
+        }
+        else if (OpensPiggyBank(won) && MenuGuides.Claim(MenuGuides.PiggyBank))
+        {
+            // The menu stays busy until the bank's panel closes and runs the chain.
+            Data.SaveData();
+            World.Require<PiggyBankBtnController>().ShowIntroTutorial();
+        }
+        else if (packs.CanOpenPackPanel() && Remote.salePackData.isactive)
+        {
+            packs.CheckAndOpenPackPanel();
+            (tabIndex, isRewarding) = (MenuView.Popup, false);
+        }
+        else
+        {
+            DisplayMenuPanel();
+        }
     }
+
+    private static bool OpensPiggyBank(LevelData won) =>
+        Remote.piggyBankData.piggybank is { piggyactive: true } bank && (won.chapter, won.id) == (bank.chapter, bank.level + 1);
 
     private void EnterAfresh()
     {

@@ -12,7 +12,7 @@ public sealed class LevelRewardTests
         using var game = TestGame.OnMap(1, 3);
         game.OpenRestaurant(1).Tap("Play").UntilScene("Restaurant19");
         Assert.True(new Bot(game, Recipes.Of(1)).PlayLevel());
-        game.Tap("Claim").UntilScene(SceneNames.MainMenu);
+        game.Tap("Continue").UntilScene(SceneNames.MainMenu);
         var expected = game.Data.Gold + LevelDataController.Instance.collectedGold;
 
         game.Await<LevelBtnController>();
@@ -83,7 +83,7 @@ public sealed class LevelRewardTests
     {
         using var game = TestGame.AfterWinning(1, 4, gold: 0);
         game.Await<LevelBtnController>();
-        game.PressBack().Tap("Claim").Until(() => game.TopPopup is RewardPanelController, 60).Tap("Claim").Run(2);
+        game.PressBack().Tap("Claim").Tap("AdContinue").Until(() => game.TopPopup is RewardPanelController).Tap("Claim").Run(2);
         Assert.InRange(game.Data.Gold, 100, 499);
 
         game.Data.Gold = 0;

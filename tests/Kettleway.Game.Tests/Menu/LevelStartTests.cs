@@ -1,4 +1,5 @@
 using Kettleway.Game.Menu;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Tests.Menu;
 
@@ -35,6 +36,22 @@ public sealed class LevelStartTests
         game.Tap($"Booster{ItemIds.NoBurn}");
         Assert.IsType<ItemMessagePanel>(game.TopPopup);
         Assert.Empty(chosen);
+    }
+
+    [Fact]
+    public void A_booster_without_stock_is_bought_in_the_shop_and_can_then_be_chosen()
+    {
+        using var game = WithBoosters(data =>
+        {
+            data.UseItem(ItemIds.DoubleCoins, 2);
+            data.ClaimFree(ItemIds.DoubleCoins);
+            data.Ruby = data.GetItemCost(ItemIds.DoubleCoins);
+        });
+        game.Tap(DoubleCoins).Run(0.5f).Tap(World.FindAll<ShopItemBtnController>().Single(card => card.itemId == ItemIds.DoubleCoins));
+        Assert.Equal((0, 3), (game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.DoubleCoins)));
+
+        game.PressBack().Tap(DoubleCoins);
+        Assert.Equal([ItemIds.DoubleCoins], LevelDataController.Instance.items);
     }
 
     [Fact]
@@ -83,7 +100,7 @@ public sealed class LevelStartTests
     {
         using var game = TestGame.Loaded(data => data.WinThrough(1, 3).Energy = 0).Run(1);
         EnergyPanelController.Spawn(null, null);
-        game.Tap("Watch").Until(() => game.Data.Energy == 1, 60).Run(0.2f);
+        game.Tap("Watch").Tap("AdContinue").Until(() => game.Data.Energy == 1).Run(0.2f);
         game.Data.LoadLocalData();
         Assert.Equal(1, game.Data.Energy);
     }

@@ -16,11 +16,15 @@ public sealed class MapTests
     }
 
     [Theory]
-    [InlineData(1, 0, 0)]
-    [InlineData(4, 40, 1)]
-    public void Without_a_stored_zone_the_menu_shows_the_zone_that_the_keys_lead_to(int restaurant, int level, int zone)
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    public void Without_a_stored_zone_the_menu_shows_that_of_the_first_locked_restaurant(int finished, int zone)
     {
-        using var game = TestGame.InMenu(data => data.WinThrough(restaurant, level));
+        using var game = TestGame.InMenu(data =>
+        {
+            data.WinThrough(finished, data.GetTotalLevelsPerRestaurant(finished));
+            data.restaurantDatas = [.. data.restaurantDatas.Take(4), new() { id = 5, keyRequired = 125 }];
+        });
         Assert.Equal(zone, game.Menu.activeRestaurantCollection.zone);
     }
 
