@@ -1,4 +1,5 @@
 using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
 
 namespace Kettleway.Tools;
 
@@ -7,9 +8,12 @@ public sealed partial class TestGame
 {
     public MainMenuController Menu => App.Enter().Require<MainMenuController>();
 
-    /// <summary>The menu once its entry is over, with the given level and all before it won, and nothing else asking for a tap.</summary>
+    /// <summary>
+    /// The menu once its entry is over, with the given level and all before it won, and nothing else asking for a tap.
+    /// </summary>
     public static TestGame OnMap(
-        int restaurant = 1, int level = 0, Action<DataController>? prepare = null, DateTime? utcNow = null, Action<App>? beforeStart = null)
+        int restaurant = 1, int level = 0, Action<DataController>? prepare = null, DateTime? utcNow = null,
+        Action<App>? beforeStart = null)
     {
         var game = Loaded(data => Veteran(data.WinThrough(restaurant, level)), utcNow, beforeStart: beforeStart);
         Prefs.SetInt(MenuKeys.Zone, Zones.Of(restaurant));
@@ -18,7 +22,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>The menu just entered from a win of a level that the record does not count yet.</summary>
-    public static TestGame AfterWinning(int restaurant, int level, int gold = 50, Action<DataController>? prepare = null) => InMenu(data =>
+    public static TestGame AfterWinning(
+        int restaurant, int level, int gold = 50, Action<DataController>? prepare = null) => InMenu(data =>
     {
         var levels = LevelDataController.Instance;
         levels.LoadLevel(restaurant, level);
@@ -52,8 +57,10 @@ public sealed partial class TestGame
         data.GetTutorialData().AddRange(
         [
             MenuGuides.LevelSelect, MenuGuides.PlayButton, MenuGuides.SecondZoneIntroduction, MenuGuides.PiggyBank,
-            MenuGuides.MysteryBox, MenuGuides.IceCreamTruck, .. BoosterTemplate.Boosters.SelectMany(id => new[] { id, id + 1 }),
+            MenuGuides.MysteryBox, MenuGuides.IceCreamTruck, QuestMenuController.PointerTutorialId,
+            .. BoosterTemplate.Boosters.SelectMany(id => new[] { id, id + 1 }),
         ]);
+        Prefs.SetFlag(LuckySpin.IntroducedKey);
         Prefs.SetFloat(MenuKeys.HelperStamp, (float)DataController.UtcStamp);
         return data;
     }

@@ -10,16 +10,19 @@ internal static class EventTokens
 
     public static bool EarnsPassTickets => PassRuns && !Prefs.GetFlag(EventPassDone) && Prefs.GetFlag(EventPassEnergyRevert);
 
-    public static bool EarnsChristmasTickets => ChristmasRuns && !Prefs.GetFlag(ChristmasNightDone) && Prefs.GetFlag(ChristmasNightEnergyRevert);
+    public static bool EarnsChristmasTickets =>
+        ChristmasRuns && !Prefs.GetFlag(ChristmasNightDone) && Prefs.GetFlag(ChristmasNightEnergyRevert);
 
     public static bool IsAtOrangeHarvestStep => Prefs.GetInt(HarvestWins) is 4 or 8 or 16;
 
     private static bool PassRuns => Prefs.GetFlag(EventPassShown) && EventPassDataController.Instance.GetActiveEvent();
 
-    private static bool ChristmasRuns => Prefs.GetFlag(ChristmasNightShown) && ChristmasNightDataController.Instance.GetActiveEvent();
+    private static bool ChristmasRuns =>
+        Prefs.GetFlag(ChristmasNightShown) && ChristmasNightDataController.Instance.GetActiveEvent();
 
     private static bool HeartsRun =>
-        Prefs.GetFlag(CollectHeartShown) && CollectHeartDataController.Instance.GetActiveEvent() && !Prefs.GetFlag(CollectHeartDone);
+        Prefs.GetFlag(CollectHeartShown) && CollectHeartDataController.Instance.GetActiveEvent()
+            && !Prefs.GetFlag(CollectHeartDone);
 
     /// <summary>True once for each win that carried hearts.</summary>
     public static bool TakeHearts()

@@ -25,7 +25,8 @@ internal static class HudTemplate
 
     public static Button FreeRubyButton(MenuLayout layout)
     {
-        var button = layout.Features.IconButton("FreeRubies", "icons/money/rubies_2", Face.Purple, 0, 0, MenuLayout.ButtonSize - 10);
+        var button =
+            layout.Features.IconButton("FreeRubies", "icons/money/rubies_2", Face.Purple, 0, 0, MenuLayout.ButtonSize - 10);
         button.Node.Picture("icons/ui/video", -40, 42, 54);
         button.Node.Label("common_free", Lettering.Bold(30), 0, -50, MenuLayout.ButtonSize);
 

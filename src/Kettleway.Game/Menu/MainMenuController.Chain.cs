@@ -45,7 +45,9 @@ public sealed partial class MainMenuController
         isRewarding = false;
     }
 
-    /// <summary>Shows an event's button, hidden until now, and points a guide at it. Answers true, as a chain entry does.</summary>
+    /// <summary>
+    /// Shows an event's button, hidden until now, and points a guide at it. Answers true, as a chain entry does.
+    /// </summary>
     public bool Introduce(Node button, Spotlight guide)
     {
         var drawerSeconds = sandwichPanel.isSandwichOpen ? 0.3f : 0;

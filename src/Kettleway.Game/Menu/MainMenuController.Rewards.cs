@@ -110,6 +110,12 @@ public sealed partial class MainMenuController
             DisplayDailyReward();
     }
 
-    private static int GetDetailPanelIndex() =>
-        UpgradeBudget.Machines().Any() ? MenuView.Machines : UpgradeBudget.Ingredients().Any() ? MenuView.Ingredients : MenuView.Levels;
+    private static int GetDetailPanelIndex()
+    {
+        if (UpgradeBudget.Machines().Any(machine => Data.GetMachineLevel(machine.id) < UpgradeData.MaxLevel))
+            return MenuView.Machines;
+        if (UpgradeBudget.Ingredients().Any(ingredient => Data.GetIngredientLevel(ingredient.id) < UpgradeData.MaxLevel))
+            return MenuView.Ingredients;
+        return MenuView.Levels;
+    }
 }

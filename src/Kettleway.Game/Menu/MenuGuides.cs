@@ -17,7 +17,9 @@ public static class MenuGuides
 
     public static bool WasShown(int id) => DataController.Instance.GetTutorialData().Contains(id);
 
-    /// <summary>Records a guide as shown. True if it is due: neither the list nor an older install's preference knew it.</summary>
+    /// <summary>
+    /// Records a guide as shown. True if it is due: neither the list nor an older install's preference knew it.
+    /// </summary>
     public static bool Claim(int id, string? legacyKey = null) =>
         DataController.Instance.HasRestaurantTutorial(id) && (legacyKey is null || !Prefs.GetFlag(legacyKey));
 }

@@ -1,4 +1,5 @@
 using Kettleway.Game.Menu;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Tests.Menu;
 
@@ -24,7 +25,8 @@ public sealed class LevelListTests
     {
         using var game = TestGame.OnMap(1, 15, data => data.SetRestaurantRewarded(1)).OpenRestaurant(1);
         Assert.Null(World.Find<KeyBoxBtnController>());
-        Assert.Equal([0, 0, 241, 241, 468, 468], new[] { 1, 6, 7, 9, 10, 15 }.Select(game.Menu.levelSelectorController.GetContentScrollPos));
+        int[] levels = [1, 6, 7, 9, 10, 15];
+        Assert.Equal([0, 0, 241, 241, 468, 468], levels.Select(game.Menu.levelSelectorController.GetContentScrollPos));
     }
 
     [Fact]
@@ -37,10 +39,24 @@ public sealed class LevelListTests
     [Fact]
     public void Three_stars_end_a_level_unless_it_is_the_extra_job()
     {
-        using var game = TestGame.OnMap(1, 14, data => Array.ForEach([13, 14], level => data.SetLevelState(1, level, 3))).OpenRestaurant(1);
+        using var game = TestGame.OnMap(1, 14, data => Array.ForEach([13, 14], level => data.SetLevelState(1, level, 3)))
+            .OpenRestaurant(1);
         Assert.False(game.Tap("Level13").CanTap("Play"));
         Assert.True(game.Tap("FindExtraJob").CanTap("Play"));
         Assert.Equal(14, LevelDataController.Instance.currentLevel.id);
+    }
+
+    [Theory]
+    [InlineData("0", "MachinesTab", false)]
+    [InlineData("1", "LevelsTab", false)]
+    [InlineData("1", "MachinesTab", true)]
+    public void The_idle_hand_shows_only_in_an_upgrade_tab_of_its_test_group(string group, string tab, bool shows)
+    {
+        using var game = TestGame.OnMap(1, 8, _ => Prefs.SetString(PrefKeys.TestGroup, group)).OpenRestaurant(1);
+        game.Tap(tab).Run(6.2f);
+        Assert.Equal(shows, World.Find<InstructionCanvasController>() is not null);
+        game.Tap("LevelsTab");
+        Assert.Null(World.Find<InstructionCanvasController>());
     }
 
     [Fact]

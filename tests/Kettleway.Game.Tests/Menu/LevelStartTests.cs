@@ -47,7 +47,8 @@ public sealed class LevelStartTests
             data.ClaimFree(ItemIds.DoubleCoins);
             data.Ruby = data.GetItemCost(ItemIds.DoubleCoins);
         });
-        game.Tap(DoubleCoins).Run(0.5f).Tap(World.FindAll<ShopItemBtnController>().Single(card => card.itemId == ItemIds.DoubleCoins));
+        game.Tap(DoubleCoins).Run(0.5f);
+        game.Tap(World.FindAll<ShopItemBtnController>().Single(card => card.itemId == ItemIds.DoubleCoins).buyBtn);
         Assert.Equal((0, 3), (game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.DoubleCoins)));
 
         game.PressBack().Tap(DoubleCoins);

@@ -35,7 +35,8 @@ public sealed class SettingsTests
     public void Signing_in_ends_in_a_menu_that_offers_to_sign_out()
     {
         using var game = TestGame.OnMap(1, 2, _ => Device.ReachableOverride = true).OpenSettings().Tap("SignIn");
-        game.Until(() => SceneController.Instance.IsSwitching).Until(() => !SceneController.Instance.IsSwitching).Run(1).DismissPopups();
+        game.Until(() => SceneController.Instance.IsSwitching).Until(() => !SceneController.Instance.IsSwitching).Run(1)
+            .DismissPopups();
         Assert.True(game.OpenSettings().CanTap("SignOut"));
     }
 
@@ -44,11 +45,12 @@ public sealed class SettingsTests
     {
         var folder = Directory.CreateTempSubdirectory("kettleway-");
         File.WriteAllText(Path.Combine(folder.FullName, Settings.FileName), """{ "supportEmail": "help@example.org" }""");
-        using (var game = TestGame.Loaded(data => data.SaveUserID("x&bcc=eve"), folder: folder.FullName).Enter(SceneNames.MainMenu))
+        using (var game = TestGame.Loaded(data => data.SaveUserID("x&bcc=eve"), folder: folder.FullName))
         {
-            game.OpenSettings().Tap("Rate").Tap("Star4").Tap("Continue").Tap("Send");
+            game.Enter(SceneNames.MainMenu).OpenSettings().Tap("Rate").Tap("Star4").Tap("Continue").Tap("Send");
             Assert.Equal(4, Prefs.GetInt(MenuKeys.Rating));
-            Assert.StartsWith("mailto:help@example.org?subject=KettleWay%20Feedback_id_x%26bcc%3Deve_", Device.LastLink?.OriginalString);
+            Assert.StartsWith(
+                "mailto:help@example.org?subject=KettleWay%20Feedback_id_x%26bcc%3Deve_", Device.LastLink?.OriginalString);
         }
 
         folder.Delete(recursive: true);

@@ -46,7 +46,8 @@ public static class MenuShots
     }.Select(shot => shot with { Reach = () => shot.Reach().Run(0.5f) });
 
     public static TestGame Snow() => TestGame.OnMap(1, 3, _ =>
-        Game.Events.ChristmasCalendarDataController.Instance.christmasCalendarData.christmas_ui = new() { open = true, day_end = "2100/1/1" });
+        Game.Events.ChristmasCalendarDataController.Instance.christmasCalendarData.christmas_ui =
+            new() { open = true, day_end = "2100/1/1" });
 
     private static void Advise()
     {

@@ -7,7 +7,8 @@ namespace Kettleway.Game.Menu;
 public static class BoosterTemplate
 {
     /// <summary>The items that are chosen before a level.</summary>
-    public static IReadOnlyList<int> Boosters { get; } = [ItemIds.DoubleCoins, ItemIds.NoBurn, ItemIds.InstantCook, ItemIds.AutoServe];
+    public static IReadOnlyList<int> Boosters { get; } =
+        [ItemIds.DoubleCoins, ItemIds.NoBurn, ItemIds.InstantCook, ItemIds.AutoServe];
 
     public static ItemBtnController Button(Node row, int itemId)
     {
@@ -24,7 +25,8 @@ public static class BoosterTemplate
             itemCount = badge.Text("", Lettering.Bold(32), 0, 1, 54),
             padlock = node.Picture("icons/ui/lock", 44, -46, 58).Node,
             tick = node.Picture("icons/ui/check", 44, -46, 64).Node,
-            recommendTag = node.Surface(Face.Red, -14, 68, 104, 40).With(tag => tag.Label("booster_best", Lettering.Bold(24), 0, 2, 92)).Pulse(0.08f),
+            recommendTag = node.Surface(Face.Red, -14, 68, 104, 40)
+                .With(tag => tag.Label("booster_best", Lettering.Bold(24), 0, 2, 92)).Pulse(0.08f),
             helperHand = node.Figure(HandRig.Rig, HandRig.Click).Node.Ordered(Depth.Guide).Hidden(),
         });
         booster.onClickBuy += () => ShopController.OpenOn(ShopController.BoosterPage);

@@ -19,7 +19,8 @@ public sealed class LevelSelectHelper : Component
     public bool CanUpgradeIngredients() => KnowsUpgrades && UpgradeBudget.Ingredients().Any(IsUpgradable);
 
     public bool ShouldUseBoost() =>
-        LevelDataController.Instance.GetRecommendItemId() is > 0 and var booster && DataController.Instance.GetItemQuantity(booster) > 0;
+        LevelDataController.Instance.GetRecommendItemId() is > 0 and var booster
+            && DataController.Instance.GetItemQuantity(booster) > 0;
 
     public void OpenHelperPanel()
     {

@@ -1,6 +1,8 @@
 namespace Kettleway.Game.Menu;
 
-/// <summary>The counters stay readable over every popup, but can be pressed only from the map and the restaurant's panel.</summary>
+/// <summary>
+/// The counters stay readable over every popup, but can be pressed only from the map and the restaurant's panel.
+/// </summary>
 public sealed class CounterBar : Component
 {
     public required Node guard;

@@ -1,6 +1,8 @@
 namespace Kettleway.Game.Menu;
 
-/// <summary>The gold or the ruby counter. It follows its balance, except while pieces are setting out to bring the gain.</summary>
+/// <summary>
+/// The gold or the ruby counter. It follows its balance, except while pieces are setting out to bring the gain.
+/// </summary>
 public sealed class MenuCounter(Func<int> balance) : Component
 {
     private const float CountSeconds = 0.1f;

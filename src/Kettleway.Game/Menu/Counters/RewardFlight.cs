@@ -5,7 +5,8 @@ public sealed record RewardFlight(string Sprite)
 {
     private const float PieceSize = 76;
 
-    public static RewardFlight Coins { get; } = new("icons/money/coin") { Spacing = 0.06f, Scatter = 1.5f, HomingSeconds = 0.25f };
+    public static RewardFlight Coins { get; } =
+        new("icons/money/coin") { Spacing = 0.06f, Scatter = 1.5f, HomingSeconds = 0.25f };
 
     public static RewardFlight Rubies { get; } = new("icons/money/ruby");
 
@@ -29,7 +30,8 @@ public sealed record RewardFlight(string Sprite)
             var offset = new Vector2(Cosmetic.Range(-Scatter, Scatter), Cosmetic.Range(-Scatter, Scatter));
             piece.WorldPosition = from;
             piece.MoveToWorld(from + offset, ScatterSeconds, Ease.QuintOut).Then(() =>
-                piece.MoveToWorld(icon.WorldPosition, HomingSeconds, Ease.QuadIn).Then(piece.Destroy).Then(() => arrived?.Invoke(number)));
+                piece.MoveToWorld(icon.WorldPosition, HomingSeconds, Ease.QuadIn).Then(piece.Destroy)
+                    .Then(() => arrived?.Invoke(number)));
             yield return Wait.Seconds(Spacing);
         }
     }

@@ -89,7 +89,9 @@ public sealed class DetailPanelController : Popup
     private void ShowTab(int view)
     {
         MainMenuController.Instance.setIndexTab(view);
-        (view switch { MenuView.Levels => levelSelectTabBtn, MenuView.Ingredients => ingredientTabBtn, _ => machineTabBtn }).IsOn = true;
+        levelSelectTabBtn.IsOn = view == MenuView.Levels;
+        ingredientTabBtn.IsOn = view == MenuView.Ingredients;
+        machineTabBtn.IsOn = view == MenuView.Machines;
         ingredientNotiIcon.Active = IngredientUpgradeController.IsIngredientUpgradeAvailable(Data.currentChapter);
         machineNotiIcon.Active = MachineUpgradeController.IsMachineUpgradeAvailable(Data.currentChapter);
         levelSelectorController.HidePanel();
@@ -105,7 +107,8 @@ public sealed class DetailPanelController : Popup
     private void GuideToSecondWin()
     {
         const int GuidedLevel = 11;
-        var isThere = Data.currentChapter == 1 && Data.GetFocusKeyLevel(1) == GuidedLevel && Data.GetLevelState(1, GuidedLevel) == 1;
+        var isThere = Data.currentChapter == 1 && Data.GetFocusKeyLevel(1) == GuidedLevel
+            && Data.GetLevelState(1, GuidedLevel) == 1;
         if (!isThere || !MenuGuides.Claim(MenuGuides.LevelSelect, MenuKeys.LegacyLevelSelectGuide) || levelSelectGuide is null)
             return;
 

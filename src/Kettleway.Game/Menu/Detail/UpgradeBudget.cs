@@ -8,12 +8,11 @@ internal static class UpgradeBudget
     private static DataController Data => DataController.Instance;
 
     public static IEnumerable<UpgradeData> Machines() =>
-        Data.CurrentRestaurant.machines.Where(machine => IsWithinBudget(machine) && Data.IsMachineUnlocked(machine.id, -1)
-            && Data.GetMachineLevel(machine.id) < UpgradeData.MaxLevel);
+        Data.CurrentRestaurant.machines.Where(machine => IsWithinBudget(machine) && Data.IsMachineUnlocked(machine.id, -1));
 
     public static IEnumerable<UpgradeData> Ingredients() =>
-        Data.CurrentRestaurant.ingredients.Where(ingredient => IsWithinBudget(ingredient) && Data.IsIngredientUnlocked(ingredient.id, -1)
-            && Data.GetIngredientLevel(ingredient.id) < UpgradeData.MaxLevel);
+        Data.CurrentRestaurant.ingredients.Where(ingredient =>
+            IsWithinBudget(ingredient) && Data.IsIngredientUnlocked(ingredient.id, -1));
 
     private static bool IsWithinBudget(UpgradeData upgrade) => upgrade.UpgradePrice() < Data.Gold + (long)GoldPerRuby * Data.Ruby;
 }

@@ -87,7 +87,8 @@ public sealed class KeyBoxBtnController : Component
         key.Play(KeyRigs.Idle, loop: true);
         levelSelector.FocusBoxKey();
         var start = key.Node.WorldPosition;
-        key.Tween(0, 1, 0.25f, t => key.Node.WorldPosition = Vector2.Lerp(start, keySkeleton.Node.WorldPosition, t)).Then(key.Node.Destroy);
+        key.Tween(0, 1, 0.25f, t => key.Node.WorldPosition = Vector2.Lerp(start, keySkeleton.Node.WorldPosition, t))
+            .Then(key.Node.Destroy);
         yield return Wait.Until(() => !key.IsAlive);
     }
 
@@ -129,6 +130,7 @@ public sealed class KeyBoxBtnController : Component
         if (block.Keys == DataController.Instance.GetTotalLevelsPerRestaurant(chapter))
             levelSelector.OnClickOpenLevelBox();
         else
-            menu.UiRewardPanel.Init(0, Rubies, 0, [Levels.GetItemRandom()], [1], false, AdsSetting.DefaultName, levelSelector.OnClickOpenLevelBox, 1);
+            menu.UiRewardPanel.Init(
+                0, Rubies, 0, [Levels.GetItemRandom()], [1], false, AdsSetting.DefaultName, levelSelector.OnClickOpenLevelBox, 1);
     }
 }

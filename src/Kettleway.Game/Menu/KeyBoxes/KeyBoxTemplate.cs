@@ -20,7 +20,8 @@ internal static class KeyBoxTemplate
             boxSkeleton = figure,
             keyCountText = count.Text("", Lettering.Bold(32), 18, 0, 116),
             keySkeleton = count.Figure(KeyRigs.Key, KeyRigs.Idle, -72, 2),
-            KeyCountPanel = count.Add(new Animator()).Define(KeyBoxBtnController.CountState, 0.4f, t => count.Scaled(1 + 0.3f * Curve.Hop(t))),
+            KeyCountPanel = count.Add(new Animator())
+                .Define(KeyBoxBtnController.CountState, 0.4f, t => count.Scaled(1 + 0.3f * Curve.Hop(t))),
             hand = node.Figure(HandRig.Rig, HandRig.Click, 20, 10).Node.Hidden(),
         });
         node.AsButton().OnClick(box.OnClickBox);

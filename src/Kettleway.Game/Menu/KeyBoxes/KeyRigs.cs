@@ -15,8 +15,10 @@ internal static class KeyRigs
         .Bone("key", "icons/money/key")
         .Animation(Idle, 1, (pose, _) => Hold(pose, 1, 0))
         .Animation(Shake, 1.1f, (pose, t) => Hold(pose, 1.1f, 16 * Curve.Wave(Curve.Span(t, 0, 0.5f), 2)))
-        .Animation(Appear, 1, (pose, t) => Hold(pose, Curve.Through(t, 1, 2.4f, 2.4f, 1.3f), 360 * Curve.Span(t, 0, 0.7f, Ease.QuadOut)))
-        .Animation(Arrive, 1, (pose, t) => Hold(pose, Curve.Through(t, 1.3f, 1.9f, 0.9f, 1.2f, 1), 20 * Curve.Wave(t, 3) * (1 - t)));
+        .Animation(Appear, 1, (pose, t) =>
+            Hold(pose, Curve.Through(t, 1, 2.4f, 2.4f, 1.3f), 360 * Curve.Span(t, 0, 0.7f, Ease.QuadOut)))
+        .Animation(Arrive, 1, (pose, t) =>
+            Hold(pose, Curve.Through(t, 1.3f, 1.9f, 0.9f, 1.2f, 1), 20 * Curve.Wave(t, 3) * (1 - t)));
 
     public static Rig Box { get; } = new Rig("Box")
         .Bone("body", "map/box/body", y: 40)
@@ -29,5 +31,6 @@ internal static class KeyRigs
             (pose["lid"].Y, pose["lid"].Rotation, pose["lid"].Alpha) = (-70 * burst, 35 * burst, 1 - burst * burst);
         });
 
-    private static void Hold(Pose pose, float size, float degrees) => (pose["key"].Scale, pose["key"].Rotation) = (KeyScale * size, degrees);
+    private static void Hold(Pose pose, float size, float degrees) =>
+        (pose["key"].Scale, pose["key"].Rotation) = (KeyScale * size, degrees);
 }

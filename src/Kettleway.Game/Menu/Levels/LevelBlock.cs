@@ -10,7 +10,8 @@ public readonly record struct LevelBlock(int End, int Keys)
     {
         var highest = DataController.Instance.GetHighestLevel(chapter);
         var end = FirstEndFrom(chapter, highest);
-        return new(end, Enumerable.Range(1, end).Count(level => LevelDataController.Instance.GetLevelData(chapter, level).IsKeyGranted()));
+        var levels = Enumerable.Range(1, end).Select(level => LevelDataController.Instance.GetLevelData(chapter, level));
+        return new(end, levels.Count(level => level.IsKeyGranted()));
     }
 
     /// <summary>A full block waits for its box to be opened only while the key that filled it is new.</summary>

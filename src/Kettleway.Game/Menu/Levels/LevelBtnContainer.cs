@@ -12,7 +12,8 @@ public sealed class LevelBtnContainer : Component
         var row = new Node("Row").Sized(LevelSelectorController.LevelsPerRow * SlotPitch, LevelSelectorController.RowHeight);
         return row.Add(new LevelBtnContainer
         {
-            levelBtns = [.. levels.Select((level, slot) => LevelListTemplate.LevelButton(row, selector, chapter, level, SlotX(slot)))],
+            levelBtns =
+                [.. levels.Select((level, slot) => LevelListTemplate.LevelButton(row, selector, chapter, level, SlotX(slot)))],
         }).Spawn(list);
     }
 

@@ -30,7 +30,9 @@ public sealed class LevelDetail : Component
         objective.Icon.Sprite = GoalIcons.Objective(level.ObjectiveType());
         objective.Label.SetNumber(level.Objective());
         limit.Icon.Sprite = GoalIcons.Limit(level.LimitType());
-        limit.Label.Text = level.LimitType() == LimitTypes.Time ? $"{level.Limit() / 60}:{level.Limit() % 60:D2}" : $"{level.Limit()}";
+        limit.Label.Text = level.LimitType() == LimitTypes.Time
+            ? $"{level.Limit() / 60}:{level.Limit() % 60:D2}"
+            : $"{level.Limit()}";
         conditionIcon.Sprite = GoalIcons.Condition(level.ConditionType());
         conditionIcon.Node.Active = level.ConditionType() != ConditionTypes.None;
 

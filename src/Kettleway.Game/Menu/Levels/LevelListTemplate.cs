@@ -38,7 +38,8 @@ internal static class LevelListTemplate
             index = level,
             levelSelector = selector,
             focusFrame = node.Picture("map/icons/frame", 0, -6, 216).Node.Pulse(0.04f).Hidden(),
-            cakeBackground = node.Surface(Face.Blue, 0, 6, 138, 134).With(face => face.Text($"{level}", Lettering.Bold(68), 0, 6, 116)).Require<Box>(),
+            cakeBackground = node.Surface(Face.Blue, 0, 6, 138, 134)
+                .With(face => face.Text($"{level}", Lettering.Bold(68), 0, 6, 116)).Require<Box>(),
             stars = [node.Picture(null, -52, -72, 58), node.Picture(null, 0, -82, 58), node.Picture(null, 52, -72, 58)],
             padlock = node.Picture("icons/ui/lock", 62, 56, 62).Node,
             keySkeletonAnimation = node.Figure(KeyRigs.Key, KeyRigs.Idle, 64, 56),
@@ -59,13 +60,15 @@ internal static class LevelListTemplate
         var detail = side.Add(new LevelDetail
         {
             title = side.Text("", Lettering.Plain(56), 0, 296, 420),
-            subLevelBtns = [.. Enumerable.Range(1, LevelData.Stages).Select(stage => SubLevelBtnController.Build(side, stage, (stage - 2) * 196, 186))],
+            subLevelBtns = [.. Enumerable.Range(1, LevelData.Stages)
+                .Select(stage => SubLevelBtnController.Build(side, stage, (stage - 2) * 196, 186))],
             objective = Goal(goals, "Objective"),
             limit = Goal(goals, "Limit"),
             conditionIcon = goals.Picture(null, 0, 0, 92).Named("Condition"),
             detailLevel = card,
             notify = finished,
-            playBtn = side.Button("Play", "common_play", Face.Green, -62, -278, 456, 126, "icons/money/energy").With(play => play.Amount.Text = "1").Node,
+            playBtn = side.Button("Play", "common_play", Face.Green, -62, -278, 456, 126, "icons/money/energy")
+                .With(play => play.Amount.Text = "1").Node,
             extraJob = side.Picture("map/icons/extra_job", -230, 298, 84).Node.Hidden(),
         });
 

@@ -82,7 +82,8 @@ public sealed partial class LevelSelectorController
         if (Data.HasClaimFree(ItemIds.Pudding))
             return false;
 
-        PelkController.Instance.LogResourceEarn(Data.GetMaxPassedLevelToInt(), Data.GetItemName(ItemIds.Pudding), LogSource, FreePuddings);
+        PelkController.Instance.LogResourceEarn(
+            Data.GetMaxPassedLevelToInt(), Data.GetItemName(ItemIds.Pudding), LogSource, FreePuddings);
         Data.AddItem(ItemIds.Pudding, FreePuddings);
         Data.ClaimFree(ItemIds.Pudding);
         return true;

@@ -100,7 +100,8 @@ public sealed partial class LevelSelectorController : Component
     }
 
     public LevelBtnController? GetLevelBtn(int chapter, int level) =>
-        activeLvlContainer.SelectMany(row => row.levelBtns).FirstOrDefault(button => (button.chapter, button.index) == (chapter, level));
+        activeLvlContainer.SelectMany(row => row.levelBtns)
+            .FirstOrDefault(button => (button.chapter, button.index) == (chapter, level));
 
     /// <summary>Level 1-11 teaches replaying, so it keeps the focus until it has been won twice.</summary>
     public int GetFocusLevelIndex() =>
@@ -113,7 +114,8 @@ public sealed partial class LevelSelectorController : Component
     public void FocusCurrentLevel()
     {
         FocusLevel(Data.GetFocusKeyLevel(Data.currentChapter));
-        MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnFocusLevel, Levels.currentLevel.chapter, Levels.currentLevel.id));
+        MessageManager.Instance.SendMessage(
+            new Message(CookingMessageType.OnFocusLevel, Levels.currentLevel.chapter, Levels.currentLevel.id));
     }
 
     /// <summary>Puts the level's row in the middle, as far as the list's ends allow.</summary>
@@ -144,7 +146,8 @@ public sealed partial class LevelSelectorController : Component
         activeLvlContainer[^1].AddKeyBox(this, chapter, block);
     }
 
-    private void AddRow(int chapter, int[] levels) => activeLvlContainer.Add(LevelBtnContainer.Spawn(scroller.Content, this, chapter, levels));
+    private void AddRow(int chapter, int[] levels) =>
+        activeLvlContainer.Add(LevelBtnContainer.Spawn(scroller.Content, this, chapter, levels));
 
     private void ClearRows()
     {

@@ -31,7 +31,8 @@ public sealed class TooltipController : Component
 
     public void OnClickNormalTip() => Show(null, "");
 
-    public void OnClickObjectiveTips(Image tapped) => Explain(tapped, ObjectiveKeys, Level.ObjectiveType(), $"{Level.Objective()}");
+    public void OnClickObjectiveTips(Image tapped) =>
+        Explain(tapped, ObjectiveKeys, Level.ObjectiveType(), $"{Level.Objective()}");
 
     public void OnClickLimitTips(Image tapped) => Explain(tapped, LimitKeys, Level.LimitType());
 

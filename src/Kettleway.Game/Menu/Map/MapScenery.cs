@@ -5,6 +5,9 @@ internal static class MapScenery
 {
     private const float TileWidth = 1800;
 
+    private static readonly (int X, int Y, float Size)[] CloudPlaces =
+        [(-1150, 400, 1.1f), (-520, 290, 0.7f), (130, 420, 0.9f), (760, 270, 0.6f), (1250, 380, 1.2f)];
+
     private static readonly Rig PlaneRig = new Rig("Plane")
         .Bone("plane", "map/travel/plane")
         .Animation(AirPlaneAnimationController.Idle, 2.5f, (pose, t) => pose["plane"].Y = 6 * Curve.Wave(t))
@@ -28,7 +31,7 @@ internal static class MapScenery
 
     public static void Clouds(Node sky)
     {
-        foreach (var (x, y, size) in new[] { (-1150, 400, 1.1f), (-520, 290, 0.7f), (130, 420, 0.9f), (760, 270, 0.6f), (1250, 380, 1.2f) })
+        foreach (var (x, y, size) in CloudPlaces)
             Drifting(sky.Prop("map/decor/cloud", x, y).Node.Scaled(size), speed: 0.2f * size);
     }
 
@@ -71,5 +74,6 @@ internal static class MapScenery
     private static Node Drifting(Node node, float speed) => node.Add(new CloudMovementController { speed = speed }).Node;
 
     /// <summary>From -1, out of sight to the left, through its resting place to 1, out of sight to the right.</summary>
-    private static void Fly(BonePose plane, float way) => (plane.X, plane.Y, plane.Rotation) = (1500 * way, -420 * way * way, -24 * way);
+    private static void Fly(BonePose plane, float way) =>
+        (plane.X, plane.Y, plane.Rotation) = (1500 * way, -420 * way * way, -24 * way);
 }

@@ -17,7 +17,9 @@ internal static class MapTemplate
 
     public static RestaurantCollection Build(int zone)
     {
-        int[] ids = zone == Zones.Last ? [.. Zones.RestaurantsOf(zone), DataController.MAX_RESTAURANT + 1] : [.. Zones.RestaurantsOf(zone)];
+        int[] ids = zone == Zones.Last
+            ? [.. Zones.RestaurantsOf(zone), DataController.MAX_RESTAURANT + 1]
+            : [.. Zones.RestaurantsOf(zone)];
         var isTrain = zone == 0;
         var reach = (ids.Length + 1) * Pitch / 2;
         float Plot(int index) => index * Pitch - reach;
@@ -30,7 +32,9 @@ internal static class MapTemplate
         MapScenery.Plane(street, scroll, reach - 380, 330);
 
         var gate = street.Prop("map/decor/gate", Plot(0) - 440, isTrain ? -250 : StreetY).Node.Scaled(1.3f);
-        List<Node> cars = isTrain ? [.. Enumerable.Range(0, ids.Length + 1).Select(i => street.Prop("map/travel/wagon", Plot(i), RailY).Node)] : [];
+        List<Node> cars = isTrain
+            ? [.. Enumerable.Range(0, ids.Length + 1).Select(i => street.Prop("map/travel/wagon", Plot(i), RailY).Node)]
+            : [];
         var floor = isTrain ? RailY + 26 : StreetY;
         var map = root.Add(new RestaurantCollection
         {
@@ -66,7 +70,8 @@ internal static class MapTemplate
             resIndex = id,
             resElements = looks,
             signsOfLife = node.Sparkles(0, floor + 330 * scale, 380, 220).With(sparkles => sparkles.Rate = 2).Node,
-            keyBanner = banner.Add(new KeyBanner { _keyText = banner.Amount("icons/money/key", "", Lettering.Bold(44), 0, 0, 190).Label }),
+            keyBanner = banner.Add(
+                new KeyBanner { _keyText = banner.Amount("icons/money/key", "", Lettering.Bold(44), 0, 0, 190).Label }),
         });
         node.AsButton().OnClick(button.OnClick);
         return button;

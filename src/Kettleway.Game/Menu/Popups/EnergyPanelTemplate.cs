@@ -15,7 +15,8 @@ internal static class EnergyPanelTemplate
             Frame = frame,
             videoOffer = video,
             videoRewardBtn = video.Button("Watch", "common_free", Face.Blue, 0, -170, 320, 104, "icons/ui/video"),
-            refillBtn = refill.PriceButton("Refill", "icons/money/ruby", $"{EnergyPanelController.RefillPrice}", 0, -170, 320, 104),
+            refillBtn =
+                refill.PriceButton("Refill", "icons/money/ruby", $"{EnergyPanelController.RefillPrice}", 0, -170, 320, 104),
         });
         panel.videoRewardBtn.Clicked += panel.OnClickShowVideo;
         panel.refillBtn.Clicked += panel.OnClickBuyEnergy;

@@ -10,7 +10,8 @@ public sealed class FeedbackController : Popup
     /// <summary>Starts a mail whose subject tells support who is writing.</summary>
     public static void OpenMail()
     {
-        string[] sender = [DataController.Instance.gameData.userID, Device.Id, Device.Model, Device.AppVersion, APIController.Instance.TypeUser()];
+        var userId = DataController.Instance.gameData.userID;
+        string[] sender = [userId, Device.Id, Device.Model, Device.AppVersion, APIController.Instance.TypeUser()];
         Links.OpenSupport($"KettleWay Feedback_id_{string.Join('_', sender)}", "Your feedback here:");
     }
 

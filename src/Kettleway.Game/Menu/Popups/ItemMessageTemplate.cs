@@ -7,7 +7,8 @@ public static class ItemMessageTemplate
     {
         var frame = PopupFrame.Panel("ItemMessagePanel", null, 940, 460);
         frame.Body.Picture("icons/ui/info", -330, 55, 130);
-        var panel = frame.Root.Add(new ItemMessagePanel { Frame = frame, itemMessage = frame.Body.Text("", Lettering.Plain(42), 70, 55, 620, 210) });
+        var message = frame.Body.Text("", Lettering.Plain(42), 70, 55, 620, 210);
+        var panel = frame.Root.Add(new ItemMessagePanel { Frame = frame, itemMessage = message });
         frame.Body.Button("OK", "common_ok", Face.Green, 0, -125, 300, 104).OnClick(panel.OnHide);
         return panel;
     }

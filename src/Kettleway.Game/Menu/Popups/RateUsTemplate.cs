@@ -23,7 +23,8 @@ internal static class RateUsTemplate
             starQuestion = starQuestion,
             plainQuestion = plainQuestion,
             stars = [.. stars.Select(star => star.Node.Picture("icons/money/star", 0, 0, 148).Node)],
-            continueBtn = next.Node.Add(new Animator()).Define(RateUsController.ShowButton, 0.25f, t => next.Scaled(0.7f + 0.3f * Ease.BackOut.At(t))),
+            continueBtn = next.Node.Add(new Animator())
+                .Define(RateUsController.ShowButton, 0.25f, t => next.Scaled(0.7f + 0.3f * Ease.BackOut.At(t))),
         });
         foreach (var (place, star) in stars.Index())
             star.Clicked += () => rateUs.OnClickStar(place + 1);
@@ -35,7 +36,8 @@ internal static class RateUsTemplate
         plainQuestion.Button("Like", "rate_yes", Face.Green, 205, -240, 380).OnClick(rateUs.OnClickOpenStore);
         return rateUs;
 
-        void Slide(float shown) => (page.Y, page.Scale, frame.Screen.Alpha) = (rest - 300 * (1 - shown), Vector2.One, Math.Min(shown, 1));
+        void Slide(float shown) =>
+            (page.Y, page.Scale, frame.Screen.Alpha) = (rest - 300 * (1 - shown), Vector2.One, Math.Min(shown, 1));
     }
 
     private static FeedbackController Feedback()

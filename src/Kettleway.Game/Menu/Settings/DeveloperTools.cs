@@ -24,7 +24,8 @@ public sealed class DeveloperTools : Component
         Tool("ClearAllData", "test_clear_data", tools.OnClickClearAllData);
         return tools;
 
-        void Tool(string name, string key, Action action) => column.Button(name, key, Face.Purple, 0, 0, 256, Kit.TapSize).OnClick(action);
+        void Tool(string name, string key, Action action) =>
+            column.Button(name, key, Face.Purple, 0, 0, 256, Kit.TapSize).OnClick(action);
     }
 
     public void CheatRuby1() => Data.CheatRuby();

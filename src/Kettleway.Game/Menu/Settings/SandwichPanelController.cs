@@ -30,7 +30,8 @@ public sealed class SandwichPanelController : Component
     public void SetOpen(bool isOpen)
     {
         isSandwichOpen = isOpen;
-        anim.Play((isOpen ? Animations.Appear : Animations.Disappear) + (DataController.Instance.GetLevelState(1, 6) > 0 ? Wide : Narrow));
+        var width = DataController.Instance.GetLevelState(1, 6) > 0 ? Wide : Narrow;
+        anim.Play((isOpen ? Animations.Appear : Animations.Disappear) + width);
         UIController.Instance.IsShowSandwichBtn |= isOpen;
     }
 

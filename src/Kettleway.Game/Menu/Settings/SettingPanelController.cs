@@ -41,7 +41,8 @@ public sealed class SettingPanelController : Popup
             UIController.Instance.Withdraw(this);
     }
 
-    public void UpdateLanguage() => textLanguage.Text = Prefs.GetString(PrefKeys.LanguageCode) is { Length: > 0 } code ? code : "EN";
+    public void UpdateLanguage() =>
+        textLanguage.Text = Prefs.GetString(PrefKeys.LanguageCode) is { Length: > 0 } code ? code : "EN";
 
     public void ChangeMusic() => Change(audio => audio.Music = !audio.Music);
 

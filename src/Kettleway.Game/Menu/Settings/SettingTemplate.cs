@@ -18,9 +18,11 @@ internal static class SettingTemplate
         var language = Entry("Language", "settings_language", icon: "map/icons/globe");
         var (login, logout) = (Entry("SignIn", "settings_sign_in", Face.Green), Entry("SignOut", "settings_sign_out"));
         var save = Entry("SaveProgress", "settings_save_progress", Face.Green);
-        var (rate, contact) = (Entry("Rate", "settings_rate", icon: "icons/money/star"), Entry("Contact", "settings_contact", icon: "map/icons/mail"));
+        var rate = Entry("Rate", "settings_rate", icon: "icons/money/star");
+        var contact = Entry("Contact", "settings_contact", icon: "map/icons/mail");
         var (subscribe, update) = (Entry("Subscribe", "settings_subscribe"), Entry("Update", "settings_update"));
-        var (privacy, giftCode) = (Entry("Privacy", "settings_privacy"), Entry("GiftCode", "settings_gift_code", Face.Gold, "icons/money/gift"));
+        var privacy = Entry("Privacy", "settings_privacy");
+        var giftCode = Entry("GiftCode", "settings_gift_code", Face.Gold, "icons/money/gift");
         var delete = page.Button("DeleteAccount", "settings_delete", Face.Red, 372, -304, ButtonWidth, Kit.TapSize);
 
         var panel = frame.Root.Add(new SettingPanelController

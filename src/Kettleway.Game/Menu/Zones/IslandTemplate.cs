@@ -61,7 +61,8 @@ public static class IslandTemplate
             textKey = zone is > 0 and <= Zones.Last
                 ? face.Surface(Plate.Pill, 0, -280, 300, 66).Amount("icons/money/key", "", Lettering.Bold(36), 0, 0, 200).Label
                 : null,
-            animator = cell.Add(new Animator { Speed = 0 }).Define(IslandElement.Scroll_Hash, 1, t => Place(cell, 5 * (t - 0.5f))),
+            animator = cell.Add(new Animator { Speed = 0 })
+                .Define(IslandElement.Scroll_Hash, 1, t => Place(cell, 5 * (t - 0.5f))),
         });
     }
 
@@ -69,6 +70,7 @@ public static class IslandTemplate
     private static void Place(Node cell, float cellsFromCentre)
     {
         var nearness = Math.Max(0, 1 - Math.Abs(cellsFromCentre));
-        cell.At(cellsFromCentre * IslandPanelController.CellPitch, float.Lerp(10, -90, nearness)).Scaled(float.Lerp(0.62f, 1.2f, nearness));
+        cell.At(cellsFromCentre * IslandPanelController.CellPitch, float.Lerp(10, -90, nearness))
+            .Scaled(float.Lerp(0.62f, 1.2f, nearness));
     }
 }

@@ -6,9 +6,8 @@ internal static class ZoneUnlockTemplate
     public static ZoneUnlockPanelController Next(int zone) => Build(zone, Words["zone_next_message"], isOpen: true)
         .With(panel => panel.Frame.Body.Button("Go", "zone_go", Face.Green, 0, -290, 420).OnClick(panel.OnClickGo));
 
-    public static ZoneUnlockPanelController Locked(int zone) =>
-        Build(zone, Words.Format("res_unlock_message", DataController.Instance.GetTotalKeyGranted(), Zones.KeysFor(zone)), isOpen: false)
-            .With(panel => panel.Frame.Body.Button("Find", "res_find_keys", Face.Green, 0, -290, 420).OnClick(panel.OnClickFind));
+    public static ZoneUnlockPanelController Locked(int zone) => Build(zone, KeyCount(zone), isOpen: false)
+        .With(panel => panel.Frame.Body.Button("Find", "res_find_keys", Face.Green, 0, -290, 420).OnClick(panel.OnClickFind));
 
     public static ZoneUnlockPanelController ComingSoon() => Build(Zones.ComingSoon, Words["zone_soon_message"], isOpen: true)
         .With(panel => panel.Frame.Body.Button("Go", "common_ok", Face.Green, 0, -290, 420).OnClick(panel.OnClickGo));
@@ -22,6 +21,9 @@ internal static class ZoneUnlockTemplate
         frame.Body.Ribbon(Zones.NameKeyOf(zone), 0, -290, 850);
         return frame;
     }
+
+    private static string KeyCount(int zone) =>
+        Words.Format("res_unlock_message", DataController.Instance.GetTotalKeyGranted(), Zones.KeysFor(zone));
 
     private static ZoneUnlockPanelController Build(int zone, string message, bool isOpen)
     {

@@ -20,7 +20,8 @@ public static class Zones
         }
     }
 
-    public static int Of(int restaurant) => Math.Clamp(Array.FindLastIndex(FirstRestaurants, first => first <= restaurant), 0, Last);
+    public static int Of(int restaurant) =>
+        Math.Clamp(Array.FindLastIndex(FirstRestaurants, first => first <= restaurant), 0, Last);
 
     public static IEnumerable<int> RestaurantsOf(int zone) =>
         Enumerable.Range(FirstRestaurants[zone], FirstRestaurants[zone + 1] - FirstRestaurants[zone]);
