@@ -11,6 +11,7 @@ public static class BenchCommand
         EngineBench.Sprites,
         SdkBench.LogEvent,
         LevelBench.FourCustomers,
+        MenuBench.FinishedSave,
     ];
 
     public static Command Create()
