@@ -68,7 +68,7 @@ public static class IceCreamTemplate
         card.Picture(icon, -265, 0, 88);
         card.Label(key, Lettering.Plain(32, TextAlign.Left), -125, 0, 170, 90);
         card.Picture("icons/ui/next", 135, 0, 42);
-        return (card.Text("", Lettering.Plain(40), 40, 0, 140), card.Text("", Lettering.Bold(40) with { Colour = Face.Green.Top }, 235, 0, 150));
+        return (card.Text("", Lettering.Plain(40), 40, 0, 140), card.Text("", Lettering.Plain(40) with { Colour = Palette.Green }, 235, 0, 150));
     }
 
     private static IceCreamUpgradeEffect Effect(Node root)

@@ -25,15 +25,16 @@ public static class LuckySpinTemplate
         var frame = PopupFrame.Bare("LuckySpinPanel");
         frame.Body.At(0, -30);
         var page = frame.Body.Surface(PanelStyle.Wood, 400, -10, 660, 700);
-        page.Ribbon("lucky_spin_title", 0, 350, 560, Face.Purple);
-        frame.WithCloseButton(712, 318);
+        page.Ribbon("lucky_spin_title", -12, 350, 530, Face.Purple);
+        frame.WithCloseButton(716, 318);
 
         page.Label("lucky_spin_message", Lettering.Plain(34), 0, 205, 540, 100);
         var free = page.Button("SpinFree", "lucky_spin_free", Face.Green, 0, 80, 460, 124);
         var video = page.Button("SpinVideo", "lucky_spin_spin", Face.Blue, 0, 80, 460, 124, "icons/ui/video");
-        var offer = page.Surface(Plate.GoldCard, 0, -175, 540, 230);
-        offer.Label("lucky_spin_tenfold", Lettering.Plain(38), 0, 68, 490);
-        var bought = offer.PriceButton("SpinBought", null, IAPPackHelper.PriceText(PackId), 0, -34, 380, 112);
+        var offer = page.Surface(Plate.GoldCard, 0, -160, 540, 210);
+        page.NoPaymentNote(-292);
+        offer.Label("lucky_spin_tenfold", Lettering.Plain(38), 0, 64, 490);
+        var bought = offer.PriceButton("SpinBought", null, IAPPackHelper.PriceText(PackId), 0, -28, 380, 106);
 
         var wheel = Wheel(frame.Body.Child("Wheel", -340, 25));
         var panel = frame.Root.Add(new LuckySpinPanel

@@ -28,7 +28,8 @@ public static class PiggyBankTemplate
         page.Figure(PiggyRig.Pig, PiggyRig.Idle, -335, -150, PiggyRig.SkinOf(bankLevel)).Scaled(1.55f).RealTime = true;
 
         var bar = page.Bar(RightX - 20, 25, BarWidth + 12, 54, Face.Red);
-        var buy = page.Button("BreakPiggy", "piggy_break", Face.Green, RightX, -240, 560, 124);
+        var buy = page.Button("BreakPiggy", "piggy_break", Face.Green, RightX, -215, 560, 124);
+        page.Child("Note", RightX).Sized(760, 0).NoPaymentNote(-312);
         buy.Amount.Text = IAPPackHelper.PriceText(PackId);
         var reward = frame.Body.Child("Reward").Hidden();
         reward.Rays(0, 0, 1100);
@@ -74,10 +75,10 @@ public static class PiggyBankTemplate
     public static Spotlight Greeting(int bankLevel)
     {
         var guide = Spotlight.Build("PiggyIntro", "piggy_guide_hello");
-        guide.Speech.At(0, -250);
         guide.Node.Rays(0, 90, 760);
         guide.Node.Figure(PiggyRig.Pig, PiggyRig.Rejoice, 0, -110, PiggyRig.SkinOf(bankLevel)).Scaled(1.6f).RealTime = true;
         guide.Node.Label("piggy_guide_tap", Lettering.Bold(36), 0, -400, 700).Node.Pulse();
+        guide.Speech.At(0, -250).SetAsLastChild();
         return guide;
     }
 

@@ -108,7 +108,7 @@ public static class UpgradeViewTemplate
         var current = values.Text("", Lettering.Plain(46), 0, 0, 96);
         var change = values.Child("Change").Sized(144, 58);
         change.Picture("icons/ui/next", -48, 0, 40);
-        return new StatRow(row, current, change, change.Text("", Lettering.Bold(46) with { Colour = Face.Green.Top }, 24, 0, 96));
+        return new StatRow(row, current, change, change.Text("", Lettering.Plain(46) with { Colour = Face.Green.Lip }, 24, 0, 96));
     }
 
     private static Node Hand(Node parent, float x, float y) => parent.Prop("level/props/hand", x, y).Node.Pulse(0.12f, 0.8f).Hidden();
