@@ -17,7 +17,8 @@ public static class MenuFeatures
         UpgradeWithRubyTemplate.Build().Spawn(layout.Popups);
 
         var achievements = AchivementTemplate.Build().Spawn(layout.Popups);
-        layout.DrawerSlot.IconButton("Achievements", "progression/things/trophy", Face.Blue, 0, 0, 96).OnClick(achievements.OnShow);
+        layout.DrawerSlot.IconButton("Achievements", "progression/things/trophy", Face.Blue, 0, 0, 96)
+            .OnClick(achievements.OnShow);
     }
 
     private static void AddEnergy(MenuLayout layout)
@@ -63,7 +64,11 @@ public static class MenuFeatures
         var (button, wheel) = SideButton(layout, "LuckySpin", Face.Gold, "spin/wheel/icon");
         wheel.Node.Sway(8);
         button.Label("lucky_spin_button", Lettering.Bold(30), 0, -50, MenuLayout.ButtonSize);
-        var spin = layout.Root.Child("LuckySpin").Add(new LuckySpinController { luckySpinBtn = button, noti = button.Badge(52, 52) });
+        var spin = layout.Root.Child("LuckySpin").Add(new LuckySpinController
+        {
+            luckySpinBtn = button,
+            noti = button.Badge(52, 52),
+        });
         button.AsButton().OnClick(spin.OnClickOpenPanel);
     }
 

@@ -38,7 +38,8 @@ public sealed class AchievementTests
             Enumerable.Range(1, 30).Select(number => new AchivementData { id = $"Achivement_{number}" }))));
 
         var defined = AchivementController.Instance.GetDefaultAchievement().ListAchivementData;
-        Assert.Equal(defined.Select(record => record.id), game.Await<AchivementPanel>().itemAchivements.Select(row => $"{row.id}"));
+        Assert.Equal(
+            defined.Select(record => record.id), game.Await<AchivementPanel>().itemAchivements.Select(row => $"{row.id}"));
     }
 
     private static TestGame Open(TestGame game) => game.Tap("Drawer").Run(0.4f).Tap("Achievements").Run(0.5f);

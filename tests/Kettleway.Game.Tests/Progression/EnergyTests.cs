@@ -59,7 +59,8 @@ public sealed class EnergyTests
 
         new Prize(Minutes: 120).Offer();
         game.Tap("Claim").Run(3.5f);
-        Assert.Equal(("119:58", false, false), (widget.timeCountDown.Text, widget.energyCount.Node.Active, game.CanTap("BuyEnergy")));
+        Assert.Equal(
+            ("119:58", false, false), (widget.timeCountDown.Text, widget.energyCount.Node.Active, game.CanTap("BuyEnergy")));
 
         game.JumpClock(TimeSpan.FromMinutes(120)).Run(1.1f);
         Assert.Equal((true, false), (widget.energyCount.Node.Active, game.Data.IsUnlimitedEnergy()));

@@ -8,7 +8,7 @@ public sealed class GiftCodeTests
     public void A_code_is_redeemed_from_the_settings_against_the_backend()
     {
         using var backend = new TestBackend();
-        using var game = LoggedIn(backend).Tap("Drawer").Run(0.4f).Tap("Settings").Tap("GiftCode").Run(0.5f);
+        using var game = LoggedIn(backend).Tap("Drawer").Run(0.6f).Tap("Settings").Tap("GiftCode").Run(0.5f);
 
         game.Type("WELCOME").Tap("Redeem").UntilNetwork(() => game.TopPopup is RewardPanelController).ClaimReward();
 

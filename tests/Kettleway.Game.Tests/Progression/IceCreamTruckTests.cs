@@ -33,7 +33,7 @@ public sealed class IceCreamTruckTests
 
         game.DoubleTap("ClaimIceCream");
         Assert.Equal(20, IceCreamTruck.Stock);
-        Assert.False(game.Reopen(TimeSpan.FromDays(-2)).Reopen(TimeSpan.FromHours(3.9)).Await<IceCreamController>().notification.Active);
+        Assert.False(game.Reopen(TimeSpan.FromHours(3.9)).Await<IceCreamController>().notification.Active);
 
         Open(game.Reopen(TimeSpan.FromHours(0.1)));
         Assert.Equal("Full", game.Await<IceCreamController>().display.icreamTime.Text);
@@ -42,6 +42,7 @@ public sealed class IceCreamTruckTests
         game.Data.AddItem(ItemIds.IceCream, -10);
         game.Tap("ClaimIceCream");
         Assert.Equal(15, IceCreamTruck.Stock);
+        Assert.InRange(game.Reopen(TimeSpan.FromDays(-2)).Data.IceCreamDuration, 14_390, 14_400);
     }
 
     [Fact]
@@ -64,6 +65,8 @@ public sealed class IceCreamTruckTests
 
     private static TestGame Open(TestGame game)
     {
+        if (game.TopPopup is DailyRewardController)
+            game.PressBack();
         MainMenuController.Instance.resBackground.JumpTo(game.Await<IceCreamController>().mapTruck);
         return game.Tap("IceCreamTruck").Run(0.5f);
     }

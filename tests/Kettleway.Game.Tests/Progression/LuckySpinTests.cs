@@ -13,7 +13,8 @@ public sealed class LuckySpinTests
     [InlineData(100, 2)]
     public void A_roll_falls_on_a_segment_by_weight_and_on_the_last_when_the_weights_run_out(float roll, int index)
     {
-        LuckySpinItem[] segments = [.. new[] { 50, 30, 10 }.Select(weight => new LuckySpinItem { prize = new(), probability = weight, rotationZ = 0 })];
+        LuckySpinItem[] segments =
+            [.. new[] { 50, 30, 10 }.Select(weight => new LuckySpinItem { prize = new(), probability = weight, rotationZ = 0 })];
 
         Assert.Same(segments[index], LuckySpinItem.Pick(segments, roll));
     }

@@ -19,7 +19,8 @@ public sealed class PiggyBankTests
     [InlineData(2, 150, 3, false)]
     [InlineData(6, 3000, 6, false)]
     [InlineData(2, 150, 3, true)]
-    public void Breaking_pays_once_through_the_back_key_or_a_quit_and_brings_the_next_bank(int level, int rubies, int next, bool quits)
+    public void Breaking_pays_once_through_the_back_key_or_a_quit_and_brings_the_next_bank(
+        int level, int rubies, int next, bool quits)
     {
         using var game = Holding(rubies, level).Tap("PiggyBank").DoubleTap("BreakPiggy").Run(1).PressBack();
 

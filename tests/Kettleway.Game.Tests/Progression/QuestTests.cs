@@ -47,7 +47,8 @@ public sealed class QuestTests
         Assert.Equal((1, true, false), (Quests.activeQuests[1].count, Quests.ClaimState, Quests.newQuestActived));
 
         game.Reopen(TimeSpan.FromHours(0.2));
-        Assert.Equal((0, false, true), (Quests.activeQuests.Sum(quest => quest.count), Quests.ClaimState, Quests.newQuestActived));
+        Assert.Equal(
+            (0, false, true), (Quests.activeQuests.Sum(quest => quest.count), Quests.ClaimState, Quests.newQuestActived));
     }
 
     [Fact]

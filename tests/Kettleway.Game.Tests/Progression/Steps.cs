@@ -25,6 +25,7 @@ internal static class Steps
         game.Until(() => game.TopPopup is DetailPanelController && !MainMenuController.Instance.isRewarding);
 
     /// <summary>All that a prize can change, as one number that grows with each of them.</summary>
-    public static int Wealth(this TestGame game) => game.Data.Gold + game.Data.Ruby + (game.Data.UnlimitedEnergyDuration + 59) / 60
+    public static int Wealth(this TestGame game) =>
+        game.Data.Gold + game.Data.Ruby + (game.Data.UnlimitedEnergyDuration + 59) / 60
         + game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity);
 }

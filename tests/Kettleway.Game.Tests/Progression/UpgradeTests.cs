@@ -87,7 +87,8 @@ public sealed class UpgradeTests
     [InlineData(3, 2, 100, "plates")]
     [InlineData(3, 1, 0, "")]
     [InlineData(4, 1, 100, "")]
-    public void The_upgrade_guides_are_due_before_level_4_when_the_gold_is_there(int won, int fryerLevel, int gold, string expected)
+    public void The_upgrade_guides_are_due_before_level_4_when_the_gold_is_there(
+        int won, int fryerLevel, int gold, string expected)
     {
         using var game = TestGame.Loaded(data => data.WinThrough(1, won).Gold = gold).ToMap();
         game.Data.currentChapter = 1;

@@ -1,5 +1,6 @@
 using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
+using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Tools;
 
@@ -13,9 +14,10 @@ public static class ProgressionShots
     }).With(_ => MainMenuController.Instance.resBackground.JumpTo(World.Require<IceCreamController>().mapTruck)).Step();
 
     public static IEnumerable<Shot> Upgrades() =>
-        from restaurant in Enumerable.Range(1, 2)
+        from restaurant in Recipes.All.Select(recipe => recipe.Id).Where(id => id <= DataController.MAX_RESTAURANT)
         from tab in new[] { (Name: "Stations", View: MenuView.Machines), (Name: "Ingredients", View: MenuView.Ingredients) }
-        select new Shot($"{tab.Name}{restaurant}", () => TestGame.WithProgression(data => data.Gold = 60).OpenUpgrades(restaurant, tab.View).Run(1.5f));
+        select new Shot($"{tab.Name}{restaurant}", () => TestGame
+            .WithProgression(data => data.WinThrough(restaurant, 10).Gold = 60).OpenUpgrades(restaurant, tab.View).Run(1.5f));
 
     public static TestGame TopLevel() => TestGame.WithProgression(data => data.SetMachineLevel(1500, 3))
         .OpenUpgrades(1, MenuView.Machines).Tap("Upgrade1500").Run(1.5f);
@@ -23,7 +25,8 @@ public static class ProgressionShots
     public static TestGame RubyTopUp() =>
         TestGame.WithProgression(data => data.Gold = 5).OpenUpgrades(1, MenuView.Machines).Tap("Upgrade").Run(1.5f);
 
-    public static TestGame UpgradeHelper() => TestGame.WithProgression().With(_ => UpgradeHelperTemplate.Build().Spawn()).Run(0.5f);
+    public static TestGame UpgradeHelper() =>
+        TestGame.WithProgression().With(_ => UpgradeHelperTemplate.Build().Spawn()).Run(0.5f);
 
     public static TestGame DailyReward() => TestGame.WithProgression(_ =>
     {
@@ -53,7 +56,8 @@ public static class ProgressionShots
 
     public static TestGame QuestReport() => WithQuestProgress().ToMap().Run(0.4f);
 
-    public static TestGame Achievements() => TestGame.WithProgression(data => data.GetAchievementData().ListAchivementData.AddRange(
+    public static TestGame Achievements() =>
+        TestGame.WithProgression(data => data.GetAchievementData().ListAchivementData.AddRange(
     [
         new() { id = nameof(AchivementID.Achivement_1), CurrentValue = 420, idDone = 1 },
         new() { id = nameof(AchivementID.Achivement_2), CurrentValue = 260 },
@@ -62,7 +66,8 @@ public static class ProgressionShots
 
     public static TestGame NoAchievements() => TestGame.WithProgression().Tap("Drawer").Run(0.4f).Tap("Achievements").Run(0.5f);
 
-    public static TestGame TruckIntroduction() => TestGame.WithProgression(data => data.GetTutorialData().Remove(MenuGuides.IceCreamTruck))
+    public static TestGame TruckIntroduction() =>
+        TestGame.WithProgression(data => data.GetTutorialData().Remove(MenuGuides.IceCreamTruck))
         .With(_ => World.Require<IceCreamController>().TryIntroduce(new LevelData { chapter = 1, id = 9 })).Run(1.5f);
 
     public static TestGame Truck() => TestGame.WithProgression(data => (data.IceCreamTimeLevel, data.Ruby) = (2, 500))
@@ -70,7 +75,8 @@ public static class ProgressionShots
 
     public static TestGame TruckUpgrade() => Truck().Tap("UpgradeTruck").Run(2.3f);
 
-    public static TestGame Piggy() => TestGame.WithProgression(data => FillBank(data, level: 2, rubies: 150)).Tap("PiggyBank").Run(0.5f);
+    public static TestGame Piggy() =>
+        TestGame.WithProgression(data => FillBank(data, level: 2, rubies: 150)).Tap("PiggyBank").Run(0.5f);
 
     public static TestGame PiggyInformation() => Piggy().Tap("PiggyInfo").Step();
 

@@ -1,4 +1,5 @@
 using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Core;
@@ -12,6 +13,14 @@ public sealed partial class RewardPanelController
 
     private static void LogEarned(string currency, int amount) =>
         PelkController.Instance.LogResourceEarn(Data.GetMaxPassedLevelToInt(), currency, Placement, amount);
+
+    private static void GrantUnlimitedEnergy(int minutes)
+    {
+        var widget = World.Find<EnergyController>();
+        widget?.StopRoutines();
+        Data.AddUnlimitedEnergy(minutes);
+        widget?.PlayUnlimitedEnergyEffect();
+    }
 
     private void Grant(IEnumerable<Items> lines)
     {
@@ -27,11 +36,12 @@ public sealed partial class RewardPanelController
                     GrantRubies(amount);
                     break;
                 case ItemIds.UnlimitedEnergy:
-                    Data.AddUnlimitedEnergy(amount);
+                    GrantUnlimitedEnergy(amount);
                     break;
                 case ItemIds.EnergyCap:
                     Prefs.SetInt(PrefKeys.MaxEnergy, DataController.RaisedMaxEnergy);
                     Data.Energy = DataController.RaisedMaxEnergy;
+                    World.Find<EnergyController>()?.SetTextEnergyCount();
                     break;
                 case ItemIds.PassCustomerSkin or ItemIds.ChristmasCustomerSkin:
                     Data.AddCustomerSkin(id);

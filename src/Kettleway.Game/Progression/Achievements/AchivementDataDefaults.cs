@@ -5,8 +5,8 @@ public sealed class AchivementDataDefaults : IConfigRecord
 {
     public List<AchivementDataDefault> Achivement = [];
 
-    bool IConfigRecord.IsComplete =>
-        Achivement.TrueForAll(row => row is { Target.Length: >= AchivementDataDefault.Tiers, Reward.Length: >= AchivementDataDefault.Tiers });
+    bool IConfigRecord.IsComplete => Achivement.TrueForAll(row =>
+        row is { Target.Length: >= AchivementDataDefault.Tiers, Reward.Length: >= AchivementDataDefault.Tiers });
 }
 
 /// <summary>One achievement: a target and a reward of rubies for each tier.</summary>

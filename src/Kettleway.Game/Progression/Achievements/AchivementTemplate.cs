@@ -11,7 +11,12 @@ public static class AchivementTemplate
         empty.Rays(0, 80, 440);
         empty.Picture("progression/things/trophy", 0, 80, 260).Node.Sway();
         empty.Label("achi_empty", Lettering.Plain(44), 0, -160, 1000, 120);
-        return frame.Root.Add(new AchivementPanel { Frame = frame, Conten = well.List(0, 0, 1210, 620).Content, emptyNote = empty });
+        return frame.Root.Add(new AchivementPanel
+        {
+            Frame = frame,
+            Conten = well.List(0, 0, 1210, 620).Content,
+            emptyNote = empty,
+        });
     }
 
     public static ItemAchivement Row(Node list, AchivementID id)
@@ -28,7 +33,8 @@ public static class AchivementTemplate
             progressBar = card.Bar(-130, -48, 540, 46),
             Reward = card.Amount("icons/money/ruby", "", Lettering.Plain(44), 235, 0, 90),
             BtnClaim = card.Button($"Claim{id}", "common_claim", Face.Green, 450, 0, 230, 100),
-            BtnClaimDisable = card.Button("NotYet", "common_claim", Face.Grey, 450, 0, 230, 100).With(button => button.Interactable = false).Node,
+            BtnClaimDisable = card.Button("NotYet", "common_claim", Face.Grey, 450, 0, 230, 100)
+                .With(button => button.Interactable = false).Node,
         });
         row.BtnClaim.Clicked += row.OnBtnClaimClick;
         return row;

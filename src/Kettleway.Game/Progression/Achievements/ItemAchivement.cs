@@ -33,7 +33,8 @@ public sealed class ItemAchivement : Component
             star.Sprite = index < claimed ? "icons/money/star" : "icons/money/star_empty";
 
         Reward.Label.SetNumber(Achievements.GetAchivementReward(id));
-        (Reward.Node.Active, BtnClaim.Node.Active, BtnClaimDisable.Active) = (!isFinished, canClaim, Record.CurrentValue < target);
+        (Reward.Node.Active, BtnClaim.Node.Active, BtnClaimDisable.Active) =
+            (!isFinished, canClaim, Record.CurrentValue < target);
         if (isFinished || canClaim)
         {
             (progressBar.Value, progressBar.Caption.Key) = (1, "achi_complete");

@@ -15,7 +15,8 @@ public static class AdChain
     /// <summary>The rewards taken in this stage.</summary>
     public static int Taken => Prefs.GetInt(TakenKey);
 
-    public static IReadOnlyList<CookingReward> Rewards => [.. Player.adsRewardData.AdsReward.Skip(Stage * StageLength).Take(StageLength)];
+    public static IReadOnlyList<CookingReward> Rewards =>
+        [.. Player.adsRewardData.AdsReward.Skip(Stage * StageLength).Take(StageLength)];
 
     private static int Stage => Prefs.GetInt(StageKey) % Stages;
 

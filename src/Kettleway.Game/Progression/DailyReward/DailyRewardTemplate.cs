@@ -17,7 +17,11 @@ public static class DailyRewardTemplate
             _ => frame.Body.Child("Place", (day - 6.5f) * Pitch, -123).Sized(250, 328),
         };
 
-        var panel = frame.Root.Add(new DailyRewardController { Frame = frame, spawnsPos = [.. Enumerable.Range(1, LoginWeek.Days).Select(Place)] });
+        var panel = frame.Root.Add(new DailyRewardController
+        {
+            Frame = frame,
+            spawnsPos = [.. Enumerable.Range(1, LoginWeek.Days).Select(Place)],
+        });
         frame.Body.Button("ClaimDay", "common_claim", Face.Green, 0, -368, 400).OnClick(panel.Claim);
         return panel;
     }
@@ -36,7 +40,8 @@ public static class DailyRewardTemplate
         tick.Tick(0, 44 - height / 2, 72);
         var day = card.Add(new DailyBtnController
         {
-            dayLabelText = card.Surface((isGrand ? Face.Purple : Face.Blue).AsFill, 0, height / 2 - 38, 190, 52).Text("", Lettering.Bold(34), 0, 0, 170),
+            dayLabelText = card.Surface((isGrand ? Face.Purple : Face.Blue).AsFill, 0, height / 2 - 38, 190, 52)
+                .Text("", Lettering.Bold(34), 0, 0, 170),
             quantityLabelText = card.Text("", Lettering.Bold(44), 0, 38 - height / 2, 220),
             itemSprite = picture,
             highlightSprite = highlight,

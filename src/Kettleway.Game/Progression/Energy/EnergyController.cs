@@ -3,7 +3,7 @@ using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
-/// <summary>The menu's energy counter. It also does the counting: regeneration, and the running down of unlimited energy.</summary>
+/// <summary>The menu's energy counter. It also regenerates energy and runs unlimited energy down.</summary>
 public sealed class EnergyController : Component
 {
     public const int ENERGY_REPLENISH_TIME = 1800;
@@ -74,7 +74,8 @@ public sealed class EnergyController : Component
         Player.Energy += gain;
     }
 
-    private static Node Token(Node parent, string sprite) => parent.Picture(sprite, 0, 0, 110).Node.Named("EnergyToken").Ordered(Depth.Flight);
+    private static Node Token(Node parent, string sprite) =>
+        parent.Picture(sprite, 0, 0, 110).Node.Named("EnergyToken").Ordered(Depth.Flight);
 
     private static string MinutesAndSeconds(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Progression;
 
-/// <summary>Lays out the gift-code popup, with the two pages that cover it while a code is checked and when it is refused.</summary>
+/// <summary>Lays out the gift-code popup, and the pages that cover it during a check and after a refusal.</summary>
 public static class GiftCodePanelTemplate
 {
     public static GiftCodePanelController Build()

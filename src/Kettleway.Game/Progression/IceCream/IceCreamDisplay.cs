@@ -22,7 +22,11 @@ public sealed class IceCreamDisplay
     public required IReadOnlyList<Node> progressBarElement;
     public required IReadOnlyList<Node> progressLevel;
 
-    public void OnMaxlevel() => btnUpgrade.Node.Active = !(btnMax.Active = IceCreamTruck.Level == IceCreamTruck.MaxLevel);
+    public void OnMaxlevel()
+    {
+        btnMax.Active = IceCreamTruck.Level == IceCreamTruck.MaxLevel;
+        btnUpgrade.Node.Active = !btnMax.Active;
+    }
 
     public void SetTextIceCream()
     {
@@ -38,7 +42,10 @@ public sealed class IceCreamDisplay
     {
         machineSkeleton.Skin = IceCreamRigs.SkinOf(IceCreamTruck.Level);
         for (var level = 0; level <= IceCreamTruck.MaxLevel; level++)
-            (progressBarElement[level].Active, progressLevel[level].Active) = (level <= IceCreamTruck.Level, level == IceCreamTruck.Level);
+        {
+            progressBarElement[level].Active = level <= IceCreamTruck.Level;
+            progressLevel[level].Active = level == IceCreamTruck.Level;
+        }
     }
 
     public void ShowWait(int seconds)
@@ -56,8 +63,12 @@ public sealed class IceCreamDisplay
 
     private static string HoursAndMinutes(int seconds) => $"{seconds / 3600:D2}h{seconds / 60 % 60:D2}'";
 
-    private static void Compare((Label Current, Label Next) texts, Func<int, string> textAt) => (texts.Current.Text, texts.Next.Text) =
-        IceCreamTruck.Level < IceCreamTruck.MaxLevel ? (textAt(IceCreamTruck.Level), textAt(IceCreamTruck.NextLevel)) : (AtMaxLevel, AtMaxLevel);
+    private static void Compare((Label Current, Label Next) texts, Func<int, string> textAt)
+    {
+        var canGrow = IceCreamTruck.Level < IceCreamTruck.MaxLevel;
+        texts.Current.Text = canGrow ? textAt(IceCreamTruck.Level) : AtMaxLevel;
+        texts.Next.Text = canGrow ? textAt(IceCreamTruck.NextLevel) : AtMaxLevel;
+    }
 
     private void ShowState(bool isReady, bool canClaim)
     {

@@ -68,7 +68,8 @@ public static class IceCreamTemplate
         card.Picture(icon, -265, 0, 88);
         card.Label(key, Lettering.Plain(32, TextAlign.Left), -125, 0, 170, 90);
         card.Picture("icons/ui/next", 135, 0, 42);
-        return (card.Text("", Lettering.Plain(40), 40, 0, 140), card.Text("", Lettering.Plain(40) with { Colour = Palette.Green }, 235, 0, 150));
+        var figures = Lettering.Plain(40);
+        return (card.Text("", figures, 40, 0, 140), card.Text("", figures with { Colour = Palette.Green }, 235, 0, 150));
     }
 
     private static IceCreamUpgradeEffect Effect(Node root)
@@ -79,7 +80,8 @@ public static class IceCreamTemplate
         var car = screen.Figure(IceCreamRigs.Truck, IceCreamRigs.Full, 0, -300, "1").Scaled(2.1f);
         screen.Child("Confetti", 0, -100).Add(Bursts.Confetti(burst: 50, rate: 24, reach: 620));
         screen.Add(new Animator { DefaultState = Animations.Appear })
-            .Define(Animations.Appear, 0.9f, t => (car.Node.X, screen.Alpha) = (float.Lerp(-1400, -90, Ease.BackOut.At(t)), Curve.Span(t, 0, 0.2f)));
+            .Define(Animations.Appear, 0.9f, t =>
+                (car.Node.X, screen.Alpha) = (float.Lerp(-1400, -90, Ease.BackOut.At(t)), Curve.Span(t, 0, 0.2f)));
         return screen.Add(new IceCreamUpgradeEffect
         {
             EffectCar = car,

@@ -7,7 +7,8 @@ public static class IceCreamTruck
 {
     public static readonly IReadOnlyList<int> ICECREAM_AMOUNT_MILESTONE = [5, 8, 11, 14, 17, 20, 23];
     public static readonly IReadOnlyList<int> ICECREAM_STORAGE_MILESTONE = [20, 30, 40, 50, 60, 70, 80];
-    public static readonly IReadOnlyList<int> ICECREAM_WAITTIME_MILESTONE = [14_400, 13_500, 12_600, 11_700, 10_800, 9_900, 9_000];
+    public static readonly IReadOnlyList<int> ICECREAM_WAITTIME_MILESTONE =
+        [14_400, 13_500, 12_600, 11_700, 10_800, 9_900, 9_000];
 
     /// <summary>In rubies, by the level that is reached; the first is never charged.</summary>
     public static readonly IReadOnlyList<int> ICECREAM_UPGRADECOST_MILESTONE = [150, 200, 250, 300, 350, 400, 450];
@@ -33,7 +34,8 @@ public static class IceCreamTruck
     private static int FullWait => ICECREAM_WAITTIME_MILESTONE[Level];
 
     /// <summary>Takes off the time since the last counted second.</summary>
-    public static void CatchUp() => Player.IceCreamDuration -= (int)Math.Max(DataController.UtcStamp - Player.IceCreamTimeStamp, 0);
+    public static void CatchUp() =>
+        Player.IceCreamDuration -= (int)Math.Max(DataController.UtcStamp - Player.IceCreamTimeStamp, 0);
 
     public static void CountSecond()
     {

@@ -18,7 +18,8 @@ public static class LuckySpin
         {
             var window = PlayerClassifyController.Instance.luckySpinData;
             return window.active && Player.GetLevelState(window.chapter, window.level) > 0
-                && Clock.LocalNow >= ToolHelper.ToDateTime(window.timeStart) && Clock.LocalNow < ToolHelper.ToDateTime(window.timeEnd);
+                && Clock.LocalNow >= ToolHelper.ToDateTime(window.timeStart)
+                && Clock.LocalNow < ToolHelper.ToDateTime(window.timeEnd);
         }
     }
 
@@ -28,7 +29,10 @@ public static class LuckySpin
 
     /// <summary>A local midnight. When none is stored, or it cannot be read, it is long past.</summary>
     private static DateTime NextFreeSpin =>
-        DateTime.TryParse(Prefs.GetString(NextFreeKey), CultureInfo.InvariantCulture, out var midnight) ? midnight : DateTime.MinValue;
+        DateTime.TryParse(Prefs.GetString(NextFreeKey), CultureInfo.InvariantCulture, out var midnight)
+            ? midnight
+            : DateTime.MinValue;
 
-    public static void SpendFreeSpin() => Prefs.SetString(NextFreeKey, Clock.LocalNow.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
+    public static void SpendFreeSpin() =>
+        Prefs.SetString(NextFreeKey, Clock.LocalNow.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
 }

@@ -56,7 +56,8 @@ public static class LuckySpinTemplate
     /// <summary>The bought spin as the shop offers it.</summary>
     public static void AddShopButton(Node page, Vector2 position)
     {
-        var button = page.Button("BuySpin", "lucky_spin_shop", Face.Purple, position.X, position.Y, 300, Kit.TapSize, "spin/wheel/icon");
+        var button =
+            page.Button("BuySpin", "lucky_spin_shop", Face.Purple, position.X, position.Y, 300, Kit.TapSize, "spin/wheel/icon");
         button.Node.Surface(Plate.Bubble, 0, 58, 120, 42).Text(IAPPackHelper.PriceText(PackId), Lettering.Plain(28), 0, 0, 104);
         button.Clicked += button.Node.Add(new LuckySpinShop()).OnSpinIAP;
     }
@@ -84,6 +85,11 @@ public static class LuckySpinTemplate
         var segment = wheel.Child("Segment").Rotated(angle);
         segment.Picture(Prize.PictureOf(rewardId), 0, 212, 104);
         segment.Text(Prize.AmountText(rewardId, amount), Lettering.Bold(36), 0, 138, 104);
-        return segment.Add(new LuckySpinItem { prize = Prize.Of(rewardId, amount) ?? new Prize(), probability = weight, rotationZ = angle });
+        return segment.Add(new LuckySpinItem
+        {
+            prize = Prize.Of(rewardId, amount) ?? new Prize(),
+            probability = weight,
+            rotationZ = angle,
+        });
     }
 }

@@ -2,7 +2,7 @@ using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
-/// <summary>The bank that wins fill with rubies. It runs in windows of a day on the local clock, and is emptied when one lapses.</summary>
+/// <summary>The bank that wins fill with rubies. It is emptied when its day on the local clock has run out.</summary>
 public static class PiggyBank
 {
     public const int WindowSeconds = 86_400;

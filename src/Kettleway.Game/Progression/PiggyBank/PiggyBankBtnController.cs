@@ -45,7 +45,8 @@ public sealed class PiggyBankBtnController : Component
 
     public void ShowFullPiggyPanel()
     {
-        PiggyBankTemplate.FullAnnouncement(Player.PbLevel).Spawn(MainMenu.cameraCanvas).Init(piggyBankBtn.WorldPosition, OnClickPiggybankBtn);
+        PiggyBankTemplate.FullAnnouncement(Player.PbLevel)
+            .Spawn(MainMenu.cameraCanvas).Init(piggyBankBtn.WorldPosition, OnClickPiggybankBtn);
         MarkPopupOpen();
     }
 

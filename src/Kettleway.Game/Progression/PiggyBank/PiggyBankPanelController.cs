@@ -63,7 +63,8 @@ public sealed class PiggyBankPanelController : Popup
         (backGround.Active, fullPiggyPanel.Active) = (!Player.IsFullPB(), Player.IsFullPB());
 
         // In the first restaurant, and after an eleventh level, a guide may be waiting in the level list.
-        if (Player.IsFullPB() && JustWon is { chapter: not 1, id: not 11 } && World.Find<DetailPanelController>() is { IsOpen: true } detail)
+        var takesOver = Player.IsFullPB() && JustWon is { chapter: not 1, id: not 11 };
+        if (takesOver && World.Find<DetailPanelController>() is { IsOpen: true } detail)
             detail.OnHide();
 
         Open();

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Progression;
 
-/// <summary>The pig, in the skins "1" to "6", with the hammer, the shards and the rubies of its shows. It stands on its origin.</summary>
+/// <summary>The pig, in the skins "1" to "6", with the props of its shows. It stands on its origin.</summary>
 public static class PiggyRig
 {
     public const string Idle = "idle";
@@ -10,18 +10,19 @@ public static class PiggyRig
     public const string Swallow = "suckindiamond_x";
     public const string Rejoice = "jumpin_loop";
 
+    private const string Ruby = "icons/money/ruby";
     private const int Pieces = 8;
     private const float Belly = -70;
     private const float HammerRaised = 25;
     private const float HammerDown = -62;
 
-    public static Rig Pig { get; } = Enumerable.Range(0, Pieces)
-        .Aggregate(new Rig("Pig").Bone("heap").Bone("pig", "piggy/piggy/pig{skin}").Bone("hammer"), (rig, i) => rig.Bone($"shard{i}").Bone($"ruby{i}"))
+    public static Rig Pig { get; } = Bones()
         .Animation(Idle, 2.2f, (pose, t) => Squash(pose, 0.025f * Curve.Wave(t)))
         .Animation(JumpIn, 1.8f, (pose, t) =>
         {
             Drop(pose, Curve.Span(t, 0, 0.5f));
-            Swing(pose, float.Lerp(HammerRaised * Curve.Span(t, 0.5f, 0.85f), HammerDown, Curve.Span(t, 0.88f, 1, Ease.QuadIn)), Curve.Span(t, 0.45f, 0.6f));
+            var blow = Curve.Span(t, 0.88f, 1, Ease.QuadIn);
+            Swing(pose, float.Lerp(HammerRaised * Curve.Span(t, 0.5f, 0.85f), HammerDown, blow), Curve.Span(t, 0.45f, 0.6f));
         })
         .Animation(Break, 4, Shatter)
         .Animation(DropIn, 1.3f, Drop)
@@ -31,6 +32,14 @@ public static class PiggyRig
     public static string SkinOf(int bankLevel) => bankLevel.ToString(CultureInfo.InvariantCulture);
 
     public static string Picture(int bankLevel) => $"piggy/piggy/pig{bankLevel}";
+
+    private static Rig Bones()
+    {
+        var rig = new Rig("Pig").Bone("heap").Bone("pig", "piggy/piggy/pig{skin}").Bone("hammer");
+        for (var i = 0; i < Pieces; i++)
+            rig.Bone($"shard{i}").Bone($"ruby{i}");
+        return rig;
+    }
 
     private static void Squash(Pose pose, float by) => (pose["pig"].ScaleX, pose["pig"].ScaleY) = (1 + by, 1 - by);
 
@@ -53,7 +62,8 @@ public static class PiggyRig
         {
             var fall = Curve.Span(t, 0.09f * i, 0.09f * i + 0.3f, Ease.QuadIn);
             var x = float.Lerp((i * 3 % Pieces - 3.5f) * 50, -25, fall);
-            Place(pose[$"ruby{i}"], "icons/money/ruby", x, float.Lerp(-260, -125, fall * fall), 0.7f - 0.4f * fall, fall is > 0 and < 1 ? 1 : 0);
+            Place(
+                pose[$"ruby{i}"], Ruby, x, float.Lerp(-230, -125, fall * fall), 0.7f - 0.4f * fall, fall is > 0 and < 1 ? 1 : 0);
         }
     }
 
@@ -61,18 +71,20 @@ public static class PiggyRig
     {
         pose["pig"].Alpha = 0;
         Swing(pose, HammerDown, 1 - Curve.Span(t, 0.02f, 0.1f));
-        Place(pose["heap"], "icons/money/rubies_2", 0, Belly, 1.7f * Curve.Span(t, 0, 0.15f, Ease.BackOut) + 0.05f * Curve.Wave(t, 4), 1);
+        var swell = 1.7f * Curve.Span(t, 0, 0.15f, Ease.BackOut) + 0.05f * Curve.Wave(t, 4);
+        Place(pose["heap"], "icons/money/rubies_2", 0, Belly, swell, 1);
         for (var i = 0; i < Pieces; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / Pieces);
             var burst = Curve.Span(t, 0, 0.3f, Ease.QuadOut);
             var reach = 40 + 200 * burst;
-            Place(pose[$"shard{i}"], "piggy/piggy/shard{skin}", cos * reach, Belly + sin * reach + 90 * burst * burst, 1, 1 - Curve.Span(t, 0.2f, 0.3f));
+            var y = Belly + sin * reach + 90 * burst * burst;
+            Place(pose[$"shard{i}"], "piggy/piggy/shard{skin}", cos * reach, y, 1, 1 - Curve.Span(t, 0.2f, 0.3f));
             pose[$"shard{i}"].Rotation = 45 * i + 300 * burst;
 
             var leap = (t * 3.5f + i * 3f / Pieces) % 1;
             var alpha = Curve.Span(t, 0.05f, 0.12f) * Curve.Span(leap, 0, 0.1f) * (1 - Curve.Span(leap, 0.8f, 1));
-            Place(pose[$"ruby{i}"], "icons/money/ruby", (i - 3.5f) * 55 * leap, Belly + 60 * leap - 150 * Curve.Hop(leap), 0.5f, alpha);
+            Place(pose[$"ruby{i}"], Ruby, (i - 3.5f) * 55 * leap, Belly + 60 * leap - 150 * Curve.Hop(leap), 0.5f, alpha);
         }
     }
 

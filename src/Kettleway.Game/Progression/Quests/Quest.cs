@@ -30,7 +30,8 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     public string Name() => Words.Find(nameKey) ?? defaultName;
 
-    public string Description() => string.Format(CultureInfo.InvariantCulture, Words.Find(descriptionKey) ?? description, rewardThreshold);
+    public string Description() =>
+        string.Format(CultureInfo.InvariantCulture, Words.Find(descriptionKey) ?? description, rewardThreshold);
 
     public string Progress() => IsCompleted() ? Words["achi_complete"] : $"{count}/{rewardThreshold}";
 

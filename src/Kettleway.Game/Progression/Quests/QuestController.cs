@@ -3,7 +3,7 @@ using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
 
-/// <summary>Keeps the three daily quests, one of each tier, and draws new ones at the first start after their twelve hours.</summary>
+/// <summary>Keeps one quest of each tier, and draws new ones at the first start after their twelve hours.</summary>
 public sealed class QuestController : Component
 {
     public const string SAVE_FOLDER = "/GameEvent/Quests/";
@@ -109,7 +109,8 @@ public sealed class QuestController : Component
         }
     }
 
-    private List<Quest> Eligible(int tier) => registerQuests.FindAll(quest => quest.tier == tier && quest.MeetUnlockRequirement());
+    private List<Quest> Eligible(int tier) =>
+        registerQuests.FindAll(quest => quest.tier == tier && quest.MeetUnlockRequirement());
 
     private List<Quest> Replacements(Quest replaced) => Eligible(replaced.tier).FindAll(quest => quest.id != replaced.id);
 }

@@ -35,7 +35,8 @@ public sealed class QuestElementController : Component
         (progressBar.Value, progressBar.Caption.Text) = ((float)Quest.count / Quest.rewardThreshold, Quest.Progress());
 
         var hasVideo = AdsController.Instance.IsRewardVideoAdsReady() && AdsController.Instance.CanShowAds(adsName);
-        var shown = Quest.isClaimed ? tickIcon : (Quest.IsCompleted() ? claimBtn : hasVideo ? adsRefreshBtn : rubyRefreshBtn).Node;
+        var action = Quest.IsCompleted() ? claimBtn : hasVideo ? adsRefreshBtn : rubyRefreshBtn;
+        var shown = Quest.isClaimed ? tickIcon : action.Node;
         foreach (var choice in (Node[])[tickIcon, claimBtn.Node, adsRefreshBtn.Node, rubyRefreshBtn.Node])
             choice.Active = choice == shown;
         adsRefreshBtn.Interactable = rubyRefreshBtn.Interactable = Quests.CanRenewQuest(questIndex);

@@ -55,7 +55,8 @@ public sealed class QuestPanelController : Popup
         while (true)
         {
             var left = (float)Math.Max(QuestController.SecondsLeft, 0);
-            countDownText.Text = $"{DataController.GetHours(left)}h {DataController.GetMinutes(left)}m {DataController.GetSeconds(left)}s";
+            var (hours, minutes) = (DataController.GetHours(left), DataController.GetMinutes(left));
+            countDownText.Text = $"{hours}h {minutes}m {DataController.GetSeconds(left)}s";
             yield return Wait.Seconds(1);
         }
     }

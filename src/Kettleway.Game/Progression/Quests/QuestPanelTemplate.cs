@@ -5,7 +5,8 @@ namespace Kettleway.Game.Progression;
 /// <summary>Lays out the quest panel, and the card that reports progress in the menu.</summary>
 public static class QuestPanelTemplate
 {
-    private static readonly string[] Medals = ["progression/things/medal1", "progression/things/medal2", "progression/things/medal3"];
+    private static readonly string[] Medals =
+        ["progression/things/medal1", "progression/things/medal2", "progression/things/medal3"];
 
     public static QuestPanelController Build()
     {
@@ -35,7 +36,8 @@ public static class QuestPanelTemplate
     {
         const float HiddenY = -130;
         const float ShownY = 125;
-        var card = parent.Screen("QuestReport", Depth.Counters).Surface(Plate.Bubble, 0, HiddenY, 760, 190).Anchored(Edge.Bottom).Hidden();
+        var card = parent.Screen("QuestReport", Depth.Counters)
+            .Surface(Plate.Bubble, 0, HiddenY, 760, 190).Anchored(Edge.Bottom).Hidden();
         card.Picture("progression/things/quests", -295, 0, 140);
         return card.Add(new QuestFloatUpNotification
         {
@@ -52,7 +54,7 @@ public static class QuestPanelTemplate
     private static void Row(Node card, int index)
     {
         const float ButtonX = 375;
-        const float ButtonWidth = 236;
+        const float Wide = 236;
         card.Picture(Medals[index], -440, 0, 124);
         var reward = card.Surface(Plate.Well, 165, 0, 140, 156);
         reward.Picture("icons/money/coin", 0, 26, 80);
@@ -65,9 +67,10 @@ public static class QuestPanelTemplate
             description = card.Text("", Lettering.Plain(28, TextAlign.Left), -145, 8, 440, 52),
             progressBar = card.Bar(-145, -52, 440, 48),
             rewardText = reward.Text("", Lettering.Bold(38), 0, -44, 124),
-            claimBtn = card.Button($"ClaimQuest{index}", "common_claim", Face.Green, ButtonX, 0, ButtonWidth, 104),
-            adsRefreshBtn = card.Button($"SwapForVideo{index}", "quest_swap", Face.Blue, ButtonX, 0, ButtonWidth, 92, "icons/ui/video"),
-            rubyRefreshBtn = card.Button($"SwapForRubies{index}", "quest_swap", Face.Blue, ButtonX, 0, ButtonWidth, 92, "icons/money/ruby")
+            claimBtn = card.Button($"ClaimQuest{index}", "common_claim", Face.Green, ButtonX, 0, Wide, 104),
+            adsRefreshBtn = card.Button($"SwapForVideo{index}", "quest_swap", Face.Blue, ButtonX, 0, Wide, 92, "icons/ui/video"),
+            rubyRefreshBtn =
+                card.Button($"SwapForRubies{index}", "quest_swap", Face.Blue, ButtonX, 0, Wide, 92, "icons/money/ruby")
                 .With(button => button.Amount.SetNumber(QuestElementController.SwapRubies)),
             tickIcon = card.Tick(ButtonX, 0, 100),
         });

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Progression;
 
-/// <summary>The two boxes with lids: the mystery box of a locked upgrade and the quests' gift. They stand on their origin.</summary>
+/// <summary>The mystery box of a locked upgrade and the quests' gift. They stand on their origin.</summary>
 public static class BoxRigs
 {
     public const string Rattle = "idle";

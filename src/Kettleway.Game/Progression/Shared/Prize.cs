@@ -21,7 +21,8 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
     /// <summary>The picture for a row of a reward table; gold for an id that it may not hold.</summary>
     public static string PictureOf(int rewardId) => ItemIcons.Of(Of(rewardId, 0) is null ? ItemIds.Gold : rewardId);
 
-    public static string AmountText(int rewardId, int amount) => rewardId == ItemIds.UnlimitedEnergy ? $"{amount}m" : $"x{amount}";
+    public static string AmountText(int rewardId, int amount) =>
+        rewardId == ItemIds.UnlimitedEnergy ? $"{amount}m" : $"x{amount}";
 
     /// <summary>Hands it to the reward popup. A prize that arrives after the menu was left is paid without one.</summary>
     public void Offer(bool canDouble = false, string? adsName = null, int multiple = 1)
@@ -34,7 +35,8 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
 
         int[] ids = [.. Stock.Select(item => item.itemId)];
         int[] amounts = [.. Stock.Select(item => item.itemQuantity)];
-        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, null, multiple);
+        var debt = popup.Node.Child(nameof(Debt)).Add(new Debt(this, multiple));
+        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, debt.Settle, multiple);
     }
 
     /// <summary>Pays it and saves at once, for when there is no time or place to show it.</summary>
@@ -47,5 +49,13 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         foreach (var (itemId, amount) in Stock)
             data.AddItem(itemId, amount * multiple);
         data.SaveData(data.GetGameData());
+    }
+
+    /// <summary>Whatever earned a prize is used up by the time it is shown, so closing the game must not lose it.</summary>
+    private sealed class Debt(Prize prize, int multiple) : Component
+    {
+        public void Settle() => Node.Destroy();
+
+        protected override void OnQuit() => prize.Grant(multiple);
     }
 }

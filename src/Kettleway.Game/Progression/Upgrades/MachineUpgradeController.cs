@@ -18,7 +18,7 @@ public sealed class MachineUpgradeController(IReadOnlyList<MachineBtnController>
     public required Node upgradeHelpingHand;
     public bool canDisplayUpgradeHand;
 
-    /// <summary>Spawns the first station's guide: at the upgrade button, under a parent, chaining the plates' guide or not.</summary>
+    /// <summary>Spawns the first station's guide at a position under a parent, to be followed by the plates' or not.</summary>
     public Action<Vector2, Node, bool>? breadTutorial;
 
     /// <summary>Spawns the plates' guide: at the upgrade button, under a parent.</summary>
@@ -81,8 +81,8 @@ public sealed class MachineUpgradeController(IReadOnlyList<MachineBtnController>
             machineHelpingHand.Active = upgradeHelpingHand.Active = false;
     }
 
-    private static bool IsGuideDue(int machineId) =>
-        Player.GetNextLevel(1) == GuidedLevel && new UpgradableMachine(machineId) is { Level: < 2 } machine && machine.Price < Player.Gold;
+    private static bool IsGuideDue(int machineId) => Player.GetNextLevel(1) == GuidedLevel
+        && new UpgradableMachine(machineId) is { Level: < 2 } machine && machine.Price < Player.Gold;
 
     private void StartDueGuide()
     {

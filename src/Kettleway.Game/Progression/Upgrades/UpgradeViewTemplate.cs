@@ -14,7 +14,8 @@ public static class UpgradeViewTemplate
     public static MachineUpgradeController Machines(int restaurantId)
     {
         var root = new Node("MachineUpgrades");
-        var buttons = Row(root, restaurantId, [.. UpgradableMachine.AllOf(restaurantId)], (item, card) => new MachineBtnController(item, card));
+        var machines = UpgradableMachine.AllOf(restaurantId).ToList();
+        var buttons = Row(root, restaurantId, machines, (item, card) => new MachineBtnController(item, card));
         var (detail, stats) = Detail(root);
         return Wired(root.Add(new MachineUpgradeController(buttons, detail)
         {
@@ -28,16 +29,19 @@ public static class UpgradeViewTemplate
     public static IngredientUpgradeController Ingredients(int restaurantId)
     {
         var root = new Node("IngredientUpgrades");
-        var buttons = Row(
-            root, restaurantId, [.. UpgradableIngredient.AllOf(restaurantId)], (item, card) => new IngredientBtnController(item, card));
+        var ingredients = UpgradableIngredient.AllOf(restaurantId).ToList();
+        var buttons = Row(root, restaurantId, ingredients, (item, card) => new IngredientBtnController(item, card));
         var (detail, stats) = Detail(root);
-        return Wired(root.Add(new IngredientUpgradeController(buttons, detail) { goldValue = Stat(stats, "icons/money/coin", "upgrade_value") }));
+        var value = Stat(stats, "icons/money/coin", "upgrade_value");
+        return Wired(root.Add(new IngredientUpgradeController(buttons, detail) { goldValue = value }));
     }
 
-    private static T Wired<T>(T view) where T : UpgradeViewController => view.With(_ => view.Detail.UpgradeBtn.Clicked += view.OnClickUpgrade);
+    private static T Wired<T>(T view) where T : UpgradeViewController =>
+        view.With(_ => view.Detail.UpgradeBtn.Clicked += view.OnClickUpgrade);
 
     /// <summary>The cards narrow until all of them fit.</summary>
-    private static List<T> Row<T>(Node root, int restaurantId, IReadOnlyList<Upgradable> items, Func<Upgradable, UpgradeCard, T> control)
+    private static List<T> Row<T>(
+        Node root, int restaurantId, IReadOnlyList<Upgradable> items, Func<Upgradable, UpgradeCard, T> control)
         where T : UpgradeBtnController
     {
         var row = root.Surface(Plate.Well, 0, RowY, Width, CardHeight + 44).Row(0, 0, CardGap);
@@ -45,7 +49,8 @@ public static class UpgradeViewTemplate
         var recipe = Recipes.Of(restaurantId);
         return [.. items.Select(item =>
         {
-            var card = Card(row, $"Upgrade{item.Id}", width, [.. Enumerable.Range(1, UpgradeData.MaxLevel).Select(level => recipe.PictureOf(item.Id, level))]);
+            var sprites = Enumerable.Range(1, UpgradeData.MaxLevel).Select(level => recipe.PictureOf(item.Id, level));
+            var card = Card(row, $"Upgrade{item.Id}", width, [.. sprites]);
             return card.Button.Node.Add(control(item, card)).With(button => card.Button.Clicked += button.OnSelect);
         })];
     }
@@ -60,11 +65,7 @@ public static class UpgradeViewTemplate
 
         var pips = node.Row(0, -68, 0);
         var pipSize = Math.Min(46, (width - 12) / UpgradeData.MaxLevel);
-        Node[] levels =
-        [
-            .. Enumerable.Range(0, UpgradeData.MaxLevel)
-                .Select(_ => pips.Picture("icons/money/star_empty", 0, 0, pipSize).Node.Picture("icons/money/star", 0, 0, pipSize).Node),
-        ];
+        Node[] levels = [.. Enumerable.Range(0, UpgradeData.MaxLevel).Select(_ => Pip(pips, pipSize))];
 
         var box = node.Figure(BoxRigs.Mystery, null, 0, -58).Scaled(Math.Min(1, width / 150));
         box.Play(BoxRigs.Rattle).Time = 1;
@@ -72,6 +73,10 @@ public static class UpgradeViewTemplate
         tag.Picture("icons/ui/upgrade", 0, 2, 38);
         return new UpgradeCard(node.AsButton(), animator, picture, sprites, pips, levels, box, focus, tag);
     }
+
+    /// <summary>Returns the lit star, which lies over an empty one.</summary>
+    private static Node Pip(Node row, float size) =>
+        row.Picture("icons/money/star_empty", 0, 0, size).Node.Picture("icons/money/star", 0, 0, size).Node;
 
     private static (UpgradeDetail Detail, Node Stats) Detail(Node root)
     {
@@ -108,8 +113,10 @@ public static class UpgradeViewTemplate
         var current = values.Text("", Lettering.Plain(46), 0, 0, 96);
         var change = values.Child("Change").Sized(144, 58);
         change.Picture("icons/ui/next", -48, 0, 40);
-        return new StatRow(row, current, change, change.Text("", Lettering.Plain(46) with { Colour = Face.Green.Lip }, 24, 0, 96));
+        return new StatRow(
+            row, current, change, change.Text("", Lettering.Plain(46) with { Colour = Face.Green.Lip }, 24, 0, 96));
     }
 
-    private static Node Hand(Node parent, float x, float y) => parent.Prop("level/props/hand", x, y).Node.Pulse(0.12f, 0.8f).Hidden();
+    private static Node Hand(Node parent, float x, float y) =>
+        parent.Prop("level/props/hand", x, y).Node.Pulse(0.12f, 0.8f).Hidden();
 }

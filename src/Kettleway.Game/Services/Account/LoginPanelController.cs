@@ -1,4 +1,5 @@
 using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
 
 namespace Kettleway.Game.Services;
 
@@ -30,6 +31,7 @@ public sealed class LoginPanelController : Popup
         data.Ruby += RewardRubies;
         PelkController.Instance.LogResourceEarn(data.GetMaxPassedLevelToInt(), "ruby", "ruby", RewardRubies);
         data.AddUnlimitedEnergy(RewardMinutes);
+        World.Find<EnergyController>()?.PlayUnlimitedEnergyEffect();
         data.SaveData();
         MainMenuController.Current?.IncreaseGem(Vector2.Zero, RewardRubies);
         APIController.Instance.LogEventEarnRuby(RewardRubies, "reward");
