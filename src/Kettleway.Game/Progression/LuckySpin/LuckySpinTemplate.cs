@@ -28,7 +28,7 @@ public static class LuckySpinTemplate
         page.Ribbon("lucky_spin_title", -12, 350, 530, Face.Purple);
         frame.WithCloseButton(716, 318);
 
-        page.Label("lucky_spin_message", Lettering.Plain(34), 0, 205, 540, 100);
+        page.Label("lucky_spin_message", Lettering.Plain(34), 0, 212, 540, 92);
         var free = page.Button("SpinFree", "lucky_spin_free", Face.Green, 0, 80, 460, 124);
         var video = page.Button("SpinVideo", "lucky_spin_spin", Face.Blue, 0, 80, 460, 124, "icons/ui/video");
         var offer = page.Surface(Plate.GoldCard, 0, -160, 540, 210);

@@ -92,12 +92,12 @@ public abstract class UpgradeViewController(IReadOnlyList<UpgradeBtnController> 
 
         var item = Current.Item;
         detail.Name.Text = item.Name;
-        detail.Current.Sprite = Current.PictureAt(item.Level);
+        detail.Current.Show(Current, item.Level);
         detail.CostPanel.Active = detail.UpgradeBtn.Node.Active = detail.Next.Active = !item.IsAtMaxLevel;
         detail.MaxLevel.Active = item.IsAtMaxLevel;
         if (!item.IsAtMaxLevel)
         {
-            detail.Upgraded.Sprite = Current.PictureAt(item.Level + 1);
+            detail.Upgraded.Show(Current, item.Level + 1);
             detail.Price.SetNumber(item.Price);
             detail.Price.Colour = item.IsAffordable ? Palette.Text : Palette.Red;
             Bounce();

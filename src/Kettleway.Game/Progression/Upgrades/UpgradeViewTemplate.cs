@@ -85,12 +85,12 @@ public static class UpgradeViewTemplate
         var name = panel.Text("", Lettering.Plain(54), 0, 145, 1000);
 
         var pictures = panel.Row(-335, -35, 10);
-        var current = pictures.Surface(Plate.Well, 0, 0, 230, 250).Picture(null, 0, 0, 200, 210);
+        var current = Exhibit(pictures.Surface(Plate.Well, 0, 0, 230, 250));
         var next = pictures.Child("Next").Sized(316, 250);
         next.Picture("icons/ui/next", -122, 0, 66);
         var showcase = next.Surface(Plate.GoldCard, 43, 0, 230, 250);
         showcase.Rays(0, 0, 230);
-        var upgraded = showcase.Picture(null, 0, 0, 200, 210);
+        var upgraded = Exhibit(showcase);
         showcase.Sparkles(0, 0, 190, 200);
 
         var cost = panel.Amount("icons/money/coin", "", Lettering.Plain(50), 475, 35);
@@ -103,6 +103,8 @@ public static class UpgradeViewTemplate
         var detail = new UpgradeDetail(panel, name, current, next, upgraded, cost.Node, cost.Label, upgrade, max);
         return (detail, panel.Column(145, -35, 14));
     }
+
+    private static Showcase Exhibit(Node stand) => new(stand.Picture(null, 0, 0, 200, 210), stand.Picture(null, 66, -76, 80));
 
     private static StatRow Stat(Node column, string icon, string key)
     {
