@@ -48,7 +48,7 @@ public sealed partial class SourceLiterals
             : null;
     }
 
-    [GeneratedRegex("""(?=(?:"((?:[\w/.\- ]|\{[^{}\n]*\})+)"))""")]
+    [GeneratedRegex("""(?=(?:"((?:[\w/.\- ]|\{[^{}\n]*\})+)\??"))""")]
     private static partial Regex Quoted();
 
     [GeneratedRegex(@"\{[^{}]*\}")]

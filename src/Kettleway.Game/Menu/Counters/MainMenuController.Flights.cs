@@ -30,12 +30,12 @@ public sealed partial class MainMenuController
         Run(CountIn(rubyCounter, RewardFlight.Rubies, spawnPos, totalGem, Math.Min(totalGem, MostRubiesInAFlight)));
 
     public void IncreaseItem(Vector2 spawnPos) =>
-        Run(RewardFlight.Items.Launch(overlayCanvas, spawnPos, shopIcon, ItemsInAFlight, _ => PlayArrival()));
+        Run(RewardFlight.Items.Launch(overlayCanvas, spawnPos, shopIcon, ItemsInAFlight, _ => PlayArrival(Sounds.Coin)));
 
     public void IncreaseEv(Vector2 spawnPos, int count, TokenTarget target) =>
         Run(new RewardFlight(target.Sprite).Launch(overlayCanvas, spawnPos, target.Icon, count));
 
-    private static void PlayArrival() => AudioController.Instance.PlaySfx(Sounds.Coin);
+    private static void PlayArrival(string sound) => AudioController.Instance.PlaySfx(sound);
 
     private Routine CountIn(MenuCounter counter, RewardFlight flight, Vector2 from, int total, int pieces)
     {
@@ -45,7 +45,7 @@ public sealed partial class MainMenuController
         counter.Hold();
         yield return Wait.For(flight.Launch(overlayCanvas, from, counter.icon, pieces, piece =>
         {
-            PlayArrival();
+            PlayArrival(counter == rubyCounter ? Sounds.Ruby : Sounds.Coin);
             counter.Receive(total / pieces + (piece == pieces - 1 ? total % pieces : 0));
         }));
         counter.Release();
