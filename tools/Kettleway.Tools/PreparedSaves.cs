@@ -1,8 +1,26 @@
+using Kettleway.Game.Menu;
+using Kettleway.Game.Tutorials;
+
 namespace Kettleway.Tools;
 
 /// <summary>Progress that tests and tools give a player without playing for it.</summary>
 public static class PreparedSaves
 {
+    private static IEnumerable<int> GuideIds =>
+    [
+        .. EventManager.Instance.registerEvents.Select(trigger => trigger.id),
+        .. BoosterTemplate.Boosters.SelectMany(booster => new[] { booster, booster + 1 }),
+        MenuGuides.LevelSelect,
+        MenuGuides.MysteryBox,
+    ];
+
+    /// <summary>Counts the triggers and the level list's guides as seen. Every quick start begins that way.</summary>
+    public static DataController SkipGuides(this DataController data) => data.With(_ => data.GetTutorialData().AddRange(GuideIds));
+
+    /// <summary>Makes these guides due again; without ids, all that <see cref="SkipGuides"/> skips.</summary>
+    public static DataController AwaitGuides(this DataController data, params int[] ids) =>
+        data.With(_ => data.GetTutorialData().RemoveAll((ids is [] ? GuideIds : ids).Contains));
+
     /// <summary>Wins every level up to and including this one, each as often as its key takes.</summary>
     public static DataController WinThrough(this DataController data, int restaurant, int level)
     {

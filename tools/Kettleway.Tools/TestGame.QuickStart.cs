@@ -71,6 +71,7 @@ public sealed partial class TestGame
             var data = DataController.Instance;
             data.LoadLocalData();
             data.HasRestaurantTutorial(DataController.FirstRunTutorialId);
+            data.SkipGuides();
             prepare?.Invoke(data);
             data.PrepareServices();
         });

@@ -11,19 +11,29 @@ public sealed class Spotlight : Component
     public const string ButtonName = "FocusFrame";
 
     private const float Margin = 36;
-    private static readonly Vector2 SpeechSize = new(780, 180);
+    private const float HandRoom = 130;
 
-    private Node? _followed;
+    private Func<Focus?>? _followed;
+    private bool _asksForTheSpot = true;
 
     public required Node Mask { get; init; }
+
+    /// <summary>A second lit spot, which is only to be looked at.</summary>
+    public required Node Aside { get; init; }
 
     /// <summary>The lit spot, which is the guide's only button.</summary>
     public required Button FocusFrame { get; init; }
 
     /// <summary>Its origin is the fingertip.</summary>
-    public required Node Hand { get; init; }
+    public required Skeleton Hand { get; init; }
 
-    public required Node Speech { get; init; }
+    public required ChefSpeech Speech { get; init; }
+
+    /// <summary>The guide that the player has to answer now, if any.</summary>
+    public static Spotlight? Shown => World.FindAll<Spotlight>().LastOrDefault(guide => Pointer.Pick(guide.TapPoint) == guide.FocusFrame);
+
+    /// <summary>The world position at which it asks to be tapped.</summary>
+    public Vector2 TapPoint => Hand.Node.Active ? Hand.Node.WorldPosition : FocusFrame.TapPoint;
 
     /// <param name="name">Of its node.</param>
     /// <param name="key">What the guide says, if anything.</param>
@@ -32,40 +42,56 @@ public sealed class Spotlight : Component
         var screen = new Node(name).Ordered(Depth.Guide).Add(new Canvas()).Node;
         screen.Add(new Blocker { BlocksBackKey = true });
         screen.Add(new Animator { DefaultState = Animations.Appear }).Define(Animations.Appear, 0.2f, t => screen.Alpha = t);
-
         var overlay = screen.Child("Overlay").Stretched();
-        var mask = overlay.Child(nameof(Mask)).Add(new Cutout()).Node;
-        var frame = overlay.Child(ButtonName).Stretched().Add(new Button());
-
-        var hand = screen.Child(nameof(Hand)).Hidden();
-        var glove = hand.Prop("level/props/hand").Rotated(25).Node;
-        glove.Loop(0.9f, t => glove.Position = new Vector2(12, -26) * Curve.Hop(t));
-
-        var speech = screen.Surface(Plate.Bubble, 0, 0, SpeechSize.X, SpeechSize.Y).Named(nameof(Speech));
-        speech.Active = key is not null;
-        if (key is not null)
-            speech.Label(key, Lettering.Plain(40), 0, 0, SpeechSize.X - 60, SpeechSize.Y - 30);
-
-        return screen.Add(new Spotlight { Mask = mask, FocusFrame = frame, Hand = hand, Speech = speech });
+        var (mask, aside) = (overlay.Child(nameof(Mask)), overlay.Child(nameof(Aside)));
+        overlay.Add(new Cutout([mask, aside]));
+        var speech = ChefSpeech.Build(screen);
+        (speech.Node.Active, speech.Message.Key) = (key is not null, key);
+        return screen.Add(new Spotlight
+        {
+            Mask = mask,
+            Aside = aside,
+            FocusFrame = overlay.Child(ButtonName).Stretched().Add(new Button()),
+            Speech = speech,
+            Hand = screen.Figure(Level.HandRig.Rig, Level.HandRig.Click).Hidden().With(hand => hand.RealTime = true),
+        });
     }
+
+    public Spotlight Says(string text) => this.With(_ => (Speech.Node.Active, Speech.Message.Text) = (true, text));
+
+    /// <summary>For something that is only explained: it is lit without a hand, and a tap anywhere counts.</summary>
+    public Spotlight Explaining() => this.With(_ => _asksForTheSpot = false);
 
     /// <summary>Lights a box of canvas units around a world position.</summary>
     public Spotlight PointAt(Vector2 position, Vector2 size)
     {
         var spot = Node.ToLocal(position);
-        FocusFrame.Node.Stretch = false;
-        (Mask.Position, Mask.Size) = (FocusFrame.Node.Position, FocusFrame.Node.Size) = (spot, size);
-        (Hand.Active, Hand.Position) = (true, spot + size * new Vector2(0.2f, -0.25f));
+        (Mask.Position, Mask.Size) = (spot, size);
+        if (_asksForTheSpot)
+        {
+            (FocusFrame.Node.Stretch, FocusFrame.Node.Position, FocusFrame.Node.Size) = (false, spot, size);
+
+            // At the bottom of the screen the hand comes from the side, or it would not be seen.
+            var isLow = spot.Y - size.Y / 4 < HandRoom - Node.Size.Y / 2;
+            (Hand.Node.Active, Hand.Node.Rotation) = (true, isLow ? 60 : 0);
+            Hand.Node.Position = spot + size * new Vector2(0.2f, isLow ? 0 : -0.25f);
+        }
 
         // The speech goes on the side of the spot that has more room, clear of the hand.
-        var reach = (size.Y + SpeechSize.Y) / 2;
-        var room = Vector2.Max((Node.Size - SpeechSize) / 2 - new Vector2(Margin), Vector2.Zero);
-        Speech.Position = Vector2.Clamp(spot + new Vector2(0, spot.Y > 100 ? -reach - 130 : reach + Margin), -room, room);
+        var reach = (size.Y + ChefSpeech.Size.Y) / 2;
+        var room = Vector2.Max((Node.Size - ChefSpeech.Size * Speech.Node.Scale) / 2 - new Vector2(Margin), Vector2.Zero);
+        var place = spot + new Vector2(0, spot.Y > 100 ? -reach - HandRoom : reach + (_asksForTheSpot ? Margin : 2.5f * Margin));
+        Speech.MoveTo(Vector2.Clamp(place, -room, room), asksForAnyTap: !_asksForTheSpot);
         return this;
     }
 
+    public Spotlight AlsoLight(Focus focus) => this.With(_ => (Aside.Position, Aside.Size) = (Node.ToLocal(focus.Centre), SizeOf(focus)));
+
     /// <summary>Stays on a node, also while it moves.</summary>
-    public Spotlight Follow(Node target) => this.With(_ => _followed = target);
+    public Spotlight Follow(Node target) => Follow(() => target.IsAlive ? Focus.On(target) : null);
+
+    /// <summary>Asks every frame what to light. Without an answer it stays where it is.</summary>
+    public Spotlight Follow(Func<Focus?> target) => this.With(_ => _followed = target);
 
     /// <summary>Makes the first tap remove the guide and run <paramref name="action"/>.</summary>
     public Spotlight EndsWith(Action action) => this.With(_ => FocusFrame.Clicked += () =>
@@ -74,14 +100,18 @@ public sealed class Spotlight : Component
         action();
     });
 
+    protected override void OnStart() => OnUpdate();
+
     protected override void OnUpdate()
     {
-        if (_followed is { IsAlive: true } target)
-            PointAt(target.ToWorld(target.Centre), target.Size * target.WorldScale / Node.WorldScale + new Vector2(Margin));
+        if (_followed?.Invoke() is { } focus)
+            PointAt(focus.Centre, SizeOf(focus));
     }
 
-    /// <summary>Shades everything but its node's box, which it rims with gold.</summary>
-    private sealed class Cutout : Graphic
+    private Vector2 SizeOf(Focus focus) => focus.Size / Node.WorldScale;
+
+    /// <summary>Shades everything but the boxes of some nodes, which it rims with gold.</summary>
+    private sealed class Cutout(Node[] holes) : Graphic
     {
         private const float Radius = 40;
         private const float Rim = 7;
@@ -89,17 +119,21 @@ public sealed class Spotlight : Component
 
         public override void Draw(Painter painter)
         {
-            var hole = Painter.BoxOf(Node);
-            FillBetween(painter, new SKRect(-Far, -Far, Far, Far), hole, Palette.Shade);
-            if (hole.Width > 0)
-                FillBetween(painter, SKRect.Inflate(hole, Rim, Rim), hole, Palette.Gold);
+            SKRect[] boxes = [.. holes.Where(hole => hole.Size.X > 0).Select(BoxOf)];
+            FillBetween(painter, new SKRect(-Far, -Far, Far, Far), boxes, Palette.Shade);
+            foreach (var box in boxes)
+                FillBetween(painter, SKRect.Inflate(box, Rim, Rim), [box], Palette.Gold);
         }
 
-        private static void FillBetween(Painter painter, SKRect outer, SKRect inner, Color colour)
+        private static SKRect BoxOf(Node hole) =>
+            SKRect.Create(hole.X - hole.Size.X / 2, hole.Y - hole.Size.Y / 2, hole.Size.X, hole.Size.Y);
+
+        private static void FillBetween(Painter painter, SKRect outer, SKRect[] inners, Color colour)
         {
             using var outline = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
             outline.AddRoundRect(outer, Radius + Rim, Radius + Rim);
-            outline.AddRoundRect(inner, Radius, Radius);
+            foreach (var inner in inners)
+                outline.AddRoundRect(inner, Radius, Radius);
             using var path = outline.Detach();
             painter.FillPath(path, colour);
         }

@@ -35,6 +35,10 @@ public sealed partial class MainMenuController
 
     private Routine Chain()
     {
+        // The guide to level 1-2 is about to show, and turns the key on again.
+        if (!MenuGuides.WasShown(MenuGuides.PlayButton) && Data.GetLevelState(1, 2) == 0)
+            UIController.Instance.CanBack = false;
+
         var offersRemoveAds = World.Find<RemoveAdsPackController>()?.TryShowRequested() ?? false;
         if (!offersRemoveAds && Levels.lastestPassedLevel is { } won && !EntriesAfter(won).Any(tryOpen => tryOpen()))
         {

@@ -1,5 +1,6 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Level;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -20,6 +21,14 @@ public abstract class Recipe(int id, int scene, string folder, float cameraSize 
 
     /// <summary>Everything in the kitchen that can be upgraded, plates included.</summary>
     public abstract IReadOnlyList<Station> Stations { get; }
+
+    /// <summary>Its tutorial scenes.</summary>
+    public virtual IReadOnlyList<Lesson> Lessons => [];
+
+    /// <summary>Its level scene and its tutorial scenes, by name.</summary>
+    public IEnumerable<(string Name, Action<Scene> Build)> Scenes => Lessons
+        .Select(lesson => (lesson.SceneIn(this), (Action<Scene>)(scene => lesson.Open(this, scene))))
+        .Prepend((SceneName, OpenLevel));
 
     public IEnumerable<Ingredient> Ingredients => Menu.Dishes.SelectMany(dish => dish.Ingredients).Distinct();
 
@@ -51,4 +60,6 @@ public abstract class Recipe(int id, int scene, string folder, float cameraSize 
     }
 
     protected abstract void Furnish(FloorPlan plan);
+
+    protected virtual void OpenLevel(Scene scene) => Open(scene);
 }

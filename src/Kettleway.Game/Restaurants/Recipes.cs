@@ -11,9 +11,8 @@ public static class Recipes
         new HarbourGrill(),
     ];
 
-    /// <summary>Their level scenes by name.</summary>
-    public static Dictionary<string, Action<Scene>> Scenes =>
-        All.ToDictionary(recipe => recipe.SceneName, recipe => (Action<Scene>)(scene => recipe.Open(scene)));
+    /// <summary>Their level and tutorial scenes by name.</summary>
+    public static Dictionary<string, Action<Scene>> Scenes => All.SelectMany(recipe => recipe.Scenes).ToDictionary();
 
     public static Recipe Of(int restaurantId) => All.First(recipe => recipe.Id == restaurantId);
 }

@@ -47,6 +47,7 @@ public sealed class Bot(TestGame game, Recipe recipe, float tapsPerSecond = Bot.
     /// <summary>Looks once and makes the move that it sees, if there is one. Time passes either way.</summary>
     public void Act()
     {
+        game.FollowGuides();
         if (tapsPerSecond <= 0 || Look() is not { } move)
         {
             game.Run(GlanceSeconds);

@@ -1,6 +1,7 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Core;
 
@@ -44,6 +45,7 @@ public sealed partial class DataController
     {
         PlayerClassifyController.Instance.LoadData();
         EventDataController.Instance.LoadData();
+        EventManager.Instance.InitiateGameEvent();
         LevelDataController.Instance.LoadLevel(1, 1);
         World.Find<IAPSilentProcesser>()?.canProcessIAP = true;
         if (Prefs.GetInt(PrefKeys.DayOfYear) != Clock.LocalNow.DayOfYear)

@@ -2,6 +2,7 @@ using Kettleway.Game.Events;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
+using Kettleway.Game.Tutorials;
 using Kettleway.Sdk;
 
 namespace Kettleway.Game.Core;
@@ -25,6 +26,7 @@ public static class LastingObjects
         Add<DataController>().Node.Add(new PushNotification());
         Add<LevelDataController>();
         Add<PlayerClassifyController>();
+        Add<EventManager>();
         Add<IAPSilentProcesser>();
         Add<QuestController>();
         Add<AchivementController>();

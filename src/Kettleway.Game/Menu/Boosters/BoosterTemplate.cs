@@ -1,5 +1,6 @@
 using Kettleway.Game.Level;
 using Kettleway.Game.Shop;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Menu;
 
@@ -18,6 +19,8 @@ public static class BoosterTemplate
         var booster = node.Add(new ItemBtnController
         {
             ItemId = itemId,
+            itemBuyTutorial = action => ItemSelectTutorialPanel.SpawnBuy(node, action),
+            itemEquipTutorial = action => ItemSelectTutorialPanel.SpawnEquip(node, action),
             face = node.Require<Box>(),
             boosterImage = picture,
             countBadge = badge,

@@ -1,3 +1,5 @@
+using Kettleway.Game.Tutorials;
+
 namespace Kettleway.Game.Menu;
 
 /// <summary>The restaurant's panel: a page of 1300 x 700 with three tabs at its side.</summary>
@@ -23,6 +25,7 @@ internal static class DetailPanelTemplate
             ingredientNotiIcon = ingredients.Node.Badge(-78, 74),
             machineNotiIcon = machines.Node.Badge(-78, 74),
             btnCheat = cheat.Node,
+            levelSelectGuide = () => new Level6_2TutorialPanel().ShowUnder(MainMenuController.Instance.cameraCanvas),
         });
         levels.Clicked += panel.OnClickLevelSelect;
         ingredients.Clicked += panel.OnClickIngredientUpgrade;

@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Menu;
 
@@ -17,6 +18,7 @@ internal static class KeyBoxTemplate
             levelSelector = selector,
             chapter = chapter,
             block = block,
+            mysteryBoxGuide = MysteryBoxTutorialPanel.Spawn,
             boxSkeleton = figure,
             keyCountText = count.Text("", Lettering.Bold(32), 18, 0, 116),
             keySkeleton = count.Figure(KeyRigs.Key, KeyRigs.Idle, -72, 2),

@@ -20,7 +20,7 @@ public sealed class IceCreamTruckTutorial : Component
     public void PointToPosition(float x, float y)
     {
         spotlight.PointAt(new Vector2(x, y) + ToMiddle, TruckSize);
-        spotlight.Hand.WorldPosition = new Vector2(x, y) + handOffset;
+        spotlight.Hand.Node.WorldPosition = new Vector2(x, y) + handOffset;
     }
 
     /// <summary>The map may still be gliding to the truck.</summary>

@@ -1,3 +1,4 @@
+using Kettleway.Game.Tutorials;
 using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
@@ -17,12 +18,6 @@ public sealed class MachineUpgradeController(IReadOnlyList<MachineBtnController>
     public required Node machineHelpingHand;
     public required Node upgradeHelpingHand;
     public bool canDisplayUpgradeHand;
-
-    /// <summary>Spawns the first station's guide at a position under a parent, to be followed by the plates' or not.</summary>
-    public Action<Vector2, Node, bool>? breadTutorial;
-
-    /// <summary>Spawns the plates' guide: at the upgrade button, under a parent.</summary>
-    public Action<Vector2, Node>? plateTutorial;
 
     public IReadOnlyList<MachineBtnController> machinesBtn { get; } = buttons;
 
@@ -86,19 +81,18 @@ public sealed class MachineUpgradeController(IReadOnlyList<MachineBtnController>
 
     private void StartDueGuide()
     {
-        var isPlateDue = plateTutorial is not null && IsGuideDue(PlateStation);
-        var position = Detail.UpgradeBtn.Node.WorldPosition;
-        if (breadTutorial is not null && IsGuideDue(BreadStation))
+        var isPlateDue = IsGuideDue(PlateStation);
+        if (IsGuideDue(BreadStation))
         {
             UIController.Instance.CanBack = false;
             machinesBtn[0].OnSelectMachine();
-            breadTutorial(position, MainMenu.cameraCanvas, isPlateDue);
+            BreadMachineUpgradeTutorial.Spawn(MainMenu.cameraCanvas, isPlateDue);
             MarkPopupOpen();
         }
         else if (isPlateDue)
         {
             machinesBtn[1].OnSelectMachine();
-            plateTutorial?.Invoke(position, MainMenu.cameraCanvas);
+            PlateUpgradeTutorial.Spawn(MainMenu.cameraCanvas);
             MarkPopupOpen();
         }
     }

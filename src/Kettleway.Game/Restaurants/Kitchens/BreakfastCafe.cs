@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -19,6 +20,20 @@ public sealed class BreakfastCafe() : Recipe(id: 1, scene: 19, "cafe")
     public override DishMenu Menu { get; } = new DishMenu().Family([Donut], Jam, Sprinkles).Family([Shake], Cream, Cherry);
 
     public override IReadOnlyList<Station> Stations { get; } = [Fryer, Plates, Mixer];
+
+    public override IReadOnlyList<Lesson> Lessons =>
+    [
+        Lesson.FirstPlay(level: 1, Donut, Jam),
+        Lesson.Combo(level: 8, Shake, Donut, Jam),
+        Lesson.IceCreamItem(level: 10, Donut),
+        Lesson.Pudding(level: 13, Donut, Shake),
+    ];
+
+    protected override void OpenLevel(Scene scene)
+    {
+        if (Open(scene) is var (rig, _))
+            ReadyCookingTutorial.Build().Spawn(rig.Root);
+    }
 
     protected override void Furnish(FloorPlan plan)
     {

@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -26,6 +27,9 @@ public sealed class HarbourGrill() : Recipe(id: 4, scene: 18, "harbour", cameraS
         .Family([Crab], Herbs, Lemon);
 
     public override IReadOnlyList<Station> Stations { get; } = [Barbecue, Fountain, Pot, Platters];
+
+    public override IReadOnlyList<Lesson> Lessons =>
+        [Lesson.HauChicken(level: 1, Chicken, Oysters), Lesson.KingCrab(level: 21, Crab, Herbs)];
 
     protected override void Furnish(FloorPlan plan)
     {

@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -29,6 +30,8 @@ public sealed class HotDogStand() : Recipe(id: 2, scene: 16, "hotdog")
         .Dish(Cola);
 
     public override IReadOnlyList<Station> Stations { get; } = [Grill, Trays, Tap, Oven, PiePlates];
+
+    public override IReadOnlyList<Lesson> Lessons => [Lesson.Machine16(level: 1, Sausage), Lesson.ApplePie(level: 5, Pie)];
 
     protected override void Furnish(FloorPlan plan)
     {

@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -25,6 +26,8 @@ public sealed class Pizzeria() : Recipe(id: 3, scene: 17, "pizzeria", cameraSize
         .Family([Cheesecake], Berries);
 
     public override IReadOnlyList<Station> Stations { get; } = [Oven, Peels, Urn, Chiller, Saucepan];
+
+    public override IReadOnlyList<Lesson> Lessons => [Lesson.Pizza(level: 1, Pepperoni), Lesson.CheeseCake(level: 16, Cheesecake)];
 
     protected override void Furnish(FloorPlan plan)
     {

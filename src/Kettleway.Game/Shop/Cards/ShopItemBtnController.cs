@@ -1,5 +1,6 @@
 using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Shop;
 
@@ -20,6 +21,9 @@ public sealed class ShopItemBtnController : ShopCard
     private readonly TapSpacing _taps = new();
 
     private bool IsFree => canClaimFree && !Data.HasClaimFree(itemId);
+
+    private bool IsIntroducedByCurrentLevel => Data.GetItemDataById(itemId)?.GetUnlockCondition() is [var chapter, var id]
+        && LevelDataController.Instance.currentLevel is var level && (level.chapter, level.id) == (chapter, id);
 
     public void OnClickBuy()
     {
@@ -48,6 +52,8 @@ public sealed class ShopItemBtnController : ShopCard
         itemCount.SetNumber(Data.GetItemQuantity(itemId));
         (buyBtn.Interactable, itemIcon.Grey, padlock.Active) = (isUnlocked, !isUnlocked, !isUnlocked);
         ShowPrice(isUnlocked && IsFree);
+        if (isUnlocked && IsFree && IsIntroducedByCurrentLevel)
+            FreeItemTutorialPanel.Spawn(itemId, buyBtn.Node, OnClickBuy);
     }
 
     private void Buy(int price)

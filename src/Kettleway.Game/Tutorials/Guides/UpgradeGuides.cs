@@ -1,0 +1,94 @@
+using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Tutorials;
+
+/// <summary>Leads to the tab of the stations' upgrades.</summary>
+public sealed class ToolPanelTutorial : MenuGuide
+{
+    public bool logEvent;
+
+    public void OnClick()
+    {
+        GiveBackKeyBack();
+        MainMenu.detailPanel.OnClickMachineUpgrade();
+    }
+
+    protected override Routine Guide()
+    {
+        PlayPopUp();
+        if (logEvent)
+            APIController.Instance.LogEventUserTutStartUpgrade();
+        MainMenu.setIndexTab(MenuView.Popup);
+        yield return Wait.Seconds(0.75f);
+        LastStep("tut_station_tab", OnClick).Follow(MainMenu.detailPanel.machineTabBtn.Node);
+    }
+}
+
+/// <summary>Points at the chosen station, then at the button that upgrades it, for once without charge.</summary>
+public abstract class StationUpgradeGuide : MenuGuide
+{
+    protected static MachineUpgradeController View => World.Require<MachineUpgradeController>();
+
+    public void OnClickMachine() => LastStep("tut_upgrade", OnClickUpgrade).Follow(View.Detail.UpgradeBtn.Node);
+
+    public abstract void OnClickUpgrade();
+
+    protected void PointAtStation(string key) => Step(key, OnClickMachine).Follow(View.currentMachine.Node);
+}
+
+/// <summary>The first upgrade: the first restaurant's first station.</summary>
+public sealed class BreadMachineUpgradeTutorial(bool canSpawnPlateTut) : StationUpgradeGuide
+{
+    public static void Spawn(Node parent, bool chain) => new BreadMachineUpgradeTutorial(chain).ShowUnder(parent);
+
+    public override void OnClickUpgrade()
+    {
+        TutorialLog.Count(TutorialLog.ToolUpgrade, "110");
+        View.UpgradeMachine();
+        if (canSpawnPlateTut)
+            PlateUpgradeTutorial.Spawn(Node.Parent);
+        else
+            GiveBackKeyBack();
+    }
+
+    protected override Routine Guide()
+    {
+        PlayPopUp();
+        PointAtStation("tut_upgrade_fryer");
+        yield break;
+    }
+}
+
+/// <summary>The second upgrade: its plates.</summary>
+public sealed class PlateUpgradeTutorial : StationUpgradeGuide
+{
+    public bool logEvent = true;
+
+    public static void Spawn(Node? parent) => new PlateUpgradeTutorial().ShowUnder(parent);
+
+    public override void OnClickUpgrade()
+    {
+        if (logEvent)
+            APIController.Instance.LogEventUserTutCompleteUpgrade();
+        TutorialLog.Count(TutorialLog.ToolUpgrade, "100");
+        View.UpgradeMachine();
+        GiveBackKeyBack();
+    }
+
+    protected override Routine Guide()
+    {
+        PlayPopUp();
+        yield return Wait.RealSeconds(1);
+        if (World.Find<MachineUpgradeController>() is not { } view)
+        {
+            // By itself it leaves the back key on, which may have closed the view by now.
+            Node.Destroy();
+            yield break;
+        }
+
+        view.machinesBtn[1].OnSelectMachine();
+        PointAtStation("tut_upgrade_plates");
+    }
+}

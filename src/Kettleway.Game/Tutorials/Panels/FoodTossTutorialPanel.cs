@@ -1,0 +1,34 @@
+using Kettleway.Game.Level;
+using Kettleway.Game.Stations;
+
+namespace Kettleway.Game.Tutorials;
+
+/// <summary>Has the player throw a burnt dish away with a double tap.</summary>
+public sealed class FoodTossTutorialPanel(Machine burnMachine) : TutorialPanel
+{
+    private const float DoubleTapSeconds = 0.5f;
+
+    private float timeStamp;
+
+    public static void Spawn(Machine station) => new FoodTossTutorialPanel(station).Init();
+
+    public override void OnClick()
+    {
+        if (Time.RealNow - timeStamp > DoubleTapSeconds)
+        {
+            timeStamp = Time.RealNow;
+            return;
+        }
+
+        Time.Scale = 1;
+        burnMachine.TossFood();
+        Dismiss();
+    }
+
+    private void Init()
+    {
+        Time.Scale = 0;
+        Overlay.Says(Words["tut_toss"]).Follow(burnMachine.Node).Hand.Play(HandRig.DoubleClick, loop: true);
+        Appear();
+    }
+}

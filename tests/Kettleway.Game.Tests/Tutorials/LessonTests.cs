@@ -1,0 +1,175 @@
+using Kettleway.Game.Level;
+using Kettleway.Game.Menu;
+using Kettleway.Game.Restaurants;
+using Kettleway.Game.Services;
+using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
+using static Kettleway.Game.Restaurants.HotDogStand;
+
+namespace Kettleway.Game.Tests.Tutorials;
+
+public sealed class LessonTests
+{
+    public static IEnumerable<object[]> Scenes =>
+        Recipes.All.SelectMany(recipe => recipe.Lessons, (recipe, lesson) => new object[] { recipe.Id, lesson.Level });
+
+    private static Dictionary<string, Lesson> Scripts => new()
+    {
+        ["machine"] = Lesson.Machine(1, Pie, Scoop),
+        ["16 with a topping"] = Lesson.Machine16(1, Pie, Scoop),
+        ["foie gras"] = Lesson.FoieGras(1, Pie),
+        ["orange"] = Lesson.Orange(1, Cola),
+        ["ice cream"] = Lesson.IceCream(1, Cola),
+        ["yakitori"] = Lesson.Yakitori(1, Cola),
+        ["burger"] = Lesson.Burger(1, Bun, Sausage),
+        ["6"] = Lesson.Restaurant6(1, Pie, Scoop, Cola),
+        ["10"] = Lesson.Restaurant10(1, Bun, Sausage, Cola),
+        ["asparagus"] = Lesson.Asparagus(1, Cola, Pie, Scoop),
+    };
+
+    public static TheoryData<string> ScriptNames => [.. Scripts.Keys];
+
+    [Fact]
+    public void Every_level_that_starts_a_tutorial_scene_has_its_lesson()
+    {
+        var due = TutorialScenes.All.Where(scene => Recipes.All.Any(recipe => recipe.Id == scene.Key.Chapter)).Select(scene => scene.Value);
+        Assert.Empty(due.Except(Recipes.Scenes.Keys));
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_scene_is_played_by_tapping_where_the_hand_points(int restaurant, int level)
+    {
+        var recipe = Recipes.Of(restaurant);
+        var lesson = recipe.Lessons.Single(lesson => lesson.Level == level);
+        Action<DataController>[] players =
+        [
+            _ => { },
+            data => Shopper.SetEverything(UpgradeData.MaxLevel, data),
+            _ => LevelDataController.Instance.AddItem(ItemIds.InstantCook),
+            data => Reach(PlayerTiers.Easier, data),
+            data => Reach(PlayerTiers.Harder, data),
+        ];
+
+        foreach (var player in players)
+        {
+            using var game = TestGame.InLesson(recipe, lesson, player);
+            PlayToTheEnd(game);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ScriptNames))]
+    public void A_script_works_in_any_kitchen_that_has_its_stations(string script)
+    {
+        foreach (var isInstant in (bool[])[false, true])
+        {
+            using var game = TestGame.Loaded(data => data.WinThrough(2, 20).currentChapter = 2);
+            LevelDataController.Instance.LoadLevel(2, 21);
+            if (isInstant)
+                LevelDataController.Instance.AddItem(ItemIds.InstantCook);
+            Scripts[script].Open(new School(), World.LoadedScenes[0]);
+            PlayToTheEnd(game.Step());
+        }
+    }
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(30)]
+    [InlineData(50)]
+    [InlineData(120)]
+    [InlineData(144)]
+    public void The_first_donut_is_done_when_its_overlay_shows_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = TestGame.InLesson(Recipes.Of(1), Recipes.Of(1).Lessons[0]);
+        game.FrameSeconds = 1f / framesPerSecond;
+        game.TapGuide(3).UntilGuide();
+        Assert.Equal(MachineStates.Completed, World.Require<ApplePieMachineController>().state);
+    }
+
+    [Fact]
+    public void Stray_taps_and_the_back_key_do_nothing_under_an_overlay_or_between_two()
+    {
+        using var game = TestGame.InLesson(Recipes.Of(1), Recipes.Of(1).Lessons[0]).TapGuide(2);
+        var holder = World.Require<IngredientHolder>().Node.WorldPosition;
+        game.TapAt(holder).PressBack().UntilGuide().TapAt(Vector2.Zero).PressBack().Run(1);
+        Assert.Equal((MachineStates.Standby, 0, null), (World.Require<ApplePieMachineController>().state, Time.Scale, game.TopPopup));
+    }
+
+    [Fact]
+    public void A_new_player_is_led_from_the_first_start_to_the_first_upgrades()
+    {
+        using var game = new TestGame();
+        game.UntilScene(SceneNames.FirstTutorial);
+        for (var level = 1; level <= 3; level++)
+        {
+            Assert.True(new Bot(game.Step().FollowGuides(), Recipes.Of(1)).PlayLevel());
+            game.Tap("Claim").UntilScene(SceneNames.MainMenu).Until(() => game.IsGuided).FollowGuides();
+            if (level == 2)
+                game.Tap("Claim").Run(2).Tap("Play");
+            if (level < 3)
+                game.UntilScene(Recipes.Of(1).SceneName);
+        }
+
+        Assert.Equal((2, 2), (game.Data.GetMachineLevel(BreakfastCafe.Fryer.Id), game.Data.GetMachineLevel(BreakfastCafe.Plates.Id)));
+        Assert.True(UIController.Instance.CanBack);
+        var log = Files.ReadText(LocalAnalytics.FileName);
+        Assert.All(["tutorial_begin", "tut_level_1", "tut_playbtn_click", "tut_food_first_time", "tut_mystery_key_box", "tut_tool_upgrade"],
+            name => Assert.Contains(name, log));
+    }
+
+    [Fact]
+    public void After_a_restart_in_the_first_lesson_its_level_is_played_without_it()
+    {
+        using var game = new TestGame().UntilScene(SceneNames.FirstTutorial).TapGuide(3).Restart();
+        game.UntilScene(SceneNames.MainMenu).Tap("Restaurant1").Run(1).Tap("Play").UntilScene(Recipes.Of(1).SceneName);
+        Assert.True(new Bot(game, Recipes.Of(1)).PlayLevel());
+    }
+
+    private static void Reach(int tier, DataController data)
+    {
+        while (data.currentChapter >= PlayerTiers.FirstChapter && data.gameData.PlayerTier != tier)
+            data.gameData.SaveGameResult(isWin: tier == PlayerTiers.Harder, isUseItem: false);
+    }
+
+    /// <summary>The placed customers are served, or have an item spent on them, and then the level runs with its back key.</summary>
+    private static void PlayToTheEnd(TestGame game)
+    {
+        var script = World.Require<ScriptedTutorial>();
+        var guests = CustomerFactory.Instance.Node.GetAllInChildren<CustomerController>(includeInactive: true);
+        int[] ordered = [.. guests.SelectMany(guest => guest.foodOrders).Order()];
+        var stock = Items(game);
+        Assert.False(UIController.Instance.CanBack);
+
+        game.FollowGuides().Until(() => GameController.Instance.isPlaying, seconds: 1);
+
+        if (script is IceCreamSelectTutorial or PuddingTutorialController)
+            Assert.Equal(stock - 1, Items(game));
+        else
+            Assert.Equal(ordered, GameController.Instance.servedFoods.Order());
+        Assert.True(script is not ComboTutorialController || GameController.Instance.comboGold > 0);
+        Assert.IsType<PausePanelController>(game.PressBack().TopPopup);
+        Assert.Empty(game.App.Words.Missing);
+    }
+
+    private static int Items(TestGame game) => game.Data.GetItemQuantity(ItemIds.IceCream) + game.Data.GetItemQuantity(ItemIds.Pudding);
+
+    /// <summary>The hot-dog stand's menu, made on the kinds of station that the other scripts need.</summary>
+    private sealed class School() : Recipe(id: 2, scene: 16, "hotdog")
+    {
+        public override DishMenu Menu => Recipes.Of(Id).Menu;
+
+        public override IReadOnlyList<Station> Stations => Recipes.Of(Id).Stations;
+
+        protected override void Furnish(FloorPlan plan)
+        {
+            var (cups, trays, plates) = (plan.Coasters(Tap, (60, 660)), plan.Plates(Trays, (400, 545)), plan.Plates(PiePlates, (800, 545)));
+            var tap = plan.Machine<IceCreamMachine>(Tap, Cola, cups, (60, 500));
+            plan.Holder(Cola with { Sheet = Pie.Sheet }, (200, 500), tap);
+            plan.Dispenser<BunMachine>(Bun, (300, 660), trays);
+            plan.Holder(Sausage, (500, 660), plan.Machine<GrillPorkMachine>(Grill, Sausage, trays, (400, 430)));
+            plan.Holder(Pie, (800, 660), plan.Machine<CakeMachine>(Oven, Pie, plates, (800, 430)));
+            plan.Topping(Scoop, (1000, 660), plates);
+        }
+    }
+}

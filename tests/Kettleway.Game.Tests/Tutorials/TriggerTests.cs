@@ -1,0 +1,114 @@
+using Kettleway.Game.Level;
+using Kettleway.Game.Restaurants;
+using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
+
+namespace Kettleway.Game.Tests.Tutorials;
+
+public sealed class TriggerTests
+{
+    private const int Toss = 330;
+
+    [Theory]
+    [InlineData(1, 2, 301, "tut_shake", 1)]
+    [InlineData(1, 6, 302, "tut_shake_cream", 2)]
+    [InlineData(2, 3, 303, "tut_drink", 1)]
+    [InlineData(1, 5, 310, "tut_time_limit", 1)]
+    [InlineData(1, 9, 311, "tut_burned_condidtion", 1)]
+    [InlineData(1, 12, 312, "tut_throw_condidtion", 1)]
+    [InlineData(1, 14, 313, "tut_cus_leave_condition", 1)]
+    [InlineData(1, 7, 340, "tut_heart_1", 2)]
+    public void A_panel_freezes_the_level_that_introduces_its_subject_and_is_remembered(int restaurant, int level, int id, string key, int taps)
+    {
+        using var game = Awaiting(id, restaurant, level);
+        game.Until(() => game.IsGuided, seconds: 60).UntilGuide();
+        Assert.Contains(Words[key], game.Texts);
+        Assert.Equal(0, Time.Scale);
+
+        game.TapGuide(taps).Run(4.5f);
+        Assert.Equal((false, 1, true), (game.IsGuided, Time.Scale, UIController.Instance.CanBack));
+
+        game.Restart();
+        Assert.True(Trigger(id).isCompleted);
+    }
+
+    [Fact]
+    public void The_long_lesson_tops_the_waiting_shake()
+    {
+        using var game = Awaiting(302, 1, 6);
+        game.Until(() => World.FindAll<ServePlateController>().Any(plate => !plate.IsEmpty) && game.IsGuided, seconds: 60).FollowGuides();
+        int[] topped = [BreakfastCafe.Shake.Id, BreakfastCafe.Cream.Id, BreakfastCafe.Cherry.Id];
+        Assert.Contains(World.FindAll<ServePlateController>(), plate => plate.activeFood?.FoodId == topped.Sum());
+    }
+
+    [Fact]
+    public void A_burnt_dish_is_tossed_only_by_two_quick_taps()
+    {
+        using var game = Burning(Awaiting(Toss, 1, 3)).TapGuide().Run(0.35f).TapGuide();
+        Assert.Empty(GameController.Instance.throwFoods);
+        game.TapGuide();
+        Assert.Equal((1, 1, false), (GameController.Instance.throwFoods.Count, Time.Scale, game.IsGuided));
+    }
+
+    [Fact]
+    public void Tossing_is_not_taught_where_it_would_lose_the_level()
+    {
+        using var game = Burning(Awaiting(Toss, 1, 12)).Run(1);
+        Assert.False(game.IsGuided || Trigger(Toss).isCompleted);
+    }
+
+    [Fact]
+    public void A_violation_is_shown_every_time_with_the_displays_hidden()
+    {
+        using var game = Awaiting(322, 1, 12);
+        var displays = World.Require<LevelHud>().Node;
+        for (var time = 0; time < 2; time++)
+        {
+            MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnConditionViolate, ConditionTypes.NoThrowing, Vector2.Zero));
+            game.UntilGuide();
+            Assert.Equal((0, 0), (Time.Scale, displays.Alpha));
+            game.TapGuide();
+            Assert.Equal((1, 1), (Time.Scale, displays.Alpha));
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"id":5,"isCompleted":true}""", true)]
+    [InlineData("""{"id":330}""", false)]
+    [InlineData("{ not json", false)]
+    public void An_older_release_s_file_carries_only_its_completion_over(string text, bool isCompleted)
+    {
+        using var game = TestGame.Loaded(
+            data => data.AwaitGuides(Toss), beforeStart: app => app.Files.WriteText("GameEvent/Tutorials/FoodToss.gev", text));
+        Assert.Equal((isCompleted, isCompleted), (Trigger(Toss).isCompleted, game.Data.GetTutorialData().Contains(Toss)));
+    }
+
+    [Theory]
+    [InlineData(6, 70, 1.1f)]
+    [InlineData(6.5f, 0, 1)]
+    public void Only_the_zoomed_out_camera_adjusts_an_overlay(float cameraSize, float shift, float scale)
+    {
+        using var game = TestGame.Loaded();
+        var part = new Node("Part");
+        World.Camera.Size = cameraSize;
+        part.Add(new TutorialScale { rtfMask = part, speech = part }).Spawn();
+        game.Step();
+        Assert.Equal((shift, scale), (part.Y, part.Scale.X));
+    }
+
+    [Fact]
+    public void The_idle_hint_comes_once_eight_seconds_after_the_last_touch()
+    {
+        using var game = TestGame.InLevel(1, 1).Run(5).TapAt(Vector2.Zero).Run(7.5f);
+        Assert.False(game.CanTap("Ready"));
+        Assert.True(game.Run(1).CanTap("Ready") && GameController.Instance.isShowAds);
+        Assert.False(game.Tap("Ready").Run(9).CanTap("Ready") || GameController.Instance.isShowAds);
+    }
+
+    private static GameEvent Trigger(int id) => EventManager.Instance.registerEvents.Single(trigger => trigger.id == id);
+
+    private static TestGame Awaiting(int id, int restaurant, int level) => TestGame.InLevel(restaurant, level, data => data.AwaitGuides(id));
+
+    private static TestGame Burning(TestGame game) =>
+        game.Tap(World.Require<IngredientHolder>()).Until(() => GameController.Instance.burnedFoods.Count > 0, seconds: 30);
+}
