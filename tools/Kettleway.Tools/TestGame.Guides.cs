@@ -32,6 +32,15 @@ public sealed partial class TestGame
         return InLevel(recipe.Id, lesson.Level, stock + prepare, scene: lesson.SceneIn(recipe));
     }
 
+    /// <summary>A game in which the first restaurant's level list has just been opened, where most guides begin.</summary>
+    public static TestGame AtLevelList(Action<DataController> prepare)
+    {
+        var game = Loaded(prepare).ToMap();
+        while (game.TopPopup is not null)
+            game.PressBack().Run(1);
+        return game.Tap("Restaurant1");
+    }
+
     /// <summary>Steps until a guide asks for a tap and has faded in.</summary>
     public TestGame UntilGuide() => Until(() => GuidePoint is not null).Run(ReadingSeconds);
 

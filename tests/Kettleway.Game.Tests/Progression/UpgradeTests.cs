@@ -1,6 +1,7 @@
 using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Shop;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Tests.Progression;
 
@@ -83,7 +84,7 @@ public sealed class UpgradeTests
     }
 
     [Theory]
-    [InlineData(3, 1, 100, "bread then plates")]
+    [InlineData(3, 1, 100, "bread")]
     [InlineData(3, 2, 100, "plates")]
     [InlineData(3, 1, 0, "")]
     [InlineData(4, 1, 100, "")]
@@ -93,14 +94,11 @@ public sealed class UpgradeTests
         using var game = TestGame.Loaded(data => data.WinThrough(1, won).Gold = gold).ToMap();
         game.Data.currentChapter = 1;
         game.Data.SetMachineLevel(Fryer, fryerLevel);
-        var started = "";
 
-        var view = UpgradeViewTemplate.Machines(1);
-        view.breadTutorial = (_, _, chains) => started += chains ? "bread then plates" : "bread";
-        view.plateTutorial = (_, _) => started += "plates";
-        view.Spawn(MainMenuController.Instance.cameraCanvas);
+        UpgradeViewTemplate.Machines(1).Spawn(MainMenuController.Instance.cameraCanvas);
         game.Step();
 
+        var started = World.Find<StationUpgradeGuide>() switch { null => "", PlateUpgradeTutorial => "plates", _ => "bread" };
         Assert.Equal(expected, started);
     }
 

@@ -104,7 +104,7 @@ public sealed class LessonTests
         for (var level = 1; level <= 3; level++)
         {
             Assert.True(new Bot(game.Step().FollowGuides(), Recipes.Of(1)).PlayLevel());
-            game.Tap("Claim").UntilScene(SceneNames.MainMenu).Until(() => game.IsGuided).FollowGuides();
+            game.Tap("Continue").UntilScene(SceneNames.MainMenu).Until(() => game.IsGuided).FollowGuides();
             if (level == 2)
                 game.Tap("Claim").Run(2).Tap("Play");
             if (level < 3)
@@ -122,7 +122,7 @@ public sealed class LessonTests
     public void After_a_restart_in_the_first_lesson_its_level_is_played_without_it()
     {
         using var game = new TestGame().UntilScene(SceneNames.FirstTutorial).TapGuide(3).Restart();
-        game.UntilScene(SceneNames.MainMenu).Tap("Restaurant1").Run(1).Tap("Play").UntilScene(Recipes.Of(1).SceneName);
+        game.UntilScene(SceneNames.MainMenu).Run(1).Tap("Restaurant1").Run(1).Tap("Play").UntilScene(Recipes.Of(1).SceneName);
         Assert.True(new Bot(game, Recipes.Of(1)).PlayLevel());
     }
 

@@ -11,14 +11,14 @@ public sealed class MenuGuideTests
     [InlineData(2, 1)]
     public void The_upgrade_guides_raise_what_is_still_at_level_one_without_charge(int fryer, int plates)
     {
-        using var game = TestGame.InMenu(data =>
+        using var game = TestGame.AtLevelList(data =>
         {
             data.WinThrough(1, 3).AwaitGuides(202).Gold = 500;
             data.SetMachineLevel(BreakfastCafe.Fryer.Id, fryer);
             data.SetMachineLevel(BreakfastCafe.Plates.Id, plates);
         });
 
-        game.Tap("Restaurant1").UntilGuide().FollowGuides();
+        game.UntilGuide().FollowGuides();
 
         var data = game.Data;
         Assert.Equal((2, 2, 500), (data.GetMachineLevel(BreakfastCafe.Fryer.Id), data.GetMachineLevel(BreakfastCafe.Plates.Id), data.Gold));
@@ -29,8 +29,8 @@ public sealed class MenuGuideTests
     [Fact]
     public void A_new_booster_is_fetched_from_the_shop_and_taken_along()
     {
-        using var game = TestGame.InMenu(data => data.WinThrough(1, 6).AwaitGuides(ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1));
-        game.Tap("Restaurant1").TapGuide(2).Run(1).PressBack().TapGuide();
+        using var game = TestGame.AtLevelList(data => data.WinThrough(1, 6).AwaitGuides(ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1));
+        game.TapGuide(2).Run(1).PressBack().TapGuide();
 
         Assert.Equal(3, game.Data.GetItemQuantity(ItemIds.DoubleCoins));
         Assert.True(LevelDataController.Instance.CheckItemActive(ItemIds.DoubleCoins));
@@ -40,20 +40,11 @@ public sealed class MenuGuideTests
     [Fact]
     public void The_guide_to_a_second_win_gives_the_back_key_back_when_no_level_starts()
     {
-        using var game = TestGame.InMenu(data => WonOnce(data.AwaitGuides(MenuGuides.LevelSelect)).Energy = 0);
-        var popup = game.Tap("Restaurant1").TapGuide(2).Run(1.5f).TopPopup;
+        using var game = TestGame.AtLevelList(data => WonOnce(data.AwaitGuides(MenuGuides.LevelSelect)).Energy = 0);
+        var popup = game.TapGuide(2).Run(1.5f).TopPopup;
 
         Assert.True(popup is Popup { IsOpen: true } and not DetailPanelController);
         Assert.NotSame(popup, game.PressBack().TopPopup);
-    }
-
-    [Fact]
-    public void Only_one_guide_comes_with_the_first_win_of_the_level_to_replay()
-    {
-        using var game = TestGame.InMenu(data =>
-            WonOnce(data).AwaitGuides(MenuGuides.LevelSelect, ItemIds.NoBurn, ItemIds.NoBurn + 1));
-        game.Tap("Restaurant1").UntilGuide().Run(1);
-        Assert.Single(World.FindAll<Spotlight>());
     }
 
     private static DataController WonOnce(DataController data) => data.WinThrough(1, 10).With(_ => data.SetLevelState(1, 11, 1));

@@ -52,5 +52,5 @@ public static class TutorialShots
     private static TestGame Burning(TestGame game) => game.Tap(World.Require<IngredientHolder>()).Run(15).UntilGuide();
 
     private static TestGame AtLevelList(int won, params int[] guides) =>
-        TestGame.InMenu(data => data.WinThrough(1, won).AwaitGuides(guides).Gold = 500).Tap("Restaurant1");
+        TestGame.AtLevelList(data => data.WinThrough(1, won).AwaitGuides(guides).Gold = 500);
 }

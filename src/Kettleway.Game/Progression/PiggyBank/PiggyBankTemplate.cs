@@ -77,8 +77,7 @@ public static class PiggyBankTemplate
         var guide = Spotlight.Build("PiggyIntro", "piggy_guide_hello");
         guide.Node.Rays(0, 90, 760);
         guide.Node.Figure(PiggyRig.Pig, PiggyRig.Rejoice, 0, -110, PiggyRig.SkinOf(bankLevel)).Scaled(1.6f).RealTime = true;
-        guide.Node.Label("piggy_guide_tap", Lettering.Bold(36), 0, -400, 700).Node.Pulse();
-        guide.Speech.At(0, -250).SetAsLastChild();
+        guide.Speech.At(0, -250).Node.SetAsLastChild();
         return guide;
     }
 
