@@ -2,7 +2,7 @@ using Kettleway.Game.Level;
 
 namespace Kettleway.Game.Look;
 
-/// <summary>What a guide says. The chef stands beside it at full size until it moves to a spot; then he leans out of it.</summary>
+/// <summary>What a guide says. The chef stands beside it at full size or, once it has moved to a spot, in it.</summary>
 public sealed class ChefSpeech : Component
 {
     public static readonly Vector2 Size = new(900, 180);

@@ -14,5 +14,6 @@ public readonly record struct Focus(Vector2 Centre, Vector2 Size)
             : new Focus(node.ToWorld(node.Centre), node.Size * node.WorldScale + new Vector2(Margin * CanvasUnit));
 
     /// <summary>So many canvas units around a world position.</summary>
-    public static Focus Around(Vector2 position, float width, float height) => new(position, new Vector2(width, height) * CanvasUnit);
+    public static Focus Around(Vector2 position, float width, float height) =>
+        new(position, new Vector2(width, height) * CanvasUnit);
 }

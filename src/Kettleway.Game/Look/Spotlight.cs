@@ -30,7 +30,8 @@ public sealed class Spotlight : Component
     public required ChefSpeech Speech { get; init; }
 
     /// <summary>The guide that the player has to answer now, if any.</summary>
-    public static Spotlight? Shown => World.FindAll<Spotlight>().LastOrDefault(guide => Pointer.Pick(guide.TapPoint) == guide.FocusFrame);
+    public static Spotlight? Shown =>
+        World.FindAll<Spotlight>().LastOrDefault(guide => Pointer.Pick(guide.TapPoint) == guide.FocusFrame);
 
     /// <summary>The world position at which it asks to be tapped.</summary>
     public Vector2 TapPoint => Hand.Node.Active ? Hand.Node.WorldPosition : FocusFrame.TapPoint;
@@ -85,7 +86,8 @@ public sealed class Spotlight : Component
         return this;
     }
 
-    public Spotlight AlsoLight(Focus focus) => this.With(_ => (Aside.Position, Aside.Size) = (Node.ToLocal(focus.Centre), SizeOf(focus)));
+    public Spotlight AlsoLight(Focus focus) =>
+        this.With(_ => (Aside.Position, Aside.Size) = (Node.ToLocal(focus.Centre), SizeOf(focus)));
 
     /// <summary>Stays on a node, also while it moves.</summary>
     public Spotlight Follow(Node target) => Follow(() => target.IsAlive ? Focus.On(target) : null);

@@ -32,7 +32,8 @@ public sealed class LessonTests
     [Fact]
     public void Every_level_that_starts_a_tutorial_scene_has_its_lesson()
     {
-        var due = TutorialScenes.All.Where(scene => Recipes.All.Any(recipe => recipe.Id == scene.Key.Chapter)).Select(scene => scene.Value);
+        var due =
+            TutorialScenes.All.Where(scene => Recipes.All.Any(recipe => recipe.Id == scene.Key.Chapter)).Select(scene => scene.Value);
         Assert.Empty(due.Except(Recipes.Scenes.Keys));
     }
 
@@ -93,7 +94,8 @@ public sealed class LessonTests
         using var game = TestGame.InLesson(Recipes.Of(1), Recipes.Of(1).Lessons[0]).TapGuide(2);
         var holder = World.Require<IngredientHolder>().Node.WorldPosition;
         game.TapAt(holder).PressBack().UntilGuide().TapAt(Vector2.Zero).PressBack().Run(1);
-        Assert.Equal((MachineStates.Standby, 0, null), (World.Require<ApplePieMachineController>().state, Time.Scale, game.TopPopup));
+        Assert.Equal((MachineStates.Standby, 0, null),
+            (World.Require<ApplePieMachineController>().state, Time.Scale, game.TopPopup));
     }
 
     [Fact]
@@ -111,7 +113,8 @@ public sealed class LessonTests
                 game.UntilScene(Recipes.Of(1).SceneName);
         }
 
-        Assert.Equal((2, 2), (game.Data.GetMachineLevel(BreakfastCafe.Fryer.Id), game.Data.GetMachineLevel(BreakfastCafe.Plates.Id)));
+        Assert.Equal((2, 2),
+            (game.Data.GetMachineLevel(BreakfastCafe.Fryer.Id), game.Data.GetMachineLevel(BreakfastCafe.Plates.Id)));
         Assert.True(UIController.Instance.CanBack);
         var log = Files.ReadText(LocalAnalytics.FileName);
         Assert.All(["tutorial_begin", "tut_level_1", "tut_playbtn_click", "tut_food_first_time", "tut_mystery_key_box", "tut_tool_upgrade"],
@@ -152,7 +155,8 @@ public sealed class LessonTests
         Assert.Empty(game.App.Words.Missing);
     }
 
-    private static int Items(TestGame game) => game.Data.GetItemQuantity(ItemIds.IceCream) + game.Data.GetItemQuantity(ItemIds.Pudding);
+    private static int Items(TestGame game) =>
+        game.Data.GetItemQuantity(ItemIds.IceCream) + game.Data.GetItemQuantity(ItemIds.Pudding);
 
     /// <summary>The hot-dog stand's menu, made on the kinds of station that the other scripts need.</summary>
     private sealed class School() : Recipe(id: 2, scene: 16, "hotdog")
@@ -163,7 +167,8 @@ public sealed class LessonTests
 
         protected override void Furnish(FloorPlan plan)
         {
-            var (cups, trays, plates) = (plan.Coasters(Tap, (60, 660)), plan.Plates(Trays, (400, 545)), plan.Plates(PiePlates, (800, 545)));
+            var (cups, trays, plates) =
+                (plan.Coasters(Tap, (60, 660)), plan.Plates(Trays, (400, 545)), plan.Plates(PiePlates, (800, 545)));
             var tap = plan.Machine<IceCreamMachine>(Tap, Cola, cups, (60, 500));
             plan.Holder(Cola with { Sheet = Pie.Sheet }, (200, 500), tap);
             plan.Dispenser<BunMachine>(Bun, (300, 660), trays);

@@ -21,7 +21,8 @@ public sealed class MenuGuideTests
         game.UntilGuide().FollowGuides();
 
         var data = game.Data;
-        Assert.Equal((2, 2, 500), (data.GetMachineLevel(BreakfastCafe.Fryer.Id), data.GetMachineLevel(BreakfastCafe.Plates.Id), data.Gold));
+        Assert.Equal((2, 2, 500),
+            (data.GetMachineLevel(BreakfastCafe.Fryer.Id), data.GetMachineLevel(BreakfastCafe.Plates.Id), data.Gold));
         Assert.True(UIController.Instance.CanBack);
         Assert.False(World.Require<DetailPanelController>().With(_ => game.PressBack()).IsOpen);
     }
@@ -29,7 +30,8 @@ public sealed class MenuGuideTests
     [Fact]
     public void A_new_booster_is_fetched_from_the_shop_and_taken_along()
     {
-        using var game = TestGame.AtLevelList(data => data.WinThrough(1, 6).AwaitGuides(ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1));
+        using var game =
+            TestGame.AtLevelList(data => data.WinThrough(1, 6).AwaitGuides(ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1));
         game.TapGuide(2).Run(1).PressBack().TapGuide();
 
         Assert.Equal(3, game.Data.GetItemQuantity(ItemIds.DoubleCoins));

@@ -18,7 +18,8 @@ public sealed class TriggerTests
     [InlineData(1, 12, 312, "tut_throw_condidtion", 1)]
     [InlineData(1, 14, 313, "tut_cus_leave_condition", 1)]
     [InlineData(1, 7, 340, "tut_heart_1", 2)]
-    public void A_panel_freezes_the_level_that_introduces_its_subject_and_is_remembered(int restaurant, int level, int id, string key, int taps)
+    public void A_panel_freezes_the_level_that_introduces_its_subject_and_is_remembered(
+        int restaurant, int level, int id, string key, int taps)
     {
         using var game = Awaiting(id, restaurant, level);
         game.Until(() => game.IsGuided, seconds: 60).UntilGuide();
@@ -36,7 +37,8 @@ public sealed class TriggerTests
     public void The_long_lesson_tops_the_waiting_shake()
     {
         using var game = Awaiting(302, 1, 6);
-        game.Until(() => World.FindAll<ServePlateController>().Any(plate => !plate.IsEmpty) && game.IsGuided, seconds: 60).FollowGuides();
+        game.Until(
+            () => World.FindAll<ServePlateController>().Any(plate => !plate.IsEmpty) && game.IsGuided, seconds: 60).FollowGuides();
         int[] topped = [BreakfastCafe.Shake.Id, BreakfastCafe.Cream.Id, BreakfastCafe.Cherry.Id];
         Assert.Contains(World.FindAll<ServePlateController>(), plate => plate.activeFood?.FoodId == topped.Sum());
     }
@@ -64,7 +66,8 @@ public sealed class TriggerTests
         var displays = World.Require<LevelHud>().Node;
         for (var time = 0; time < 2; time++)
         {
-            MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnConditionViolate, ConditionTypes.NoThrowing, Vector2.Zero));
+            MessageManager.Instance.SendMessage(
+                new Message(CookingMessageType.OnConditionViolate, ConditionTypes.NoThrowing, Vector2.Zero));
             game.UntilGuide();
             Assert.Equal((0, 0), (Time.Scale, displays.Alpha));
             game.TapGuide();
@@ -107,7 +110,8 @@ public sealed class TriggerTests
 
     private static GameEvent Trigger(int id) => EventManager.Instance.registerEvents.Single(trigger => trigger.id == id);
 
-    private static TestGame Awaiting(int id, int restaurant, int level) => TestGame.InLevel(restaurant, level, data => data.AwaitGuides(id));
+    private static TestGame Awaiting(int id, int restaurant, int level) =>
+        TestGame.InLevel(restaurant, level, data => data.AwaitGuides(id));
 
     private static TestGame Burning(TestGame game) =>
         game.Tap(World.Require<IngredientHolder>()).Until(() => GameController.Instance.burnedFoods.Count > 0, seconds: 30);

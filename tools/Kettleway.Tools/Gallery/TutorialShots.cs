@@ -11,8 +11,9 @@ public static class TutorialShots
     public static IEnumerable<Shot> Lessons() =>
         from recipe in Recipes.All
         from lesson in recipe.Lessons
-        from step in (recipe.Id, lesson.Level) switch { (1, 1) => [0, 1, 2, 3, 4, 5], (1, 8) => [1, 4], (1, 13) => [0], _ => (int[])[0, 2] }
-        select new Shot($"{recipe.Id:00}-{lesson.Level:00}-{step}", () => TestGame.InLesson(recipe, lesson).TapGuide(step).UntilGuide());
+        from step in StepsOf(recipe.Id, lesson.Level)
+        select new Shot($"{recipe.Id:00}-{lesson.Level:00}-{step}",
+            () => TestGame.InLesson(recipe, lesson).TapGuide(step).UntilGuide());
 
     public static TestGame Shake() => Triggered(1, 2, 301).UntilGuide();
 
@@ -45,6 +46,23 @@ public static class TutorialShots
     public static TestGame BuyBooster() => AtLevelList(won: 6, ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1).UntilGuide();
 
     public static TestGame FreeBooster() => BuyBooster().TapGuide().Run(0.5f).UntilGuide();
+
+    public static TestGame Replay() =>
+        TestGame.AtLevelList(data => data.WinThrough(1, 10).AwaitGuides(MenuGuides.LevelSelect).SetLevelState(1, 11, 1)).UntilGuide();
+
+    public static TestGame KeyBox() => TestGame.InMenu(data =>
+    {
+        data.WinThrough(1, 1).AwaitGuides(MenuGuides.MysteryBox).currentChapter = 1;
+        LevelDataController.Instance.lastestPassedLevel = LevelDataController.Instance.GetLevelData(1, 2);
+    }).UntilGuide();
+
+    private static int[] StepsOf(int restaurant, int level) => (restaurant, level) switch
+    {
+        (1, 1) => [0, 1, 2, 3, 4, 5],
+        (1, 8) => [1, 4],
+        (1, 13) => [0],
+        _ => [0, 2],
+    };
 
     private static TestGame Triggered(int restaurant, int level, int trigger) =>
         TestGame.InLevel(restaurant, level, data => data.AwaitGuides(trigger));

@@ -6,7 +6,8 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>Points at a booster beside the level list, to buy it or to take it along.</summary>
 public sealed class ItemSelectTutorialPanel(Node booster, string key, Action onClickCallback) : MenuGuide
 {
-    public static void SpawnBuy(Node booster, Action action) => new ItemSelectTutorialPanel(booster, "tut_booster_buy", action).Spawn();
+    public static void SpawnBuy(Node booster, Action action) =>
+        new ItemSelectTutorialPanel(booster, "tut_booster_buy", action).Spawn();
 
     public static void SpawnEquip(Node booster, Action action) =>
         new ItemSelectTutorialPanel(booster, "tut_booster_equip", action + OnClickToPiggy).Spawn();
@@ -45,7 +46,8 @@ public sealed class ItemSelectTutorialPanel(Node booster, string key, Action onC
 /// <summary>Has the player take the free batch of a new booster in the shop.</summary>
 public sealed class FreeItemTutorialPanel(int itemId, Node button, Action onClickCallback) : MenuGuide
 {
-    public static void Spawn(int itemId, Node button, Action action) => new FreeItemTutorialPanel(itemId, button, action).ShowUnder(button);
+    public static void Spawn(int itemId, Node button, Action action) =>
+        new FreeItemTutorialPanel(itemId, button, action).ShowUnder(button);
 
     public void OnClick()
     {
@@ -59,4 +61,7 @@ public sealed class FreeItemTutorialPanel(int itemId, Node button, Action onClic
         LastStep("tut_booster_free", OnClick).Follow(button);
         yield break;
     }
+
+    // Its card spawns a new one whenever it is shown, and a second guide would buy for rubies.
+    protected override void OnDisabled() => Node.Destroy();
 }

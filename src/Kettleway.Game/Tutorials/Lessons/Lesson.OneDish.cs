@@ -73,7 +73,9 @@ public sealed partial record Lesson
             pizzaHolder = stage.Kitchen.All<IngredientsPizzaHolder>()[0],
             pizzaPlate = plate,
             pizzaMachine = oven,
-            tutorialPanels = [stage.Explain(guest, "tut_pizza_order"), stage.Top(topping), stage.Point(plate, "tut_bake"), stage.ServeFrom(oven)],
+            tutorialPanels =
+                [stage.Explain(
+                    guest, "tut_pizza_order"), stage.Top(topping), stage.Point(plate, "tut_bake"), stage.ServeFrom(oven)],
         };
     });
 
@@ -89,6 +91,9 @@ public sealed partial record Lesson
             stage.PlateOf(food));
     }
 
-    private static BatchRoute Batch(LessonStage stage, CustomerController guest, Ingredient food) =>
-        new(stage.Order(guest, food), stage.Start(stage.MachineOf(food)), stage.Serve(food), stage.MachineOf(food), stage.PlateOf(food));
+    private static BatchRoute Batch(LessonStage stage, CustomerController guest, Ingredient food)
+    {
+        var machine = stage.MachineOf(food);
+        return new BatchRoute(stage.Order(guest, food), stage.Start(machine), stage.Serve(food), machine, stage.PlateOf(food));
+    }
 }

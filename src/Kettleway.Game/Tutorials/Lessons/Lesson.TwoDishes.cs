@@ -36,7 +36,8 @@ public sealed partial record Lesson
             matchaMachine = second.Machine,
             matchaServePlate = second.servePlate,
             customerController = guest,
-            grillPorkTutPanel = [stage.Order(first, filling), stage.Dispense(bun), stage.Take(filling), stage.Collect(grill), stage.Serve(bun)],
+            grillPorkTutPanel =
+                [stage.Order(first, filling), stage.Dispense(bun), stage.Take(filling), stage.Collect(grill), stage.Serve(bun)],
             matchaTutPanel = [second.orderTutPanel, second.MachineTutPanel, second.FoodTutPanel],
         };
     });

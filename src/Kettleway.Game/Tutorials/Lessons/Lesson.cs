@@ -10,7 +10,8 @@ public sealed partial record Lesson(int Level, Func<LessonStage, ScriptedTutoria
 {
     public string SceneIn(Recipe recipe) => (recipe.Id, Level) == (1, 1)
         ? SceneNames.FirstTutorial
-        : TutorialScenes.Of(recipe.Id, Level) ?? throw new ContentException($"Level {recipe.Id}-{Level} starts no tutorial scene.");
+        : TutorialScenes.Of(recipe.Id, Level)
+            ?? throw new ContentException($"Level {recipe.Id}-{Level} starts no tutorial scene.");
 
     public void Open(Recipe recipe, Scene into)
     {

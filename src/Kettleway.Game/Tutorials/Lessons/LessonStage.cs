@@ -64,5 +64,6 @@ public sealed class LessonStage(Recipe recipe, LevelRig rig, FloorPlan kitchen)
     private static Spotlight Naming(Spotlight overlay, string nameKey) =>
         overlay.Says(Words.Format(overlay.Node.Name, $"<color={NameColour}>{Words[nameKey]}</color>"));
 
-    private Spotlight AtStation(Machine machine, string key) => Naming(Point(machine, key), DataController.Instance.GetMachineName(machine.id));
+    private Spotlight AtStation(Machine machine, string key) =>
+        Naming(Point(machine, key), DataController.Instance.GetMachineName(machine.id));
 }

@@ -9,7 +9,8 @@ namespace Kettleway.Game.Tutorials;
 /// <param name="ingredientTopping">Without one, its step is skipped.</param>
 /// <param name="servePlate">The first that the station tries.</param>
 public sealed record DishRoute(
-    Spotlight[] tutorialPanels, Holder ingredientHolder, Machine machine, ToppingHolder? ingredientTopping, ServePlateController servePlate);
+    Spotlight[] tutorialPanels, Holder ingredientHolder, Machine machine,
+    ToppingHolder? ingredientTopping, ServePlateController servePlate);
 
 /// <summary>Teaches one dish: holder, station, an optional topping, plate.</summary>
 public class MachineTutorialController(DishRoute route) : ScriptedTutorial

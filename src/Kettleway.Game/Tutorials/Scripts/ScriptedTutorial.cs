@@ -19,10 +19,12 @@ public abstract class ScriptedTutorial : Component
 
     protected static float WorkTime(int machineId) => DataController.Instance.GetMachineWorkTime(machineId);
 
-    protected static float CookingWait(int machineId, float margin) => Boosters.InstantCook ? InstantCookWait : WorkTime(machineId) + margin;
+    protected static float CookingWait(int machineId, float margin) =>
+        Boosters.InstantCook ? InstantCookWait : WorkTime(machineId) + margin;
 
     /// <summary>Waits in game time, then shows the overlay until it is tapped.</summary>
-    protected static Wait Step(float after, Spotlight overlay, Action? onClick = null) => Wait.For(ShowLater(after, overlay, onClick));
+    protected static Wait Step(float after, Spotlight overlay, Action? onClick = null) =>
+        Wait.For(ShowLater(after, overlay, onClick));
 
     protected static Routine Show(Spotlight overlay, Action? onClick = null)
     {

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Tutorials;
 
-/// <summary>A tutorial that waits on the message bus for its moment. Its id in the player's record says that it has been shown.</summary>
+/// <summary>A tutorial that waits on the message bus for its moment. Once shown, its id is in the player's record.</summary>
 public abstract class GameEvent(int id, string name, CookingMessageType messageType) : IMessageHandle, IComparable<GameEvent>
 {
     public readonly int id = id;

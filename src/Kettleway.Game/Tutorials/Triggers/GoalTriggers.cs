@@ -36,7 +36,8 @@ public sealed class ConditionTutorial(int id, string name, int condition) : Game
 }
 
 /// <summary>Shows what broke a level's condition, every time.</summary>
-public sealed class ConditionViolateTutorial(int id, string name, int condition) : GameEvent(id, name, CookingMessageType.OnConditionViolate)
+public sealed class ConditionViolateTutorial(int id, string name, int condition)
+    : GameEvent(id, name, CookingMessageType.OnConditionViolate)
 {
     private string Warning => condition switch
     {

@@ -10,9 +10,16 @@ public static class TriggerCatalogue
     [
         new PlayBtnTutorial(MenuGuides.PlayButton, "PlayButton", chapter: 1, level: 2, () => new PlayBtnTutorialPanel()),
         new PlayBtnTutorial(202, "StationTab", chapter: 1, level: 4, () => new ToolPanelTutorial { logEvent = true }),
-        new FoodTutorial(301, "Shake", BreakfastCafe.Shake.Id, () => new CommonFoodTutorialPanel { messageKey = "tut_shake", isJuice = true }),
+        new FoodTutorial(301, "Shake", BreakfastCafe.Shake.Id,
+            () => new CommonFoodTutorialPanel { messageKey = "tut_shake", isJuice = true }),
         new FoodTutorial(302, "ToppedShake", BreakfastCafe.Shake.Id + BreakfastCafe.Cream.Id + BreakfastCafe.Cherry.Id,
-            () => new CommonFoodTutorialPanel { messageKey = "tut_shake_cream", secondKey = "tut_shake_cherry", longTut = true, id = [0, 1] }),
+            () => new CommonFoodTutorialPanel
+            {
+                messageKey = "tut_shake_cream",
+                secondKey = "tut_shake_cherry",
+                longTut = true,
+                id = [0, 1],
+            }),
         new FoodTutorial(303, "Cola", HotDogStand.Cola.Id, () => new WaterFoodTutorialPanel()),
         new TimeLimitTutorial(310, "TimeLimit", LimitTypes.Time),
         new ConditionTutorial(311, "NoBurning", ConditionTypes.NoBurning),
