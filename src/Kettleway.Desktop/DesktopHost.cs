@@ -3,12 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Kettleway.Desktop;
 
-/// <summary>Runs a game in a window, at sixty frames a second.</summary>
+/// <summary>Runs a game in a window, at the frame rate it asks for.</summary>
 public sealed unsafe class DesktopHost
 {
     private const string Icon = "icons/app";
-
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     private readonly App _app;
     private readonly GameWindow _window;
@@ -17,6 +15,8 @@ public sealed unsafe class DesktopHost
     private volatile bool _closed;
 
     private DesktopHost(App app, GameWindow window, SdlAudio audio) => (_app, _window, _audio) = (app, window, audio);
+
+    private TimeSpan FrameTime => _app.Device.TargetFrameRate is { } rate ? TimeSpan.FromSeconds(1.0 / rate) : TimeSpan.Zero;
 
     public static void Play(AppDefinition definition, string dataFolder)
     {

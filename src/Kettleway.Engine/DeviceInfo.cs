@@ -41,6 +41,9 @@ public sealed class DeviceInfo(App app)
         }
     }
 
+    /// <summary>The most frames a second that a window draws. Without one it keeps pace with the display.</summary>
+    public int? TargetFrameRate { get; set; }
+
     public int Vibrations { get; private set; }
 
     public Uri? LastLink { get; private set; }

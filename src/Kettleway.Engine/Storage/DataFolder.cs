@@ -58,7 +58,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>The names of the files in a subfolder, sorted.</summary>
     public IReadOnlyList<string> List(string folder) => Directory.Exists(PathOf(folder))
-        ? [.. Directory.GetFiles(PathOf(folder)).Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
+        ? [.. Directory.GetFiles(PathOf(folder)).Order(StringComparer.Ordinal)
+            .Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}")]
         : [];
 
     /// <summary>Replaces a file wholly or not at all.</summary>
@@ -103,7 +104,7 @@ public sealed class DataFolder : IDisposable
             File.Delete(PathOf(name));
     }
 
-    /// <summary>Renames a file that cannot be understood to "name.damaged", numbered if that is taken, and returns the new name.</summary>
+    /// <summary>Renames an unreadable file to "name.damaged", numbered if that is taken, and returns the new name.</summary>
     public string SetAside(string name)
     {
         var aside = $"{name}.damaged";

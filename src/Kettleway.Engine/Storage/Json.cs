@@ -24,9 +24,10 @@ public static class Json
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text is null.");
+    public static T Parse<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text is null.");
 
-    /// <summary>As <see cref="Parse"/>, but also refuses a list that holds null, so that the record has no null anywhere.</summary>
+    /// <summary>As <see cref="Parse"/>, but also refuses a list that holds null, so that no null is left anywhere.</summary>
     public static T ParseWithoutGaps<T>(string text) =>
         HasGap(JsonElement.Parse(text)) ? throw new JsonException("A list holds null.") : Parse<T>(text);
 
@@ -44,7 +45,8 @@ public static class Json
         return record is not null;
     }
 
-    public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
+    public static string Write<T>(T record, bool indented = false) =>
+        JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
     private static void AsPlainRecord(JsonTypeInfo record)
     {

@@ -29,7 +29,8 @@ public sealed class Preferences
         try
         {
             if (files.ReadBytes(FileName) is { } bytes)
-                _entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Format) ?? throw new JsonException("No object.");
+                _entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Format)
+                    ?? throw new JsonException("No object.");
         }
         catch (JsonException error)
         {
@@ -83,8 +84,11 @@ public sealed class Preferences
     public void Flush()
     {
         const float RetryDelay = 5;
-        if (_secondsUntilWrite is not null)
-            _secondsUntilWrite = _files.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _log) ? null : RetryDelay;
+        if (_secondsUntilWrite is null)
+            return;
+
+        var isWritten = _files.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _log);
+        _secondsUntilWrite = isWritten ? null : RetryDelay;
     }
 
     internal void FlushWhenDue(float seconds)

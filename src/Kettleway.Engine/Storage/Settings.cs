@@ -14,7 +14,8 @@ public sealed class Settings
     /// <summary>The text under a key; empty when there is none.</summary>
     public string Text(string key) => Find(key) is { ValueKind: JsonValueKind.String } text ? text.GetString() ?? "" : "";
 
-    public bool? Flag(string key) => Find(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } flag ? flag.GetBoolean() : null;
+    public bool? Flag(string key) =>
+        Find(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } flag ? flag.GetBoolean() : null;
 
     /// <summary>The settings in the object under a key.</summary>
     public Settings Section(string key) => new(Find(key));
@@ -30,9 +31,8 @@ public sealed class Settings
         }
         catch (JsonException error)
         {
-            throw new StartupException(
-                $"{path}, line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}: not a valid JSON object. Mend or delete the file.",
-                error);
+            var place = $"{path}, line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}";
+            throw new StartupException($"{place}: not a valid JSON object. Mend or delete the file.", error);
         }
         catch (Exception error) when (DataFolder.IsDiskFault(error))
         {

@@ -8,9 +8,9 @@ public static class BusyOverlay
         var root = new Node(nameof(BusyOverlay));
         var screen = root.Screen("Screen", order);
         screen.Child("Shade").Stretched().Add(new Wash(Palette.Shade)).Node.Add(new Blocker { BlocksBackKey = true });
-        var spinner = screen.Picture("title/kettle/spinner", 0, 60, 200).Node;
-        spinner.Add(new Rotate { ignoreTimeScale = true });
-        screen.Label(messageKey, Lettering.Bold(52), 0, -110, 1200);
+        var card = screen.Surface(PanelStyle.Wood, 0, 0, 820, 420);
+        card.Picture("title/kettle/spinner", 0, 50, 190).Node.Add(new Rotate { ignoreTimeScale = true });
+        card.Label(messageKey, Lettering.Plain(46), 0, -105, 700);
         return root;
     }
 }

@@ -52,6 +52,13 @@ public sealed class ConfigTests
         Assert.Equal(count, game.Data.restaurantDatas.Length);
     }
 
+    [Fact]
+    public void An_empty_record_cannot_take_the_first_restaurant_away()
+    {
+        using var game = WithRemote("""{"res_config_1": "{}", "res_config_3": "{}"}""");
+        Assert.Equal([1, 2], game.Data.restaurantDatas.Select(restaurant => restaurant.id));
+    }
+
     [Theory]
     [InlineData("1.2.9", "1.2.10", true)]
     [InlineData("1.3.0", "1.2.10", false)]

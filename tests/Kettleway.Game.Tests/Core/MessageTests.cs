@@ -28,7 +28,8 @@ public sealed class MessageTests
     {
         using var game = TestGame.Loaded(data => data.Gold = 100);
         (int Change, int Gold) heard = default;
-        MessageManager.Instance.AddSubcriber(CookingMessageType.OnCoinChange, new Listener(m => heard = (m.Int(0), game.Data.Gold)));
+        var listener = new Listener(m => heard = (m.Int(0), game.Data.Gold));
+        MessageManager.Instance.AddSubcriber(CookingMessageType.OnCoinChange, listener);
         game.Data.Gold = 70;
         Assert.Equal((-30, 100), heard);
     }

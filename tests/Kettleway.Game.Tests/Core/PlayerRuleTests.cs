@@ -134,7 +134,14 @@ public sealed class PlayerRuleTests : IDisposable
     public void The_easier_tier_cooks_faster_pays_more_and_waits_longer_until_a_restart()
     {
         Data.restaurantDatas =
-            [new() { id = 2, machines = [new() { id = 1, workTimes = [10, 8, 6] }], ingredients = [new() { id = 2, golds = [5, 6, 7] }] }];
+            [
+                new()
+                {
+                    id = 2,
+                    machines = [new() { id = 1, workTimes = [10, 8, 6] }],
+                    ingredients = [new() { id = 2, golds = [5, 6, 7] }],
+                },
+            ];
         Data.currentChapter = 2;
         for (var i = 0; i < 4; i++)
             PlayerClassifyController.Instance.SaveGameResult(false, false);

@@ -32,7 +32,8 @@ public sealed class SaveTests
     [Fact]
     public void A_container_cut_anywhere_is_refused_and_one_with_a_tail_is_read()
     {
-        Assert.All(Enumerable.Range(0, Good.Length), n => Assert.Throws<InvalidDataException>(() => SaveContainer.Read(Good[..n])));
+        for (var length = 0; length < Good.Length; length++)
+            Assert.Throws<InvalidDataException>(() => SaveContainer.Read(Good[..length]));
         using var game = WithSave([.. Good, .. "an older, longer save"u8]);
         Assert.Equal(77, game.Data.Gold);
     }

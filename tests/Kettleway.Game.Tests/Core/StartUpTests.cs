@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Tests.Core;
 
@@ -9,7 +11,8 @@ public sealed class StartUpTests
     public void The_first_start_opens_the_tutorial_and_the_second_the_menu()
     {
         using var game = FirstStart().UntilScene(SceneNames.FirstTutorial);
-        Assert.Equal((1, 5, 1), (game.Data.currentChapter, Prefs.GetInt(PrefKeys.MaxEnergy), Prefs.GetInt(PrefKeys.FirstMysteryBox)));
+        Assert.Equal(1, game.Data.currentChapter);
+        Assert.Equal((5, 1), (Prefs.GetInt(PrefKeys.MaxEnergy), Prefs.GetInt(PrefKeys.FirstMysteryBox)));
         Assert.Equal("EN", Prefs.GetString(PrefKeys.LanguageCode));
         game.Restart().UntilScene(SceneNames.MainMenu);
     }
@@ -35,8 +38,12 @@ public sealed class StartUpTests
         Assert.Same(record, game.Data.gameData);
     }
 
-    [Fact]
-    public void Rubbish_under_every_remote_key_still_reaches_the_menu()
+    [Theory]
+    [InlineData("<html>No such page</html>")]
+    [InlineData("no")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void Rubbish_under_every_remote_key_still_reaches_the_menu(string text)
     {
         string[] keys =
         [
@@ -44,14 +51,19 @@ public sealed class StartUpTests
             "customer_data", "player_classify_data", "new_update", "lucky_spin", "event_data", "piggy_bank", "sale_pack",
             "review_ios", "internet_config", "remote_CMP", "collect_heart_all_data", "christmas_ui_calendar",
             "christmas_night_all_data", "event_pass_data", "item_event_pass_data", "item_orange_harvest_datas",
+            "res_config_2", "res_config_51", "iap_packs", "sale_ruby", "daily_reward_data", "achivement_datas",
         ];
-        string[] readByFeatures = ["iap_packs", "sale_ruby", "daily_reward_data", "achivement_datas", "rate_config"];
-        using var game = TestGame.Loaded(data => data.WinThrough(1, 2));
-        var rubbish = keys.Concat(readByFeatures).ToDictionary(key => key, _ => "<html>no</html>");
+        string[] plainTexts = ["rate_config", "showshopfull", "ABtesting_data"];
+        using var game = TestGame.Loaded(data => data.WinThrough(2, 6));
+        var restaurants = game.Data.restaurantDatas.Length;
+        var rubbish = keys.Concat(plainTexts).ToDictionary(key => key, _ => text);
         Files.WriteText(LocalRemoteConfig.FileName, JsonSerializer.Serialize(rubbish));
 
         // The second start reads them all: two records are read before the first has activated them.
-        game.Restart().Restart(definition: KettlewayGame.Definition).UntilScene(SceneNames.MainMenu).Run(1);
+        game.Restart().Restart(definition: KettlewayGame.Definition).UntilScene(SceneNames.MainMenu).Run(3);
+        game.DismissPopups().OpenShop(ShopController.RubyPage);
+        Assert.NotEmpty(AchivementController.Instance.achivementDataDefaults.Achivement);
+        Assert.Equal(restaurants, game.Data.restaurantDatas.Length);
         Assert.All(keys, key => Assert.Single(Log.Lines, line => line.Contains($"\"{key}\"", StringComparison.Ordinal)));
     }
 

@@ -56,7 +56,8 @@ public sealed class AccountTests
     [InlineData(6, 5, 1)]
     [InlineData(6, 4, 0)]
     public void Progress_is_compared_in_every_measure(int gold, int rubies, int expected) => Assert.Equal(
-        expected, new DatabaseClient { GameData = new() { gold = gold, ruby = rubies } }.CompareData(new() { gold = 5, ruby = 5 }));
+        expected,
+        new DatabaseClient { GameData = new() { gold = gold, ruby = rubies } }.CompareData(new() { gold = 5, ruby = 5 }));
 
     [Fact]
     public void The_sign_in_reward_is_paid_once()

@@ -41,7 +41,8 @@ public sealed class AdTests : IDisposable
         _game.Run(1);
         Network.HasAds = true;
         Assert.Equal((callbacks, true, 0f), (heard, music.IsPlaying, Time.Scale));
-        Assert.True(MediationAdsController.Instance.IsVideoRewardAdsReady() && MediationAdsController.Instance.IsInterstitialAdsReady());
+        Assert.True(MediationAdsController.Instance.IsVideoRewardAdsReady());
+        Assert.True(MediationAdsController.Instance.IsInterstitialAdsReady());
     }
 
     [Fact]
@@ -76,6 +77,11 @@ public sealed class AdTests : IDisposable
         Ads.OnWatchAdsCompleted("unlisted");
         Assert.True(Ads.CanShowAds("unlisted"));
     }
+
+    [Fact]
+    public void Every_segment_lists_the_same_placements() => Assert.All(
+        PlayerClassifyController.Instance.playerClassifyData.adsSettingsCollection,
+        segment => Assert.Equal(AdPlacements.All, segment.adsSettings.Select(setting => setting.adsName)));
 
     [Theory]
     [InlineData(3, 1, AdTriggers.Win, "..x..x")]

@@ -10,6 +10,7 @@ public static class BenchCommand
         EngineBench.Tweens,
         EngineBench.Sprites,
         SdkBench.LogEvent,
+        RecordBench.FinishedSave,
         LevelBench.FourCustomers,
         MenuBench.FinishedSave,
     ];

@@ -17,7 +17,8 @@ public static class CoreShots
     public static TestGame Reward() => WithReward(panel => panel.Init(250, 5, 0, [], [], canDouble: true));
 
     public static TestGame LargeReward() => WithReward(panel => panel.Init(
-        1200, 40, 30, [ItemIds.NoBurn, ItemIds.Pudding, ItemIds.EnergyCap, ItemIds.PassCustomerSkin, ItemIds.ChristmasCustomerSkin],
+        1200, 40, 30,
+        [ItemIds.NoBurn, ItemIds.Pudding, ItemIds.EnergyCap, ItemIds.PassCustomerSkin, ItemIds.ChristmasCustomerSkin],
         [3, 2, 1, 1, 1]));
 
     /// <summary>A loaded game with the title picture as a backdrop for popups.</summary>

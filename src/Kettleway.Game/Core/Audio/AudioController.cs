@@ -94,12 +94,9 @@ public sealed class AudioController : Component
 
     public void ResetSound() => (isMusicMute, IsSfxMute) = (!Music, !SFX);
 
-    protected override void OnStart()
+    protected override void OnCreated()
     {
-        if (!App.Current.TryRegister(this))
-            return;
-
-        ResetSound();
-        Node.KeepAcrossScenes();
+        if (App.Current.TryRegister(this))
+            ResetSound();
     }
 }

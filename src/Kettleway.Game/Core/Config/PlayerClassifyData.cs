@@ -46,4 +46,6 @@ public sealed class AdsFullCondition
 
     /// <summary>The least number of seconds between two.</summary>
     public int TimeCheck;
+
+    public int PausesToPass => PauseCount == NeverOnPause ? int.MaxValue : PauseCount;
 }

@@ -22,11 +22,7 @@ public sealed partial class RemoteConfigController : Component
     {
         if (status == IRemoteConfigService.Available)
         {
-            Service.Fetch(cacheAge: TimeSpan.Zero, fault =>
-            {
-                OnFetchCompleted(fault);
-                then();
-            });
+            InitRemoteConfig(then);
         }
         else
         {
@@ -42,6 +38,17 @@ public sealed partial class RemoteConfigController : Component
     {
         yield return Wait.RealSeconds(SecondsToActivate);
         World.Load(SceneNames.Login);
+    }
+
+    private void InitRemoteConfig(Action then)
+    {
+        // The built-in texts are the defaults, so the service gets none.
+        Service.SetDefaults(new Dictionary<string, string>());
+        Service.Fetch(cacheAge: TimeSpan.Zero, fault =>
+        {
+            OnFetchCompleted(fault);
+            then();
+        });
     }
 
     private void OnFetchCompleted(Exception? fault)

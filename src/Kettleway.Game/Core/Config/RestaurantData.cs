@@ -5,7 +5,7 @@ public sealed class RestaurantData : IConfigRecord
 {
     public const int NoUpgrade = -1;
 
-    // A very short text ends the list of restaurants: the shortest before it is read, a slightly longer one after.
+    // A very short record ends the list of restaurants: the shortest before it is read, a slightly longer one after.
     private const int ShortestText = 12;
     private const int ShortestFollowedText = 14;
 
@@ -20,7 +20,8 @@ public sealed class RestaurantData : IConfigRecord
 
     public int TotalLevels => levelProgressLock.LastOrDefault();
 
-    bool IConfigRecord.IsComplete => ingredients.Concat<UpgradeData>(machines).All(upgrade => upgrade.HasEveryLevel);
+    bool IConfigRecord.IsComplete =>
+        TotalLevels > 0 && ingredients.Concat<UpgradeData>(machines).All(upgrade => upgrade.HasEveryLevel);
 
     /// <summary>Reads "res_config_N" for one number after another, for as long as there is a text.</summary>
     public static RestaurantData[] LoadAll(int firstNumber, Func<string, ConfigText> textOf)
@@ -29,12 +30,16 @@ public sealed class RestaurantData : IConfigRecord
         for (var number = firstNumber; ; number++)
         {
             var config = textOf($"res_config_{number}");
-            var length = config.Text?.Length ?? 0;
-            if (length < ShortestText || config.ParseOrNone<RestaurantData>() is not { } restaurant)
+
+            // Rubbish gives way to the built-in text however short it is, and there is no game without a first restaurant.
+            bool EndsList(int length) =>
+                number > firstNumber && config.Text?.Length < length && Json.TryParse<RestaurantData>(config.Text, out _);
+
+            if (EndsList(ShortestText) || config.ParseOrNone<RestaurantData>() is not { } restaurant)
                 break;
 
             restaurants.Add(restaurant);
-            if (length < ShortestFollowedText)
+            if (EndsList(ShortestFollowedText))
                 break;
         }
 

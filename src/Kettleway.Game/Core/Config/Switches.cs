@@ -59,6 +59,13 @@ public sealed class RemoteCMPData
     public int type;
 }
 
+/// <summary>The variants of a shop test.</summary>
+public sealed class ABTestShop
+{
+    public string showshop = "";
+    public string rewardwin = "";
+}
+
 /// <summary>The accounts and devices that are shown the test tools.</summary>
 public sealed class DeviceIdData
 {

@@ -19,7 +19,7 @@ public static class ToolHelper
     }
 
     /// <summary>A skeleton is posed afresh from its tracks whenever it is drawn, so it has no slots to reset.</summary>
-    public static void SetAnim(Skeleton ske, string name, bool loop, bool cleartrack = false)
+    public static void SetAnim(Skeleton ske, string name, bool loop, bool cleartrack = false, bool resetslot = false)
     {
         if (cleartrack)
             ske.ClearTracks();

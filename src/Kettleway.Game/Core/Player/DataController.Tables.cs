@@ -20,13 +20,13 @@ public sealed partial class DataController
 
     private void LoadTables()
     {
-        deviceIdData = Config.GetDeviceId().Parse<DeviceIdData>();
-        version = Config.GetVersionApp().Parse<VersionApp>();
-        ExtraJobData = Config.GetExtraJobData().Parse<ExtraJobData>();
+        LoadDeviceIdData();
+        LoadVersiondata();
+        LoadExtraJobData();
         LoadABtesting();
-        adsRewardData = Config.GetAdsRewardData().Parse<AdsRewards>();
+        LoadAdsRewardData();
         LoadABTestShop();
-        customerPercent = Config.GetCustomerData().ParseInt();
+        LoadCustomerData();
 
         OrangeHarvestDataController.Instance.LoadDefaultItemOrangeData();
         EventPassDataController.Instance.LoadDefaultEventPassData();
@@ -37,6 +37,16 @@ public sealed partial class DataController
         itemsData = Config.GetItemsData("item_config").Parse<ItemsData>();
         restaurantDatas = RestaurantData.LoadAll(firstNumber: 1, Config.GetRestaurantData);
     }
+
+    private void LoadDeviceIdData() => deviceIdData = Config.GetDeviceId().Parse<DeviceIdData>();
+
+    private void LoadVersiondata() => version = Config.GetVersionApp().Parse<VersionApp>();
+
+    private void LoadExtraJobData() => ExtraJobData = Config.GetExtraJobData().Parse<ExtraJobData>();
+
+    private void LoadAdsRewardData() => adsRewardData = Config.GetAdsRewardData().Parse<AdsRewards>();
+
+    private void LoadCustomerData() => customerPercent = Config.GetCustomerData().ParseInt();
 
     private static void LoadABtesting()
     {

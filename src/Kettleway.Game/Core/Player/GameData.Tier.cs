@@ -24,6 +24,12 @@ public sealed partial class GameData
         CalculatePlayerTier();
     }
 
+    /// <summary>The tier that the recent results give by themselves, whatever the tier was before.</summary>
+    public int GetPlayerTier() =>
+        LatestRun(code => code >= Won - 1) >= ResultWindow ? PlayerTiers.Harder
+        : IsStruggling(PlayerTiers.Normal) ? PlayerTiers.Easier
+        : PlayerTiers.Normal;
+
     public void CalculatePlayerTier()
     {
         var wins = LatestRun(code => code >= Won);
@@ -35,7 +41,7 @@ public sealed partial class GameData
         {
             playerTier = PlayerTiers.Normal;
         }
-        else if (playerTier != PlayerTiers.Easier && IsStruggling())
+        else if (playerTier != PlayerTiers.Easier && IsStruggling(playerTier))
         {
             playerTier--;
             Array.Fill(gameResultRecords, NoResult, 0, gameResultRecords.Length - 1);
@@ -44,9 +50,9 @@ public sealed partial class GameData
 
     private static int[] EmptyResultWindow() => [.. Enumerable.Repeat(NoResult, ResultWindow)];
 
-    private bool IsStruggling() =>
+    private bool IsStruggling(int tier) =>
         LatestRun(code => code == LostAfterContinue) >= 3
-        || LatestRun(code => code == Lost) >= (playerTier == PlayerTiers.Harder ? 3 : 4);
+        || LatestRun(code => code == Lost) >= (tier == PlayerTiers.Harder ? 3 : 4);
 
     private int LatestRun(Func<int, bool> counts) => Enumerable.Reverse(gameResultRecords).TakeWhile(counts).Count();
 }

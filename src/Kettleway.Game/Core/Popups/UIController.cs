@@ -43,13 +43,7 @@ public sealed partial class UIController : Component
         IsShowSandwichBtn = false;
     }
 
-    protected override void OnStart()
-    {
-        if (App.Current.TryRegister(this))
-            Node.KeepAcrossScenes();
-        else
-            Node.Destroy();
-    }
+    protected override void OnCreated() => this.RegisterOrDestroy();
 
     /// <summary>A view that was destroyed without closing must not swallow the back key.</summary>
     private Stack<UIView> Living()

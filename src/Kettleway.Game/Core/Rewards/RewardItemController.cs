@@ -5,10 +5,12 @@ public sealed class RewardItemController : Component
 {
     public required Image itemImage;
     public required Label itemQuantityTxt;
+    public required Node minutesTag;
 
     public void Init(int itemId, int quantity)
     {
         itemImage.Sprite = ItemIcons.Of(itemId);
-        itemQuantityTxt.Text = itemId == ItemIds.UnlimitedEnergy ? Words.Format("reward_minutes", quantity) : $"{quantity}";
+        itemQuantityTxt.Text = $"{quantity}";
+        minutesTag.Active = itemId == ItemIds.UnlimitedEnergy;
     }
 }

@@ -38,11 +38,12 @@ public static class RewardPanelTemplate
     public static RewardItemController Line(Node row)
     {
         var card = row.Surface(Plate.Bubble, 0, 0, CardWidth, CardHeight);
-        card.Picture("icons/fx/glow", 0, 36, 230);
+        card.Picture("icons/fx/glow", 0, 44, 230);
         return card.Add(new RewardItemController
         {
-            itemImage = card.Picture(null, 0, 36, 160),
-            itemQuantityTxt = card.Text("", Lettering.Golden(58), 0, -88, CardWidth - 30),
+            itemImage = card.Picture(null, 0, 44, 150),
+            itemQuantityTxt = card.Text("", Lettering.Golden(58), 0, -72, CardWidth - 30),
+            minutesTag = card.Label("reward_minutes", Lettering.Plain(28), 0, -118, CardWidth - 30).Node,
         });
     }
 

@@ -16,6 +16,7 @@ public static class LastingObjects
         root.Add(new Keeper());
         T Add<T>() where T : Component, new() => root.Child(typeof(T).Name).Add(new T());
 
+        Add<TargetFPS>();
         Add<OutsideServices>();
         Add<MessageManager>();
         Add<UIController>();

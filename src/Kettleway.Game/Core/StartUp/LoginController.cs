@@ -7,7 +7,6 @@ public sealed class LoginController : Component
 {
     private const float SecondsBeforeLoading = 1.3f;
 
-    // By the name of the language's text file.
     public required Node overlayCanvas;
 
     private bool isClicked;

@@ -13,39 +13,38 @@ public static class StartUpScenes
 
     public static void Login(Scene scene)
     {
-        var screen = LoadingScreen(scene);
+        var screen = LoadingScreen(scene, isWaiting: true);
         var login = scene.Root.Add(new LoginController { overlayCanvas = scene.Root.Child("Overlay") });
         screen.IconButton("Account", "services/signs/account", Face.Blue, -90, -90, 110)
             .Anchored(Edge.TopRight).OnClick(login.OnBtnAccountClick);
     }
 
-    public static void Loading(Scene scene) => LoadingScreen(scene);
+    public static void Loading(Scene scene) => LoadingScreen(scene, isWaiting: false);
 
-    /// <summary>Says that the game is at work while there is no progress to show.</summary>
-    public static void Waiting(Node screen)
+    /// <summary>The empty bar, whose caption says that the game is at work while there is no progress to show.</summary>
+    public static (Node Track, Label Caption) WaitingBar(Node screen)
     {
-        Spinner(screen);
-        screen.Label("title_waiting", Lettering.Bold(48), 0, BarY, LoadingSceneController.BarSize.X);
+        var size = LoadingSceneController.BarSize;
+        var track = screen.Surface(Plate.Pill, 0, BarY, size.X + 24, size.Y + 24);
+        screen.Picture("title/kettle/spinner", -size.X / 2 - 30, BarY, 120).Node.Add(new Rotate { ignoreTimeScale = true });
+        return (track, track.Label("title_waiting", Lettering.Bold(40), 0, 0, size.X - 100));
     }
 
-    private static void Spinner(Node screen) =>
-        screen.Picture("title/kettle/spinner", -650, BarY, 104).Node.Add(new Rotate { ignoreTimeScale = true });
-
-    private static Node LoadingScreen(Scene scene)
+    private static Node LoadingScreen(Scene scene, bool isWaiting)
     {
         var screen = scene.Root.Screen("Title", Depth.Loading);
         screen.Child("Blocker").Stretched().Add(new Blocker { BlocksBackKey = true });
         TitlePicture.Build(screen);
 
         var size = LoadingSceneController.BarSize;
-        var track = screen.Surface(Plate.Pill, 0, BarY, size.X + 14, size.Y + 14);
+        var (track, caption) = WaitingBar(screen);
         var filling = track.Surface(Face.Green.AsFill, 0, 0, size.X, size.Y).Require<Box>();
-        filling.Fill = 0;
-        Spinner(screen);
+        (filling.Fill, caption.Node.Active) = (0, isWaiting);
         screen.Add(new LoadingSceneController
         {
             loadingForground = filling,
-            percentText = track.Text("", Lettering.Bold(36), 0, 0, 300),
+            percentText = track.Text("", Lettering.Bold(40), 0, 0, 300),
+            waitingCaption = caption.Node,
         });
         return screen;
     }

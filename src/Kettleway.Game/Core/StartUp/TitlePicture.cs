@@ -61,7 +61,7 @@ public static class TitlePicture
         const float Width = 2700;
         for (var i = 0; i < 5; i++)
         {
-            var cloud = canvas.Prop("title/street/cloud", 0, 130 + Scatter(i, 2) * 400).Node.Scaled(0.7f + 0.15f * i);
+            var cloud = canvas.Prop("title/street/cloud", 0, 270 + Scatter(i, 2) * 260).Node.Scaled(0.7f + 0.15f * i);
             var (start, speed) = (Scatter(i, 1) * Width, 14 + 6 * i);
             motion.Add(t => cloud.X = (start + speed * t) % Width - Width / 2);
         }

@@ -10,9 +10,11 @@ public sealed class LoadingSceneController : Component
 
     public required SpriteGraphic loadingForground;
     public required Label percentText;
+    public required Node waitingCaption;
 
     public void UpdateLoadingBar(float fillPercent)
     {
+        waitingCaption.Active = false;
         loadingForground.Fill = fillPercent;
         percentText.Text = $"{MathF.Round(fillPercent * 100)}%";
     }

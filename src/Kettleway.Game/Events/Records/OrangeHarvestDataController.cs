@@ -5,18 +5,23 @@ public sealed class OrangeHarvestDataController : EventDataHolder
 {
     private const int UsualSteps = 3;
 
+    public ItemOrangeHarvestDataDefaults itemOrangeHarvestDataDefaults = new();
     public OrangeHarvestEventData orangeHarvestEventData = new();
 
     public static OrangeHarvestDataController Instance => App.Current.Require<OrangeHarvestDataController>();
 
-    public List<ItemOrangeHarvestDataDefault> Steps => orangeHarvestEventData.ItemOrangeHarvest;
+    public List<ItemOrangeHarvestDataDefault> Steps => itemOrangeHarvestDataDefaults.ItemOrangeHarvest;
 
     protected override EventHeader Header => orangeHarvestEventData;
 
     protected override (int Chapter, int Level) DefaultOpeningLevel => (2, 4);
 
-    public void LoadDefaultItemOrangeData() =>
-        orangeHarvestEventData = RemoteConfigController.Instance.GetItemOrangeHarvest().Parse<OrangeHarvestEventData>();
+    public void LoadDefaultItemOrangeData()
+    {
+        var text = RemoteConfigController.Instance.GetItemOrangeHarvest();
+        itemOrangeHarvestDataDefaults = text.Parse<ItemOrangeHarvestDataDefaults>();
+        orangeHarvestEventData = text.Parse<OrangeHarvestEventData>();
+    }
 
     public ItemOrangeHarvestDataDefault GetItemOrangeHarvestData(int index) => Steps[index];
 
@@ -25,12 +30,15 @@ public sealed class OrangeHarvestDataController : EventDataHolder
     protected override void OnCreated() => this.RegisterOrDestroy();
 }
 
-/// <summary>The header and steps of the Orange Harvest.</summary>
-public sealed class OrangeHarvestEventData : EventHeader, IConfigRecord
+/// <summary>The header of the Orange Harvest.</summary>
+public sealed class OrangeHarvestEventData : EventHeader;
+
+/// <summary>The steps of the Orange Harvest, which stand beside the header in the same text.</summary>
+public sealed class ItemOrangeHarvestDataDefaults : IConfigRecord
 {
     public List<ItemOrangeHarvestDataDefault> ItemOrangeHarvest = [];
 
-    bool IConfigRecord.IsComplete => !active || ItemOrangeHarvest.Count > 0;
+    bool IConfigRecord.IsComplete => ItemOrangeHarvest.Count > 0;
 }
 
 /// <summary>What one step of the harvest gives, and after how many first wins.</summary>

@@ -44,6 +44,7 @@ public sealed class RewardTypes
         Coin => ItemIds.Gold,
         Gem => ItemIds.Ruby,
         LimitlessEnergy => ItemIds.UnlimitedEnergy,
+        _ when typeReward.StartsWith("Avatar", StringComparison.Ordinal) => SetReward("Customer New"),
         _ => SetReward(typeReward),
     });
 

@@ -46,6 +46,7 @@ public static class AccountTemplates
     {
         const float Seconds = 2.2f;
         var frame = PopupFrame.Bare(nameof(AdsRemoved), Depth.Toast);
+        frame.Shade.Colour = Palette.Shade.WithAlpha(215);
         frame.Body.Rays(0, 80, 800);
         frame.Body.Picture("services/signs/advert_removed", 0, 80, 380);
         frame.Body.Ribbon("ads_removed", 0, -220, 860);

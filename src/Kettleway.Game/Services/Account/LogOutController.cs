@@ -9,5 +9,9 @@ public sealed class LogOutController : Popup
             DatabaseController.Instance.LogOutSocialAccount();
     }
 
-    protected override void OnStart() => Open();
+    protected override void OnStart()
+    {
+        UIController.Instance.UILogOut = this;
+        Open();
+    }
 }

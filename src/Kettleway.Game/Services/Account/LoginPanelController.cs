@@ -28,14 +28,19 @@ public sealed class LoginPanelController : Popup
 
         var data = DataController.Instance;
         data.gameData.hasClaimLoginReward = 1;
+        // The flight counts up from the balance it finds, so it sets out first.
+        MainMenuController.Current?.IncreaseGem(Vector2.Zero, RewardRubies);
         data.Ruby += RewardRubies;
         PelkController.Instance.LogResourceEarn(data.GetMaxPassedLevelToInt(), "ruby", "ruby", RewardRubies);
         data.AddUnlimitedEnergy(RewardMinutes);
-        World.Find<EnergyController>()?.PlayUnlimitedEnergyEffect();
         data.SaveData();
-        MainMenuController.Current?.IncreaseGem(Vector2.Zero, RewardRubies);
+        World.Find<EnergyController>()?.PlayUnlimitedEnergyEffect();
         APIController.Instance.LogEventEarnRuby(RewardRubies, "reward");
     }
 
-    protected override void OnStart() => Open();
+    protected override void OnStart()
+    {
+        UIController.Instance.UILogin = this;
+        Open();
+    }
 }

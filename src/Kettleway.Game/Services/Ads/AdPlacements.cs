@@ -13,6 +13,9 @@ public static class AdPlacements
     public const string Energy = "energy";
     public const string Item = "continue_item";
 
+    public static IEnumerable<string> All =>
+        [Win, Daily, Ruby, FreeCoin, FreeRuby, RewardChain, DailyOffer, Quest(1), Quest(2), Quest(3), Energy, Item];
+
     /// <summary>Refreshing one of the daily quests, counted from 1.</summary>
     public static string Quest(int number) => $"quest_ads_{number}";
 }

@@ -102,8 +102,7 @@ public sealed partial class AdsController
 
     private bool CountOccasion(int type) => type switch
     {
-        AdTriggers.Pause => AdsFullCondition.PauseCount != AdsFullCondition.NeverOnPause
-            && IsDue(ref AdsFullConditionPauseCount, AdsFullCondition.PauseCount),
+        AdTriggers.Pause => IsDue(ref AdsFullConditionPauseCount, AdsFullCondition.PausesToPass),
         AdTriggers.Win => IsDue(ref AdsFullConditionWinCount, AdsFullCondition.WinCount),
         AdTriggers.Fail => IsDue(ref AdsFullConditionFailCount, AdsFullCondition.FailCount),
         _ => true,

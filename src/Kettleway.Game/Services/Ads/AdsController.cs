@@ -5,7 +5,8 @@ public sealed partial class AdsController : Component
 {
     public const string FileName = "ads_data.dat";
 
-    public AdsSetting[] adsSettings = [];
+    /// <summary>Every placement has the default quota until <see cref="InitAds"/>.</summary>
+    public AdsSetting[] adsSettings = [.. AdPlacements.All.Select(name => new AdsSetting { adsName = name })];
     public AdsDataCollection adsDataCollection = new();
     public AdsFullCondition AdsFullCondition = new();
 
@@ -40,11 +41,13 @@ public sealed partial class AdsController : Component
     public void LoadAdsData()
     {
         if (_file.Load<AdsDataCollection>() is { } stored)
-        {
             adsDataCollection = stored;
-            return;
-        }
+        else
+            ResetData();
+    }
 
+    public void ResetData()
+    {
         adsDataCollection = new();
         adsDataCollection.UpdateAdsCollection(adsSettings);
         SaveAdsData();

@@ -9,15 +9,18 @@ public sealed class MediationAdsController : Component
     private const int MaxBackOffPower = 6;
     private const string Currency = "USD";
 
-    private readonly Dictionary<AdUnit, int> _failedLoads = [];
+    private int interstitalRetryAttempy;
+    private int rewardRetryAttempt;
     private Action? onUserEarnedReward;
     private Action? onAdClosed;
     private float timeStamp;
-    private bool _isInitialized;
+    private IMediationService? _heard;
 
     public static MediationAdsController Instance => App.Current.Require<MediationAdsController>();
 
     private static IMediationService Service => OutsideServices.Instance.Mediation;
+
+    private static AudioController Audio => AudioController.Instance;
 
     private static AdUnit Interstitial => new(AdFormat.Interstitial, ServiceSettings.InterstitialAdUnitId);
 
@@ -33,6 +36,18 @@ public sealed class MediationAdsController : Component
     {
         this.onUserEarnedReward = onUserEarnedReward;
         Show(Rewarded, onAdClosed);
+    }
+
+    public void InitializeInterstitialAds()
+    {
+        Service.Reported += OnInterstitialReport;
+        LoadInterstitial();
+    }
+
+    public void InitializeRewardedAds()
+    {
+        Service.Reported += OnRewardedReport;
+        LoadRewardedVideo();
     }
 
     public void LoadInterstitial() => Service.Load(Interstitial);
@@ -53,11 +68,18 @@ public sealed class MediationAdsController : Component
 
     protected override void OnUpdate()
     {
-        if (_isInitialized && Time.Now - timeStamp > SecondsBetweenChecks)
+        if (_heard is not null && Time.Now - timeStamp > SecondsBetweenChecks)
         {
             timeStamp = Time.Now;
             KeepInterstitialLoaded();
         }
+    }
+
+    protected override void OnDestroyed()
+    {
+        _heard?.Reported -= OnInterstitialReport;
+        _heard?.Reported -= OnRewardedReport;
+        _heard?.RevenuePaid -= ReportRevenue;
     }
 
     private static void ReportRevenue(AdImpression impression)
@@ -79,71 +101,55 @@ public sealed class MediationAdsController : Component
     private void OnInitialized()
     {
         Log.Info("The mediation service has initialised.");
-        _isInitialized = true;
-        Service.Reported += OnReported;
+        _heard = Service;
         Service.RevenuePaid += ReportRevenue;
-        LoadInterstitial();
-        LoadRewardedVideo();
+        InitializeInterstitialAds();
+        InitializeRewardedAds();
     }
 
     private void Show(AdUnit unit, Action? onClosed)
     {
         onAdClosed = onClosed;
-        AudioController.Instance.PauseMusic();
+        Audio.PauseMusic();
         Service.Show(unit);
     }
 
-    private void OnReported(AdUnit unit, AdEvent report)
+    private void OnInterstitialReport(AdUnit unit, AdEvent report)
     {
-        if (report == AdEvent.Loaded)
-        {
-            _failedLoads.Remove(unit);
-        }
-        else if (report == AdEvent.LoadFailed)
-        {
-            var failures = _failedLoads[unit] = _failedLoads.GetValueOrDefault(unit) + 1;
-            After(1 << Math.Min(failures, MaxBackOffPower), () => Service.Load(unit));
-        }
-        else if (report is AdEvent.Hidden or AdEvent.DisplayFailed or AdEvent.RewardReceived)
-        {
-            AudioController.Instance.UnPauseMusic();
-        }
+        if (unit.Format != AdFormat.Interstitial)
+            return;
 
-        if (unit.Format == AdFormat.Rewarded)
-            OnRewardedReport(report);
-        else
-            OnInterstitialReport(report);
-    }
-
-    private void OnInterstitialReport(AdEvent report)
-    {
         switch (report)
         {
             case AdEvent.Loaded:
                 Attribution.SendEvent("attr_inters_api_called", ("Inters_api_called", "true"));
+                interstitalRetryAttempy = 0;
+                break;
+            case AdEvent.LoadFailed:
+                Retry(++interstitalRetryAttempy, LoadInterstitial);
                 break;
             case AdEvent.Displayed:
                 Attribution.SendEvent("attr_inters_displayed", ("Inters_displayed", "true"));
                 break;
             case AdEvent.Hidden or AdEvent.DisplayFailed:
-                // The caller waits for its callback to go on, whether or not the ad was seen.
-                var continuation = onAdClosed;
-                onAdClosed = null;
-                AfterReal(InterstitialCloseDelay, () =>
-                {
-                    continuation?.Invoke();
-                    KeepInterstitialLoaded();
-                });
+                EndInterstitial();
                 break;
         }
     }
 
-    private void OnRewardedReport(AdEvent report)
+    private void OnRewardedReport(AdUnit unit, AdEvent report)
     {
+        if (unit.Format != AdFormat.Rewarded)
+            return;
+
         switch (report)
         {
             case AdEvent.Loaded:
                 Attribution.SendEvent("attr_rewarded_api_called", ("Rewarded_api_called", "true"));
+                rewardRetryAttempt = 0;
+                break;
+            case AdEvent.LoadFailed:
+                Retry(++rewardRetryAttempt, LoadRewardedVideo);
                 break;
             case AdEvent.Displayed:
                 Attribution.SendEvent("attr_rewarded_ad_displayed", ("Rewarded_ad_displayed", "true"));
@@ -151,16 +157,38 @@ public sealed class MediationAdsController : Component
             case AdEvent.RewardReceived:
                 onUserEarnedReward?.Invoke();
                 onAdClosed?.Invoke();
+                Audio.UnPauseMusic();
                 break;
             case AdEvent.Hidden:
-                LoadRewardedVideo();
+                EndRewarded();
                 onAdClosed?.Invoke();
                 break;
             case AdEvent.DisplayFailed:
-                LoadRewardedVideo();
+                EndRewarded();
                 break;
         }
     }
+
+    // The caller waits for its callback to go on, whether or not the ad was seen.
+    private void EndInterstitial()
+    {
+        Audio.UnPauseMusic();
+        var continuation = onAdClosed;
+        onAdClosed = null;
+        AfterReal(InterstitialCloseDelay, () =>
+        {
+            continuation?.Invoke();
+            KeepInterstitialLoaded();
+        });
+    }
+
+    private void EndRewarded()
+    {
+        Audio.UnPauseMusic();
+        LoadRewardedVideo();
+    }
+
+    private void Retry(int failures, Action load) => After(1 << Math.Min(failures, MaxBackOffPower), load);
 
     private void KeepInterstitialLoaded()
     {

@@ -13,7 +13,8 @@ public static class Retention
         var firstDate = Prefs.GetString(FirstDate, "");
         if (firstDate.Length == 0)
         {
-            Report(day: 0, daysPlayed: 1);
+            Analytics.SetUserProperty(RetentType, "0");
+            ReportDaysPlayed(1);
             Prefs.SetString(FirstDate, DataController.UtcStamp.ToString(CultureInfo.InvariantCulture));
         }
         else if (double.TryParse(firstDate, CultureInfo.InvariantCulture, out var first))
@@ -22,15 +23,15 @@ public static class Retention
             var day = (int)((DataController.UtcStamp - first) / TimeSpan.SecondsPerDay);
             if (Math.Abs(day) > Math.Abs(Prefs.GetInt(ReportedDay)))
             {
-                Report(day, Prefs.GetInt(DaysPlayed, 1));
+                ReportDaysPlayed(Prefs.GetInt(DaysPlayed, 1));
+                Analytics.SetUserProperty(RetentType, $"{day}");
                 Prefs.SetInt(ReportedDay, day);
             }
         }
     }
 
-    private static void Report(int day, int daysPlayed)
+    private static void ReportDaysPlayed(int daysPlayed)
     {
-        Analytics.SetUserProperty(RetentType, $"{day}");
         Analytics.SetUserProperty(DaysPlayed, $"{daysPlayed}");
         Prefs.SetInt(DaysPlayed, daysPlayed + 1);
     }

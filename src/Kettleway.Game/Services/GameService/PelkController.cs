@@ -62,13 +62,15 @@ public sealed class PelkController : Component
 
     public void FunnelLog_Drop_Res(int priority, string actionName, string group) => LogDrop("Drop Res", priority, actionName);
 
+    public void TaskQuestStartLog(
+        int targetLevel, string taskName, int taskPriority, int duration, string group, string userType) =>
+        LogTask(TaskQuestStatus.start, targetLevel, taskName, taskPriority, duration, group, userType);
+
     public void TaskQuestCandoneLog(int targetLevel, string taskName, int taskPriority, int duration, string group) =>
-        PelkAnalytics.TaskQuestLog(Text(targetLevel), taskName, taskPriority, TaskQuestStatus.candone, duration, group,
-            UserType, "");
+        LogTask(TaskQuestStatus.candone, targetLevel, taskName, taskPriority, duration, group, UserType);
 
     public void TaskQuestDoneLog(int targetLevel, string taskName, int taskPriority, int duration, string group) =>
-        PelkAnalytics.TaskQuestLog(Text(targetLevel), taskName, taskPriority, TaskQuestStatus.done, duration, group, UserType,
-            "");
+        LogTask(TaskQuestStatus.done, targetLevel, taskName, taskPriority, duration, group, UserType);
 
     public void LogCustomEvent(string eventName, params Parameter[] parameters) => PelkAnalytics.LogEvent(eventName, parameters);
 
@@ -85,13 +87,7 @@ public sealed class PelkController : Component
 
     public void SetUserProperty() => After(RetentionDelay, Retention.Update);
 
-    protected override void OnCreated()
-    {
-        if (App.Current.TryRegister(this))
-            Node.KeepAcrossScenes();
-        else
-            Node.Destroy();
-    }
+    protected override void OnCreated() => this.RegisterOrDestroy();
 
     protected override void OnStart()
     {
@@ -112,6 +108,10 @@ public sealed class PelkController : Component
 
     private static void LogAd(AdType type, int targetLevel, string adWhere, string group) =>
         PelkAnalytics.AdsLog(Text(targetLevel), type, adWhere, group, UserType, AdActionType.view, subGroup: "");
+
+    private static void LogTask(
+        TaskQuestStatus status, int targetLevel, string name, int priority, int duration, string group, string userType) =>
+        PelkAnalytics.TaskQuestLog(Text(targetLevel), name, priority, status, duration, group, userType, subGroup: "");
 
     private static void LogDrop(string funnelName, int priority, string actionName, string? logAs = null)
     {

@@ -23,13 +23,14 @@ public static class InternetTemplates
 
     public static InternetWaringPanel Warning() => Warning("internet_title", "offline", "internet_warning");
 
-    public static InternetWaringPanel NoAds() => Warning("no_ads_title", "no_advert", "no_ads_message");
+    public static InternetWaringPanel NoAds(bool isInGame = false) =>
+        Warning("no_ads_title", "no_advert", "no_ads_message", isInGame);
 
-    private static InternetWaringPanel Warning(string titleKey, string sign, string messageKey)
+    private static InternetWaringPanel Warning(string titleKey, string sign, string messageKey, bool isInGame = false)
     {
         var notice = new Notice(nameof(InternetWaringPanel), titleKey, sign, messageKey);
         var panel = notice.Add(new InternetWaringPanel { Frame = notice.Frame });
-        notice.Button("OK", "common_ok", Face.Green).Clicked += panel.OnClickClose;
+        notice.Button("OK", "common_ok", Face.Green).Clicked += isInGame ? panel.OnClickCloseInGame : panel.OnClickClose;
         return panel;
     }
 }

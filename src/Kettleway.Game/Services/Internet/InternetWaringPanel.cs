@@ -5,5 +5,8 @@ public sealed class InternetWaringPanel : Popup
 {
     public void OnClickClose() => Close();
 
+    /// <summary>Closing takes real time and no other popup's entry, so a paused level needs nothing more.</summary>
+    public void OnClickCloseInGame() => Close();
+
     protected override void OnStart() => Open();
 }

@@ -5,5 +5,9 @@ public sealed class NoInternetPanel : Popup
 {
     public void OnClickClose() => Close();
 
-    protected override void OnStart() => Open();
+    protected override void OnStart()
+    {
+        UIController.Instance.UINoInternet = this;
+        Open();
+    }
 }

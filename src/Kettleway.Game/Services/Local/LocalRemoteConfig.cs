@@ -10,6 +10,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     private const string ActiveKey = "remote_config_active";
     private const string NoValues = "{}";
 
+    private IReadOnlyDictionary<string, string> _defaults = new Dictionary<string, string>();
     private string _fetched = NoValues;
     private Dictionary<string, JsonElement>? _active;
 
@@ -19,6 +20,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     public FetchInfo LastFetch { get; private set; }
 
     public void CheckDependencies(Action<string> onStatus) => onStatus(Status);
+
+    public void SetDefaults(IReadOnlyDictionary<string, string> values) => _defaults = values;
 
     public void Fetch(TimeSpan cacheAge, Action<Exception?> onDone)
     {
@@ -45,7 +48,9 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
 
     // A record may be written as it is, without being quoted into a string.
     public string GetString(string key) =>
-        (_active ??= Parse(Prefs.GetString(ActiveKey, NoValues))).GetValueOrDefault(key).ToString();
+        (_active ??= Parse(Prefs.GetString(ActiveKey, NoValues))).TryGetValue(key, out var value)
+            ? value.ToString()
+            : _defaults.GetValueOrDefault(key, "");
 
     private static Dictionary<string, JsonElement> Parse(string text) =>
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? [];

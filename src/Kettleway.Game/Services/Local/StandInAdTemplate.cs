@@ -32,7 +32,8 @@ public static class StandInAdTemplate
         view.Prop("title/street/day", 0, 130);
         view.Rays(320, 0, 760);
         view.Prop($"map/buildings/{restaurant}", 320, -205).Scaled(0.94f).Node.Sway(degrees: 1.5f);
-        view.Label("ad_slogan", Lettering.Bold(46), -250, 130, 560);
-        view.Label($"res_name_{restaurant}", Lettering.Golden(84), -250, -10, 560, 210);
+        var sign = view.Surface(PanelStyle.Wood, -265, 10, 600, 350).Rotated(3);
+        sign.Label("ad_slogan", Lettering.Plain(38), 0, 95, 500);
+        sign.Label($"res_name_{restaurant}", Lettering.Golden(78), 0, -35, 500, 190);
     }
 }

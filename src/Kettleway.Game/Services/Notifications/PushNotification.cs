@@ -1,12 +1,14 @@
+using Kettleway.Game.Progression;
+using Kettleway.Game.Shop;
+
 namespace Kettleway.Game.Services;
 
 /// <summary>Schedules six reminders at set hours. One with real news takes the place of a slot that lies close to it.</summary>
 public sealed class PushNotification : Component
 {
     private const int CloseSeconds = 30 * 60;
-    private const int SecondsPerEnergy = 30 * 60;
     private const int LowEnergy = 2;
-    private const int StarterOfferSeconds = 3 * 24 * 60 * 60;
+    private const int StarterOfferSeconds = 3 * OfferClock.Day;
 
     // Each falls so many days after the next time the clock reaches its hour.
     private static readonly (PushNotificationType Type, int Hour, int DaysLater)[] Slots =
@@ -39,7 +41,7 @@ public sealed class PushNotification : Component
             var reminder = news.Find(piece => Math.Abs(piece.Delay - delay) < CloseSeconds) ?? new(type, (int)delay);
             news.Remove(reminder);
             var key = $"PushNotificationType_{reminder.Type}";
-            Service.Schedule(new Notification(reminder.Delay, Words[key + "_title"], Words[key + "_des"]));
+            Service.Schedule(new Notification(reminder.Delay, Words.Find(key + "_title") ?? "", Words.Find(key + "_des") ?? ""));
         }
     }
 
@@ -52,12 +54,13 @@ public sealed class PushNotification : Component
     private static IEnumerable<Reminder> News()
     {
         var data = DataController.Instance;
-        var offerLeft = StarterOfferSeconds - (DataController.UtcStamp - Prefs.GetFloat("starter_pack"));
-        if (data.GetLevelState(1, 7) > 0 && offerLeft > 0 && Prefs.GetInt("has_buy_starter_pack") == 0)
+        var offerLeft = StarterOfferSeconds - OfferClock.Since(StarterPackController.STARTER_PACK_HASH);
+        if (data.GetLevelState(1, 7) > 0 && offerLeft > 0 && !PackIds.IsTaken(StarterOffer.TakenKey))
             yield return new(PushNotificationType.package, (int)offerLeft);
 
+        var untilFull = (DataController.MaxEnergy - data.Energy) * EnergyController.ENERGY_REPLENISH_TIME;
         if (data.Energy <= LowEnergy)
-            yield return new(PushNotificationType.Energ, (DataController.MaxEnergy - data.Energy) * SecondsPerEnergy);
+            yield return new(PushNotificationType.Energ, untilFull);
 
         if (data.IsItemUnlocked(ItemIds.IceCream))
             yield return new(PushNotificationType.IceCream, data.IceCreamDuration);

@@ -10,6 +10,9 @@ public interface IRemoteConfigService
     /// <summary>Answers <see cref="Available"/>, or what stands in the way.</summary>
     void CheckDependencies(Action<string> onStatus);
 
+    /// <summary>What keys without an active value answer.</summary>
+    void SetDefaults(IReadOnlyDictionary<string, string> values);
+
     /// <summary>Calls back with the fault, or with null when there was none.</summary>
     void Fetch(TimeSpan cacheAge, Action<Exception?> onDone);
 

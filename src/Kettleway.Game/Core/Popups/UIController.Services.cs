@@ -1,0 +1,27 @@
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Core;
+
+public sealed partial class UIController
+{
+    /// <summary>The kinds of the popups that were remembered below. It only grows.</summary>
+    public readonly Stack<UIType> uiType = new();
+
+    public NoInternetPanel? UINoInternet { get; set => field = Remember(value, UIType.NoInternetPanel); }
+
+    public LoginPanelController? UILogin { get; set => field = Remember(value, UIType.LoginPanel); }
+
+    public LogOutController? UILogOut { get; set => field = Remember(value, UIType.LogoutPanel); }
+
+    public void SpawnInternetWarning() => InternetTemplates.Warning().Spawn();
+
+    public void SpawnNoAdsWarning() => InternetTemplates.NoAds().Spawn();
+
+    public void SpawnNoAdsWarningInGame(Node parent) => InternetTemplates.NoAds(isInGame: true).Spawn(parent);
+
+    private T Remember<T>(T popup, UIType kind)
+    {
+        uiType.Push(kind);
+        return popup;
+    }
+}
