@@ -10,7 +10,7 @@ public sealed class StartUpTests
     [Fact]
     public void The_first_start_opens_the_tutorial_and_the_second_the_menu()
     {
-        using var game = FirstStart().UntilScene(SceneNames.FirstTutorial);
+        using var game = new TestGame().UntilScene(SceneNames.FirstTutorial);
         Assert.Equal(1, game.Data.currentChapter);
         Assert.Equal((5, 1), (Prefs.GetInt(PrefKeys.MaxEnergy), Prefs.GetInt(PrefKeys.FirstMysteryBox)));
         Assert.Equal("EN", Prefs.GetString(PrefKeys.LanguageCode));
@@ -29,7 +29,7 @@ public sealed class StartUpTests
     [Fact]
     public void Asking_to_play_while_the_login_fades_does_not_start_again()
     {
-        using var game = FirstStart();
+        using var game = new TestGame();
         var login = game.Await<LoginController>();
         game.Until(() => game.Data.IsLoaded).Run(0.1f);
         var record = game.Data.gameData;
@@ -92,10 +92,4 @@ public sealed class StartUpTests
         game.UntilScene(SceneNames.MainMenu).Run(2);
         Assert.Equal(1, loads);
     }
-
-    /// <summary>A new install whose first tutorial is an empty scene, so that only start-up acts.</summary>
-    private static TestGame FirstStart() => new(definition: KettlewayGame.Definition with
-    {
-        Scenes = new Dictionary<string, Action<Scene>>(KettlewayGame.Definition.Scenes) { [SceneNames.FirstTutorial] = _ => { } },
-    });
 }

@@ -28,7 +28,7 @@ public sealed class AnalyticsTests
             Retention.Update();
         }
 
-        Assert.Equal(["retent_type=2", "days_played=2", "retent_type=-3", "days_played=3"], sent);
+        Assert.Equal(["days_played=2", "retent_type=2", "days_played=3", "retent_type=-3"], sent);
     }
 
     [Fact]
