@@ -36,7 +36,12 @@ public static class Fonts
                 font.Typeface = SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [language], rune.Value) ?? Main.Value;
 
             var id = font.GetGlyph(rune.Value);
-            return new Glyph(font.GetGlyphPath(id), font.MeasureText([id]), id != 0, font.Typeface == Main.Value);
+            var (path, advance) = (font.GetGlyphPath(id), font.MeasureText([id]));
+
+            // With the weight that letters are given, an apostrophe would touch the one before it.
+            var room = rune.Value is '\'' or '’' ? DesignSize * 0.07f : 0;
+            path?.Transform(SKMatrix.CreateTranslation(room, 0));
+            return new Glyph(path, advance + room, id != 0, font.Typeface == Main.Value);
         }
     }
 }

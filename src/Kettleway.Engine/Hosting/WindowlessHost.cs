@@ -27,6 +27,9 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
 
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>Makes each frame in place of the host, for a tool that draws or measures every one.</summary>
+    public Action<App>? StepWith { get; set; }
+
     /// <summary>What the active labels say.</summary>
     public IEnumerable<string> Texts => App.Enter().World.FindAll<Label>().Select(label => label.Text);
 
@@ -35,7 +38,13 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
     public TSelf Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            App.Step(FrameSeconds);
+        {
+            if (StepWith is null)
+                App.Step(FrameSeconds);
+            else
+                StepWith(App);
+        }
+
         return Self;
     }
 

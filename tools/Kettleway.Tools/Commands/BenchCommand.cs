@@ -7,6 +7,9 @@ public static class BenchCommand
 {
     private static readonly Func<IEnumerable<Figure>>[] Benchmarks =
     [
+        GameBench.FirstVisits,
+        GameBench.Evening,
+        GameBench.BusiestLevel,
         EngineBench.Tweens,
         EngineBench.Sprites,
         SdkBench.LogEvent,
