@@ -11,6 +11,7 @@ public struct SpriteMemory
 {
     internal Raster? Raster;
     internal float Scale;
+    internal int FramesAtScale;
     internal Vector2 Place;
 }
 
@@ -18,6 +19,7 @@ public struct SpriteMemory
 public sealed class Painter
 {
     private const float MostMagnification = 1.15f;
+    private const int FramesUntilSteady = 3;
     private const int MostFilters = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -126,8 +128,9 @@ public sealed class Painter
     /// <summary>At a steady size, a raster of exactly that size. While the size changes, any that is near enough.</summary>
     private Raster RasterFor(Sprite sprite, float scale, ref SpriteMemory memory)
     {
-        var steady = _still || scale == memory.Scale;
+        memory.FramesAtScale = scale == memory.Scale ? Math.Min(memory.FramesAtScale + 1, FramesUntilSteady) : 0;
         memory.Scale = scale;
+        var steady = _still || memory.FramesAtScale == FramesUntilSteady;
         if (memory.Raster is { } held && held.Sprite == sprite
             && (steady ? held.Matches(scale) : scale / held.Scale is > 0.5f and <= MostMagnification))
         {

@@ -4,6 +4,11 @@ namespace Kettleway.Engine.Drawing;
 internal sealed class Raster
 {
     private const float LongestSide = 8192;
+    private const int LargestRemembered = 96 << 10;
+
+    // Small rasters outlive their last use for a while: the same coin, blink or dish is soon drawn again.
+    private static readonly Raster?[] Recent = new Raster?[384];
+    private static long s_remembered;
 
     private readonly float _wantedScale;
     private readonly long _bytes;
@@ -16,15 +21,20 @@ internal sealed class Raster
 
         var area = SKRectI.Ceiling(SKMatrix.CreateScale(Scale, Scale).MapRect(sprite.Bounds), outwards: true);
         var info = new SKImageInfo(Math.Max(1, area.Width), Math.Max(1, area.Height));
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.Scale(Scale);
-        surface.Canvas.DrawPicture(sprite.Picture);
-        Image = surface.Snapshot();
+        using var pixels = new SKBitmap(info);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Scale(Scale);
+        sprite.Paint(canvas);
+        pixels.SetImmutable();
+        Image = SKImage.FromBitmap(pixels);
         Corner = area.Location;
 
         // The pixels are native memory, which the collector would otherwise see no reason to free.
         GC.AddMemoryPressure(_bytes = info.BytesSize64);
+        if (sprite.IsRecorded && _bytes <= LargestRemembered)
+            Recent[Interlocked.Increment(ref s_remembered) % Recent.Length] = this;
     }
 
     ~Raster()

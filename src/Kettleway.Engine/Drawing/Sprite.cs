@@ -5,7 +5,7 @@ namespace Kettleway.Engine.Drawing;
 /// <summary>An immutable vector picture, in art pixels with y down. Its origin is its pivot.</summary>
 public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
 {
-    private readonly Lazy<SKPicture> _picture = new(() => Record(bounds, paint));
+    private SKPicture? _picture;
 
     // Held weakly: a raster lives as long as something on screen draws it.
     private readonly List<WeakReference<Raster>> _rasters = [];
@@ -14,7 +14,10 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
 
     public SKRect Bounds => bounds;
 
-    public SKPicture Picture => _picture.Value;
+    public SKPicture Picture => _picture ??= Record();
+
+    /// <summary>Whether painting is slow enough to be done only once, into <see cref="Picture"/>.</summary>
+    internal bool IsRecorded { get; init; }
 
     /// <summary>Lets a name stand wherever a sprite is wanted.</summary>
     [return: NotNullIfNotNull(nameof(name))]
@@ -31,6 +34,14 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
     }
 
     public override string ToString() => name;
+
+    internal void Paint(SKCanvas canvas)
+    {
+        if (IsRecorded)
+            canvas.DrawPicture(Picture);
+        else
+            paint(canvas);
+    }
 
     internal Raster RasterAt(float scale)
     {
@@ -50,7 +61,7 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
         }
     }
 
-    private static SKPicture Record(SKRect bounds, Action<SKCanvas> paint)
+    private SKPicture Record()
     {
         using var recorder = new SKPictureRecorder();
         paint(recorder.BeginRecording(bounds));

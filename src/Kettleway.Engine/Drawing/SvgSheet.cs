@@ -54,7 +54,7 @@ internal sealed partial class SvgSheet
             throw new ContentException($"The sprite '{name}' needs a viewBox of four numbers.");
 
         var bounds = SKRect.Create(left, top, width, height);
-        return new Sprite(name, bounds, canvas => Paint(canvas, Standalone(name, source, bounds), bounds));
+        return new Sprite(name, bounds, canvas => Paint(canvas, Standalone(name, source, bounds), bounds)) { IsRecorded = true };
     }
 
     private static void Paint(SKCanvas canvas, XElement document, SKRect bounds)

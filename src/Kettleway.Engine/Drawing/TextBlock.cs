@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -63,16 +64,27 @@ internal sealed partial class TextBlock
 
     private void Read(string text, string language)
     {
+        const string Opening = "<color=";
         var colours = new Stack<Color>();
-        foreach (var piece in Tags().Split(text))
+        var start = 0;
+        foreach (var match in Tags().EnumerateMatches(text))
         {
+            Add(text.AsSpan(start..match.Index));
+            start = match.Index + match.Length;
+
             // A closing tag that closes nothing is swallowed too.
-            if (piece == "</color>")
+            if (text[match.Index + 1] == '/')
                 colours.TryPop(out _);
-            else if (Tags().IsMatch(piece))
-                colours.Push(ColourOf(piece[7..^1].Trim('"')));
             else
-                _letters.AddRange(piece.EnumerateRunes().Select(rune => new Letter(rune, Fonts.GlyphOf(rune, language), colours.FirstOrDefault(_style.Colour))));
+                colours.Push(ColourOf(text[(match.Index + Opening.Length)..(start - 1)].Trim('"')));
+        }
+
+        Add(text.AsSpan(start));
+
+        void Add(ReadOnlySpan<char> run)
+        {
+            foreach (var rune in run.EnumerateRunes())
+                _letters.Add(new Letter(rune, Fonts.GlyphOf(rune, language), colours.TryPeek(out var colour) ? colour : _style.Colour));
         }
     }
 
@@ -139,24 +151,26 @@ internal sealed partial class TextBlock
     private void Paint(SKCanvas canvas)
     {
         canvas.Scale(Zoom / Art.CanvasUnitsPerPixel);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (_style.Outline is { } outline)
         {
-            PaintLetters(canvas, outline, OutlineWidth, ShadowDrop);
-            PaintLetters(canvas, outline, OutlineWidth, 0);
+            paint.StrokeWidth = OutlineWidth * Fonts.DesignSize;
+            PaintLetters(canvas, paint, outline, ShadowDrop);
+            PaintLetters(canvas, paint, outline, 0);
         }
 
-        PaintLetters(canvas, null, Weight, 0);
+        paint.StrokeWidth = Weight * Fonts.DesignSize;
+        PaintLetters(canvas, paint, null, 0);
     }
 
-    private void PaintLetters(SKCanvas canvas, Color? colour, float stroke, float drop)
+    private void PaintLetters(SKCanvas canvas, SKPaint paint, Color? colour, float drop)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = stroke * Fonts.DesignSize };
         for (var row = 0; row < _lines.Count; row++)
         {
             var line = _lines[row];
             var x = (int)_style.Align * ((_box.X - Margin) / Zoom - line.Width) / 2 - line.Width / 2;
             var y = ((row - (_lines.Count - 1) / 2f) * LineHeight + BaselineBelowMiddle + drop) * Fonts.DesignSize;
-            foreach (var letter in _letters[line.Start..line.End])
+            foreach (var letter in CollectionsMarshal.AsSpan(_letters)[line.Start..line.End])
             {
                 if (letter.Glyph.Path is { } path)
                 {
@@ -178,7 +192,7 @@ internal sealed partial class TextBlock
         }
     }
 
-    [GeneratedRegex("(<color=[^>]*>|</color>)")]
+    [GeneratedRegex("<color=[^>]*>|</color>")]
     private static partial Regex Tags();
 
     private readonly record struct Letter(Rune Rune, Glyph Glyph, Color Colour);

@@ -29,8 +29,7 @@ public sealed partial class Node
         return match;
     }
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. SelfAndDescendants(includeInactive).SelectMany(node => node._components.OfType<T>())];
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class => Gather(new List<T>(), includeInactive);
 
     /// <summary>The nearest on this node or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
@@ -40,6 +39,32 @@ public sealed partial class Node
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>The first active node of that name, of this one and those below it.</summary>
+    internal Node? FindActive(string name)
+    {
+        var match = Name == name ? this : null;
+        for (var i = 0; match is null && i < _children.Count; i++)
+            match = _children[i].Active ? _children[i].FindActive(name) : null;
+        return match;
+    }
+
+    internal List<T> Gather<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.Active)
+                child.Gather(found, includeInactive);
+        }
+
+        return found;
+    }
 
     public IEnumerable<Node> SelfAndDescendants(bool includeInactive = false)
     {

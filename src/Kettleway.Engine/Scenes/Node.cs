@@ -156,7 +156,7 @@ public sealed partial class Node(string name)
             return;
 
         // Hooks may spawn, activate and re-parent, so the whole subtree is marked before the first of them runs.
-        var changed = new List<Component>();
+        var changed = new List<Component>(_components.Count + _children.Count);
         MarkActivity(changed);
         foreach (var component in changed)
             component.Create();

@@ -35,7 +35,7 @@ public sealed class SceneTree
     /// <summary>The newest scene, not the active one: what a scene spawns under the loading screen must stay with it.</summary>
     internal Node SpawnRoot => _scenes.Count > 0 ? _scenes[^1].Root : KeptRoot;
 
-    private IEnumerable<Node> ActiveNodes => _scenes.Select(scene => scene.Root).Append(KeptRoot).SelectMany(root => root.SelfAndDescendants());
+    private IEnumerable<Node> Roots => _scenes.Select(scene => scene.Root).Append(KeptRoot);
 
     public bool HasScene(string name) => _registry.ContainsKey(name);
 
@@ -66,10 +66,10 @@ public sealed class SceneTree
     public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"No active node has a {typeof(T).Name}.");
 
     /// <summary>All on active nodes, in tree order.</summary>
-    public List<T> FindAll<T>() where T : class => [.. ActiveNodes.SelectMany(node => node.Components.OfType<T>())];
+    public List<T> FindAll<T>() where T : class => Roots.Aggregate(new List<T>(), (found, root) => root.Gather(found, false));
 
     /// <summary>The first active node of that name.</summary>
-    public Node? FindNode(string name) => ActiveNodes.FirstOrDefault(node => node.Name == name);
+    public Node? FindNode(string name) => Roots.Select(root => root.FindActive(name)).FirstOrDefault(node => node is not null);
 
     internal void LoadNow(string name)
     {

@@ -27,17 +27,37 @@ public sealed class Tween
     internal string? Name { get; private set; }
 
     /// <summary>Adds a call for when the tween has run to its end.</summary>
-    public Tween Then(Action action) => With(() => _completed += action);
+    public Tween Then(Action action)
+    {
+        _completed += action;
+        return this;
+    }
 
-    public Tween InRealTime() => With(() => _real = true);
+    public Tween InRealTime()
+    {
+        _real = true;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => With(() => _elapsed = -seconds);
+    public Tween Delayed(float seconds)
+    {
+        _elapsed = -seconds;
+        return this;
+    }
 
     /// <summary>Starts over for ever; with <paramref name="yoyo"/>, there and back.</summary>
-    public Tween Repeat(bool yoyo = false) => With(() => (_repeats, _yoyo) = (true, yoyo));
+    public Tween Repeat(bool yoyo = false)
+    {
+        (_repeats, _yoyo) = (true, yoyo);
+        return this;
+    }
 
     /// <summary>A name to stop it by. Tweens of one name do not disturb each other.</summary>
-    public Tween Named(string name) => With(() => Name = name);
+    public Tween Named(string name)
+    {
+        Name = name;
+        return this;
+    }
 
     /// <summary>Ends it where it is, without the call at its end.</summary>
     public void Stop() => _ended = true;
@@ -74,12 +94,6 @@ public sealed class Tween
 
         _ended = true;
         _completed?.Invoke();
-    }
-
-    private Tween With(Action change)
-    {
-        change();
-        return this;
     }
 }
 

@@ -66,10 +66,10 @@ internal static class FoodRig
     /// <summary>Wisps that take turns to float up from the food and fade.</summary>
     private static void Rise(Pose pose, string sprite, float speed, float opacity)
     {
-        foreach (var (index, name) in Wisp.Index())
+        for (var index = 0; index < Wisps; index++)
         {
             var life = (pose.Age * speed + (float)index / Wisps) % 1;
-            var wisp = pose[name];
+            var wisp = pose[Wisp[index]];
             wisp.Sprite = sprite;
             (wisp.X, wisp.Y) = ((index - 1) * 19 + 4 * Curve.Wave(life), -20 - 36 * life);
             wisp.Alpha = opacity * Curve.Hop(life);
