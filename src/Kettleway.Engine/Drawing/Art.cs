@@ -41,7 +41,10 @@ public static class Art
     private static Sprite? Search(string name) =>
         SpritesOf(name).Concat(SpritesOf(name[..Math.Max(0, name.LastIndexOf('/'))])).FirstOrDefault(sprite => sprite.Name == name);
 
-    private static List<Sprite> SpritesOf(string sheet) => Paths.TryGetValue(sheet, out var path)
-        ? Sheets.GetOrAdd(sheet, _ => new Lazy<SvgSheet>(() => new SvgSheet(sheet, path, Palette.Value))).Value.Sprites
+    /// <summary>The sprites of one file; none when there is no such file.</summary>
+    public static IReadOnlyList<Sprite> SpritesOf(string sheet) => Paths.TryGetValue(sheet, out var path)
+        ? Sheets.GetOrAdd(sheet, Read, path).Value.Sprites
         : [];
+
+    private static Lazy<SvgSheet> Read(string sheet, string path) => new(() => new SvgSheet(sheet, path, Palette.Value));
 }
