@@ -98,7 +98,8 @@ public sealed class ConfigTests
     public void Every_reward_in_the_event_tables_is_an_amount_or_an_item_of_its_event()
     {
         using var game = TestGame.Loaded();
-        static IEnumerable<EventRewards> Tracks(List<PassTier> tiers) => tiers.SelectMany(t => new[] { t.itemFree, t.itemVip });
+        static IEnumerable<EventRewards> Tracks(IEnumerable<PassTier> tiers) =>
+            tiers.SelectMany(t => new[] { t.itemFree, t.itemVip });
         (RewardTypes Names, IEnumerable<EventRewards> Lists)[] events =
         [
             (RewardTypes.EventPass, Tracks(ItemEventPassDataController.Instance.itemEventPassDataDefaults.ItemEventPass)),

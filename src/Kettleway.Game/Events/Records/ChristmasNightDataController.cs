@@ -18,9 +18,9 @@ public sealed class ChristmasNightDataController : EventDataHolder
 /// <summary>The header and tiers of Christmas Night.</summary>
 public sealed class ChristmasNightData : EventHeader, IConfigRecord
 {
-    public List<PassTier> ItemChristmasNight = [];
+    public List<ItemChristmasNightDataDefault> ItemChristmasNight = [];
 
     bool IConfigRecord.IsComplete => !active || PassTier.AreComplete(ItemChristmasNight);
 
-    public PassTier GetItemChristmasNightData(int index) => ItemChristmasNight[index];
+    public ItemChristmasNightDataDefault GetItemChristmasNightData(int index) => ItemChristmasNight[index];
 }

@@ -10,7 +10,7 @@ public sealed class ItemEventPassDataController : Component
     public void LoadDefaultItemEventPassData() =>
         itemEventPassDataDefaults = RemoteConfigController.Instance.GetItemEventPassData().Parse<ItemEventPassDataDefaults>();
 
-    public PassTier GetItemEventPassData(int index) => itemEventPassDataDefaults.ItemEventPass[index];
+    public ItemEventPassDataDefault GetItemEventPassData(int index) => itemEventPassDataDefaults.ItemEventPass[index];
 
     protected override void OnCreated() => this.RegisterOrDestroy();
 }
@@ -18,7 +18,7 @@ public sealed class ItemEventPassDataController : Component
 /// <summary>The Event Pass's tiers.</summary>
 public sealed class ItemEventPassDataDefaults : IConfigRecord
 {
-    public List<PassTier> ItemEventPass = [];
+    public List<ItemEventPassDataDefault> ItemEventPass = [];
 
     bool IConfigRecord.IsComplete => PassTier.AreComplete(ItemEventPass);
 }
