@@ -13,17 +13,18 @@ internal sealed class Sheet(string name)
     public const string Stand = "stand";
     public const string Plate = "plate";
 
-    private readonly HashSet<string> _drawn = [.. Art.All(name + "/").Select(sprite => sprite.Name)];
+    public bool HasLevels(string symbol) => IsDrawn($"{name}/{symbol}1");
 
-    public bool HasLevels(string symbol) => _drawn.Contains($"{name}/{symbol}1");
-
-    public bool Has(string symbol) => HasLevels(symbol) || _drawn.Contains($"{name}/{symbol}");
+    public bool Has(string symbol) => HasLevels(symbol) || IsDrawn($"{name}/{symbol}");
 
     /// <summary>The symbol at each of the three levels.</summary>
-    public Sprite[] this[string symbol] =>
-        [.. Enumerable.Range(1, UpgradeData.MaxLevel).Select(n => Art.Get($"{name}/{symbol}{(HasLevels(symbol) ? n : null)}"))];
+    public Sprite[] this[string symbol] => HasLevels(symbol)
+        ? [.. Enumerable.Range(1, UpgradeData.MaxLevel).Select(level => Art.Get($"{name}/{symbol}{level}"))]
+        : [.. Enumerable.Repeat(Art.Get($"{name}/{symbol}"), UpgradeData.MaxLevel)];
 
     /// <summary>The symbol as a rig names it, following the skin if it has levels; none when it is not drawn.</summary>
     public string? Skinned(string symbol) =>
         HasLevels(symbol) ? $"{name}/{symbol}{{skin}}" : Has(symbol) ? this[symbol][0].Name : null;
+
+    private bool IsDrawn(string spriteName) => Art.SpritesOf(name).Any(sprite => sprite.Name == spriteName);
 }
