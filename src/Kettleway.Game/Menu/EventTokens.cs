@@ -13,7 +13,7 @@ internal static class EventTokens
     public static bool EarnsChristmasTickets =>
         ChristmasRuns && !Prefs.GetFlag(ChristmasNightDone) && Prefs.GetFlag(ChristmasNightEnergyRevert);
 
-    public static bool IsAtOrangeHarvestStep => Prefs.GetInt(HarvestWins) is 4 or 8 or 16;
+    public static bool IsAtOrangeHarvestStep => !Prefs.GetFlag(HarvestDone) && Prefs.GetInt(HarvestWins) is 4 or 8 or 16;
 
     private static bool PassRuns => Prefs.GetFlag(EventPassShown) && EventPassDataController.Instance.GetActiveEvent();
 

@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Shop;
 
@@ -29,8 +30,15 @@ public sealed partial class MainMenuController
         () => World.Require<StarterPackController>().TryFirstShow(won),
         World.Require<FlashSaleController>().CanShowFlashSale,
         TryShowHolidayPack,
+        World.Require<OrangeHarvestEventController>().TryIntroduce,
+        World.Require<OrangeHarvestEventController>().TryHarvest,
         World.Require<LuckySpinController>().TryIntroduce,
+        World.Require<CollectHeartController>().TryIntroduce,
+        World.Require<CollectHeartController>().TryOpenReachedTiers,
+        World.Require<EventPassController>().TryIntroduce,
+        World.Require<ChristmasNightController>().TryIntroduce,
         () => World.Require<IceCreamController>().TryIntroduce(won),
+        World.Require<ChristmasCalendarController>().TryIntroduce,
     ];
 
     private Routine Chain()

@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
@@ -50,6 +51,7 @@ public static class MenuScene
         MenuOffers.AddTo(layout);
 
         // Events
+        MenuEvents.AddTo(layout);
 
         // Services
         CrossPromotionTemplate.Icon(layout.Features, 0, 0);

@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 
@@ -105,6 +106,7 @@ public sealed partial class RewardPanelController : Popup
 
         Grant(bundle.Lines.Select(line => line with { itemQuantity = line.itemQuantity * bundle.Multiple }));
         bundle.OnClaimed?.Invoke();
+        MenuEvents.FollowUpClaim();
     }
 
     private sealed record Bundle(Items[] Lines, int Multiple, bool CanDouble, string? AdsName, Action? OnClaimed);

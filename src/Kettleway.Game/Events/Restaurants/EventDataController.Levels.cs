@@ -31,7 +31,7 @@ public sealed partial class EventDataController
 
     public int GetTotalKeyGranted() => eventRestaurantDatas.Sum(restaurant => GetRestaurantKeyGranted(restaurant.id));
 
-    private bool IsKeyGranted(int chapter, int level) =>
+    public bool IsKeyGranted(int chapter, int level) =>
         GetLevelState(chapter, level) >= LevelDataController.Instance.GetEventLevelData(chapter, level).key;
 
     private RestaurantProgress ProgressIn(int chapter) => new(gameData, chapter, GetTotalLevelsPerRestaurant(chapter));

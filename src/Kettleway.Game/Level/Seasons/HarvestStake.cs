@@ -49,7 +49,13 @@ internal static class HarvestStake
     /// <summary>With the last drop go the wins since the last claimed reward; then the water is full again.</summary>
     public static void CheckCountLevelLose()
     {
-        if (!IsAtStake || Drops > 0)
+        if (IsAtStake)
+            RefillIfDry();
+    }
+
+    public static void RefillIfDry()
+    {
+        if (Drops > 0)
             return;
 
         if (HasNextStep)

@@ -21,12 +21,8 @@ public sealed class LevelDetail : Component
     public static bool IsExtraJobOpen(LevelData level) =>
         level.Stars == LevelData.Stages && DataController.Instance.ExtraJobData.IsExtraJob(level.chapter, level.id);
 
-    public void Show(LevelData level)
+    public static void ShowGoals(LevelData level, Amount objective, Amount limit, Image conditionIcon)
     {
-        title.Text = Words.Format("menu_level", level.id);
-        foreach (var (stage, mark) in subLevelBtns.Index())
-            mark.Init(isActive: stage < level.Stars, isKey: stage + 1 == level.key);
-
         objective.Icon.Sprite = GoalIcons.Objective(level.ObjectiveType());
         objective.Label.SetNumber(level.Objective());
         limit.Icon.Sprite = GoalIcons.Limit(level.LimitType());
@@ -35,6 +31,15 @@ public sealed class LevelDetail : Component
             : $"{level.Limit()}";
         conditionIcon.Sprite = GoalIcons.Condition(level.ConditionType());
         conditionIcon.Node.Active = level.ConditionType() != ConditionTypes.None;
+    }
+
+    public void Show(LevelData level)
+    {
+        title.Text = Words.Format("menu_level", level.id);
+        foreach (var (stage, mark) in subLevelBtns.Index())
+            mark.Init(isActive: stage < level.Stars, isKey: stage + 1 == level.key);
+
+        ShowGoals(level, objective, limit, conditionIcon);
 
         extraJob.Active = IsExtraJobOpen(level);
         notify.Active = level.Stars == LevelData.Stages && !extraJob.Active;

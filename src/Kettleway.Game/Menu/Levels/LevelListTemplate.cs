@@ -79,6 +79,6 @@ internal static class LevelListTemplate
         return detail;
     }
 
-    private static Amount Goal(Node row, string name) =>
+    public static Amount Goal(Node row, string name) =>
         row.Amount(null, "", Lettering.Plain(46), 0, 0, 110).Named(name).With(goal => goal.Icon.Sized(Kit.TapSize, Kit.TapSize));
 }

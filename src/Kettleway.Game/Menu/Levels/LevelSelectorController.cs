@@ -118,10 +118,12 @@ public sealed partial class LevelSelectorController : Component
             new Message(CookingMessageType.OnFocusLevel, Levels.currentLevel.chapter, Levels.currentLevel.id));
     }
 
+    public int GetContentScrollPos(int level) => ScrollPosOf(level, activeLvlContainer.Count);
+
     /// <summary>Puts the level's row in the middle, as far as the list's ends allow.</summary>
-    public int GetContentScrollPos(int level)
+    public static int ScrollPosOf(int level, int rows)
     {
-        var (row, rows) = ((level - 1) / LevelsPerRow, activeLvlContainer.Count);
+        var row = (level - 1) / LevelsPerRow;
         if (rows >= 3 && row >= rows - 2)
             return (rows - 3) * RowHeight + Overhang;
         return row < 2 ? 0 : (row - 1) * RowHeight + Overhang;

@@ -4,11 +4,12 @@ namespace Kettleway.Game.Menu;
 public sealed class ListScroller : Component
 {
     private const float NearEnough = 20;
-    private const float LeastSpeed = 600;
 
     public required ScrollView view;
 
     private float? targetScrollValue;
+
+    public float LeastSpeed { get; init; } = 600;
 
     public Node Content => view.Content;
 

@@ -33,7 +33,8 @@ public static class PiggyBankTemplate
         buy.Amount.Text = IAPPackHelper.PriceText(PackId);
         var reward = frame.Body.Child("Reward").Hidden();
         reward.Rays(0, 0, 1100);
-        var info = Information(frame.Body);
+        var info = frame.Body.Information(
+            ("icons/money/star", "piggy_info_win"), (PiggyRig.Picture(1), "piggy_info_fill"), ("piggy/piggy/hammer", "piggy_info_break"));
 
         var panel = frame.Root.Add(new PiggyBankPanelController
         {
@@ -87,24 +88,5 @@ public static class PiggyBankTemplate
         var x = (share - 0.5f) * BarWidth;
         bar.Surface(Plate.Pill, x - 4, 34, 4, 22);
         return bar.Amount("icons/money/ruby", "", Lettering.Plain(30), x - 4, 70, 90).Label;
-    }
-
-    private static Node Information(Node body)
-    {
-        var layer = body.Surface(Plate.Card, 0, -15, 1200, 610).Named("Information").Add(new Blocker()).Node.Hidden();
-        (string Picture, string Key)[] steps =
-        [
-            ("icons/money/star", "piggy_info_win"),
-            (PiggyRig.Picture(1), "piggy_info_fill"),
-            ("piggy/piggy/hammer", "piggy_info_break"),
-        ];
-        foreach (var (index, (picture, key)) in steps.Index())
-        {
-            var step = layer.Surface(Plate.Well, (index - 1) * 385, 70, 360, 400);
-            step.Picture(picture, 0, 85, 220, 190);
-            step.Label(key, Lettering.Plain(32), 0, -105, 320, 160);
-        }
-
-        return layer;
     }
 }

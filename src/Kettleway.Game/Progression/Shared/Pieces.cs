@@ -15,4 +15,22 @@ internal static class Pieces
         pill.Picture("icons/ui/clock", 14 - width / 2, 4, 84);
         return pill.Text("", Lettering.Bold(36), 24, 0, width - 90);
     }
+
+    /// <summary>A hidden card that explains a feature in three steps, with room for a button under them.</summary>
+    public static Node Information(this Node body, params (string Picture, string Key)[] steps)
+    {
+        var layer = body.Surface(Plate.Card, 0, -15, 1200, 610).Named("Information").Add(new Blocker()).Node.Hidden();
+            ("icons/money/star", "piggy_info_win"),
+            (PiggyRig.Picture(1), "piggy_info_fill"),
+            ("piggy/piggy/hammer", "piggy_info_break"),
+        ];
+        foreach (var (index, (picture, key)) in steps.Index())
+        {
+            var step = layer.Surface(Plate.Well, (index - 1) * 385, 70, 360, 400);
+            step.Picture(picture, 0, 85, 220, 190);
+            step.Label(key, Lettering.Plain(32), 0, -105, 320, 160);
+        }
+
+        return layer;
+    }
 }

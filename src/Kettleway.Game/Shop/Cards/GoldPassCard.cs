@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Shop;
@@ -7,12 +8,13 @@ public sealed class GoldPassCard : ShopCard
 {
     public void BTN_Click_OpenGoldPass()
     {
-        APIController.Instance.LogEventPassUserClickBuy("button_getnow", Prefs.GetInt("level_reward"));
+        APIController.Instance.LogEventPassUserClickBuy("button_getnow", Pass.EventPass.SeenTier);
         OpenPackPanel();
     }
 
     public void OpenPackPanel()
     {
         Shop.OnHide();
+        MenuOffers.Open(GoldPassTemplate.Build(Pass.EventPass, over: null));
     }
 }

@@ -112,7 +112,7 @@ public static class OfferKit
         });
     }
 
-    private static void Tile(this Node row, string icon, string amount)
+    public static void Tile(this Node row, string icon, string amount)
     {
         var tile = row.Surface(Plate.Card, 0, 0, 140, 160);
         tile.Picture(icon, 0, 20, 104);

@@ -6,10 +6,10 @@ namespace Kettleway.Game.Shop;
 public sealed record GoldPassOffer(Func<EventDataHolder> Event, string ShownKey, string BoughtKey, string EndedKey)
 {
     public static GoldPassOffer EventPass { get; } =
-        new(() => EventPassDataController.Instance, EventKeys.EventPassShown, "ep_BuyPack", EventKeys.EventPassClosed);
+        new(() => EventPassDataController.Instance, EventKeys.EventPassShown, EventKeys.EventPassBought, EventKeys.EventPassClosed);
 
     public static GoldPassOffer ChristmasNight { get; } =
-        new(() => ChristmasNightDataController.Instance, EventKeys.ChristmasNightShown, "cn_BuyPack",
+        new(() => ChristmasNightDataController.Instance, EventKeys.ChristmasNightShown, EventKeys.ChristmasNightBought,
             EventKeys.ChristmasNightClosed);
 
     /// <summary>The event has been introduced and its gold pass not taken, whether or not its window has passed.</summary>

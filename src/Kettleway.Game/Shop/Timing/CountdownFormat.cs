@@ -1,7 +1,8 @@
 namespace Kettleway.Game.Shop;
 
 /// <summary>How a countdown reads from one hour up, and below it. The arguments are hours, minutes and seconds.</summary>
-public sealed record CountdownFormat(string WithHours, string WithinHour)
+/// <remarks>One that counts days has a text from one day up, whose further arguments are the days and the hours beyond them.</remarks>
+public sealed record CountdownFormat(string WithHours, string WithinHour, string? WithDays = null)
 {
     public static readonly CountdownFormat Cooldown = new("{0:D2}:{1:D2}:{2:D2}", "{0:D2}:{1:D2}:{2:D2}");
     public static readonly CountdownFormat Offer = new(" {0:D2}:{1:D2}:{2:D2}", " {1:D2}:{2:D2}");
@@ -12,7 +13,8 @@ public sealed record CountdownFormat(string WithHours, string WithinHour)
     public string Of(double secondsLeft)
     {
         var seconds = (long)Math.Max(secondsLeft, 0);
-        var format = seconds >= OfferClock.Hour ? WithHours : WithinHour;
-        return string.Format(CultureInfo.InvariantCulture, format, seconds / OfferClock.Hour, seconds / 60 % 60, seconds % 60);
+        var format = (seconds >= OfferClock.Day ? WithDays : null) ?? (seconds >= OfferClock.Hour ? WithHours : WithinHour);
+        var hours = seconds / OfferClock.Hour;
+        return string.Format(CultureInfo.InvariantCulture, format, hours, seconds / 60 % 60, seconds % 60, hours / 24, hours % 24);
     }
 }

@@ -1,0 +1,111 @@
+namespace Kettleway.Game.Events;
+
+/// <summary>Replays the hearts won since the last visit, then offers every reached tier's reward in one bundle.</summary>
+public sealed class CollectHeartPanelController() : TimedEventPanel(CollectHeart.Event)
+{
+    public required TierTrack track;
+    public required List<ItemCollectHeartController> CollectHeartItems;
+    public required Node mainLayer;
+    public required Button btnInfo;
+    public required Button btnPlay;
+    public required Image imgReward;
+    public required Label txtReward;
+
+    private readonly TierProgress _progress = CollectHeart.Progress;
+
+    protected override float CloseSeconds => 0.3f;
+
+    private static TierStatuses Statuses => CollectHeart.Statuses;
+
+    private int LastTier => CollectHeartItems.Count - 1;
+
+    public override void BTN_Click_OpenInfoLayer() => (infoLayer.Active, mainLayer.Active) = (true, false);
+
+    public override void BTN_Click_CloseInfoLayer()
+    {
+        (infoLayer.Active, mainLayer.Active) = (false, true);
+        GuideThrough(track.Bar, track.Row);
+    }
+
+    protected override void OnOpened()
+    {
+        for (var tier = 0; tier <= _progress.Current; tier++)
+            Statuses.Unlock(tier);
+        ShowCells();
+        btnPlay.Node.Active = btnInfo.Node.Active = !_progress.IsComplete;
+        if (Statuses[LastTier] == TierStatus.Claimed)
+            ShowAllClaimed();
+        else
+            Run(SetFill());
+
+        // The guide points at the main page, so it waits behind the rules of the first opening.
+        if (Prefs.GetFlag(CollectHeart.OpenedKey))
+            GuideThrough(track.Bar, track.Row);
+        else
+            BTN_Click_OpenInfoLayer();
+        Prefs.SetFlag(CollectHeart.OpenedKey);
+    }
+
+    protected override void OnLeft()
+    {
+        World.Require<CollectHeartController>().CheckDoneEvent();
+        Prefs.SetInt(CollectHeart.CH_LEVEL_REWARD, _progress.Current);
+    }
+
+    private Routine SetFill()
+    {
+        int[] batch = [.. Enumerable.Range(0, _progress.Reached).Where(tier => Statuses[tier] != TierStatus.Claimed)];
+        Prefs.SetFlag(CollectHeart.BatchDueKey, batch.Length > 0);
+        EnableButtons(false);
+
+        var seen = Math.Clamp(CollectHeart.SeenTier, 0, _progress.Current);
+        track.JumpTo(seen);
+        for (var tier = seen; tier < _progress.Current; tier++)
+        {
+            Preview(tier);
+            yield return Wait.For(track.Cross(_progress.SpanOf(tier)));
+        }
+
+        Preview(_progress.Current);
+        if (!TierTrack.IsFillShown)
+            yield return Wait.For(track.FillCurrent(_progress));
+        track.Show(_progress);
+
+        Prefs.SetFlag(CollectHeart.BatchDueKey, false);
+        if (batch.Length > 0)
+            RewardTypes.CollectHeart.Offer([.. batch.Select(CollectHeart.RewardOf)], claimed: () => MarkClaimed(batch));
+        EnableButtons(true);
+    }
+
+    private void MarkClaimed(int[] batch)
+    {
+        foreach (var tier in batch)
+            Statuses[tier] = TierStatus.Claimed;
+        if (batch.Contains(LastTier))
+            Prefs.SetFlag(Event.DoneKey);
+        if (!IsAlive)
+            return;
+
+        ShowCells();
+        if (Event.IsDone)
+            ShowAllClaimed();
+    }
+
+    private void ShowAllClaimed()
+    {
+        Preview(LastTier);
+        track.JumpToEnd();
+        track.ShowMax();
+    }
+
+    private void ShowCells() => CollectHeartItems.ForEach(cell => cell.SetupData());
+
+    private void Preview(int tier) =>
+        (imgReward.Sprite, txtReward.Text) = (CollectHeart.IconOf(tier), CollectHeart.RewardOf(tier).CellText);
+
+    private void EnableButtons(bool enabled)
+    {
+        btnInfo.Interactable = btnPlay.Interactable = enabled;
+        Frame.CloseButton?.Interactable = enabled;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Kettleway.Game.Events;
+
+/// <summary>How far an event restaurant's list reaches: its levels open in groups, each ending in a box that takes their keys.</summary>
+public sealed class EventLevelGroup(int chapter)
+{
+    private const int Size = 5;
+
+    private static readonly int[] EveryItem =
+    [
+        ItemIds.NoBurn, ItemIds.DoubleCoins, ItemIds.InstantCook, ItemIds.ExtraCustomers, ItemIds.ExtraTime, ItemIds.SecondChance,
+        ItemIds.Pudding,
+    ];
+
+    private static readonly BoxReward[] Rewards = [new(0, 60, [ItemIds.SecondChance], 3), new(50, 120, EveryItem, 1), new(50, 120, EveryItem, 2)];
+
+    /// <summary>The last level that the list shows.</summary>
+    public int End => IsRewarded ? FirstLockFrom(FirstLockFrom(Highest) + 1) : FirstLockFrom(Highest);
+
+    public int Keys => Enumerable.Range(1, FirstLockFrom(Highest)).Count(level => Events.IsKeyGranted(chapter, level));
+
+    public bool IsFull => Keys >= End;
+
+    /// <summary>Until the restaurant's last box has been opened.</summary>
+    public bool HasBox => !(IsFull && IsRewarded);
+
+    /// <summary>What the box that is being filled will give.</summary>
+    public BoxReward? Preview => Rewards.ElementAtOrDefault(Highest / Size);
+
+    private static EventDataController Events => EventDataController.Instance;
+
+    private int Highest => Events.GetHighestLevel(chapter);
+
+    private int Index => (Highest - 1) / Size;
+
+    private bool IsRewarded => Events.HasRestaurantRewarded(chapter, Index);
+
+    public void OpenBox()
+    {
+        if (Highest % Size == 0 && Rewards.ElementAtOrDefault(Index) is { } reward)
+            RewardPanelController.Instance.Init(0, reward.Rubies, reward.Minutes, reward.Items, [.. reward.Items.Select(_ => reward.Each)]);
+        Events.SetRestaurantRewarded(chapter, Index);
+    }
+
+    private int FirstLockFrom(int level)
+    {
+        var locks = Events.GetLevelProgressUnlock(chapter);
+        return locks.FirstOrDefault(end => end >= level, locks[^1]);
+    }
+}
+
+/// <summary>What a key box holds: rubies, minutes of unlimited energy, and so many of each of its items.</summary>
+public sealed record BoxReward(int Rubies, int Minutes, int[] Items, int Each);

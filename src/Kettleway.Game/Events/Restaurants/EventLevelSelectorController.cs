@@ -1,0 +1,153 @@
+using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
+
+namespace Kettleway.Game.Events;
+
+/// <summary>The level list of one event restaurant, with the chosen level's goals and Play beside it.</summary>
+public sealed class EventLevelSelectorController(int eventResId) : Popup
+{
+    private const string FurthestLevelKey = "current_level";
+    private const string LogSource = "event_selector";
+
+    public required Node menuButton;
+    public required ListScroller scroller;
+    public required EventLevelDetail detail;
+    public required ItemBtnController[] boosters;
+
+    private readonly List<EventLevelBtnContainer> activeLvlContainer = [];
+    private EventLevelBtnController? currentLevelBtn;
+
+    public int Chapter => eventResId;
+
+    public EventLevelGroup Group { get; } = new(eventResId);
+
+    protected override bool StaysInScene => true;
+
+    private static EventDataController Events => EventDataController.Instance;
+
+    private static DataController Data => DataController.Instance;
+
+    private static LevelDataController Levels => LevelDataController.Instance;
+
+    /// <summary>While it is set, nothing in the menu takes a tap.</summary>
+    private static bool isLockUI { set => MainMenuController.Instance.goBlockEvent.Active = value; }
+
+    public void Init()
+    {
+        if (IsClosing)
+            return;
+
+        var won = Levels.lastestPassedLevel;
+        Events.currentChapter = eventResId;
+        Frame.Title?.Text = Words.Find(Events.CurrentRestaurant.name) ?? Events.CurrentRestaurant.name;
+        Open();
+        ShowRows();
+        if (Group is { IsFull: true, HasBox: true })
+            ScrollTo(Group.End + 1);
+        else if (won?.chapter == eventResId)
+            ScrollTo(won.id);
+    }
+
+    public void OnSelectLevel(EventLevelBtnController levelBtn)
+    {
+        Levels.currentLevel = Levels.GetEventLevelData(eventResId, levelBtn.Level);
+        detail.Show(Levels.currentLevel, Events.GetLevelState(eventResId, levelBtn.Level));
+        if (currentLevelBtn is { } previous && previous != levelBtn)
+        {
+            Array.ForEach(boosters, booster => booster.OnSelectLevelChange());
+            previous.focusFrame.Active = false;
+        }
+
+        (currentLevelBtn, levelBtn.focusFrame.Active) = (levelBtn, true);
+        ScrollTo(levelBtn.Level);
+        MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnOpenLevelSelect, eventResId, levelBtn.Level));
+    }
+
+    public void OnClickOpenLevelBox()
+    {
+        Group.OpenBox();
+        ShowRows();
+    }
+
+    public void OnClickPlay()
+    {
+        if (scroller.IsScrolling)
+            return;
+
+        isLockUI = true;
+        MenuEffects.Sparkle(detail.playBtn);
+        ReportFurthestLevel(Levels.currentLevel);
+        After(1, StartLevel);
+    }
+
+    protected override void OnStart()
+    {
+        var exists = Events.GetRestaurantById(eventResId) is not null;
+        menuButton.Active = exists && Data.GetLevelState(2, 1) > 0;
+        if (exists && Events.currentChapter > 0 && Levels.currentLevel.chapter == eventResId)
+            After(0.25f, Init);
+    }
+
+    protected override void OnClosed() => ClearRows();
+
+    private static void ReportFurthestLevel(LevelData level)
+    {
+        var number = (level.chapter - 1) * 100 + level.id;
+        if (number <= Prefs.GetInt(FurthestLevelKey))
+            return;
+
+        Prefs.SetInt(FurthestLevelKey, number);
+        Analytics.SetUserProperty(FurthestLevelKey, $"{level.chapter}_{level.id}");
+    }
+
+    /// <summary>Under unlimited energy the boosters are free too.</summary>
+    private static bool TryPay()
+    {
+        if (Data.IsUnlimitedEnergy())
+            return true;
+        if (Data.Energy <= 0)
+            return false;
+
+        Data.Energy--;
+        foreach (var booster in Levels.items)
+        {
+            Data.UseItem(booster, 1);
+            PelkController.Instance.LogResourceSpend(Data.GetMaxPassedLevelToInt(), Data.GetItemName(booster), LogSource, 1);
+        }
+
+        return true;
+    }
+
+    private void StartLevel()
+    {
+        (Levels.lastestPassedLevel, Levels.collectedGold) = (null, 0);
+        if (TryPay())
+        {
+            SceneController.Instance.LoadScene(Events.GetGamePlayScene(eventResId), saveData: true);
+            return;
+        }
+
+        isLockUI = false;
+        World.Require<EnergyController>().OpenBuyEnergyPanel();
+    }
+
+    private void ShowRows()
+    {
+        ClearRows();
+
+        // The box takes the place after the last level.
+        foreach (var places in Enumerable.Range(1, Group.HasBox ? Group.End + 1 : Group.End).Chunk(LevelSelectorController.LevelsPerRow))
+            activeLvlContainer.Add(EventLevelBtnContainer.Spawn(this, places, scroller.Content));
+
+        var focus = Math.Min(Events.GetFocusKeyLevel(eventResId), Group.End);
+        OnSelectLevel(activeLvlContainer.SelectMany(row => row.LevelBtns).Single(button => button.Level == focus));
+    }
+
+    private void ScrollTo(int level) => scroller.ScrollTo(LevelSelectorController.ScrollPosOf(level, activeLvlContainer.Count));
+
+    private void ClearRows()
+    {
+        scroller.Content.DestroyChildren();
+        activeLvlContainer.Clear();
+    }
+}

@@ -1,0 +1,53 @@
+using Kettleway.Game.Progression;
+using Kettleway.Game.Shop;
+
+namespace Kettleway.Game.Events;
+
+/// <summary>The widgets that the events' panels share.</summary>
+internal static class EventKit
+{
+    public const float PanelHeight = 840;
+
+    /// <summary>A panel that fills the screen below the counters.</summary>
+    public static PopupFrame Panel(string name, string titleKey, float width, PanelStyle style) =>
+        PopupFrame.Panel(name, titleKey, width, PanelHeight, style: style).With(frame => frame.Body.At(0, -70));
+
+    /// <summary>A horizontal list whose cells abut and whose ends are flush, so that a cell's place follows from its pitch.</summary>
+    public static ScrollView TierRow(this Node parent, float x, float y, float width, float height) => parent
+        .List(x, y, width, height, horizontal: true, spacing: 0)
+        .With(row => row.Content.Require<Layout>().Padding = default);
+
+    public static Button InfoButton(this Node parent, float x, float y) =>
+        parent.IconButton("Info", "icons/ui/info", Face.Blue, x, y);
+
+    public static Button GoButton(this Node parent, float x, float y) =>
+        parent.Button("Go", "event_go", Face.Green, x, y, 340, 100);
+
+    /// <summary>The page of rules, hidden, with a picture for each of its three texts. It covers the whole panel.</summary>
+    public static Node Rules(this Node body, TimedEvent timedEvent, params string[] pictures)
+    {
+        var cover = body.Child("Rules").Sized(body.Size.X, body.Size.Y).Add(new Blocker()).Node.Hidden();
+        cover.Surface(new Plate(0x7024120a, 0x7024120a, 28), 0, -22, body.Size.X - 60, body.Size.Y - 104);
+        var steps = pictures.Select((picture, step) => (picture, $"{timedEvent.TextKey}_info_{step + 1}"));
+        cover.Information([.. steps]).Active = true;
+        return cover;
+    }
+
+    public static void CloseRulesButton(this TimedEventPanel panel) =>
+        panel.infoLayer.Button("CloseInfo", "common_ok", Face.Green, 0, -230).OnClick(panel.BTN_Click_CloseInfoLayer);
+
+    public static Particles Snowfall(this Node parent, float x, float y, float width, float height) =>
+        parent.Child("Snowfall", x, y).Add(new Particles
+        {
+            Sprites = ["events/night/flake"],
+            Rate = 9,
+            BurstWhenShown = 14,
+            Area = new Vector2(width, height) / Art.CanvasUnitsPerPixel,
+            Life = (1.6f, 2.4f),
+            Direction = (262, 278),
+            Speed = (14, 30),
+            Size = (0.4f, 0.9f),
+            Spin = (-40, 40),
+            RealTime = true,
+        });
+}

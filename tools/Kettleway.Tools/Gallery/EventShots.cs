@@ -1,0 +1,59 @@
+using Kettleway.Game.Events;
+
+namespace Kettleway.Tools;
+
+[Gallery("events")]
+public static class EventShots
+{
+    public static TestGame Buttons() => TestGame.AmongEvents(_ =>
+    {
+        TestGame.StartEvent(Pass.EventPass.Event, 12);
+        TestGame.StartEvent(Pass.ChristmasNight.Event, 12);
+        TestGame.StartEvent(CollectHeart.Event, 3);
+        TestGame.StartEvent(OrangeHarvest.Event, 2);
+        Prefs.SetFlag(ChristmasCalendar.ShownKey);
+    });
+
+    public static TestGame Introduction() =>
+        TestGame.AmongEvents().With(_ => World.Require<EventPassController>().TryIntroduce()).Run(0.5f);
+
+    public static TestGame PassGuide() => Introduction().Tap(Spotlight.ButtonName).Run(1).Tap(Spotlight.ButtonName).Run(5);
+
+    public static TestGame EventPass() => OpenPass(Pass.EventPass, 7).Tap("Free1").Tap("Claim").Run(3).Tap("Gold3");
+
+    public static TestGame PassRules() => OpenPass(Pass.EventPass, 7).Run(16).Tap("Info");
+
+    public static TestGame GoldPass() => OpenPass(Pass.EventPass, 7).Tap("GoldPass").Run(0.5f);
+
+    public static TestGame PassComplete() => OpenPass(Pass.EventPass, 300).Run(16);
+
+    public static TestGame ChristmasNight() => OpenPass(Pass.ChristmasNight, 3).Tap("GoldPass").Tap("Take").Run(3);
+
+    public static TestGame HeartRules() => TestGame.During(CollectHeart.Event, 0).Tap("CollectHeart").Run(0.5f);
+
+    public static TestGame Hearts() => TestGame.During(CollectHeart.Event, 15).Tap("CollectHeart").Tap("CloseInfo").Tap("Claim").Run(3);
+
+    public static TestGame HeartsComplete() =>
+        TestGame.During(CollectHeart.Event, 300, _ => Prefs.SetInt(CollectHeart.CH_LEVEL_REWARD, 19))
+            .Tap("CollectHeart").Tap("CloseInfo").Run(4);
+
+    public static TestGame HeartsFinish() => HeartsComplete().Tap("Claim").Run(4);
+
+    public static TestGame Calendar() =>
+        TestGame.AmongEvents(_ => Prefs.SetFlag(ChristmasCalendar.ShownKey)).Tap("ChristmasCalendar").Run(0.5f);
+
+    public static TestGame CalendarClaimed() => Calendar().Tap("Day3").Tap("Claim").Run(3);
+
+    public static TestGame Orchard() => OpenOrchard(oranges: 2, claimed: 0).Run(1.5f).Tap("Box2");
+
+    public static TestGame OrchardWatered() => OpenOrchard(oranges: 8, claimed: 1).Run(4);
+
+    public static TestGame OrchardRipe() => OpenOrchard(oranges: 16, claimed: 2).Run(6.4f);
+
+    private static TestGame OpenPass(Pass pass, int tickets) => TestGame.During(pass.Event, tickets).Tap(pass.Event.Name).Run(0.5f);
+
+    private static TestGame OpenOrchard(int oranges, int claimed) => TestGame.During(OrangeHarvest.Event, 0)
+        .With(_ => Prefs.SetInt(EventKeys.HarvestWins, oranges))
+        .With(_ => Prefs.SetInt(EventKeys.HarvestClaimed, claimed))
+        .Tap("OrangeHarvest");
+}
