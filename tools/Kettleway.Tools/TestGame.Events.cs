@@ -9,7 +9,7 @@ public sealed partial class TestGame
 
     /// <summary>The idle menu of a player who has passed every event's opening level.</summary>
     public static TestGame AmongEvents(Action<DataController>? prepare = null, DateTime? utcNow = null) =>
-        Loaded(data => (prepare ?? (_ => { }))(PastOpeningLevels(data)), utcNow ?? ThirdOfDecember).Revisit();
+        WithProgression((data => data.WinThrough(2, 15)) + prepare, utcNow ?? ThirdOfDecember);
 
     /// <summary>The same, in the middle of an event that has been introduced and explained.</summary>
     public static TestGame During(TimedEvent running, int points, Action<DataController>? prepare = null) => AmongEvents(data =>
@@ -18,27 +18,21 @@ public sealed partial class TestGame
         prepare?.Invoke(data);
     });
 
+    /// <summary>The open list of the first event restaurant, with some levels won and the boxes before the last of them opened.</summary>
+    public static TestGame AtEventList(int won)
+    {
+        const int Restaurant = EventDataController.FirstRestaurant;
+        var game = AmongEvents();
+        for (var level = 1; level <= won; level++)
+            EventDataController.Instance.SetLevelState(Restaurant, level, 1);
+        EventDataController.Instance.SetRestaurantRewarded(Restaurant, (won - 1) / 5 - 1);
+        return game.Tap("GardenFair").Run(2);
+    }
+
     public static void StartEvent(TimedEvent running, int points)
     {
         running.Begin();
         Prefs.SetFlag(running.ShownKey);
         Prefs.SetInt(running.PointsKey, points);
-    }
-
-    /// <summary>Enters the menu afresh and closes whatever it opens by itself.</summary>
-    public TestGame Revisit()
-    {
-        App.Enter();
-        LevelDataController.Instance.lastestPassedLevel = null;
-        Enter(SceneNames.MainMenu).Run(1.2f);
-        for (var tries = 0; TopPopup is not null && tries < 5; tries++)
-            PressBack().Run(0.5f);
-        return this;
-    }
-
-    private static DataController PastOpeningLevels(DataController data)
-    {
-        Prefs.SetInt(PrefKeys.FirstMysteryBox, 2);
-        return data.WinThrough(2, 15);
     }
 }

@@ -1,3 +1,5 @@
+using Kettleway.Game.Services;
+
 namespace Kettleway.Game.Events;
 
 /// <summary>One day of the calendar. Today is free, yesterday takes a video, and older days are missed.</summary>

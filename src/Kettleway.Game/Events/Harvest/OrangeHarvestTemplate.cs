@@ -8,9 +8,9 @@ namespace Kettleway.Game.Events;
 internal static class OrangeHarvestTemplate
 {
     private const float BarWidth = 720;
-    private const string Orange = "events/orchard/orange";
+    private const string Orange = "events/orchard/fruit";
 
-    private static readonly OfferLook Look = new(Orange, 0xff7ccb45, 0xffffb03d);
+    private static readonly OfferLook Look = new(Orange, 0xff58b8f5, 0xffffb03d);
     private static readonly Face Peel = new(0xffffc04d, 0xfff5801a, 0xffb8560c);
 
     public static void AddButton(Node host, Node offers)

@@ -19,7 +19,11 @@ public sealed class CollectHeartPanelController() : TimedEventPanel(CollectHeart
 
     private int LastTier => CollectHeartItems.Count - 1;
 
-    public override void BTN_Click_OpenInfoLayer() => (infoLayer.Active, mainLayer.Active) = (true, false);
+    public override void BTN_Click_OpenInfoLayer()
+    {
+        base.BTN_Click_OpenInfoLayer();
+        mainLayer.Active = false;
+    }
 
     public override void BTN_Click_CloseInfoLayer()
     {

@@ -1,3 +1,5 @@
+using Kettleway.Game.Services;
+
 namespace Kettleway.Game.Events;
 
 /// <summary>A reward pass: tiers on a free and a gold track, then a chest. All that tells the two passes apart is here.</summary>

@@ -1,5 +1,6 @@
 using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
+using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Events;
 
@@ -39,7 +40,7 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
 
         var won = Levels.lastestPassedLevel;
         Events.currentChapter = eventResId;
-        Frame.Title?.Text = Words.Find(Events.CurrentRestaurant.name) ?? Events.CurrentRestaurant.name;
+        Frame.Title?.Text = Events.CurrentRestaurant.restaurantName;
         Open();
         ShowRows();
         if (Group is { IsFull: true, HasBox: true })

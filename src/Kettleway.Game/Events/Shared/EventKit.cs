@@ -23,11 +23,13 @@ internal static class EventKit
     public static Button GoButton(this Node parent, float x, float y) =>
         parent.Button("Go", "event_go", Face.Green, x, y, 340, 100);
 
-    /// <summary>The page of rules, hidden, with a picture for each of its three texts. It covers the whole panel.</summary>
+    /// <summary>The page of rules, hidden, with a picture for each of its three texts. It shades the panel, close button and all.</summary>
     public static Node Rules(this Node body, TimedEvent timedEvent, params string[] pictures)
     {
-        var cover = body.Child("Rules").Sized(body.Size.X, body.Size.Y).Add(new Blocker()).Node.Hidden();
-        cover.Surface(new Plate(0x7024120a, 0x7024120a, 28), 0, -22, body.Size.X - 60, body.Size.Y - 104);
+        const float Everywhere = 6000;
+        var cover = body.Child("Rules").Sized(Everywhere, Everywhere).Add(new Wash(Palette.Shade)).Node.Hidden();
+        cover.Add(new Blocker());
+        cover.Surface(body.Require<Box>().Style, 0, 10, 1290, 750).Ribbon("event_rules", 0, 375, 700);
         var steps = pictures.Select((picture, step) => (picture, $"{timedEvent.TextKey}_info_{step + 1}"));
         cover.Information([.. steps]).Active = true;
         return cover;

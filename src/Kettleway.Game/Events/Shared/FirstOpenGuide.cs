@@ -12,7 +12,7 @@ internal static class FirstOpenGuide
         if (Prefs.GetInt(stateKey) != Due)
             return;
 
-        Page(frame, $"{textKey}_guide_1", first, () =>
+        Page(frame, $"{textKey}_guide_1", first, asksForTap: afterFirst is not null, then: () =>
         {
             Page(frame, $"{textKey}_guide_2", second, () => Prefs.SetInt(stateKey, Done));
             afterFirst?.Invoke();
@@ -20,10 +20,14 @@ internal static class FirstOpenGuide
     }
 
     /// <summary>A page lies in its panel's layer: it goes with the panel, and a reward popup opens in front of it.</summary>
-    public static void Page(PopupFrame frame, string key, Node? target, Action then)
+    public static void Page(PopupFrame frame, string key, Node? target, Action then, bool asksForTap = false)
     {
         var page = Spotlight.Build("EventGuide", key).EndsWith(then);
         page.Node.Order = null;
-        (target is null ? page : page.Follow(target)).Spawn(frame.Screen);
+        if (!asksForTap)
+            page.Explaining();
+        if (target is not null)
+            page.Follow(target);
+        page.Spawn(frame.Screen);
     }
 }

@@ -18,7 +18,11 @@ public abstract class TimedEventPanel(TimedEvent timedEvent) : Popup
 
     protected virtual bool ResumesChain => true;
 
-    public virtual void BTN_Click_OpenInfoLayer() => infoLayer.Active = true;
+    public virtual void BTN_Click_OpenInfoLayer()
+    {
+        infoLayer.Active = true;
+        infoLayer.SetAsLastChild();
+    }
 
     public virtual void BTN_Click_CloseInfoLayer() => infoLayer.Active = false;
 

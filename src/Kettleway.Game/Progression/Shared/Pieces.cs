@@ -20,10 +20,6 @@ internal static class Pieces
     public static Node Information(this Node body, params (string Picture, string Key)[] steps)
     {
         var layer = body.Surface(Plate.Card, 0, -15, 1200, 610).Named("Information").Add(new Blocker()).Node.Hidden();
-            ("icons/money/star", "piggy_info_win"),
-            (PiggyRig.Picture(1), "piggy_info_fill"),
-            ("piggy/piggy/hammer", "piggy_info_break"),
-        ];
         foreach (var (index, (picture, key)) in steps.Index())
         {
             var step = layer.Surface(Plate.Well, (index - 1) * 385, 70, 360, 400);
