@@ -4,7 +4,7 @@ namespace Kettleway.Tools;
 
 public sealed partial class TestGame
 {
-    /// <summary>A morning inside the windows of Christmas Night and of the calendar.</summary>
+    /// <summary>A morning inside the window of the Christmas calendar.</summary>
     public static readonly DateTime ThirdOfDecember = new(2026, 12, 3, 10, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The idle menu of a player who has passed every event's opening level.</summary>

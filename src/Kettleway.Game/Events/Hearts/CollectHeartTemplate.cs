@@ -34,7 +34,7 @@ internal static class CollectHeartTemplate
     public static CollectHeartPanelController Build()
     {
         var frame = EventKit.Panel("CollectHeartPanel", "hearts_title", 1360, Style);
-        frame.Body.Prop("events/hearts/sky", 0, 230);
+        frame.Body.Prop("events/hearts/sky", 0, 222).Scaled(0.99f);
         frame.Title?.Node.Parent?.SetAsLastChild();
         var page = frame.Body.Child("Main");
         page.Label("hearts_hint", Lettering.Bold(36), 0, 272, 720);

@@ -37,7 +37,7 @@ internal static class MascotRig
     private static void Wave(Pose pose, Build build, float t)
     {
         Rest(pose, build, Mood.Friendly, t);
-        pose.Arms(10, 148 + 12 * Curve.Wave(t, 3));
+        pose.Arms(10, 138 + 8 * Curve.Wave(t, 3));
     }
 
     private static void LookAround(Pose pose, float t)

@@ -29,7 +29,7 @@ internal static class EventKit
         const float Everywhere = 6000;
         var cover = body.Child("Rules").Sized(Everywhere, Everywhere).Add(new Wash(Palette.Shade)).Node.Hidden();
         cover.Add(new Blocker());
-        cover.Surface(body.Require<Box>().Style, 0, 10, 1290, 750).Ribbon("event_rules", 0, 375, 700);
+        cover.Surface(body.Require<Box>().Style, 0, 0, 1360, PanelHeight).Ribbon("event_rules", 0, PanelHeight / 2, 850);
         var steps = pictures.Select((picture, step) => (picture, $"{timedEvent.TextKey}_info_{step + 1}"));
         cover.Information([.. steps]).Active = true;
         return cover;
