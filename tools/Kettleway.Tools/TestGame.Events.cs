@@ -18,7 +18,9 @@ public sealed partial class TestGame
         prepare?.Invoke(data);
     });
 
-    /// <summary>The open list of the first event restaurant, with some levels won and the boxes before the last of them opened.</summary>
+    /// <summary>
+    /// The open list of the first event restaurant, with some levels won and the boxes before the last of them opened.
+    /// </summary>
     public static TestGame AtEventList(int won)
     {
         const int Restaurant = EventDataController.FirstRestaurant;
@@ -27,6 +29,14 @@ public sealed partial class TestGame
             EventDataController.Instance.SetLevelState(Restaurant, level, 1);
         EventDataController.Instance.SetRestaurantRewarded(Restaurant, (won - 1) / 5 - 1);
         return game.Tap("GardenFair").Run(2);
+    }
+
+    /// <summary>Keeps the events' introductions out of the menu's popup chain, as for a player who has had them all.</summary>
+    public static void PutEventsBehind()
+    {
+        Prefs.SetInt(EventKeys.HarvestShown, 2);
+        foreach (var key in new[] { EventKeys.CollectHeartShown, EventKeys.EventPassShown, EventKeys.ChristmasNightShown })
+            Prefs.SetFlag(key);
     }
 
     public static void StartEvent(TimedEvent running, int points)

@@ -54,6 +54,7 @@ public sealed partial class TestGame
     /// <summary>A player who has seen the menu's guides, and has just had its advice.</summary>
     private static DataController Veteran(DataController data)
     {
+        PutEventsBehind();
         data.GetTutorialData().AddRange(
         [
             MenuGuides.LevelSelect, MenuGuides.PlayButton, MenuGuides.SecondZoneIntroduction, MenuGuides.PiggyBank,

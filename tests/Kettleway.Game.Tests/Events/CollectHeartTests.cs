@@ -29,7 +29,8 @@ public sealed class CollectHeartTests
         Assert.Null(game.TopPopup);
 
         game.Tap("CollectHeart").ClaimReward();
-        Assert.Equal([TierStatus.Claimed, TierStatus.Claimed, TierStatus.Open], new[] { 0, 1, 2 }.Select(tier => CollectHeart.Statuses[tier]));
+        Assert.Equal([TierStatus.Claimed, TierStatus.Claimed, TierStatus.Open],
+            new[] { 0, 1, 2 }.Select(tier => CollectHeart.Statuses[tier]));
         Assert.Single(World.FindAll<CollectHeartPanelController>());
     }
 
@@ -54,8 +55,10 @@ public sealed class CollectHeartTests
     {
         using var game = Running(hearts: 5);
         game.Data.PbRuby = game.Data.CurrentPbStorage;
-        Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(_ => CollectHeartController.CheckOpenAndReceiveReward()).ToList());
+        Assert.Equal([false, true, false],
+            Enumerable.Range(0, 3).Select(_ => CollectHeartController.CheckOpenAndReceiveReward()).ToList());
     }
 
-    private static TestGame Running(int hearts) => TestGame.During(CollectHeart.Event, hearts, _ => Prefs.SetFlag(CollectHeart.OpenedKey));
+    private static TestGame Running(int hearts) =>
+        TestGame.During(CollectHeart.Event, hearts, _ => Prefs.SetFlag(CollectHeart.OpenedKey));
 }

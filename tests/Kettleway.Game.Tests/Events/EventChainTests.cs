@@ -12,14 +12,16 @@ public sealed class EventChainTests
         List<string> introduced = [];
         for (var win = 1; win <= 8; win++)
         {
-            introduced.AddRange(game.AfterWinning(2, win).CloseEverything().Where(guide => guide != "EventGuide"));
+            introduced.AddRange(game.BackFromWinning(2, win).CloseEverything().Where(guide => guide != "EventGuide"));
             Assert.True(game.Run(2).CanTap("Shop"));
         }
 
         Assert.Equal(
-            ["OrangeHarvestTutorial", "CollectHeartTutorial", "EventPassTutorial", "ChristmasNightTutorial", "ChristmasCalendarTutorial"],
+            ["OrangeHarvestTutorial",
+                "CollectHeartTutorial", "EventPassTutorial", "ChristmasNightTutorial", "ChristmasCalendarTutorial"],
             introduced);
-        Assert.All(["OrangeHarvest", "CollectHeart", "EventPass", "ChristmasNight", "ChristmasCalendar"], name => Assert.True(game.CanTap(name)));
-        Assert.IsType<DetailPanelController>(game.AfterWinning(2, 9).TopPopup);
+        Assert.All(["OrangeHarvest", "CollectHeart", "EventPass", "ChristmasNight", "ChristmasCalendar"],
+            name => Assert.True(game.CanTap(name)));
+        Assert.IsType<DetailPanelController>(game.BackFromWinning(2, 9).TopPopup);
     }
 }

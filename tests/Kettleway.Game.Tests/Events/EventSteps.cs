@@ -16,20 +16,12 @@ internal static class EventSteps
     }
 
     /// <summary>Comes back to the menu from a won level and waits for its popup chain to act.</summary>
-    public static TestGame AfterWinning(this TestGame game, int chapter, int level)
+    public static TestGame BackFromWinning(this TestGame game, int chapter, int level)
     {
         var levels = LevelDataController.Instance;
         levels.LoadLevel(chapter, level);
         (levels.lastestPassedLevel, game.Data.currentChapter) = (levels.currentLevel, chapter);
         return game.Enter(SceneNames.MainMenu).Run(2.5f);
-    }
-
-    /// <summary>Wins until every event and offer has had its turn in the popup chain.</summary>
-    public static TestGame SkipIntroductions(this TestGame game)
-    {
-        for (var win = 0; win < 6; win++)
-            game.AfterWinning(2, 1).CloseEverything();
-        return game;
     }
 
     /// <summary>Answers guides and closes popups until none is left, and tells the names of the guides.</summary>

@@ -17,7 +17,17 @@ public sealed class OrangeHarvestTests
 
         game.Tap("Close").Run(0.5f);
         Assert.False(game.CanTap("OrangeHarvest"));
-        Assert.IsType<DetailPanelController>(game.SkipIntroductions().AfterWinning(2, 3).TopPopup);
+    }
+
+    [Fact]
+    public void A_finished_harvest_no_longer_holds_back_the_level_list()
+    {
+        using var game = TestGame.AfterWinning(1, 3, prepare: _ =>
+        {
+            Prefs.SetInt(EventKeys.HarvestWins, 16);
+            Prefs.SetFlag(EventKeys.HarvestDone);
+        });
+        Assert.IsType<DetailPanelController>(game.Run(4.5f).TopPopup);
     }
 
     [Fact]
@@ -55,5 +65,6 @@ public sealed class OrangeHarvestTests
         Assert.IsType<DetailPanelController>(game.ToMap().TopPopup);
     }
 
-    private static TestGame Running(int oranges) => TestGame.During(OrangeHarvest.Event, oranges, _ => Prefs.SetInt(EventKeys.HarvestDrops, 3));
+    private static TestGame Running(int oranges) =>
+        TestGame.During(OrangeHarvest.Event, oranges, _ => Prefs.SetInt(EventKeys.HarvestDrops, 3));
 }

@@ -48,7 +48,8 @@ public sealed class PassTests
     [InlineData("CollectHeart")]
     public void An_ended_event_takes_the_energy_cap_back_only_once(string name)
     {
-        var ended = new[] { EventPass.Event, Pass.ChristmasNight.Event, CollectHeart.Event }.Single(candidate => candidate.Name == name);
+        var ended =
+            new[] { EventPass.Event, Pass.ChristmasNight.Event, CollectHeart.Event }.Single(candidate => candidate.Name == name);
         using var game = TestGame.During(ended, 3).RaiseEnergyCap().DaysLater(21);
         Assert.Equal(5, DataController.MaxEnergy);
 
@@ -62,7 +63,8 @@ public sealed class PassTests
         using var game = TestGame.During(EventPass.Event, 8).Tap("EventPass");
         var counts = game.TextsOf(BarOf(game), 9);
         Assert.Equal(["0/2", "0/4", "1/2", "1/4", "2/2", "2/4", "3/4", "4/4"], counts.Order(StringComparer.Ordinal));
-        Assert.Equal([TierStatus.Open, TierStatus.Open, TierStatus.Locked], new[] { 0, 1, 2 }.Select(tier => EventPass.Free[tier]));
+        Assert.Equal(
+            [TierStatus.Open, TierStatus.Open, TierStatus.Locked], new[] { 0, 1, 2 }.Select(tier => EventPass.Free[tier]));
 
         game.PressBack().Run(0.6f).Tap("EventPass");
         Assert.Equal(["2/4"], game.TextsOf(BarOf(game), 2));
@@ -119,5 +121,6 @@ public sealed class PassTests
         Assert.IsType<ShopController>(game.Run(0.6f).TopPopup, exactMatch: false);
     }
 
-    private static Label BarOf(TestGame game) => game.Step().Await<EventPassPanelController>().track.Bar.Require<ProgressBar>().Caption;
+    private static Label BarOf(TestGame game) =>
+        game.Step().Await<EventPassPanelController>().track.Bar.Require<ProgressBar>().Caption;
 }

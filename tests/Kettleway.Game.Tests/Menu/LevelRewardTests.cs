@@ -60,7 +60,12 @@ public sealed class LevelRewardTests
     [InlineData(8, false)]
     public void The_level_list_opens_by_itself_except_at_a_harvest_step(int harvestWins, bool opens)
     {
-        using var game = TestGame.AfterWinning(1, 3, prepare: _ => Prefs.SetInt("oh_CountLevelPlay", harvestWins)).Run(4.5f);
+        using var game = TestGame.AfterWinning(1, 3, prepare: _ =>
+        {
+            Prefs.SetInt("oh_CountLevelPlay", harvestWins);
+            Prefs.SetInt("oh_CountLevelLose", 3);
+            Prefs.SetInt("of_claimReward", 2);
+        }).Run(4.5f);
         Assert.Equal((opens, false), (game.Menu.detailPanel.IsOpen, game.Menu.isRewarding));
     }
 

@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Tests.Shop;
@@ -48,7 +49,7 @@ public sealed class ShopTests
     [Fact]
     public void The_gold_pass_replaces_a_card_on_the_short_page_and_joins_them_on_the_full_one()
     {
-        using var game = TestGame.AmongOffers(_ => Prefs.SetInt("HasShowEventPass", 1)).OpenShop(ShopController.RubyPage);
+        using var game = TestGame.AmongOffers(_ => TestGame.StartEvent(Pass.EventPass.Event, 3)).OpenShop(ShopController.RubyPage);
         Assert.True(game.CanTap("GetNow"));
         Assert.Null(World.FindNode("ruby3"));
 

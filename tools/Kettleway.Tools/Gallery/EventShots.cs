@@ -31,7 +31,8 @@ public static class EventShots
 
     public static TestGame HeartRules() => TestGame.During(CollectHeart.Event, 0).Tap("CollectHeart").Run(0.5f);
 
-    public static TestGame Hearts() => TestGame.During(CollectHeart.Event, 15).Tap("CollectHeart").Tap("CloseInfo").Tap("Claim").Run(3);
+    public static TestGame Hearts() =>
+        TestGame.During(CollectHeart.Event, 15).Tap("CollectHeart").Tap("CloseInfo").Tap("Claim").Run(3);
 
     public static TestGame HeartsComplete() =>
         TestGame.During(CollectHeart.Event, 300, _ => Prefs.SetInt(CollectHeart.CH_LEVEL_REWARD, 19))
@@ -50,7 +51,8 @@ public static class EventShots
 
     public static TestGame OrchardRipe() => OpenOrchard(oranges: 16, claimed: 2).Run(6.4f);
 
-    private static TestGame OpenPass(Pass pass, int tickets) => TestGame.During(pass.Event, tickets).Tap(pass.Event.Name).Run(0.5f);
+    private static TestGame OpenPass(Pass pass, int tickets) =>
+        TestGame.During(pass.Event, tickets).Tap(pass.Event.Name).Run(0.5f);
 
     private static TestGame OpenOrchard(int oranges, int claimed) => TestGame.During(OrangeHarvest.Event, 0)
         .With(_ => Prefs.SetInt(EventKeys.HarvestWins, oranges))

@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Shop;
 
 namespace Kettleway.Tools;

@@ -26,10 +26,12 @@ public static class OrangeHarvest
 
     /// <summary>The next step, if the oranges have reached it.</summary>
     public static ItemOrangeHarvestDataDefault? RipeStep =>
-        OrangeHarvestDataController.Instance.Steps.ElementAtOrDefault(Claimed) is { } step && Event.Points >= step.levelCount ? step : null;
+        OrangeHarvestDataController.Instance.Steps.ElementAtOrDefault(Claimed) is { } step && Event.Points >= step.levelCount
+            ? step : null;
 
     public static bool IsFirstLossUnexplained => Prefs.GetInt(EventKeys.HarvestFirstLoss) == FirstOpenGuide.Due;
 
     /// <summary>The picture of a step's box.</summary>
-    public static string BoxOf(int step, bool isOpen) => isOpen ? $"events/orchard/open{step + 1}" : $"events/orchard/box{step + 1}";
+    public static string BoxOf(int step, bool isOpen) =>
+        isOpen ? $"events/orchard/open{step + 1}" : $"events/orchard/box{step + 1}";
 }

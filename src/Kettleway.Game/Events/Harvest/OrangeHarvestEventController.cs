@@ -86,7 +86,8 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
         noti.Active = OrangeHarvest.RipeStep is not null;
         btnAnim.Play(Resting);
         skeWaterBtn.Skin = WaterRig.SkinOf(HarvestStake.Drops);
-        imgBoxReward.Sprite = Event.IsDone ? null : OrangeHarvest.BoxOf(Math.Min(OrangeHarvest.Claimed, OrangeHarvest.Steps - 1), isOpen: false);
+        imgBoxReward.Sprite =
+            Event.IsDone ? null : OrangeHarvest.BoxOf(Math.Min(OrangeHarvest.Claimed, OrangeHarvest.Steps - 1), isOpen: false);
         if (Event.IsDone)
             prgImg.Caption.Text = "COMPLETE";
         else

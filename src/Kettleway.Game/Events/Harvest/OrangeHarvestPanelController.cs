@@ -44,7 +44,8 @@ public sealed class OrangeHarvestPanelController() : TimedEventPanel(OrangeHarve
         if (OrangeHarvest.RipeStep is { } step)
             Run(Harvest(step, claimed));
         else if (OrangeHarvest.IsFirstLossUnexplained)
-            FirstOpenGuide.Page(Frame, "orchard_first_loss", skeWater.Node, () => Prefs.SetInt(EventKeys.HarvestFirstLoss, FirstOpenGuide.Done));
+            FirstOpenGuide.Page(
+                Frame, "orchard_first_loss", skeWater.Node, () => Prefs.SetInt(EventKeys.HarvestFirstLoss, FirstOpenGuide.Done));
         else
             GuideThrough(prgImg.Node, skeWater.Node);
     }
@@ -55,7 +56,8 @@ public sealed class OrangeHarvestPanelController() : TimedEventPanel(OrangeHarve
     {
         var rubies = step.rubyMax > step.rubyMin ? Chance.Range(step.rubyMin, step.rubyMax) : step.rubyMin;
         int[] items = step.itemId == 0 ? [] : [step.itemId];
-        RewardPanelController.Instance.Init(0, rubies, step.energyTime, items, [step.itemQuantity], closeCallBack: MenuButton.OnStepClaimed);
+        RewardPanelController.Instance.Init(
+            0, rubies, step.energyTime, items, [step.itemQuantity], closeCallBack: MenuButton.OnStepClaimed);
     }
 
     private Routine Harvest(ItemOrangeHarvestDataDefault step, int index)

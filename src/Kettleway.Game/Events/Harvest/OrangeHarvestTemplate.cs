@@ -39,13 +39,15 @@ internal static class OrangeHarvestTemplate
         var page = frame.Body;
         page.Prop("events/orchard/scene");
         frame.Title?.Node.Parent?.SetAsLastChild();
-        page.Picture("events/orchard/scarecrow", -540, 30, 210, 285).Node.Sway(2).Add(new NpcCalendarController("events/orchard/scarecrow_noel"));
+        page.Picture("events/orchard/scarecrow", -540, 30, 210, 285).Node.Sway(2)
+            .Add(new NpcCalendarController("events/orchard/scarecrow_noel"));
         Skeleton[] trees = [Tree(page, 175, -190, 0.92f), Tree(page, -105, -222, 1), Tree(page, 455, -222, 1)];
 
         var bar = page.Bar(0, 232, BarWidth + 12, 50, Peel);
         bar.Caption.Node.SetParent(bar.Node.Picture(Orange, -BarWidth / 2 - 36, 8, 120).Node).Sized(76, 60).At(0, -8);
         bar.Caption.Style = Lettering.Bold(46);
-        var can = page.Figure(OrchardRigs.Can, null, -480, -200, WaterRig.SkinOf(0)).Sized(300, 170).With(figure => figure.RealTime = true);
+        var can = page.Figure(OrchardRigs.Can, null, -480, -200, WaterRig.SkinOf(0)).Sized(300, 170)
+            .With(figure => figure.RealTime = true);
 
         var steps = OrangeHarvestDataController.Instance.Steps.Take(OrangeHarvest.Steps);
         var panel = frame.Root.Add(new OrangeHarvestPanelController

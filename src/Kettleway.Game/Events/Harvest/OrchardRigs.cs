@@ -11,12 +11,15 @@ internal static class OrchardRigs
     private const string Grown = "idle";
     private const int Drops = 14;
 
-    public static Rig Tree { get; } = Enumerable.Range(1, FullGrowth).Aggregate(new Rig("Tree").Bone("mound", "events/orchard/mound").Bone("tree"), (rig, growth) => rig
-        .Animation(Growing(growth), 1, (pose, t) => Sprout(pose, growth, t), (0.95f, Grown))
-        .Animation(Standing(growth), 3.2f, (pose, t) => Stand(pose, growth, 1.4f * Curve.Wave(t))));
+    public static Rig Tree { get; } = Enumerable.Range(1, FullGrowth).Aggregate(
+        new Rig("Tree").Bone("mound", "events/orchard/mound").Bone("tree"),
+        (rig, growth) => rig
+            .Animation(Growing(growth), 1, (pose, t) => Sprout(pose, growth, t), (0.95f, Grown))
+            .Animation(Standing(growth), 3.2f, (pose, t) => Stand(pose, growth, 1.4f * Curve.Wave(t))));
 
     public static Rig Can { get; } = Enumerable.Range(0, Drops)
-        .Aggregate(new Rig("Can").Bone("can", "events/orchard/can").Bone("water", "level/water/{skin}", "can"), (rig, i) => rig.Bone($"drop{i}"))
+        .Aggregate(new Rig("Can").Bone("can", "events/orchard/can").Bone("water", "level/water/{skin}", "can"),
+            (rig, i) => rig.Bone($"drop{i}"))
         .Animation(Pour, 2.2f, Sprinkle);
 
     public static string Growing(int growth) => $"lvlup{growth}";

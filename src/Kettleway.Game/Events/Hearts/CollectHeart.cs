@@ -33,7 +33,8 @@ public static class CollectHeart
 
     public static int SeenTier => Prefs.GetInt(CH_LEVEL_REWARD);
 
-    private static List<ItemCollectHeartDataDefault> Tiers => CollectHeartDataController.Instance.collectHeartData.ItemCollectHeart;
+    private static List<ItemCollectHeartDataDefault> Tiers =>
+        CollectHeartDataController.Instance.collectHeartData.ItemCollectHeart;
 
     public static EventReward RewardOf(int tier) => Tiers[tier].item.items[0];
 

@@ -2,7 +2,9 @@ using Kettleway.Game.Menu;
 
 namespace Kettleway.Game.Events;
 
-/// <summary>The button of Collect Heart. It shows the current tier's progress, and opens the panel when a tier is reached.</summary>
+/// <summary>
+/// The button of Collect Heart. It shows the current tier's progress, and opens the panel when a tier is reached.
+/// </summary>
 public sealed class CollectHeartController() : TimedEventButton(CollectHeart.Event)
 {
     private const float BadgeDelay = 1.5f;

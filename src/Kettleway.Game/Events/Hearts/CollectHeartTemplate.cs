@@ -12,7 +12,8 @@ internal static class CollectHeartTemplate
     private const float RowHeight = 320;
 
     private static readonly OfferLook Look = new("events/hearts/emblem", 0xffff7fae, 0xffffe36b);
-    private static readonly PanelStyle Style = new(Look.Face, new Plate(0xfffff6f8, 0xffffdfe9, 28) { Edge = 0xffc9527f }, Face.Red);
+    private static readonly PanelStyle Style =
+        new(Look.Face, new Plate(0xfffff6f8, 0xffffdfe9, 28) { Edge = 0xffc9527f }, Face.Red);
 
     public static void AddButton(Node host, Node offers)
     {
@@ -42,9 +43,11 @@ internal static class CollectHeartTemplate
         bar.Node.Picture(CollectHeart.Heart, -306, 2, 112).Node.Pulse(0.08f);
         var preview = page.Surface(Plate.GoldCard with { Edge = Palette.Ink }, 336, 168, 130, 130);
 
-        var row = page.Surface(new Plate(0xffffc4d8, 0xffffb0cb, 22), 0, -102, RowWidth + 10, RowHeight).TierRow(0, 0, RowWidth, RowHeight);
+        var row = page.Surface(new Plate(0xffffc4d8, 0xffffb0cb, 22), 0, -102, RowWidth + 10, RowHeight)
+            .TierRow(0, 0, RowWidth, RowHeight);
         var cells = CollectHeart.Progress.Requirements.Select((_, tier) => Cell(row.Content, tier)).ToList();
-        row.Content.Child("Finish").Sized(Math.Max(RowEnd + RowWidth - cells.Count * Pitch, 0), RowHeight).Prop("events/hearts/finish");
+        row.Content.Child("Finish").Sized(Math.Max(RowEnd + RowWidth - cells.Count * Pitch, 0), RowHeight)
+            .Prop("events/hearts/finish");
 
         var panel = frame.Root.Add(new CollectHeartPanelController
         {

@@ -22,9 +22,11 @@ internal static class PassLocks
         void Spring(float t)
         {
             var fall = Curve.Span(t, 0.55f, 1);
-            Pose(40 * Curve.Hop(fall) - 60 * fall * fall, 16 * Curve.Wave(Curve.Span(t, 0, 0.55f), 4) - 70 * fall, 1 - fall * fall);
+            Pose(40 * Curve.Hop(fall) - 60 * fall * fall,
+                16 * Curve.Wave(Curve.Span(t, 0, 0.55f), 4) - 70 * fall, 1 - fall * fall);
         }
 
-        void Pose(float height, float degrees, float alpha) => (padlock.Y, padlock.Rotation, padlock.Alpha) = (height, degrees, alpha);
+        void Pose(float height, float degrees, float alpha) =>
+            (padlock.Y, padlock.Rotation, padlock.Alpha) = (height, degrees, alpha);
     }
 }

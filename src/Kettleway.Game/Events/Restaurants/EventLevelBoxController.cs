@@ -2,7 +2,9 @@ using Kettleway.Game.Menu;
 
 namespace Kettleway.Game.Events;
 
-/// <summary>The box at the end of a group of levels. It opens when it has all their keys, and until then shows what it holds.</summary>
+/// <summary>
+/// The box at the end of a group of levels. It opens when it has all their keys, and until then shows what it holds.
+/// </summary>
 public sealed class EventLevelBoxController(EventLevelSelectorController levelSelector) : Component
 {
     private const float OpeningSeconds = 0.8f;

@@ -1,6 +1,8 @@
 namespace Kettleway.Game.Events;
 
-/// <summary>How far an event restaurant's list reaches: its levels open in groups, each ending in a box that takes their keys.</summary>
+/// <summary>
+/// How far an event restaurant's list reaches: its levels open in groups, each ending in a box that takes their keys.
+/// </summary>
 public sealed class EventLevelGroup(int chapter)
 {
     private const int Size = 5;
@@ -11,7 +13,8 @@ public sealed class EventLevelGroup(int chapter)
         ItemIds.Pudding,
     ];
 
-    private static readonly BoxReward[] Rewards = [new(0, 60, [ItemIds.SecondChance], 3), new(50, 120, EveryItem, 1), new(50, 120, EveryItem, 2)];
+    private static readonly BoxReward[] Rewards =
+        [new(0, 60, [ItemIds.SecondChance], 3), new(50, 120, EveryItem, 1), new(50, 120, EveryItem, 2)];
 
     /// <summary>The last level that the list shows.</summary>
     public int End => IsRewarded ? FirstLockFrom(FirstLockFrom(Highest) + 1) : FirstLockFrom(Highest);
@@ -37,7 +40,8 @@ public sealed class EventLevelGroup(int chapter)
     public void OpenBox()
     {
         if (Highest % Size == 0 && Rewards.ElementAtOrDefault(Index) is { } reward)
-            RewardPanelController.Instance.Init(0, reward.Rubies, reward.Minutes, reward.Items, [.. reward.Items.Select(_ => reward.Each)]);
+            RewardPanelController.Instance.Init(
+                0, reward.Rubies, reward.Minutes, reward.Items, [.. reward.Items.Select(_ => reward.Each)]);
         Events.SetRestaurantRewarded(chapter, Index);
     }
 

@@ -3,7 +3,9 @@ using Kettleway.Game.Progression;
 
 namespace Kettleway.Game.Events;
 
-/// <summary>Lays out the event restaurants' buttons at the foot of the menu, their level lists and the preview of a key box.</summary>
+/// <summary>
+/// Lays out the event restaurants' buttons at the foot of the menu, their level lists and the preview of a key box.
+/// </summary>
 internal static class EventLevelListTemplate
 {
     private const float WindowHeight = 3 * LevelSelectorController.RowHeight - LevelSelectorController.Overhang;
@@ -11,7 +13,8 @@ internal static class EventLevelListTemplate
     public static void AddTo(MenuLayout layout)
     {
         Add(layout, EventDataController.FirstRestaurant, "GardenFair", "fair_button", "events/stalls/fair", Face.Green, -400);
-        Add(layout, EventDataController.SecondRestaurant, "PizzaTruck", "truck_event_button", "events/stalls/truck", Face.Red, 400);
+        Add(layout,
+            EventDataController.SecondRestaurant, "PizzaTruck", "truck_event_button", "events/stalls/truck", Face.Red, 400);
     }
 
     public static EventLevelBtnController LevelButton(Node row, EventLevelSelectorController list, int level, float x)
@@ -38,7 +41,8 @@ internal static class EventLevelListTemplate
         var box = node.Add(new EventLevelBoxController(list)
         {
             boxSkeleton = node.Figure(KeyRigs.Box, KeyRigs.Idle).Scaled(0.88f),
-            keyCountText = node.Surface(Plate.Pill, 0, -76, 176, 52).Amount("icons/money/key", "", Lettering.Bold(32), 0, 0, 100).Label,
+            keyCountText = node.Surface(Plate.Pill, 0, -76, 176, 52).Amount("icons/money/key", "", Lettering.Bold(32), 0, 0, 100)
+                .Label,
         });
         node.AsButton().OnClick(box.OnClickBox);
     }
@@ -52,7 +56,8 @@ internal static class EventLevelListTemplate
         Card(cards, ItemIcons.Of(ItemIds.UnlimitedEnergy), reward.Minutes, " mins");
         Card(cards, "icons/money/gift", reward.Items.Length * reward.Each);
 
-        var preview = frame.Root.Add(new EventRewardIntroController(list) { Frame = frame, countDownText = frame.Body.Timer(0, -160) });
+        var preview =
+            frame.Root.Add(new EventRewardIntroController(list) { Frame = frame, countDownText = frame.Body.Timer(0, -160) });
         frame.Body.Button("Continue", "common_play", Face.Green, 0, -268, 360, 104).OnClick(preview.OnClickPlay);
         return preview;
     }

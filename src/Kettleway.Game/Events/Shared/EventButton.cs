@@ -3,7 +3,9 @@ using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Events;
 
-/// <summary>An event's button in the menu. It stays on an active node of its own, so that it is found while the button is hidden.</summary>
+/// <summary>
+/// An event's button in the menu. It stays on an active node of its own, so that it is found while the button is hidden.
+/// </summary>
 public abstract class EventButton : Component
 {
     private readonly TapSpacing _taps = new();

@@ -12,7 +12,9 @@ internal static class EventKit
     public static PopupFrame Panel(string name, string titleKey, float width, PanelStyle style) =>
         PopupFrame.Panel(name, titleKey, width, PanelHeight, style: style).With(frame => frame.Body.At(0, -70));
 
-    /// <summary>A horizontal list whose cells abut and whose ends are flush, so that a cell's place follows from its pitch.</summary>
+    /// <summary>
+    /// A horizontal list whose cells abut and whose ends are flush, so that a cell's place follows from its pitch.
+    /// </summary>
     public static ScrollView TierRow(this Node parent, float x, float y, float width, float height) => parent
         .List(x, y, width, height, horizontal: true, spacing: 0)
         .With(row => row.Content.Require<Layout>().Padding = default);
@@ -23,7 +25,9 @@ internal static class EventKit
     public static Button GoButton(this Node parent, float x, float y) =>
         parent.Button("Go", "event_go", Face.Green, x, y, 340, 100);
 
-    /// <summary>The page of rules, hidden, with a picture for each of its three texts. It shades the panel, close button and all.</summary>
+    /// <summary>
+    /// The page of rules, hidden, with a picture for each of its three texts. It shades the panel, close button and all.
+    /// </summary>
     public static Node Rules(this Node body, TimedEvent timedEvent, params string[] pictures)
     {
         const float Everywhere = 6000;

@@ -37,7 +37,9 @@ public sealed class TierTrack(ScrollView row, ProgressBar bar, float pitch, floa
         }
     }
 
-    /// <summary>Fills the bar as far as the current tier has come, while the count runs up in a second, and moves the row there.</summary>
+    /// <summary>
+    /// Fills the bar as far as the current tier has come, while the count runs up in a second, and moves the row there.
+    /// </summary>
     public Routine FillCurrent(TierProgress progress)
     {
         Prefs.SetFlag(FillShownKey);

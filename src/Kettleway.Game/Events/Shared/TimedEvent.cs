@@ -1,6 +1,8 @@
 namespace Kettleway.Game.Events;
 
-/// <summary>An event that runs once per install, for a fixed time from its introduction, and the keys that hold its state.</summary>
+/// <summary>
+/// An event that runs once per install, for a fixed time from its introduction, and the keys that hold its state.
+/// </summary>
 public sealed class TimedEvent
 {
     public const int Day = 86_400;

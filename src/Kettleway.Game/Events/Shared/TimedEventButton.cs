@@ -15,7 +15,9 @@ public abstract class TimedEventButton(TimedEvent timedEvent) : EventButton
 
     protected virtual CountdownFormat Format => _isIntroducing ? EventCountdowns.Introduction : EventCountdowns.Button;
 
-    /// <summary>An entry of the menu's popup chain. Until the guide is tapped, every run of the chain begins the event afresh.</summary>
+    /// <summary>
+    /// An entry of the menu's popup chain. Until the guide is tapped, every run of the chain begins the event afresh.
+    /// </summary>
     public bool TryIntroduce()
     {
         if (!Event.IsIntroductionDue)

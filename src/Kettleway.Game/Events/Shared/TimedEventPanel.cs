@@ -3,7 +3,9 @@ using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Events;
 
-/// <summary>The panel of a <see cref="TimedEvent"/>: it counts down, explains the rules and closes itself when time is up.</summary>
+/// <summary>
+/// The panel of a <see cref="TimedEvent"/>: it counts down, explains the rules and closes itself when time is up.
+/// </summary>
 public abstract class TimedEventPanel(TimedEvent timedEvent) : Popup
 {
     public required Label countDownText;

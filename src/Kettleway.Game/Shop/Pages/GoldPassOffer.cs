@@ -6,7 +6,8 @@ namespace Kettleway.Game.Shop;
 public sealed record GoldPassOffer(Func<EventDataHolder> Event, string ShownKey, string BoughtKey, string EndedKey)
 {
     public static GoldPassOffer EventPass { get; } =
-        new(() => EventPassDataController.Instance, EventKeys.EventPassShown, EventKeys.EventPassBought, EventKeys.EventPassClosed);
+        new(() => EventPassDataController.Instance,
+            EventKeys.EventPassShown, EventKeys.EventPassBought, EventKeys.EventPassClosed);
 
     public static GoldPassOffer ChristmasNight { get; } =
         new(() => ChristmasNightDataController.Instance, EventKeys.ChristmasNightShown, EventKeys.ChristmasNightBought,

@@ -1,7 +1,9 @@
 namespace Kettleway.Game.Shop;
 
 /// <summary>How a countdown reads from one hour up, and below it. The arguments are hours, minutes and seconds.</summary>
-/// <remarks>One that counts days has a text from one day up, whose further arguments are the days and the hours beyond them.</remarks>
+/// <remarks>
+/// One that counts days has a text from one day up, whose further arguments are the days and the hours beyond them.
+/// </remarks>
 public sealed record CountdownFormat(string WithHours, string WithinHour, string? WithDays = null)
 {
     public static readonly CountdownFormat Cooldown = new("{0:D2}:{1:D2}:{2:D2}", "{0:D2}:{1:D2}:{2:D2}");
@@ -15,6 +17,7 @@ public sealed record CountdownFormat(string WithHours, string WithinHour, string
         var seconds = (long)Math.Max(secondsLeft, 0);
         var format = (seconds >= OfferClock.Day ? WithDays : null) ?? (seconds >= OfferClock.Hour ? WithHours : WithinHour);
         var hours = seconds / OfferClock.Hour;
-        return string.Format(CultureInfo.InvariantCulture, format, hours, seconds / 60 % 60, seconds % 60, hours / 24, hours % 24);
+        return string.Format(
+            CultureInfo.InvariantCulture, format, hours, seconds / 60 % 60, seconds % 60, hours / 24, hours % 24);
     }
 }
