@@ -67,6 +67,6 @@ public static class ShopShots
     private static void WithStarterAndGoldPass(DataController data)
     {
         OfferClock.Stamp(StarterPackController.STARTER_PACK_HASH);
-        Prefs.SetInt(GoldPassOffer.EventPass.ShownKey, 1);
+        TestGame.StartEvent(Pass.EventPass.Event, 3);
     }
 }

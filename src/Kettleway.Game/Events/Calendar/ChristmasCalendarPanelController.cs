@@ -32,8 +32,8 @@ public sealed class ChristmasCalendarPanelController : Popup
         if (currentItem is { } today)
             ScrollTo(today);
         FirstOpenGuide.ShowIfDue(
-            Frame, ChristmasCalendar.CC_FIRST_OPEN, "calendar", currentItem?.Node, null, afterFirst: () =>
-                currentItem?.ClaimFree());
+            Frame, ChristmasCalendar.CC_FIRST_OPEN, "calendar", currentItem?.Node, null,
+            afterFirst: () => currentItem?.ClaimFree());
     }
 
     protected override void OnUpdate()

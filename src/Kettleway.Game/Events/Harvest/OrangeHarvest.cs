@@ -27,7 +27,8 @@ public static class OrangeHarvest
     /// <summary>The next step, if the oranges have reached it.</summary>
     public static ItemOrangeHarvestDataDefault? RipeStep =>
         OrangeHarvestDataController.Instance.Steps.ElementAtOrDefault(Claimed) is { } step && Event.Points >= step.levelCount
-            ? step : null;
+            ? step
+            : null;
 
     public static bool IsFirstLossUnexplained => Prefs.GetInt(EventKeys.HarvestFirstLoss) == FirstOpenGuide.Due;
 

@@ -22,8 +22,8 @@ internal static class PassLocks
         void Spring(float t)
         {
             var fall = Curve.Span(t, 0.55f, 1);
-            Pose(40 * Curve.Hop(fall) - 60 * fall * fall,
-                16 * Curve.Wave(Curve.Span(t, 0, 0.55f), 4) - 70 * fall, 1 - fall * fall);
+            var rattle = 16 * Curve.Wave(Curve.Span(t, 0, 0.55f), 4);
+            Pose(40 * Curve.Hop(fall) - 60 * fall * fall, rattle - 70 * fall, 1 - fall * fall);
         }
 
         void Pose(float height, float degrees, float alpha) =>

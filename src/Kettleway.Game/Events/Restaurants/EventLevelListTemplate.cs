@@ -12,9 +12,8 @@ internal static class EventLevelListTemplate
 
     public static void AddTo(MenuLayout layout)
     {
-        Add(layout, EventDataController.FirstRestaurant, "GardenFair", "fair_button", "events/stalls/fair", Face.Green, -400);
-        Add(layout,
-            EventDataController.SecondRestaurant, "PizzaTruck", "truck_event_button", "events/stalls/truck", Face.Red, 400);
+        Add(layout, EventDataController.FirstRestaurant, "GardenFair", "stall_fair", "events/stalls/fair", Face.Green, -400);
+        Add(layout, EventDataController.SecondRestaurant, "PizzaTruck", "stall_truck", "events/stalls/truck", Face.Red, 400);
     }
 
     public static EventLevelBtnController LevelButton(Node row, EventLevelSelectorController list, int level, float x)
@@ -41,8 +40,8 @@ internal static class EventLevelListTemplate
         var box = node.Add(new EventLevelBoxController(list)
         {
             boxSkeleton = node.Figure(KeyRigs.Box, KeyRigs.Idle).Scaled(0.88f),
-            keyCountText = node.Surface(Plate.Pill, 0, -76, 176, 52).Amount("icons/money/key", "", Lettering.Bold(32), 0, 0, 100)
-                .Label,
+            keyCountText = node.Surface(Plate.Pill, 0, -76, 176, 52)
+                .Amount("icons/money/key", "", Lettering.Bold(32), 0, 0, 100).Label,
         });
         node.AsButton().OnClick(box.OnClickBox);
     }

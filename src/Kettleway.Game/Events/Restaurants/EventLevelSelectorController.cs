@@ -137,8 +137,8 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
         ClearRows();
 
         // The box takes the place after the last level.
-        foreach (var places in Enumerable.Range(1,
-            Group.HasBox ? Group.End + 1 : Group.End).Chunk(LevelSelectorController.LevelsPerRow))
+        var last = Group.HasBox ? Group.End + 1 : Group.End;
+        foreach (var places in Enumerable.Range(1, last).Chunk(LevelSelectorController.LevelsPerRow))
             activeLvlContainer.Add(EventLevelBtnContainer.Spawn(this, places, scroller.Content));
 
         var focus = Math.Min(Events.GetFocusKeyLevel(eventResId), Group.End);

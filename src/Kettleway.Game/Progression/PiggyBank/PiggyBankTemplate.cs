@@ -34,8 +34,9 @@ public static class PiggyBankTemplate
         var reward = frame.Body.Child("Reward").Hidden();
         reward.Rays(0, 0, 1100);
         var info = frame.Body.Information(
-            ("icons/money/star", "piggy_info_win"), (
-                PiggyRig.Picture(1), "piggy_info_fill"), ("piggy/piggy/hammer", "piggy_info_break"));
+            ("icons/money/star", "piggy_info_win"),
+            (PiggyRig.Picture(1), "piggy_info_fill"),
+            ("piggy/piggy/hammer", "piggy_info_break"));
 
         var panel = frame.Root.Add(new PiggyBankPanelController
         {

@@ -5,9 +5,8 @@ namespace Kettleway.Game.Shop;
 /// <summary>Whether an event's gold pass is for sale, read from the preferences that the event keeps.</summary>
 public sealed record GoldPassOffer(Func<EventDataHolder> Event, string ShownKey, string BoughtKey, string EndedKey)
 {
-    public static GoldPassOffer EventPass { get; } =
-        new(() => EventPassDataController.Instance,
-            EventKeys.EventPassShown, EventKeys.EventPassBought, EventKeys.EventPassClosed);
+    public static GoldPassOffer EventPass { get; } = new(
+        () => EventPassDataController.Instance, EventKeys.EventPassShown, EventKeys.EventPassBought, EventKeys.EventPassClosed);
 
     public static GoldPassOffer ChristmasNight { get; } =
         new(() => ChristmasNightDataController.Instance, EventKeys.ChristmasNightShown, EventKeys.ChristmasNightBought,
