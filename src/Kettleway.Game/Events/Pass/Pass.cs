@@ -70,7 +70,7 @@ public sealed class Pass
 
     public required TimedEvent Event { get; init; }
 
-    public required Func<List<PassTier>> TierSource { get; init; }
+    public required Func<IReadOnlyList<PassTier>> TierSource { get; init; }
 
     public required RewardTypes Rewards { get; init; }
 
@@ -101,7 +101,7 @@ public sealed class Pass
 
     public bool LogsEndStamp { get; init; }
 
-    public List<PassTier> Tiers => TierSource();
+    public IReadOnlyList<PassTier> Tiers => TierSource();
 
     public int Chest => Tiers.Count;
 
