@@ -9,6 +9,8 @@ public static class Recipes
         new HotDogStand(),
         new Pizzeria(),
         new HarbourGrill(),
+        new SushiBar(),
+        new FrenchBistro(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

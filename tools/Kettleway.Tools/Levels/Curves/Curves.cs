@@ -9,5 +9,7 @@ public static partial class Curves
         HotDogs,
         Pizzas,
         Harbour,
+        Sushi,
+        Bistro,
     ];
 }
