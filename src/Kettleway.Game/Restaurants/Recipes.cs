@@ -11,6 +11,8 @@ public static class Recipes
         new HarbourGrill(),
         new SushiBar(),
         new FrenchBistro(),
+        new NightMarket(),
+        new KebabCorner(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

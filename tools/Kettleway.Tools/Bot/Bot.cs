@@ -11,7 +11,7 @@ public sealed class Bot(TestGame game, Recipe recipe, float tapsPerSecond = Bot.
     public const float ReactionSeconds = 0.3f;
 
     private const float GlanceSeconds = 0.1f;
-    private const float LongestLevelSeconds = 300;
+    private const float LongestLevelSeconds = 600;
 
     private readonly Cookbook _cookbook = new(recipe.Menu);
     private double _lastTapAt = double.MinValue;

@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -31,6 +32,13 @@ public sealed class FrenchBistro() : Recipe(id: 6, scene: 8, "bistro")
         .Family([Lobster], Butter);
 
     public override IReadOnlyList<Station> Stations { get; } = [Pan, Plates, Rack, Cocotte, Steamer, Stockpot];
+
+    public override IReadOnlyList<Lesson> Lessons =>
+    [
+        Lesson.FoieGras(level: 1, Foie),
+        Lesson.Asparagus(level: 5, Asparagus, Chicken, Mushroom),
+        Lesson.Machine(level: 15, Lobster),
+    ];
 
     protected override void Furnish(FloorPlan plan)
     {

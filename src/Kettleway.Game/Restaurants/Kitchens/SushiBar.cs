@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -27,6 +28,13 @@ public sealed class SushiBar() : Recipe(id: 5, scene: 7, "sushi")
         .Family([Takoyaki], Bonito);
 
     public override IReadOnlyList<Station> Stations { get; } = [Slicer, Plates, Kettle, Grill, Pan];
+
+    public override IReadOnlyList<Lesson> Lessons =>
+    [
+        Lesson.Machine(level: 1, Salmon, Wasabi),
+        Lesson.Yakitori(level: 5, Yakitori),
+        Lesson.Yakitori(level: 15, Takoyaki),
+    ];
 
     protected override void Furnish(FloorPlan plan)
     {

@@ -11,5 +11,7 @@ public static partial class Curves
         Harbour,
         Sushi,
         Bistro,
+        Market,
+        Kebab,
     ];
 }
