@@ -93,7 +93,7 @@ internal static class EventLevelListTemplate
             detail = Detail(side, picture),
         }).Spawn(layout.Popups);
         list.detail.playBtn.Require<KitButton>().Clicked += list.OnClickPlay;
-        button.AsButton().OnClick(list.Init);
+        button.AsButton().OnClick(list.OnClickOpen);
     }
 
     private static EventLevelDetail Detail(Node side, string picture)

@@ -33,6 +33,13 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
     /// <summary>While it is set, nothing in the menu takes a tap.</summary>
     private static bool isLockUI { set => MainMenuController.Instance.goBlockEvent.Active = value; }
 
+    /// <summary>Not before the menu has collected a won level's reward: the list's key box forgets that level.</summary>
+    public void OnClickOpen()
+    {
+        if (!MainMenuController.Instance.isRewarding)
+            Init();
+    }
+
     public void Init()
     {
         if (IsClosing)
