@@ -42,12 +42,12 @@ public sealed class Skeleton(Rig rig) : Graphic
 
     public Track? TrackAt(int track) => _tracks[track];
 
-    /// <summary>Starts an animation from its beginning. One that does not loop holds its last pose.</summary>
-    public Track Play(string animation, bool loop = false, int track = 0, float speed = 1)
+    /// <summary>Starts an animation, so many seconds in. One that does not loop holds its last pose.</summary>
+    public void Play(string animation, bool loop = false, int track = 0, float speed = 1, float from = 0)
     {
-        var started = _tracks[track] = new Track(rig.Find(animation), track, loop) { Speed = speed };
+        var started = new Track(rig.Find(animation), track, loop) { Speed = speed, Time = from };
+        _tracks[track] = started;
         Started?.Invoke(started);
-        return started;
     }
 
     /// <summary>Returns to the rest pose.</summary>
@@ -60,7 +60,7 @@ public sealed class Skeleton(Rig rig) : Graphic
         for (var i = 0; i < _pose.Bones.Length; i++)
             _pose.Bones[i].Rest(rig.Bones[i]);
         foreach (var track in _tracks)
-            track?.Animation.Pose(_pose, track.Progress);
+            track?.Animation.Pose(_pose, track.Value.Progress);
 
         var toNode = FlipX ? Matrix3x2.CreateScale(-1, 1) * painter.Natural : painter.Natural;
         for (var i = 0; i < _pose.Bones.Length; i++)
@@ -94,7 +94,7 @@ public sealed class Skeleton(Rig rig) : Graphic
     private void Advance(Track track, float seconds)
     {
         var before = track.Time / track.Duration;
-        track.Time += seconds * track.Speed;
+        _tracks[track.Index] = track = track with { Time = track.Time + seconds * track.Speed };
         var after = track.Time / track.Duration;
 
         bool Passed(float at) => track.Loop ? MathF.Floor(after - at) > MathF.Floor(before - at) : before < at && after >= at;
@@ -131,8 +131,8 @@ public sealed class Skeleton(Rig rig) : Graphic
     }
 }
 
-/// <summary>An animation being played by a skeleton.</summary>
-public sealed class Track
+/// <summary>An animation being played by a skeleton, as it stands at one moment.</summary>
+public readonly record struct Track
 {
     internal Track(RigAnimation animation, int index, bool loop) => (Animation, Index, Loop) = (animation, index, loop);
 
@@ -144,10 +144,10 @@ public sealed class Track
 
     public float Duration => Animation.Seconds;
 
-    public float Speed { get; set; } = 1;
+    public float Speed { get; init; }
 
     /// <summary>Seconds played, over all loops.</summary>
-    public float Time { get; set; }
+    public float Time { get; init; }
 
     internal RigAnimation Animation { get; }
 

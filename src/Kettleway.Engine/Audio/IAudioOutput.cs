@@ -21,7 +21,8 @@ public sealed class SilentAudio : IAudioOutput
 {
     private const int Remembered = 512;
 
-    private readonly Queue<string> _played = new();
+    private readonly Queue<string> _played = new(Remembered);
+    private readonly Voice _ended = new() { HasEnded = true };
 
     public IReadOnlyCollection<string> Played => _played;
 
@@ -30,7 +31,7 @@ public sealed class SilentAudio : IAudioOutput
         if (_played.Count == Remembered)
             _played.Dequeue();
         _played.Enqueue(clip);
-        return new Voice { HasEnded = !loop };
+        return loop ? new Voice() : _ended;
     }
 
     public void Forget() => _played.Clear();

@@ -40,7 +40,7 @@ public sealed class Layout : Component, IAttachable
     /// <summary>Places the children and returns the size that the node's box then has.</summary>
     internal Vector2 Arrange(Vector2 box)
     {
-        var rows = Node.Children.Where(child => child.Active && !child.Stretch).Chunk(Columns).ToList();
+        var rows = Node.Children.Where(TakesRoom).Chunk(Columns).ToList();
         if (rows.Count == 0)
             return FitsContent ? 2 * Padding : box;
 
@@ -65,6 +65,10 @@ public sealed class Layout : Component, IAttachable
 
         return box;
     }
+
+    /// <summary>A label that is as wide as its text leaves no gap while it has none.</summary>
+    private static bool TakesRoom(Node child) =>
+        child.Active && !child.Stretch && child.Get<Label>() is not { HugsUpTo: not null, Text: "" };
 
     private Vector2 Room(Node child) => CellSize ?? child.Size;
 

@@ -1,5 +1,6 @@
 using Kettleway.Game.Level;
 using Kettleway.Game.Services;
+using Kettleway.Game.Stations;
 
 namespace Kettleway.Game.Tests.Level;
 
@@ -45,6 +46,54 @@ public sealed class LevelItemTests
         game.Tap("Watch").Run(StandInAd.RewardSeconds + 0.5f).Tap("AdContinue").Until(() => game.Level.isPlaying);
 
         Assert.Equal((10, rubies), (game.Level.bonusTime, game.Data.Ruby));
+    }
+
+    [Fact]
+    public void Without_videos_the_stock_is_offered_alone_and_closing_the_offer_takes_nothing()
+    {
+        using var game = TestGame.InLevel(Short, data =>
+        {
+            data.ClaimFree(ItemIds.ExtraTime);
+            data.AddItem(ItemIds.ExtraTime, 2);
+            });
+        AdsController.Instance.OnWatchAdsCompleted(AdPlacements.Item);
+        game.Enter(game.Data.CurrentRestaurant.sceneName);
+
+        game.Until(() => game.TopPopup is UseItemPanel).DoubleTap("Close").Until(() => game.TopPopup is LosePanelController);
+
+        Assert.Equal((2, 1), (game.Data.GetItemQuantity(ItemIds.ExtraTime), UIController.Instance.StackLenght));
+    }
+
+    [Fact]
+    public void Too_few_rubies_lead_to_the_gem_shop_and_back_to_the_offer()
+    {
+        using var game = TestGame.InLevel(Short, data =>
+        {
+            data.ClaimFree(ItemIds.ExtraTime);
+            data.Ruby = 9;
+        });
+
+        Assert.IsNotType<BuyOrWatchAdsItemPanel>(game.Tap("Buy").Run(0.5f).TopPopup);
+        game.Data.Ruby = 77;
+        game.PressBack().Run(0.5f);
+        Assert.Contains("77", game.Texts);
+        Assert.Equal((0f, 0), (Time.Scale, game.Level.itemUsed));
+
+        game.Tap("Buy").Until(() => game.Level.isPlaying);
+        Assert.Equal((67, 20), (game.Data.Ruby, game.Level.bonusTime));
+    }
+
+    [Fact]
+    public void The_no_burn_booster_keeps_a_forgotten_dish_from_breaking_the_condition()
+    {
+        var level = Long with { Condition = ConditionTypes.NoBurning };
+        using var game = TestGame.InLevel(level, data => data.AddItem(ItemIds.NoBurn, 1)).Run(5);
+        game.TapAt(KitchenView.Look().First(spot => spot.Tap == TapEffect.Feeds).TapPoint);
+
+        game.PressBack().Tap($"Booster{ItemIds.NoBurn}").Tap("Continue").Run(40);
+
+        Assert.True(game.Level.isPlaying);
+        Assert.Contains(KitchenView.Look(), spot => spot is { Tap: TapEffect.Plates, State: MachineStates.Completed });
     }
 
     [Fact]

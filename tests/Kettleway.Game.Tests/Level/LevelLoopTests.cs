@@ -1,6 +1,7 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Level;
 using Kettleway.Game.Restaurants;
+using Kettleway.Game.Services;
 using Kettleway.Game.Stations;
 
 namespace Kettleway.Game.Tests.Level;
@@ -153,6 +154,36 @@ public sealed class LevelLoopTests
 
         Assert.Equal((passPoints, harvestWins), (Prefs.GetInt(EventKeys.EventPassPoints), Prefs.GetInt(EventKeys.HarvestWins)));
     }
+
+    [Fact]
+    public void The_hint_hand_alone_leads_from_the_holder_over_a_topping_to_the_customer()
+    {
+        var jamDonut = BreakfastCafe.Donut.Id + BreakfastCafe.Jam.Id;
+        var level = new MadeLevel { Wave = "2", DishMix = $"{jamDonut}_100", Limit = (LimitTypes.Customers, 1), Patience = 90 };
+        using var game = TestGame.InLevel(level);
+
+        for (var tap = 0; tap < 4; tap++)
+            game.TapAt(game.Await<InstructionController>(seconds: 12).Node.WorldPosition);
+
+        Assert.Equal([jamDonut], game.Level.servedFoods);
+    }
+
+    [Theory]
+    [InlineData(true, "win_level_14", "completed_level_1_14")]
+    [InlineData(false, "start_level_14", "level_end")]
+    public void A_level_reports_its_start_and_only_a_win_its_completion(bool isWon, params string[] events)
+    {
+        using var game = TestGame.InLevel(new MadeLevel());
+        (isWon ? game.ServeAll() : game.DeclineOffer()).Run(1);
+
+        var sent = Files.ReadText(LocalAnalytics.FileName) ?? "";
+        Assert.All([.. events, "1_14_0"], text => Assert.Contains($"\"{text}\"", sent));
+        Assert.Equal((isWon, isWon ? 14 : 0), (sent.Contains("win_level"), Prefs.GetInt("completed_level_x")));
+    }
+
+    [Fact]
+    public void A_step_in_which_nothing_appears_and_no_text_changes_allocates_nothing() =>
+        Assert.Equal(0, LevelBench.QuietStepsThatAllocate());
 
     [Fact]
     public void An_idle_player_is_shown_the_dish_to_serve_until_the_next_tap()

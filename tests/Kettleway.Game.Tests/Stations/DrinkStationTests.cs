@@ -76,6 +76,14 @@ public sealed class DrinkStationTests
     }
 
     [Fact]
+    public void The_bottle_comes_to_rest_at_normal_speed()
+    {
+        using var kitchen = With(typeof(CocktailMachineController), new SampleKitchen()).Cook();
+
+        Assert.True(kitchen.The<Machine>().animationController?.skeleton.TrackAt(0) is { Name: "idle_binh", Speed: 1 });
+    }
+
+    [Fact]
     public void Every_bottle_served_puts_the_refill_of_the_rack_off()
     {
         using var kitchen = With(typeof(WineMachine), new SampleKitchen { Level = 3, Locked = [Mixer.Id] });

@@ -83,7 +83,7 @@ public sealed class PlateAndHolderTests
     [Theory]
     [InlineData(false, 2, 1)]
     [InlineData(true, 0, 0)]
-    public void Plates_are_counted_by_their_own_station_or_for_soda_by_the_fountain(bool isLocked, int counted, int countedForSoda)
+    public void Plates_are_counted_by_their_station_or_for_soda_by_the_fountain(bool isLocked, int counted, int countedForSoda)
     {
         using var kitchen = new Kitchen(
             plan =>

@@ -1,3 +1,5 @@
+using Kettleway.Game.Stations;
+
 namespace Kettleway.Tools;
 
 /// <summary>What a level costs when every seat is taken and nothing is drawn.</summary>
@@ -7,19 +9,38 @@ public static class LevelBench
 
     public static IEnumerable<Figure> FourCustomers()
     {
-        var level = new MadeLevel { Wave = "333_333_333_333", Limit = (LimitTypes.Customers, 4), Patience = 100_000 };
-        using var game = TestGame.InLevel(level).Run(30);
-        yield return new Figure("level step, ms", Figure.Cost(Frames, () => game.Step()).Milliseconds, 0.1);
+        using (var game = Full(patience: 100_000))
+            yield return new Figure("level step, ms", Figure.Cost(Frames, () => game.Step()).Milliseconds, 0.1);
 
-        // Now and then a customer looks around, which starts an animation. No other frame may allocate.
-        var allocating = Enumerable.Range(0, Frames).Count(_ => Allocates(game));
-        yield return new Figure("level steps that allocate, percent", 100.0 * allocating / Frames, 3);
+        yield return new Figure("quiet level steps that allocate", QuietStepsThatAllocate(), 0);
     }
 
-    private static bool Allocates(TestGame game)
+    /// <summary>
+    /// Half a minute in which the clock runs, food cooks and burns, four customers go through every mood and the hint comes
+    /// up. A step is quiet when nothing appears or goes in it and no text changes.
+    /// </summary>
+    public static int QuietStepsThatAllocate()
     {
+        using var game = Full(patience: 45);
+        foreach (var holder in KitchenView.Look().Where(spot => spot.Tap == TapEffect.Feeds))
+            game.TapAt(holder.TapPoint);
+
+        return Enumerable.Range(0, 30 * 60).Count(_ => AllocatesQuietly(game));
+    }
+
+    private static TestGame Full(int patience)
+    {
+        var game = TestGame.InLevel(new MadeLevel { Wave = "333_333", Limit = (LimitTypes.Time, 100_000), Patience = patience });
+        return game.Until(() => game.WaitingCustomers.Count == 4, seconds: 30);
+    }
+
+    private static bool AllocatesQuietly(TestGame game)
+    {
+        var (shown, texts) = (World.FindAll<Graphic>().ToHashSet(), game.Texts.ToList());
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step();
-        return GC.GetAllocatedBytesForCurrentThread() > before;
+        return GC.GetAllocatedBytesForCurrentThread() > before
+            && shown.SetEquals(World.FindAll<Graphic>())
+            && texts.SequenceEqual(game.Texts);
     }
 }

@@ -2,11 +2,11 @@ namespace Kettleway.Game.Core;
 
 public sealed partial class GameData
 {
-    public int GetItemQuantity(int itemId) => StockOf(itemId).FirstOrDefault()?.quantity ?? 0;
+    public int GetItemQuantity(int itemId) => FirstStockOf(itemId)?.quantity ?? 0;
 
     public void AddItem(int itemId, int amount)
     {
-        if (StockOf(itemId).FirstOrDefault() is { } stock)
+        if (FirstStockOf(itemId) is { } stock)
             stock.quantity += amount;
         else
             itemStates = [.. itemStates, new ItemState(itemId, amount)];
@@ -19,12 +19,24 @@ public sealed partial class GameData
     }
 
     /// <summary>Whether the item's free sample is gone. An item that was never stocked has none to give.</summary>
-    public bool HasClaimFree(int itemId) => StockOf(itemId).FirstOrDefault()?.HasClaimFree ?? true;
+    public bool HasClaimFree(int itemId) => FirstStockOf(itemId)?.HasClaimFree ?? true;
 
     public void ClaimFree(int itemId)
     {
         foreach (var stock in StockOf(itemId))
             stock.HasClaimFree = true;
+    }
+
+    /// <summary>Asked during play, so it allocates nothing.</summary>
+    private ItemState? FirstStockOf(int itemId)
+    {
+        foreach (var state in itemStates)
+        {
+            if (state.id == itemId)
+                return state;
+        }
+
+        return null;
     }
 
     private IEnumerable<ItemState> StockOf(int itemId) => itemStates.Where(state => state.id == itemId);

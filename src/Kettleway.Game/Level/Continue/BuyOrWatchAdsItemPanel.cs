@@ -39,7 +39,13 @@ public sealed class BuyOrWatchAdsItemPanel : OfferPanel
 
     public void OnClickWatchAds()
     {
-        GameController.Instance.isShowAds = true;
+        if (IsOpen)
+            ShowRewardedVideo();
+    }
+
+    public void ShowRewardedVideo()
+    {
+        GameController.Instance.IsShowAds = true;
         videoRewardBtn.Interactable = false;
         Ads.ShowVideoReward(OnEarnReward, OnCloseAds, Source, isInGame: true, Node.Parent);
         APIController.Instance.LogEventAdsClick("Watch_Item");
@@ -64,7 +70,13 @@ public sealed class BuyOrWatchAdsItemPanel : OfferPanel
 
     private void OnCloseAds()
     {
-        if (isWatchedAds && Close())
+        if (isWatchedAds)
+            UseAdsItem();
+    }
+
+    private void UseAdsItem()
+    {
+        if (Close())
         {
             Ads.OnWatchAdsCompleted(adsName);
             item.UseForVideo();

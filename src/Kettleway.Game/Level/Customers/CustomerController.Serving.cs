@@ -15,7 +15,7 @@ public sealed partial class CustomerController
         var foodId = food.FoodId;
         MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnFoodServed));
         foodOrders.Remove(foodId);
-        var value = food.GetFoodValue(isEvent) * (LevelDataController.Instance.CheckItemActive(ItemIds.DoubleCoins) ? 2 : 1);
+        var value = food.GetFoodValue(isEvent) * (Boosters.DoubleCoins ? 2 : 1);
         Game.IncreaseGold(value, isCombo: false);
 
         if (activeProducts.TakeFirst(picture => picture.FoodId == foodId) is { Node.Parent: { } anchor } ordered)
@@ -54,7 +54,10 @@ public sealed partial class CustomerController
 
     private void CloseRanks()
     {
+        if (activeProducts.Count > 0)
+            Seat.fitBoard(activeProducts.Count);
+
         for (var i = 0; i < activeProducts.Count; i++)
-            activeProducts[i].SetParent(Seat.GetProductPos(i, activeProducts.Count));
+            activeProducts[i].SetParent(GetProductPos(i, activeProducts.Count));
     }
 }

@@ -37,6 +37,8 @@ public sealed partial class CustomerController : Component
     public bool isEvent;
     public bool canUseIceCream = true;
 
+    private IceCreamItem? iceCreamItem;
+
     private static GameController Game => GameController.Instance;
 
     private static LevelData Level => LevelDataController.Instance.currentLevel;
@@ -71,6 +73,8 @@ public sealed partial class CustomerController : Component
     public bool CheckFood(int foodId) => isWaiting && foodOrders.Contains(foodId);
 
     public Product? GetFirstProductOrder() => activeProducts.FirstOrDefault();
+
+    public Node GetProductPos(int index, int total) => Seat.productsPos[SeatController.MostDishes - total + 2 * index];
 
     public void ResetStatusCustomer() => remainTime = waitTime;
 
@@ -109,6 +113,7 @@ public sealed partial class CustomerController : Component
 
     protected override void OnStart()
     {
+        iceCreamItem = World.Find<IceCreamItem>();
         if (isTut)
             Run(EnterForTutorial());
     }
@@ -135,10 +140,11 @@ public sealed partial class CustomerController : Component
     private Routine TakeASeat()
     {
         isLeaving = isWaiting = false;
+        var walk = MoveToTarget(Seat.Node);
         yield return Wait.Frame;
         animationController.SetSkeletonState(isFlip: Exit.WorldPosition.X < 0);
         animationController.PlayAnimation(CustomerRig.Move);
-        yield return Wait.For(MoveToTarget(Seat.Node));
+        yield return Wait.For(walk);
 
         Seat.Open(this, showsHeart: CollectsHearts);
         if (CollectsHearts)
@@ -158,7 +164,7 @@ public sealed partial class CustomerController : Component
     {
         for (var i = 0; i < foodOrders.Count; i++)
         {
-            var anchor = Seat.GetProductPos(i, foodOrders.Count);
+            var anchor = GetProductPos(i, foodOrders.Count);
             if (ProductFactory.Instance.SpawnProductById(foodOrders[i], anchor.WorldPosition, anchor) is { } picture)
             {
                 picture.Node.Get<FoodAnimatorController>()?.Play(Animations.FoodAppear);
@@ -181,7 +187,7 @@ public sealed partial class CustomerController : Component
             if (PatienceShare < ContentShare && canUseIceCream)
             {
                 canUseIceCream = false;
-                World.Find<IceCreamItem>()?.CanUseIceCreamToCustomer(this);
+                iceCreamItem?.CanUseIceCreamToCustomer(this);
             }
 
             yield return Wait.Frame;

@@ -21,8 +21,6 @@ public sealed class SeatController : Component
 
     private CustomerController? _guest;
 
-    public Node GetProductPos(int index, int total) => productsPos[MostDishes - total + 2 * index];
-
     public void Open(CustomerController guest, bool showsHeart)
     {
         _guest = guest;

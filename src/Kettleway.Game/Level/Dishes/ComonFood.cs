@@ -5,8 +5,6 @@ namespace Kettleway.Game.Level;
 /// <summary>The ordinary dish: a tap serves it, a double tap throws it away, a topping turns it into a bigger one.</summary>
 public sealed class ComonFood : Food
 {
-    private const float DoubleTapSeconds = 0.5f;
-
     /// <summary>The dish cannot be thrown away.</summary>
     public bool isToss;
     public bool isApplePie;
@@ -36,7 +34,7 @@ public sealed class ComonFood : Food
         }
         else
         {
-            Node.Get<FoodAnimatorController>()?.Play(Animations.FoodAppear);
+            Appear();
             return false;
         }
 

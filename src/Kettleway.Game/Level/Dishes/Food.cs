@@ -5,6 +5,9 @@ namespace Kettleway.Game.Level;
 /// <summary>A cooked dish on a station or a plate.</summary>
 public abstract class Food : Component
 {
+    /// <summary>A second tap sooner than this throws a dish away.</summary>
+    public const float DoubleTapSeconds = 0.5f;
+
     public required FoodBaseData foodBase;
     public float clickTimeStamp;
 
@@ -17,6 +20,13 @@ public abstract class Food : Component
 
     /// <summary>The player tapped the plate. True when the dish has left it.</summary>
     public abstract bool OnClick();
+
+    /// <summary>Bounces, as it does when it is put in place.</summary>
+    public Food Appear()
+    {
+        Node.Get<FoodAnimatorController>()?.Play(Animations.FoodAppear);
+        return this;
+    }
 
     public void DisposeFood()
     {

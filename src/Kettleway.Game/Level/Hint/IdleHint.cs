@@ -27,8 +27,7 @@ public sealed class IdleHint : Component
     {
         instructionTime = Time.Now;
 
-        // By then every station and plate has decided whether it is in use.
-        After(3, () => _kitchen = new KitchenHints());
+        Run(DelayFindObject());
     }
 
     protected override void OnUpdate()
@@ -37,16 +36,22 @@ public sealed class IdleHint : Component
             ShowHand();
     }
 
+    /// <summary>Waits until every station and plate has decided whether it is in use.</summary>
+    private Routine DelayFindObject()
+    {
+        yield return Wait.Seconds(3);
+        _kitchen = new KitchenHints();
+    }
+
     private void ShowHand()
     {
-        var game = GameController.Instance;
         var isShown = instructionController.handState == HandState.TurnOn;
-        if (Pointer.WentDown || game.isEndGame)
+        if (Pointer.WentDown)
         {
             instructionTime = Time.Now;
             instructionController.TurnOff();
         }
-        else if (!isShown && !game.isTut && Time.Now - instructionTime >= IdleSeconds)
+        else if (!isShown && !GameController.Instance.isTut && Time.Now - instructionTime >= IdleSeconds)
         {
             CanEnableInstructionHand();
         }

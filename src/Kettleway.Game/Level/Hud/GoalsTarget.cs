@@ -3,7 +3,7 @@ namespace Kettleway.Game.Level;
 /// <summary>The board that states the goal when a level opens. It holds the back key off until the start is announced.</summary>
 public sealed class GoalsTarget : Component
 {
-    private const float Seconds = 4;
+    public const float Seconds = 4;
 
     protected override void OnStart() => Run(CanBackBasePanel());
 

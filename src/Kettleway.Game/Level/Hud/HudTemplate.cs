@@ -43,7 +43,7 @@ internal static class HudTemplate
         });
     }
 
-    /// <summary>It stands over the kitchen while the first customer walks in, and is gone when the clock starts.</summary>
+    /// <summary>It hangs over the empty seats while the first customer walks in, and leaves the kitchen free.</summary>
     public static void GoalBoard(Node screen, LevelGoal goal)
     {
         var board = screen.Surface(PanelStyle.Wood, 0, 0, goal.HasCondition ? 960 : 720, 340).Named("GoalBoard");
@@ -54,11 +54,9 @@ internal static class HudTemplate
         if (goal.HasCondition)
             Entry(GoalIcons.Condition(goal.ConditionType), "", $"level_condition_{goal.ConditionType}");
 
-        board.Add(new Animator { DefaultState = Animations.Appear, RealTime = false }).Define(Animations.Appear, 2.8f, t =>
-        {
-            board.Y = float.Lerp(-900, -210, Curve.Span(t, 0, 0.2f, Ease.BackOut) - Curve.Span(t, 0.88f, 1, Ease.QuadIn));
-            board.Alpha = t < 1 ? 1 : 0;
-        });
+        var slide = board.Add(new Animator { DefaultState = Animations.Appear, RealTime = false });
+        slide.Define(Animations.Appear, GoalsTarget.Seconds, t =>
+            board.Y = float.Lerp(1000, 170, Curve.Span(t, 0, 0.14f, Ease.BackOut) - Curve.Span(t, 0.8f, 0.92f, Ease.QuadIn)));
         board.Add(new GoalsTarget());
 
         void Entry(string icon, string amount, string captionKey)

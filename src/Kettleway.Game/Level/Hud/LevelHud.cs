@@ -40,14 +40,13 @@ public sealed class LevelHud : Component
     private bool _isCounting;
     private int? _shownLimit;
 
-    public void UpdateObjectiveGain(int value)
+    public void CountTo(int value)
     {
         (tmpGain, objectiveGain) = (objectiveGain, value);
         currentFillAmount = objectiveProgress.Fill;
         timeStamp = Time.Now;
         _isCounting = true;
         AudioController.Instance.PlaySfx(Sounds.Objective);
-        ObjecttiveIconAnim.Play(LevelAnimations.ScaleObject);
     }
 
     public void ShowLimit(int remaining)

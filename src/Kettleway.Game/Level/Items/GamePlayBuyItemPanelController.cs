@@ -9,7 +9,7 @@ public sealed class GamePlayBuyItemPanelController : Popup
 
     private Action? closeCallBack;
 
-    public static GamePlayBuyItemPanelController Spawn(int itemId, Node parent, Action? callBack = null)
+    public static GamePlayBuyItemPanelController Spawn(int itemId, Node? parent, Action? callBack = null)
     {
         var panel = ItemTemplate.Shop(itemId, DescriptionKey(itemId)).Spawn(parent);
         panel.closeCallBack = callBack;
@@ -23,6 +23,9 @@ public sealed class GamePlayBuyItemPanelController : Popup
         if (IsOpen && RubyPurse.CanPay(price) && Close())
             ItemStock.Buy(itemId, PackSize, price, "gameplay_buy_item_panel");
     }
+
+    /// <summary>Only buys, too: whoever opened the shop uses the item when it closes.</summary>
+    public void OnClickBuyAndUse() => OnClickBuy();
 
     protected override void OnClosed() => closeCallBack?.Invoke();
 

@@ -67,7 +67,7 @@ public sealed class GamePlayItemBtn : Component
         while (true)
         {
             Show();
-            yield return Wait.RealSeconds(0.25f);
+            yield return Wait.RealSeconds(1);
         }
     }
 

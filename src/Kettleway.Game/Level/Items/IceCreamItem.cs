@@ -19,7 +19,7 @@ public sealed class IceCreamItem : Component
 
     public bool CanUseIceCreamToCustomer(CustomerController customer)
     {
-        if (isTut || !Data.IsItemUnlocked(ItemIds.IceCream) || Stock <= 0)
+        if (isTut || Stock <= 0 || !Data.IsItemUnlocked(ItemIds.IceCream))
             return false;
 
         ItemStock.Spend(ItemIds.IceCream, "ice_cream_panel");

@@ -122,13 +122,13 @@ public sealed partial class GameController
             Prefs.SetInt(LevelPrefs.CanShowUpgrade, 1);
 
         LevelPrefs.Add(LevelPrefs.Losses(levelData), 1);
-        var isConditionViolate = !CheckGameCondition();
+        CheckGameloseCondition();
         CheckLoseObjective();
         levels.lastestLoseLevel = levelData;
         levels.playedLevelData = PlayedLevel();
 
         var count = CheckObjective() ? $"{ObjectiveCount}" : $"<color=#FF0000>{ObjectiveCount}</color>";
-        losePanel.Init(Goal.ObjectiveType, $"{count}/{Goal.Objective}", isConditionViolate, Goal.ConditionType);
+        losePanel.Init(Goal.ObjectiveType, $"{count}/{Goal.Objective}", !CheckGameCondition(), Goal.ConditionType);
         HarvestStake.CountLoss();
     }
 

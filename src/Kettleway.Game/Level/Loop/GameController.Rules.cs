@@ -23,20 +23,22 @@ public sealed partial class GameController
     private int RemainingLimit =>
         IsTimeLimited ? Math.Max(Goal.Limit + bonusTime - (int)playTime, 0) : Goal.Limit + bonusCustomer - totalServerCustomer;
 
+    private (int Breaches, int LoseType) Condition => Goal.ConditionType switch
+    {
+        ConditionTypes.NoBurning => (burnedFoods.Count, ItemIds.NoBurn),
+        ConditionTypes.NoThrowing => (throwFoods.Count, ItemIds.AutoServe),
+        ConditionTypes.NoLostCustomer => (totalUnservedCustomer, ItemIds.SecondChance),
+        _ => (0, loseType),
+    };
+
     /// <summary>True while the limit has not run out.</summary>
     public bool CheckGameLimit() => RemainingLimit > 0;
 
     /// <summary>True while the condition holds. A level with a condition blames it for any loss.</summary>
     public bool CheckGameCondition()
     {
-        (var breaches, loseType) = Goal.ConditionType switch
-        {
-            ConditionTypes.NoBurning => (burnedFoods.Count, ItemIds.NoBurn),
-            ConditionTypes.NoThrowing => (throwFoods.Count, ItemIds.AutoServe),
-            ConditionTypes.NoLostCustomer => (totalUnservedCustomer, ItemIds.SecondChance),
-            _ => (0, loseType),
-        };
-        return breaches == 0;
+        loseType = Condition.LoseType;
+        return Condition.Breaches == 0;
     }
 
     public bool CheckObjective() => ObjectiveCount >= Goal.Objective;
@@ -51,6 +53,12 @@ public sealed partial class GameController
     };
 
     private bool CheckWin() => (CheckGameCondition() || isCheat) && CheckObjective();
+
+    private void CheckGameloseCondition()
+    {
+        if (Condition.Breaches > 0)
+            loseType = Condition.LoseType;
+    }
 
     private void CheckLoseObjective()
     {

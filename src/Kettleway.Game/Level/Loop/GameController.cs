@@ -50,6 +50,12 @@ public sealed partial class GameController : Component
 
     public static GameController Instance => App.Current.Require<GameController>();
 
+    public bool IsShowAds
+    {
+        get => isShowAds;
+        set => isShowAds = value;
+    }
+
     public LevelGoal Goal => field ??= LevelGoal.Of(levelData);
 
     /// <summary>Where coins, hearts and dishes fly to.</summary>
@@ -96,7 +102,16 @@ public sealed partial class GameController : Component
     }
 
     /// <summary>A prop has landed on the objective: the display catches up with the count.</summary>
-    public void ScaleObjecttiveIcon() => hud.UpdateObjectiveGain(ObjectiveCount);
+    public void ScaleObjecttiveIcon()
+    {
+        UpdateObjectiveGain();
+        hud.ObjecttiveIconAnim.Play(LevelAnimations.ScaleObject);
+    }
+
+    /// <summary>Counts the display up to a value; by default to what has been collected.</summary>
+    public void UpdateObjectiveGain(int? value = null) => hud.CountTo(value ?? ObjectiveCount);
+
+    public void SetIsFirstWinState(string key) => LevelPrefs.Add(key, 1);
 
     public void DisplayActiveIcon()
     {

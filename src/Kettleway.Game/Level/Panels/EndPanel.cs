@@ -5,6 +5,8 @@ namespace Kettleway.Game.Level;
 /// <summary>What the win and lose panels share: the chef, and a single way out that may lead through an advertisement.</summary>
 public abstract class EndPanel : Popup
 {
+    private const float LingerSeconds = 0.4f;
+
     public required Skeleton skeletonAnimation;
     public required Node endPanelFrame;
     public required HarvestStrip harvest;
@@ -21,6 +23,13 @@ public abstract class EndPanel : Popup
     /// <summary>The music has already said it.</summary>
     protected override string? OpenSound => null;
 
+    /// <summary>A way out that passes no advertisement, after a moment.</summary>
+    public void DelayLoadMainmenu()
+    {
+        if (BeginLeaving())
+            After(LingerSeconds, LoadMainMenu);
+    }
+
     protected static void LoadMainMenu() => SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
 
     /// <summary>Every question advances the gate's count. Wins and losses share the count of wins.</summary>
@@ -28,7 +37,7 @@ public abstract class EndPanel : Popup
 
     protected static void ShowInterstitial(Action then, string placement)
     {
-        GameController.Instance.isShowAds = true;
+        GameController.Instance.IsShowAds = true;
         Ads.ShowInterstitial(then, placement);
     }
 

@@ -24,4 +24,18 @@ internal static class EndPanelTemplate
         page.Ribbon(titleKey, 0, 360, 850, ribbon);
         return page.Popping(from: 0.6f).Node;
     }
+
+    public static EventLevelStrip LevelStrip(this Node page, float x, float y)
+    {
+        var well = page.Surface(Plate.Well, x, y, 680, 150);
+        var slots = Enumerable.Range(0, EventLevelStrip.Slots)
+            .Select(i => well.Child("Level", (i - 2) * 128).Scaled(0.6f)).ToList();
+        return well.Add(new EventLevelStrip
+        {
+            focusFrames = [.. slots.Select(slot => slot.Picture("icons/fx/glow", 0, 0, 290).Node.Pulse(0.12f))],
+            levelsIcon = [.. slots.Select(slot => slot.Surface(Face.Grey, 0, 0, 160, 154).Require<Box>())],
+            levelsText = [.. slots.Select(slot => slot.Text("", Lettering.Bold(82), 0, 5, 130))],
+            ticks = [.. slots.Select(slot => slot.Picture("level/goal/kept", 62, -62, 82).Node)],
+        });
+    }
 }

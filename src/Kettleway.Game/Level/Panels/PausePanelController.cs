@@ -26,18 +26,16 @@ public sealed class PausePanelController : Popup
 
     protected override bool StaysInScene => true;
 
+    private static DataController Data => DataController.Instance;
+
     private static LevelData Level => LevelDataController.Instance.currentLevel;
 
-    public void Init()
-    {
-        if (!Open())
-            return;
+    public void Init() => OpenUnder(Words.Find($"res_name_{Data.currentChapter}"));
 
-        Time.Scale = 0;
-        activeItems.Clear();
-        message.Text = $"{RestaurantName} {Level.id}-{Level.Stars + 1}".Trim();
-        ShowPage(pausePanel);
-    }
+    /// <summary>Opens under the name that the restaurant's record has, in whatever language.</summary>
+    public void InitWithoutAds() => OpenUnder(Data.GetRestaurantById(Data.currentChapter)?.restaurantName);
+
+    public void SetIsFirstWinState(string levelState) => LevelPrefs.Add(levelState, 1);
 
     public void ShowInterstitialPause()
     {
@@ -49,7 +47,7 @@ public sealed class PausePanelController : Popup
 
     public void RemoveItem(int itemId) => activeItems.Remove(itemId);
 
-    public void OnClickOpenBuyItemPanel(int itemId) => GamePlayBuyItemPanelController.Spawn(itemId, Node);
+    public void OnClickOpenBuyItemPanel(int itemId) => GamePlayBuyItemPanelController.Spawn(itemId, Node.Parent);
 
     public void OnClickContinue()
     {
@@ -95,7 +93,16 @@ public sealed class PausePanelController : Popup
     }
 
     /// <summary>An event level can be reached before any restaurant has been opened; it then goes without a name.</summary>
-    private static string RestaurantName => Words.Find($"res_name_{DataController.Instance.currentChapter}") ?? "";
+    private void OpenUnder(string? restaurantName)
+    {
+        if (!Open())
+            return;
+
+        Time.Scale = 0;
+        activeItems.Clear();
+        message.Text = $"{restaurantName} {Level.id}-{Level.Stars + 1}".Trim();
+        ShowPage(pausePanel);
+    }
 
     private void TurnTo(Node page)
     {

@@ -54,8 +54,8 @@ public class WinPanelController : EndPanel
             return;
 
         videoRewardBtn.Interactable = false;
-        GameController.Instance.isShowAds = true;
-        Ads.ShowVideoReward(OnEarnReward, Ads.ResetTimeStamp, Source);
+        GameController.Instance.IsShowAds = true;
+        Ads.ShowVideoReward(OnEarnReward, OnCloseAds, Source);
         Ads.ResetTimeStamp();
         APIController.Instance.LogEventAdsClick("Win_Event");
     }
@@ -97,6 +97,8 @@ public class WinPanelController : EndPanel
         LevelAnalytics.VideoWatched(Source);
         Run(DelayShowRewardAds());
     }
+
+    private static void OnCloseAds() => Ads.ResetTimeStamp();
 
     private Routine DelayShowRewardAds()
     {

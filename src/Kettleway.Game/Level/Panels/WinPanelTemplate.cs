@@ -21,7 +21,6 @@ public static class WinPanelTemplate
         var appear = buttons.Add(new Animator()).Define(Animations.Appear, 0.3f, t => buttons.Scaled(Ease.BackOut.At(t)));
         var (harvest, piggy) = (HarvestTemplate.Build(frame.Body), Piggy(frame.Body));
         var (pass, night) = (Points(frame.Body, "icons/money/ticket", 130), Points(frame.Body, "level/props/bell", -10));
-        Confetti(frame.Screen);
 
         WinPanelController panel;
         if (isEvent)
@@ -32,11 +31,12 @@ public static class WinPanelTemplate
             {
                 Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, goldText = gold,
                 x2CoinText = video.Amount, videoRewardBtn = video, continueBtn = next, anim = appear, piggyBankPanel = piggy,
-                eventPassIcon = pass, christmasNightIcon = night, strip = EventLevelStrip.Build(page, X + 20, -50),
+                eventPassIcon = pass, christmasNightIcon = night, strip = page.LevelStrip( X + 20, -50),
             };
         }
         else
         {
+            Confetti(frame.Screen);
             Stars(page, level.Stars + 1);
             panel = new WinPanelController
             {

@@ -20,6 +20,8 @@ public abstract class PropController : Component
             Run(IMove(position, target.WorldPosition, action));
     }
 
+    protected abstract void ReturnToPool();
+
     private Routine IMove(Vector2 start, Vector2 end, Action? action)
     {
         var control = new Vector2((start.X + end.X) / 2 + Cosmetic.Range(-6f, 0f), (start.Y + end.Y) / 3);
@@ -38,7 +40,7 @@ public abstract class PropController : Component
 
     private void Dispose()
     {
-        PropFactory.Instance.DisposeProp(this);
+        ReturnToPool();
         Node.Active = false;
     }
 }
@@ -55,9 +57,13 @@ public sealed class CoinPropController : PropController
     {
         this.value = value;
         valueText.Text = $"+{value}";
-        doubleCoinSprite.Sprite = sprites[LevelDataController.Instance.CheckItemActive(ItemIds.DoubleCoins) ? 0 : 1];
-        Launch(position, target, action);
+        doubleCoinSprite.Sprite = sprites[Boosters.DoubleCoins ? 0 : 1];
+        PlayCoinDropAnim(position, target, action);
     }
+
+    public void PlayCoinDropAnim(Vector2 position, Node? target, Action? action) => Launch(position, target, action);
+
+    protected override void ReturnToPool() => PropFactory.Instance.DisposeCoin(this);
 }
 
 /// <summary>The heart of a content customer.</summary>
@@ -70,6 +76,8 @@ public sealed class HeartPropController : PropController
         this.value = value;
         Launch(position, target, action);
     }
+
+    protected override void ReturnToPool() => PropFactory.Instance.DisposeHeart(this);
 }
 
 /// <summary>A dish that counts for the objective.</summary>
@@ -82,4 +90,6 @@ public sealed class DishPropController : PropController
         this.foodId = foodId;
         Launch(position, target, action);
     }
+
+    protected override void ReturnToPool() => PropFactory.Instance.DisposeDish(this);
 }

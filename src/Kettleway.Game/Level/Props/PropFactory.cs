@@ -3,18 +3,20 @@ namespace Kettleway.Game.Level;
 /// <summary>Sends coins, hearts and dishes flying, and keeps those that have landed for the next time.</summary>
 public sealed class PropFactory : Component
 {
-    private readonly List<PropController> _pool = [];
+    private readonly Stack<CoinPropController> coinsPool = [];
+    private readonly Stack<HeartPropController> heartsPool = [];
+    private readonly Stack<DishPropController> dishesPool = [];
 
     public static PropFactory Instance => App.Current.Require<PropFactory>();
 
     public void SpawnCoin(int value, Vector2 position, Node? target, Action? action) =>
-        Take(PropTemplate.Coin).Init(value, position, target, action);
+        Take(coinsPool, PropTemplate.Coin).Init(value, position, target, action);
 
     public void SpawnHeart(int value, Vector2 position, Node? target, Action? action) =>
-        Take(PropTemplate.Heart).Init(value, position, target, action);
+        Take(heartsPool, PropTemplate.Heart).Init(value, position, target, action);
 
     public void SpawnDish(int foodId, Vector2 position, Node? target, Action? action) =>
-        Take(PropTemplate.Dish).Init(foodId, position, target, action);
+        Take(dishesPool, PropTemplate.Dish).Init(foodId, position, target, action);
 
     public void SpawnIceCream(Vector2 from, Vector2 to)
     {
@@ -23,10 +25,14 @@ public sealed class PropFactory : Component
         prop.MoveToWorld(to, 0.5f).Then(prop.Destroy);
     }
 
-    public void DisposeProp(PropController prop) => _pool.Add(prop);
+    public void DisposeCoin(CoinPropController prop) => coinsPool.Push(prop);
+
+    public void DisposeHeart(HeartPropController prop) => heartsPool.Push(prop);
+
+    public void DisposeDish(DishPropController prop) => dishesPool.Push(prop);
 
     protected override void OnCreated() => this.RegisterOrDestroy();
 
-    private T Take<T>(Func<T> template)
-        where T : PropController => _pool.TakeFirst(prop => prop is T) as T ?? template().Spawn(Node);
+    private T Take<T>(Stack<T> pool, Func<T> template)
+        where T : PropController => pool.TryPop(out var prop) ? prop : template().Spawn(Node);
 }

@@ -58,6 +58,11 @@ public sealed class HarvestStrip : Component
         prgImg.Fill = ShareOf(HarvestStake.Progress);
         ShowCount(HarvestStake.Progress);
         skeWater.Skin = WaterRig.SkinOf(drops);
+        CheckBoxRewardEnable();
+    }
+
+    private void CheckBoxRewardEnable()
+    {
         foreach (var (index, box) in imgBoxReward.Index())
             box.Active = index == HarvestStake.ClaimedSteps;
     }

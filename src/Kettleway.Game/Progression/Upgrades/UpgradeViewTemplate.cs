@@ -68,7 +68,7 @@ public static class UpgradeViewTemplate
         Node[] levels = [.. Enumerable.Range(0, UpgradeData.MaxLevel).Select(_ => Pip(pips, pipSize))];
 
         var box = node.Figure(BoxRigs.Mystery, null, 0, -58).Scaled(Math.Min(1, width / 150));
-        box.Play(BoxRigs.Rattle).Time = 1;
+        box.Play(BoxRigs.Rattle, from: 1);
         var tag = node.Surface(Face.Green, width / 2 - 20, CardHeight / 2 - 14, 54, 54).Named("Recommended").Pulse(0.12f);
         tag.Picture("icons/ui/upgrade", 0, 2, 38);
         return new UpgradeCard(node.AsButton(), animator, picture, sprites, pips, levels, box, focus, tag);

@@ -64,7 +64,7 @@ public sealed class YakitoriMachineController : FedBatchMachine
 
     private void EachSkewer(Action<MachineAnimationController> action)
     {
-        foreach (var skewer in animationControllers.Take(machineLevel))
+        foreach (var skewer in animationControllers.AsSpan(0, Math.Min(machineLevel, animationControllers.Length)))
             action(skewer);
     }
 }

@@ -45,7 +45,7 @@ public sealed class CurryMachine : TappedBatchMachine, IAnimatedBody
 {
     public MachineAnimationController? machineBodyAnimation { get; set; }
 
-    public override StationClips Clips => base.Clips with { Done = null };
+    public override StationClips Clips { get; } = StationClips.Batch with { Done = null };
 
     protected override bool TakesTap => plates.HasRoom();
 

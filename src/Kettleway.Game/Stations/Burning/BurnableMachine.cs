@@ -5,8 +5,6 @@ namespace Kettleway.Game.Stations;
 /// <summary>Cooks for the work time, then burns unless the dish is taken; a double tap throws a burnt dish away.</summary>
 public abstract class BurnableMachine : CookingMachine
 {
-    private const float DoubleTapSeconds = 0.5f;
-
     public Node? antiOverCookEffect;
 
     public override StationClips Clips => StationClips.Burnable;
@@ -49,7 +47,7 @@ public abstract class BurnableMachine : CookingMachine
 
     public override bool ServeFood()
     {
-        var isSecondTap = Time.Now - clickTimeStamp < DoubleTapSeconds;
+        var isSecondTap = Time.Now - clickTimeStamp < Food.DoubleTapSeconds;
         clickTimeStamp = Time.Now;
         if (state == MachineStates.Completed && Deliver())
         {

@@ -20,25 +20,27 @@ public sealed class WhippedCreamMachine : PlatingMachine
     protected override TapRule TapRule => TapRule.Untouched;
 }
 
-/// <summary>Is lenient at the hard tier too, and can stretch its animation over the work time.</summary>
-public sealed class LobsterMachine : PlatingMachine
+/// <summary>Leaves as long before a burn at the hard tier as at the easy one.</summary>
+public abstract class LenientMachine : PlatingMachine
+{
+    protected override float BurnSeconds(int tier) => base.BurnSeconds(tier == PlayerTiers.Harder ? PlayerTiers.Easier : tier);
+}
+
+/// <summary>Can stretch its animation over the work time.</summary>
+public sealed class LobsterMachine : LenientMachine
 {
     public bool ScaleWorkDuration;
 
     public override StationClips Clips =>
         ScaleWorkDuration ? base.Clips with { Cooking = base.Clips.Cooking.Spanning(workDuration) } : base.Clips;
-
-    protected override float BurnSeconds(int tier) => tier == PlayerTiers.Normal ? 15 : 23;
 }
 
-/// <summary>Is lenient at the hard tier too, always takes taps and does not squash.</summary>
-public sealed class CroissantMachine : PlatingMachine
+/// <summary>Always takes taps and does not squash.</summary>
+public sealed class CroissantMachine : LenientMachine
 {
     protected override bool SquashesOnTap => false;
 
     protected override TapRule TapRule => TapRule.Untouched;
-
-    protected override float BurnSeconds(int tier) => tier == PlayerTiers.Normal ? 15 : 23;
 }
 
 /// <summary>Keeps its finished dish for as long as it takes: it never burns.</summary>

@@ -16,29 +16,35 @@ public abstract class RefillingDispenser : Dispenser
 
     public override void OnSelect() => Click();
 
-    protected override void OnUpdate()
+    protected override void OnEnabled()
     {
-        if (!isAutoGiveBun)
-            Run(Refill());
+        base.OnEnabled();
+        Run(KeepRefilling());
     }
 
     protected virtual void OnThrown(Node prop, int plateIndex)
     {
     }
 
-    private Routine Refill()
+    private Routine KeepRefilling()
     {
-        isAutoGiveBun = true;
-        var index = plates.FirstFree();
-        if (index >= 0)
+        while (true)
         {
-            Throw(index);
-            yield return Wait.Seconds(LandSeconds);
-            plates[index].StoreCookedFood(foodId);
-        }
+            // The first look, too, waits a frame: by then the plates have been counted.
+            isAutoGiveBun = false;
+            yield return Wait.Frame;
 
-        yield return Wait.Seconds(LookAgainSeconds + (index >= 0 ? RestSeconds : 0));
-        isAutoGiveBun = false;
+            isAutoGiveBun = true;
+            var index = plates.FirstFree();
+            if (index >= 0)
+            {
+                Throw(index);
+                yield return Wait.Seconds(LandSeconds);
+                plates[index].StoreCookedFood(foodId);
+            }
+
+            yield return Wait.Seconds(LookAgainSeconds + (index >= 0 ? RestSeconds : 0));
+        }
     }
 
     private void Throw(int plateIndex)

@@ -46,6 +46,7 @@ public sealed class MachineClockController : Component
     private void Switch(int dial)
     {
         currentActiveClock = dial;
-        clocks.ShowOnly(dial + 1);
+        for (var i = 0; i < clocks.Length; i++)
+            clocks[i].Active = i == dial;
     }
 }

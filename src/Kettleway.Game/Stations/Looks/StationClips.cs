@@ -28,7 +28,8 @@ public readonly record struct StationClip(string Name, bool Loops, float Speed =
 }
 
 /// <summary>What a station plays when it is emptied, filled, done and burnt. A step without a clip plays nothing.</summary>
-public sealed record StationClips(StationClip? Emptied, StationClip Cooking, StationClip? Done, StationClip? Burnt = null)
+public readonly record struct StationClips(
+    StationClip? Emptied, StationClip Cooking, StationClip? Done, StationClip? Burnt = null)
 {
     public static StationClips Burnable { get; } =
         new(Loop(Idle), Loop(Lv1), Loop(Lv2), Loop(Lv3));

@@ -8,13 +8,15 @@ internal static class TapFeedback
     private const float LiftHeight = 0.32f;
 
     public static void Squash(this Node node, Vector2 origin, float growSeconds = Seconds, float shrinkSeconds = Seconds) =>
-        node.Tween(origin, origin * SquashScale, growSeconds, scale => node.Scale = scale, Ease.QuintOut)
-            .Then(() => node.ScaleTo(origin, shrinkSeconds, Ease.QuintIn));
+        node.ThereAndBack(growSeconds, shrinkSeconds, far => node.Scale = origin * float.Lerp(1, SquashScale, far));
 
     public static void Lift(this Node node, Vector2 origin)
     {
-        node.Tween(origin, origin + new Vector2(0, LiftHeight), Seconds, position => node.Position = position, Ease.QuintOut)
-            .Then(() => node.MoveTo(origin, Seconds, Ease.QuintIn));
+        node.ThereAndBack(Seconds, Seconds, far => node.Position = origin + new Vector2(0, LiftHeight * far));
         AudioController.Instance.Vibrate();
     }
+
+    private static void ThereAndBack(this Node node, float there, float back, Action<float> show) =>
+        node.Tween(0, there + back, there + back, time =>
+            show(Curve.Span(time, 0, there, Ease.QuintOut) - Curve.Span(time, there, there + back, Ease.QuintIn)));
 }

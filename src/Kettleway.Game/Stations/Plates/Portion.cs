@@ -8,12 +8,6 @@ internal static class Portion
     public static Food Spawn(int id, Node parent) =>
         FoodFactory.Instance.SpawnFoodById(id, parent) ?? throw new InvalidOperationException($"No dish has the id {id}.");
 
-    public static Food Appear(this Food dish)
-    {
-        dish.Node.Get<FoodAnimatorController>()?.Play(Animations.FoodAppear);
-        return dish;
-    }
-
     /// <summary>Turns the dish in a slot into the one with this ingredient more; false when there is no such dish.</summary>
     public static bool Merge(ref Food? slot, int ingredientId)
     {

@@ -49,7 +49,7 @@ public sealed class YakitoriServePlateController : ServePlateController
 
     protected override bool ServeAutomatically()
     {
-        if (!YakiFoods.Any(skewer => skewer is not null && CustomerFactory.Instance.CheckFood(skewer.FoodId)))
+        if (!Array.Exists(YakiFoods, skewer => skewer is not null && CustomerFactory.Instance.CheckFood(skewer.FoodId)))
             return false;
 
         ServeFood();

@@ -1,3 +1,4 @@
+using Kettleway.Game.Level;
 using Kettleway.Game.Stations;
 
 namespace Kettleway.Game.Tutorials;

@@ -1,9 +1,11 @@
-namespace Kettleway.Game.Stations;
+namespace Kettleway.Game.Level;
 
-/// <summary>The boosters that change how a kitchen works, asked anew each time because the pause panel sells them.</summary>
+/// <summary>The boosters at work in the level, asked anew each time because the pause panel sells them.</summary>
 public static class Boosters
 {
     public static bool NoBurn => IsActive(ItemIds.NoBurn);
+
+    public static bool DoubleCoins => IsActive(ItemIds.DoubleCoins);
 
     public static bool InstantCook => IsActive(ItemIds.InstantCook);
 
