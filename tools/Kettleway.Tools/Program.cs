@@ -5,9 +5,11 @@ var root = new RootCommand("Drives, checks and measures Kettleway without a wind
 {
     ArtCommand.Create(),
     BenchCommand.Create(),
+    CampaignCommand.Create(),
     CheckCommand.Create(),
     LevelsCommand.Create(),
     PlayCommand.Create(),
     ShotsCommand.Create(),
+    SoakCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -14,6 +14,30 @@ public sealed partial class TestGame(int seed = 1, DateTime? utcNow = null, stri
 
     public UIView? TopPopup => App.Require<UIController>().GetCurrentUi();
 
+    /// <summary>Everything that a tap can reach right now.</summary>
+    public IEnumerable<PointerTarget> Reachable() => App.Enter().World.FindAll<PointerTarget>().Where(IsInReach);
+
+    /// <summary>Plays and then closes the game. A failure is described, with a picture of its moment.</summary>
+    public string? FailureOf(string picture, Action play)
+    {
+        try
+        {
+            play();
+            App.Dispose();
+            return null;
+        }
+        catch (Exception error)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(picture)) ?? ".");
+            SaveScreenshot(picture);
+            return $"{error}\nThe screen at that moment: {picture}";
+        }
+        finally
+        {
+            Dispose();
+        }
+    }
+
     private static AppDefinition Speaking(AppDefinition definition) => StartingLanguage.Value is { } language
         ? definition with { Prepare = (app => app.Words.Language = language) + definition.Prepare }
         : definition;

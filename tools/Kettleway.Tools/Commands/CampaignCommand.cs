@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Kettleway.Tools;
+
+/// <summary><c>campaign</c>: a new player taps their way from the first start to the end of a restaurant.</summary>
+public static class CampaignCommand
+{
+    public static Command Create()
+    {
+        var to = new Option<int>("--to") { Description = "The last restaurant.", DefaultValueFactory = _ => DataController.MAX_RESTAURANT };
+        var date = new Option<DateTime>("--date") { Description = "The first day.", DefaultValueFactory = _ => TestGame.OrdinaryDay };
+        var seed = new Option<int>("--seed") { Description = "Of chance.", DefaultValueFactory = _ => 1 };
+        var folder = new Option<string>("--out") { Description = "For the picture of a failure.", DefaultValueFactory = _ => "shots" };
+        var command = new Command("campaign", "Plays from an empty data folder, through tutorials, menus and upgrades.")
+        {
+            to, date, seed, folder,
+        };
+        command.SetAction(given =>
+            Run(new TestGame(given.GetValue(seed), given.GetValue(date)), given.GetValue(to), given.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static int Run(TestGame game, int last, string folder)
+    {
+        game.FrameSeconds = 1f / 30;
+        var campaign = new Campaign(game);
+        var failure = game.FailureOf(Path.Combine(folder, "campaign.png"), () =>
+        {
+            for (var restaurant = 1; restaurant <= last; restaurant++)
+            {
+                campaign.PlayThrough(restaurant);
+                Console.WriteLine($"restaurant {restaurant} is complete: {campaign}");
+            }
+        });
+        if (failure is not null)
+            Console.Error.WriteLine(failure);
+        return failure is null ? 0 : 1;
+    }
+}

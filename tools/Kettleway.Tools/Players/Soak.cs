@@ -1,0 +1,99 @@
+using Kettleway.Game;
+using Kettleway.Game.Events;
+using Kettleway.Game.Restaurants;
+
+namespace Kettleway.Tools;
+
+/// <summary>Ten minutes of the <see cref="Monkey"/>, after which the game must still be whole. The seed decides everything.</summary>
+public sealed class Soak(int seed)
+{
+    private const float Seconds = 600;
+
+    private static readonly DateTime Christmas = new(2026, 12, 20, 9, 0, 0, DateTimeKind.Utc);
+    private static readonly int[] FrameRates = [60, 30, 30, 20];
+
+    private readonly Random _random = new(~seed);
+
+    private enum Save
+    {
+        New,
+        Middling,
+        Finished,
+    }
+
+    private Save Kind => (Save)(seed % 3);
+
+    public override string ToString() => $"seed {seed} ({Kind} save)";
+
+    /// <summary>What went wrong, if anything did. A picture of it is left in <paramref name="folder"/>.</summary>
+    public string? Run(string folder)
+    {
+        var game = Start();
+        var monkey = new Monkey(game, seed);
+        return game.FailureOf(Path.Combine(folder, $"soak-{seed}.png"), () =>
+        {
+            monkey.PlayFor(Seconds);
+            CheckStock(game.Data);
+            CheckALevelStarts(game);
+            CheckTheSaveLoads(game);
+        }) is { } failure ? $"{failure}\nIts last deeds:\n  {string.Join("\n  ", monkey.LatestDeeds)}" : null;
+    }
+
+    private TestGame Start()
+    {
+        var day = _random.Next(4) == 0 ? Christmas.AddDays(_random.Next(10)) : TestGame.OrdinaryDay.AddDays(_random.Next(365));
+        var game = Kind == Save.New
+            ? new TestGame(seed, day)
+            : TestGame.Loaded(Advance, day, seed).Restart(definition: KettlewayGame.Definition);
+        game.FrameSeconds = 1f / FrameRates[_random.Next(FrameRates.Length)];
+        return game;
+    }
+
+    private void Advance(DataController data)
+    {
+        var last = Recipes.All.Where(recipe => !recipe.IsEvent).Max(recipe => recipe.Id);
+        var restaurant = Kind == Save.Finished ? last : 1 + (int)(last * Math.Pow(_random.NextDouble(), 3));
+        var levels = data.GetTotalLevelsPerRestaurant(restaurant);
+        data.WinThrough(restaurant, Kind == Save.Finished ? levels : _random.Next(1, levels));
+        (data.Gold, data.Ruby) = (_random.Next(5000), _random.Next(200));
+        if (_random.Next(2) == 0)
+            data.AwaitGuides();
+    }
+
+    private static void CheckStock(DataController data)
+    {
+        if (!data.IsLoaded)
+            return;
+
+        var negative = new[] { data.gameData, EventDataController.Instance.gameData }.SelectMany(StockOf).Where(stock => stock.Count < 0);
+        if (string.Join(", ", negative) is [_, ..] names)
+            throw new InvalidOperationException($"Below zero: {names}.");
+    }
+
+    private static (string Name, int Count)[] StockOf(GameData record) =>
+    [
+        ("gold", record.gold), ("rubies", record.ruby), ("energy", record.energy), ("piggy bank", record.pbRuby),
+        ("unlimited energy", record.unlimitedEnergyTime), .. record.itemStates.Select(item => ($"item {item.id}", item.quantity)),
+    ];
+
+    private static void CheckALevelStarts(TestGame game)
+    {
+        var player = new Player(game);
+        player.Arrive();
+        player.ReachMenu();
+        player.ReachMap();
+        player.StartLevel(restaurant: 1, level: 1);
+        player.AwaitCustomers();
+    }
+
+    private static void CheckTheSaveLoads(TestGame game)
+    {
+        var before = Wealth(game.Data);
+        game.Restart().Until(() => game.App.Get<DataController>() is { IsLoaded: true });
+        if (Wealth(game.Data) is var after && after != before)
+            throw new InvalidOperationException($"Gold, rubies and keys were {before}, and are {after} after a restart.");
+        CheckStock(game.Data);
+
+        static (int, int, int) Wealth(DataController data) => (data.Gold, data.Ruby, data.GetTotalKeyGranted());
+    }
+}
