@@ -13,6 +13,7 @@ public static class Recipes
         new FrenchBistro(),
         new NightMarket(),
         new KebabCorner(),
+        new BurgerDiner(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

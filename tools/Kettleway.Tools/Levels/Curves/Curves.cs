@@ -13,5 +13,6 @@ public static partial class Curves
         Bistro,
         Market,
         Kebab,
+        Diner,
     ];
 }
