@@ -14,6 +14,7 @@ public static class Recipes
         new NightMarket(),
         new KebabCorner(),
         new BurgerDiner(),
+        new IceCreamParlour(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

@@ -14,5 +14,6 @@ public static partial class Curves
         Market,
         Kebab,
         Diner,
+        Parlour,
     ];
 }
