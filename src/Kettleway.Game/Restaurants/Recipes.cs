@@ -15,6 +15,7 @@ public static class Recipes
         new KebabCorner(),
         new BurgerDiner(),
         new IceCreamParlour(),
+        new BeachBar(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -31,6 +32,8 @@ public sealed class BurgerDiner() : Recipe(id: 9, scene: 2, "diner")
         .Dish(RootBeer);
 
     public override IReadOnlyList<Station> Stations { get; } = [Griddle, Plates, Pump, Fryer, Rollers, Baskets];
+
+    public override IReadOnlyList<Lesson> Lessons => [Lesson.Burger(level: 1, Bun, Patty), Lesson.Orange(level: 3, Fries)];
 
     protected override void Furnish(FloorPlan plan)
     {

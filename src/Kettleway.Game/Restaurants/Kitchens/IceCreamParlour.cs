@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -29,6 +30,9 @@ public sealed class IceCreamParlour() : Recipe(id: 10, scene: 3, "parlour")
         .Dish(Smoothie);
 
     public override IReadOnlyList<Station> Stations { get; } = [Iron, Plates, Blender, Freezer, Hotplate];
+
+    public override IReadOnlyList<Lesson> Lessons =>
+        [Lesson.Machine(level: 1, Waffle), Lesson.IceCream(level: 5, Cone), Lesson.Machine(level: 11, Crepe, Fudge)];
 
     protected override void Furnish(FloorPlan plan)
     {

@@ -15,5 +15,6 @@ public static partial class Curves
         Kebab,
         Diner,
         Parlour,
+        Beach,
     ];
 }
