@@ -16,6 +16,7 @@ public static class Recipes
         new BurgerDiner(),
         new IceCreamParlour(),
         new BeachBar(),
+        new Bakery(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

@@ -16,5 +16,6 @@ public static partial class Curves
         Diner,
         Parlour,
         Beach,
+        Breads,
     ];
 }
