@@ -17,6 +17,7 @@ public static class Recipes
         new IceCreamParlour(),
         new BeachBar(),
         new Bakery(),
+        new Patisserie(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

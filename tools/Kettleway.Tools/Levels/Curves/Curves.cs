@@ -17,5 +17,6 @@ public static partial class Curves
         Parlour,
         Beach,
         Breads,
+        Cakes,
     ];
 }
