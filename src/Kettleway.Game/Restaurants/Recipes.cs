@@ -18,6 +18,7 @@ public static class Recipes
         new BeachBar(),
         new Bakery(),
         new Patisserie(),
+        new NoodleBar(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

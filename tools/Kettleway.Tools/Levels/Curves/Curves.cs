@@ -18,5 +18,6 @@ public static partial class Curves
         Beach,
         Breads,
         Cakes,
+        Noodles,
     ];
 }
