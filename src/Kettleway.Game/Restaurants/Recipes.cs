@@ -19,6 +19,7 @@ public static class Recipes
         new Bakery(),
         new Patisserie(),
         new NoodleBar(),
+        new TacoCantina(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

@@ -19,5 +19,6 @@ public static partial class Curves
         Breads,
         Cakes,
         Noodles,
+        Cantina,
     ];
 }
