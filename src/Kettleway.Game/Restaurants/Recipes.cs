@@ -20,6 +20,7 @@ public static class Recipes
         new Patisserie(),
         new NoodleBar(),
         new TacoCantina(),
+        new CurryHouse(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

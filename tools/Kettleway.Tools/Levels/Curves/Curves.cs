@@ -20,5 +20,6 @@ public static partial class Curves
         Cakes,
         Noodles,
         Cantina,
+        Curries,
     ];
 }
