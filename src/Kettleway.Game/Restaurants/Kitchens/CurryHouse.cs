@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -26,6 +27,8 @@ public sealed class CurryHouse() : Recipe(id: 16, scene: 13, "curry")
         .Family([Chai], Cinnamon);
 
     public override IReadOnlyList<Station> Stations { get; } = [Tandoor, Sizzlers, Handi, Kettle];
+
+    public override IReadOnlyList<Lesson> Lessons => [Lesson.Restaurant6(level: 1, Tandoori, topping: null, Curry)];
 
     protected override void Furnish(FloorPlan plan)
     {

@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -26,6 +27,8 @@ public sealed class NoodleBar() : Recipe(id: 14, scene: 11, "noodles")
         .Dish(MelonSoda);
 
     public override IReadOnlyList<Station> Stations { get; } = [Boiler, Trays, Kettle, Spout];
+
+    public override IReadOnlyList<Lesson> Lessons => [Lesson.Machine(level: 1, Ramen, Egg), Lesson.Yakitori(level: 3, Miso)];
 
     protected override void Furnish(FloorPlan plan)
     {

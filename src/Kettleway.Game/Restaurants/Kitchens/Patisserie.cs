@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -26,6 +27,8 @@ public sealed class Patisserie() : Recipe(id: 13, scene: 6, "patisserie")
         .Family([Tea], Lemon);
 
     public override IReadOnlyList<Station> Stations { get; } = [Oven, CakeStands, Mixer, Samovar];
+
+    public override IReadOnlyList<Lesson> Lessons => [Lesson.Restaurant6(level: 1, Cake, topping: null, Mousse)];
 
     protected override void Furnish(FloorPlan plan)
     {

@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
@@ -30,6 +31,9 @@ public sealed class TacoCantina() : Recipe(id: 15, scene: 12, "cantina")
         .Dish(Soda);
 
     public override IReadOnlyList<Station> Stations { get; } = [Comal, TacoPlates, Barrel, Warmer, Cazo, Napkins];
+
+    public override IReadOnlyList<Lesson> Lessons =>
+        [Lesson.Machine16(level: 1, Beef), Lesson.Orange(level: 5, Nachos), Lesson.FoieGras(level: 18, Churros)];
 
     protected override void Furnish(FloorPlan plan)
     {

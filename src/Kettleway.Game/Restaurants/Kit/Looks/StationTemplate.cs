@@ -38,7 +38,10 @@ internal sealed class StationTemplate(Node node, Station station, Ingredient? fo
             copy.locked = node.Lock(_sheet[Sheet.Body][level - 1]).Ordered(KitchenOrders.Fronts).Hidden();
 
         // These two are served through their group, whose tap a collider of their own would swallow.
-        if (machine is not (WaterMachine or ServePlatePizzaController))
+        // A lesson lights their box instead.
+        if (machine is WaterMachine or ServePlatePizzaController)
+            node.Size = new Vector2(Bounds.Width, Bounds.Height) * Art.WorldUnitsPerPixel;
+        else
             node.TapArea(Bounds, isCapsule: machine is LobsterMachine).Offset += _food.Position;
     }
 
