@@ -21,6 +21,8 @@ public static class Recipes
         new NoodleBar(),
         new TacoCantina(),
         new CurryHouse(),
+        new GardenFair(),
+        new PizzaTruck(),
     ];
 
     /// <summary>Their level and tutorial scenes by name.</summary>

@@ -27,6 +27,8 @@ public sealed class BotTests
     [InlineData(2, 30)]
     [InlineData(3, 40)]
     [InlineData(4, 40)]
+    [InlineData(51, 15)]
+    [InlineData(52, 15)]
     public void A_last_stage_is_won_by_the_bot_and_lost_by_an_idle_player(int restaurant, int level)
     {
         var trial = new Trial(Recipes.Of(restaurant), level, Stage: 2);

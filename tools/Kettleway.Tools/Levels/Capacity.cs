@@ -34,7 +34,8 @@ public sealed class Capacity(RestaurantCurve curve, UpgradePlan plan, int level)
     private IEnumerable<Equipment> Cookers => curve.Stations.Where(station => station.Seconds > 0);
 
     // One tap for each ingredient and one to serve; a cooked ingredient mostly takes another to leave its station.
-    private int Taps(int[] dish) => dish.Length + Cookers.Count(station => station.IsUsedFor(dish)) + 1;
+    private int Taps(int[] dish) =>
+        dish.Length + Cookers.Where(station => station.IsUsedFor(dish)).Sum(station => station.ExtraTaps) + 1;
 
     private static int Uses(Equipment station, IEnumerable<int[]> dishes) => dishes.Count(station.IsUsedFor);
 

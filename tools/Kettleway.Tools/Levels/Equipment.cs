@@ -14,6 +14,12 @@ public sealed record Equipment(Station Station, float Seconds, params Ingredient
     /// <summary>Its copies or plates at each upgrade level.</summary>
     public int[] Counts { get; init; } = [1, 2, 3];
 
+    /// <summary>
+    /// What it adds to a dish's taps: mostly one, to take the food off it. None where that tap serves the customer or is not
+    /// needed, and one less where the station also fills itself.
+    /// </summary>
+    public int ExtraTaps { get; init; } = 1;
+
     public bool IsUsedFor(int[] dish) => Makes.Any(ingredient => dish.Contains(ingredient.Id));
 
     public float SecondsAt(int upgradeLevel) => MathF.Round(2 * Seconds * (1 - SavedPerUpgrade * (upgradeLevel - 1))) / 2;

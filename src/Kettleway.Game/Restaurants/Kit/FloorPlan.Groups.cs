@@ -64,7 +64,10 @@ public sealed partial class FloorPlan
         where T : MultiMachineController
     {
         var node = GroupNode(copies, withStand: group is not MultiWaterMachine);
-        Locks(node, copies[Math.Min(_tables.UsableCopies(copies[0].id), copies.Length)..]);
+
+        // An event has no upgrades, so a lock on a further copy would never open.
+        var attainable = _tables.IsEvent ? _tables.MachineCount(copies[0].id) : copies.Length;
+        Locks(node, copies.Take(attainable).Skip(_tables.UsableCopies(copies[0].id)));
         group.machines = copies;
         group.isEvent = _tables.IsEvent;
         group.machineColliders =

@@ -21,5 +21,7 @@ public static partial class Curves
         Noodles,
         Cantina,
         Curries,
+        Fair,
+        Truck,
     ];
 }
