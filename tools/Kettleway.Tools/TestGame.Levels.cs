@@ -1,5 +1,6 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Level;
+using Kettleway.Game.Restaurants;
 using Kettleway.Game.Stations;
 
 namespace Kettleway.Tools;
@@ -67,16 +68,14 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Makes the running level count as one of an event restaurant, in which those before it are won.</summary>
-    public LevelData AsEventLevel(int id)
+    /// <summary>A level of the first event restaurant, in which those before it are won.</summary>
+    public static TestGame InEventLevel(int id)
     {
-        var (events, level) = (App.Enter().Require<EventDataController>(), LevelDataController.Instance.currentLevel);
-        (level.chapter, level.id) = (EventDataController.FirstRestaurant, id);
-        events.eventRestaurantDatas = [new RestaurantData { id = level.chapter, levelProgressLock = [10] }];
+        var game = new Trial(Recipes.Of(EventDataController.FirstRestaurant), id, Stage: 0).Start();
         for (var won = 1; won < id; won++)
-            events.SetLevelState(level.chapter, won, 1);
+            EventDataController.Instance.SetLevelState(EventDataController.FirstRestaurant, won, 1);
 
-        return level;
+        return game;
     }
 
     /// <summary>Waits until a plate holds something that a customer wants, and taps it.</summary>
@@ -94,7 +93,7 @@ public sealed partial class TestGame
     /// <summary>Waits for the offer that follows a failed play, and refuses it.</summary>
     public TestGame DeclineOffer()
     {
-        Until(() => Level.waiting, seconds: 120);
+        Until(() => Level.waiting, seconds: 300);
         return (TopPopup is FreeItemPanel ? Tap("Claim") : this).Tap("Close");
     }
 

@@ -99,15 +99,29 @@ public sealed class LevelPanelTests
     }
 
     [Fact]
-    public void The_event_win_panel_records_the_level_and_takes_the_back_key()
+    public void A_won_event_level_is_recorded_pays_no_gold_and_is_left_by_the_back_key_through_an_interstitial()
     {
-        using var game = TestGame.InLevel(new MadeLevel(), NoAds).Run(5);
+        using var game = TestGame.InEventLevel(7).Run(5);
+        AdsController.Instance.AdsFullCondition = new() { Chap = 1, Level = 1, WinCount = 0, TimeCheck = 0 };
+        game.Level.OnClickCompleteLevel();
+        game.Until(() => game.TopPopup is EventWinPanelController);
 
-        WinPanelTemplate.Build(game.AsEventLevel(7), isEvent: true).Spawn().Init(0, 0);
-
-        Assert.Equal(1, EventDataController.Instance.GetLevelState(51, 7));
+        Assert.Equal((1, 0), (EventDataController.Instance.GetLevelState(51, 7), LevelDataController.Instance.collectedGold));
         Assert.Superset(new HashSet<string> { "6", "7", "8", "9", "10" }, game.Texts.ToHashSet());
-        game.PressBack().UntilScene(SceneNames.MainMenu);
+        game.PressBack().Run(StandInAd.RewardSeconds).Tap("AdContinue").UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void A_lost_event_level_is_replayed_in_its_own_restaurant_for_one_energy()
+    {
+        using var game = TestGame.InEventLevel(7).DeclineOffer();
+        var lost = game.Level;
+        game.Data.Energy = 3;
+
+        game.DoubleTap("Replay").PressBack().Run(3);
+
+        Assert.NotSame(lost, game.Level);
+        Assert.Equal((true, 7, 2), (game.Level.isEvent, game.Level.levelData.id, game.Data.Energy));
     }
 
     private static void NoAds(DataController data) => data.RemoveAds = 1;

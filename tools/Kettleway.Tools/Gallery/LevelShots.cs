@@ -1,5 +1,4 @@
 using Kettleway.Game.Events;
-using Kettleway.Game.Level;
 
 namespace Kettleway.Tools;
 
@@ -64,18 +63,9 @@ public static class LevelShots
         Prefs.SetInt(EventKeys.EventPassEnergyRevert, 1);
     }).ServeAll().Run(7);
 
-    public static TestGame EventWin() =>
-        InEventLevel(level => WinPanelTemplate.Build(level, isEvent: true).Spawn().Init(0, 0));
+    public static TestGame EventWin() => TestGame.InEventLevel(2).Run(5).With(game => game.Level.OnClickCompleteLevel()).Run(4);
 
-    public static TestGame EventLose() =>
-        InEventLevel(_ => LosePanelTemplate.Build(isEvent: true).Spawn().Init(ObjectiveTypes.Gold, "90/140", false, 0));
-
-    private static TestGame InEventLevel(Action<LevelData> openPanel)
-    {
-        var game = TestGame.InLevel(Busy).Run(3);
-        openPanel(game.AsEventLevel(2));
-        return game.Run(1.2f);
-    }
+    public static TestGame EventLose() => TestGame.InEventLevel(2).DeclineOffer().Run(3);
 
     private static TestGame Offered(TestGame game) => game.Until(() => game.Level.waiting).Run(0.5f);
 
