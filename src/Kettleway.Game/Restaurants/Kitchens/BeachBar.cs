@@ -39,16 +39,16 @@ public sealed class BeachBar() : Recipe(id: 11, scene: 4, "beach")
         plan.Group(pits);
         plan.Holder(Fish, (178, 664), pits);
 
-        var bowls = plan.Coasters(Oven, (722, 440), (708, 532), (694, 624));
+        var bowls = plan.Coasters(Oven, (718, 440), (708, 532), (694, 624));
         plan.Machine<OvenMachineController>(Oven, Clams, bowls, (850, 640));
-        plan.Topping(Butter, (826, 440), bowls);
+        plan.Topping(Butter, (822, 440), bowls);
 
         plan.Topping(Lime, (566, 450), [.. leaves, .. bowls]);
         plan.Topping(Pineapple, (566, 554), leaves);
         plan.Topping(Chilli, (566, 660), leaves);
 
-        var glasses = plan.Row<CocktailPlateController>(Jug, PlateLook.Coaster, (980, 520), (1056, 520), (1132, 520));
-        plan.Machine<CocktailMachineController>(Jug, Punch, glasses, (1274, 584));
+        var glasses = plan.Row<CocktailPlateController>(Jug, PlateLook.Coaster, (976, 520), (1052, 520), (1128, 520));
+        plan.Machine<CocktailMachineController>(Jug, Punch, glasses, (1266, 584));
 
         plan.Bin((1195, 645));
     }
