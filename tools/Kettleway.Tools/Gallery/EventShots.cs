@@ -51,6 +51,12 @@ public static class EventShots
 
     public static TestGame OrchardRipe() => OpenOrchard(oranges: 16, claimed: 2).Run(6.4f);
 
+    public static TestGame LevelList() => TestGame.AtEventList(won: 3);
+
+    public static TestGame FullBox() => TestGame.AtEventList(won: 10);
+
+    public static TestGame BoxPreview() => TestGame.AtEventList(won: 9).Tap("EventKeyBox").Run(0.5f);
+
     private static TestGame OpenPass(Pass pass, int tickets) =>
         TestGame.During(pass.Event, tickets).Tap(pass.Event.Name).Run(0.5f);
 

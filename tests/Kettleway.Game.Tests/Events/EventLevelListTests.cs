@@ -1,0 +1,79 @@
+using Kettleway.Game.Events;
+using Kettleway.Game.Restaurants;
+
+namespace Kettleway.Game.Tests.Events;
+
+public sealed class EventLevelListTests
+{
+    private const int Fair = EventDataController.FirstRestaurant;
+
+    [Theory]
+    [InlineData(5, 0, 0, 3, "5/10")]
+    [InlineData(10, 50, 1, 1, "10/15")]
+    [InlineData(15, 50, 2, 2, null)]
+    public void A_full_box_pays_once_and_opens_the_next_group(int won, int rubies, int puddings, int chances, string? nextBox)
+    {
+        using var game = TestGame.AtEventList(won);
+        var before = Holdings(game.Data);
+        game.DoubleTap("EventKeyBox").ClaimReward().Run(1);
+        Assert.Equal(before + new Vector3(rubies, puddings, chances), Holdings(game.Data));
+        Assert.IsType<EventLevelSelectorController>(game.TopPopup);
+
+        game.DaysLater(1).Tap("GardenFair").Run(1);
+        Assert.Equal(nextBox, World.Find<EventLevelBoxController>()?.keyCountText.Text);
+        game.DaysLater(7).Tap("GardenFair").Run(1);
+        Assert.Equal("0/5", World.Find<EventLevelBoxController>()?.keyCountText.Text);
+    }
+
+    [Theory]
+    [InlineData(1.01, "47h 4")]
+    [InlineData(5, "0h 0m")]
+    public void A_box_that_lacks_keys_previews_its_reward_and_never_counts_below_zero(double days, string countdown)
+    {
+        using var game = TestGame.AtEventList(won: 7).JumpClock(TimeSpan.FromDays(days));
+        game.Await<EventLevelSelectorController>().scroller.ScrollTo(999);
+        game.Run(1).Tap("EventKeyBox").Run(0.4f);
+        Assert.StartsWith(countdown, game.Await<EventRewardIntroController>().countDownText.Text);
+        Assert.Superset(new HashSet<string> { "50", "120 mins", "7" }, game.Texts.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(false, 4, 1)]
+    [InlineData(true, 5, 2)]
+    public void Play_costs_energy_and_boosters_unless_energy_is_unlimited(bool isUnlimited, int energy, int boosters)
+    {
+        using var game = TestGame.AtEventList(won: 1);
+        game.Data.AddItem(ItemIds.DoubleCoins, 2 - game.Data.GetItemQuantity(ItemIds.DoubleCoins));
+        game.Data.AddUnlimitedEnergy(isUnlimited ? 30 : 0);
+        Assert.False(game.Tap("EventLevel1").CanTap("Play"));
+
+        game.Tap("EventLevel2").Tap("EventLevel3").Tap($"Booster{ItemIds.DoubleCoins}").DoubleTap("Play");
+        game.UntilScene(EventDataController.Instance.GetGamePlayScene(Fair) ?? "");
+        Assert.Equal((Fair, 2), (LevelDataController.Instance.currentLevel.chapter, LevelDataController.Instance.currentLevel.id));
+        Assert.Equal((energy, boosters), (game.Data.Energy, game.Data.GetItemQuantity(ItemIds.DoubleCoins)));
+        Assert.IsType<EventLevelSelectorController>(game.ToMap().TopPopup);
+    }
+
+    [Fact]
+    public void A_won_level_leads_back_to_the_list_and_leaves_the_main_save_alone()
+    {
+        using var game = TestGame.AtEventList(won: 0);
+        var passed = game.Data.GetMaxPassedLevelToInt();
+        game.Tap("Play").UntilScene(EventDataController.Instance.GetGamePlayScene(Fair) ?? "");
+        Assert.True(new Bot(game, Recipes.Of(Fair)).PlayLevel());
+
+        game.Tap("Claim").UntilScene(SceneNames.MainMenu).Run(1);
+        Assert.Equal("1/5", game.Await<EventLevelBoxController>().keyCountText.Text);
+        Assert.Equal((0, passed), (game.Data.GetLevelState(Fair, 1), game.Data.GetMaxPassedLevelToInt()));
+    }
+
+    [Fact]
+    public void The_list_cannot_be_opened_before_a_main_levels_win_is_recorded()
+    {
+        using var game = TestGame.AfterWinning(2, 3).Step(2).Tap("GardenFair").Run(1);
+        Assert.True(game.Data.GetLevelState(2, 3) >= LevelDataController.Instance.GetLevelData(2, 3).key);
+    }
+
+    private static Vector3 Holdings(DataController data) =>
+        new(data.Ruby, data.GetItemQuantity(ItemIds.Pudding), data.GetItemQuantity(ItemIds.SecondChance));
+}
