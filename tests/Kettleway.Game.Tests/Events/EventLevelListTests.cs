@@ -51,7 +51,8 @@ public sealed class EventLevelListTests
         game.UntilScene(EventDataController.Instance.GetGamePlayScene(Fair) ?? "");
         Assert.Equal((Fair, 2), (LevelDataController.Instance.currentLevel.chapter, LevelDataController.Instance.currentLevel.id));
         Assert.Equal((energy, boosters), (game.Data.Energy, game.Data.GetItemQuantity(ItemIds.DoubleCoins)));
-        Assert.IsType<EventLevelSelectorController>(game.ToMap().TopPopup);
+        game.Tap("Pause").Tap("Quit").Tap("Confirm").UntilScene(SceneNames.MainMenu).Run(1);
+        Assert.IsType<EventLevelSelectorController>(game.TopPopup);
     }
 
     [Fact]
@@ -62,7 +63,7 @@ public sealed class EventLevelListTests
         game.Tap("Play").UntilScene(EventDataController.Instance.GetGamePlayScene(Fair) ?? "");
         Assert.True(new Bot(game, Recipes.Of(Fair)).PlayLevel());
 
-        game.Tap("Claim").UntilScene(SceneNames.MainMenu).Run(1);
+        game.Tap("Continue").UntilScene(SceneNames.MainMenu).Run(1);
         Assert.Equal("1/5", game.Await<EventLevelBoxController>().keyCountText.Text);
         Assert.Equal((0, passed), (game.Data.GetLevelState(Fair, 1), game.Data.GetMaxPassedLevelToInt()));
     }
