@@ -49,7 +49,8 @@ public sealed class EventLevelListTests
 
         game.Tap("EventLevel2").Tap("EventLevel3").Tap($"Booster{ItemIds.DoubleCoins}").DoubleTap("Play");
         game.UntilScene(EventDataController.Instance.GetGamePlayScene(Fair) ?? "");
-        Assert.Equal((Fair, 2), (LevelDataController.Instance.currentLevel.chapter, LevelDataController.Instance.currentLevel.id));
+        var started = LevelDataController.Instance.currentLevel;
+        Assert.Equal((Fair, 2), (started.chapter, started.id));
         Assert.Equal((energy, boosters), (game.Data.Energy, game.Data.GetItemQuantity(ItemIds.DoubleCoins)));
         game.Tap("Pause").Tap("Quit").Tap("Confirm").UntilScene(SceneNames.MainMenu).Run(1);
         Assert.IsType<EventLevelSelectorController>(game.TopPopup);

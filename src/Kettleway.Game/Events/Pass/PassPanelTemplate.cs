@@ -69,7 +69,8 @@ internal static class PassPanelTemplate
     {
         const float Head = 50;
         var band = colours with { Radius = 12, Edge = Palette.Ink };
-        var lane = page.Surface(band, RowX - Head / 2 + 2, RowY + side * RowHeight / 4, RowWidth + Head + 4, RowHeight / 2);
-        lane.Label(key, Lettering.Bold(36), (Head - lane.Size.X) / 2 + 4, 0, 200).Rotated(90);
+        var lane = page.Surface(band, RowX - Head / 2, RowY + side * RowHeight / 4, RowWidth + Head + 4, RowHeight / 2);
+        lane.Surface(Plate.Pill with { Radius = 10 }, (Head - lane.Size.X) / 2, 0, Head, lane.Size.Y)
+            .Label(key, Lettering.Bold(30), 0, 0, 200).Rotated(90);
     }
 }
