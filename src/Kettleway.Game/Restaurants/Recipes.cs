@@ -21,6 +21,7 @@ public static class Recipes
         new NoodleBar(),
         new TacoCantina(),
         new CurryHouse(),
+        new GrandHotel(),
         new GardenFair(),
         new PizzaTruck(),
     ];

@@ -21,6 +21,7 @@ public static partial class Curves
         Noodles,
         Cantina,
         Curries,
+        Hotel,
         Fair,
         Truck,
     ];
