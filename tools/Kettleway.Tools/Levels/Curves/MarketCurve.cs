@@ -9,7 +9,7 @@ public static partial class Curves
     {
         Ingredients =
         [
-            new(Rice, 12), new(Sausage, 4), new(Kachang, 7, 3), new(Buns, 11, 8), new(Egg, 4, 13), new(Beans, 4, 18),
+            new(Rice, 12), new(Sausage, 4), new(Kachang, 7, 2), new(Buns, 11, 8), new(Egg, 4, 13), new(Beans, 4, 18),
             new(Chilli, 4, 23), new(Satay, 13, 30),
         ],
         Stations =

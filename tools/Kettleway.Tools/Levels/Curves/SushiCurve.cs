@@ -9,7 +9,7 @@ public static partial class Curves
     {
         Ingredients =
         [
-            new(Salmon, 12), new(Wasabi, 3), new(Tea, 6, 2), new(Yakitori, 10, 5), new(Roe, 5, 9), new(Takoyaki, 12, 15),
+            new(Salmon, 12), new(Wasabi, 3), new(Tea, 6), new(Yakitori, 10, 5), new(Roe, 5, 9), new(Takoyaki, 12, 15),
             new(Bonito, 4, 18), new(Mochi, 4, 22),
         ],
         Stations =
