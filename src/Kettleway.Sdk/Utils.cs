@@ -49,5 +49,6 @@ public static class Utils
     public static string ToHexString(byte[] bytes) => Convert.ToHexStringLower(bytes);
 
     private static string FormatClock(int hours, int minutes, int seconds) =>
-        string.Format(CultureInfo.InvariantCulture, hours == 0 ? "{1:00}:{2:00}" : "{0:0}:{1:00}:{2:00}", hours, minutes, seconds);
+        string.Format(
+            CultureInfo.InvariantCulture, hours == 0 ? "{1:00}:{2:00}" : "{0:0}:{1:00}:{2:00}", hours, minutes, seconds);
 }

@@ -104,6 +104,21 @@ public sealed class ClientTests : ClientTest
     }
 
     [Fact]
+    public void Properties_held_while_the_last_held_ones_are_on_their_way_are_sent_too()
+    {
+        Backend.On("/api/user/set", (context, _) => Task.Delay(TimeSpan.FromSeconds(2), context.RequestAborted));
+        Client.Core.Init();
+        Client.UntilNetwork(() => Backend.Seen("/api/user/set").Count == 1);
+        Backend.Heal();
+
+        Client.App.Device.ReachableOverride = false;
+        PelkUser.SetUserProperties(new Property(PropertyPreset.lang, "en"));
+        Client.App.Device.ReachableOverride = true;
+
+        Client.UntilNetwork(() => Backend.State.Players.Single().Properties.ContainsKey("lang"));
+    }
+
+    [Fact]
     public void Progress_scores_inside_the_interval_are_dropped()
     {
         Client.LogIn();

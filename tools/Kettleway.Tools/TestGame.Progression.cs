@@ -29,7 +29,7 @@ public sealed partial class TestGame
     /// <summary>Enters the menu, without the daily offer, and waits until it has settled.</summary>
     public TestGame ToMap()
     {
-        DailyOfferController.isFirstOpenDailyOffer.Spend();
+        MainMenuController.isFirstOpenDailyOffer.Spend();
         return Enter(SceneNames.MainMenu).Run(1);
     }
 

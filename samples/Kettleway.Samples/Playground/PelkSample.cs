@@ -46,6 +46,12 @@ public sealed partial class PelkSample : Component
 
     private static void LogJson(object record) => Log.Info(WireJson.Write(record));
 
+    private static Routine DelayRun(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+
     private static void ListEvents()
     {
         PelkEventProgress.GetEventData(TriggerPoint, found => Log.Info("Event Progress " + WireJson.Write(found)));
@@ -69,7 +75,7 @@ public sealed partial class PelkSample : Component
         {
             LogJson(finished);
             Claim();
-            After(3, Claim);
+            Run(DelayRun(3, Claim));
 
             void Claim() =>
                 claim(finished.id, () => Log.Info("Claim reward succeeded"), (_, _) => Log.Info("Claim reward failed"));

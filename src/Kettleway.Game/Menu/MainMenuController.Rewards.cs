@@ -10,6 +10,9 @@ public sealed partial class MainMenuController
 {
     private const int LastMainChapter = 50;
 
+    /// <summary>The daily offer opens by itself until it has been seen in this run.</summary>
+    public static readonly OncePerRun isFirstOpenDailyOffer = new(nameof(isFirstOpenDailyOffer));
+
     public void DisplayDailyReward()
     {
         if (!DailyRewardController.CanClaimReward() || Data.GetLevelState(1, 6) == 0)
@@ -104,7 +107,7 @@ public sealed partial class MainMenuController
     private void OpenFirstPopupOfTheDay()
     {
         var dailyOffer = World.Require<DailyOfferController>();
-        if (dailyOffer.CanDisplayDailyOffer() && DailyOfferController.isFirstOpenDailyOffer.IsUnspent)
+        if (dailyOffer.CanDisplayDailyOffer() && isFirstOpenDailyOffer.IsUnspent)
             dailyOffer.OnClickShowPanel();
         else
             DisplayDailyReward();

@@ -27,9 +27,12 @@ public static class MenuOffers
         if (panel is null)
             return;
 
-        panel.Spawn(MainMenuController.Current?.cameraCanvas);
+        Show(panel);
         NotePopup();
     }
+
+    /// <summary>Shows a panel without changing what the menu counts as its view.</summary>
+    public static void Show(Popup panel) => panel.Spawn(MainMenuController.Current?.cameraCanvas);
 
     public static void NotePopup() => MainMenuController.Current?.setIndexTab(MenuView.Popup);
 

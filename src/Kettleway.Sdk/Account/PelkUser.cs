@@ -11,7 +11,7 @@ public static class PelkUser
 
         if (CanSend(core))
         {
-            Send(core, parameters);
+            Send(parameters);
             return;
         }
 
@@ -76,8 +76,8 @@ public static class PelkUser
 
     private static bool CanSend(PelkCoreBase core) => core.IsLoggedIn && core.IsOnline;
 
-    private static void Send(PelkCoreBase core, IReadOnlyDictionary<string, object?> parameters) =>
-        Api.Send<string>(ToRequestInfo(core, parameters), onReply: null, onError: null);
+    private static void Send(IReadOnlyDictionary<string, object?> parameters) =>
+        Api.Send<string>(ToRequestInfo(parameters), onReply: null, onError: null);
 
     private static Routine IEDelaySetProperty(PelkCoreBase core, HeldProperties held)
     {
@@ -86,16 +86,16 @@ public static class PelkUser
 
         // Released before the send, so that a map held while this one is on its way gets a routine of its own.
         held.Waiter = null;
-        Send(core, held.queueParams);
+        Send(held.queueParams);
     }
 
-    private static RequestInfo ToRequestInfo(PelkCoreBase core, IReadOnlyDictionary<string, object?> parameters)
+    private static RequestInfo ToRequestInfo(IReadOnlyDictionary<string, object?> parameters)
     {
         var accepted = new Dictionary<string, object?>();
         foreach (var (name, value) in parameters)
         {
             if (Objection(name, $"{value}") is { } objection)
-                core.LogError(objection);
+                Log.Error(objection);
             else
                 accepted[name] = value;
         }

@@ -4,7 +4,7 @@ namespace Kettleway.Sdk.Ads;
 public sealed partial class AdInhouseController : Component, IAdsInterface
 {
     public const string keyData = "pelk_ads_inhouse";
-    internal static readonly CreativeFolder Folder = new("adinhouse");
+    internal static readonly CreativeFolder adsFolder = new("adinhouse");
 
     public required AdViewTemplates<PelkVideoAds> videoTemplates;
     public required AdViewTemplates<PelkInterstitialAds> interstitialTemplates;
@@ -44,11 +44,15 @@ public sealed partial class AdInhouseController : Component, IAdsInterface
 
     public void OnShowSquareAd(Action<PelkAdsData>? onOpenAd) => ShowAd(PelkAdsType.Square, onOpenAd);
 
-    public void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed) => ShowAd(PelkAdsStore.VideoType, ad =>
-        videoTemplates.Spawn(ad.type == PelkAdsType.VideoAdLandscape, view => view.Init(ad, onUserEarnedReward, onAdClosed)));
+    public void OnShowVideoAd(Action<PelkAdsData>? onOpenAd) => ShowAd(PelkAdsStore.VideoType, onOpenAd);
 
-    public void ShowInterstitial(Action? onAdClosed) => ShowAd(PelkAdsStore.InterstitialType, ad =>
-        interstitialTemplates.Spawn(ad.type == PelkAdsType.AdFullLandscape, view => view.Init(ad, onAdClosed)));
+    public void OnShowInterstitialAd(Action<PelkAdsData>? onOpenAd) => ShowAd(PelkAdsStore.InterstitialType, onOpenAd);
+
+    public void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed) => OnShowVideoAd(ad =>
+        videoTemplates.Build(ad.type == PelkAdsType.VideoAdLandscape).Spawn(ad, onUserEarnedReward, onAdClosed));
+
+    public void ShowInterstitial(Action? onAdClosed) => OnShowInterstitialAd(ad =>
+        interstitialTemplates.Build(ad.type == PelkAdsType.AdFullLandscape).Spawn(ad, onAdClosed));
 
     /// <summary>Every showing goes through here. <paramref name="onOpenAd"/> is what puts the ad on the screen.</summary>
     public void ShowAd(PelkAdsType type, Action<PelkAdsData>? onOpenAd)
@@ -105,7 +109,7 @@ public sealed partial class AdInhouseController : Component, IAdsInterface
     private void Configure() => PelkAds.GetConfig(config =>
     {
         // Cleaned first, so that a stored ad whose file has just gone is asked for again.
-        Folder.EmptyIfFull(config.fileLimitCount);
+        adsFolder.RemoveFile(config.fileLimitCount);
         LoadPelkAdsData();
         if (config.enableFirstRequestAds)
         {
@@ -116,15 +120,15 @@ public sealed partial class AdInhouseController : Component, IAdsInterface
 
     private void Stock(Campaign campaign, AdsItem item)
     {
-        if (Folder.Has(item.name))
+        if (adsFolder.Has(item.name))
         {
-            adsStore.UpdateAdsData(campaign, item, Folder);
+            adsStore.UpdateAdsData(campaign, item, adsFolder);
         }
         else if (IsAlive)
         {
-            Run(Folder.Download(item.url, item.name, onSaved: () =>
+            Run(adsFolder.DownloadFile(item.url, item.name, onSaved: () =>
             {
-                adsStore.UpdateAdsData(campaign, item, Folder);
+                adsStore.UpdateAdsData(campaign, item, adsFolder);
                 SavePelkAdsData();
             }));
         }

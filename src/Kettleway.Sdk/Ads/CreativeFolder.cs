@@ -22,7 +22,7 @@ public sealed partial class CreativeFolder(string folderName)
     public bool Holds(string? path) => path == PathOf(Path.GetFileName(path)) && File.Exists(path);
 
     /// <summary>Downloads a file into the folder. A failed request is logged; a failed write is the caller's to report.</summary>
-    public Routine Download(string? url, string? name, Action? onSaved = null, Action<Exception>? onWriteFailed = null)
+    public Routine DownloadFile(string? url, string? name, Action? onSaved = null, Action<Exception>? onWriteFailed = null)
     {
         if (PathOf(name) is null)
             yield break;
@@ -49,7 +49,7 @@ public sealed partial class CreativeFolder(string folderName)
     }
 
     /// <summary>Deletes every file once there are <paramref name="limit"/> of them. Subfolders are left alone.</summary>
-    public void EmptyIfFull(int limit)
+    public void RemoveFile(int limit)
     {
         try
         {

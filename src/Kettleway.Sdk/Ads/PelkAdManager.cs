@@ -9,6 +9,8 @@ public abstract class PelkAdManager : Component
 
     private List<IAdsInterface> adOutHouseController = [];
 
+    private List<IAdsInterface> InHouse => adInhouseController is { IsAlive: true } controller ? [controller] : [];
+
     public virtual bool IsRewardVideoAdsReady() => IsAnyReady(source => source.IsVideoRewardAdsReady());
 
     public virtual bool IsInterstitialReady() => IsAnyReady(source => source.IsInterstitialAdsReady());
@@ -16,78 +18,77 @@ public abstract class PelkAdManager : Component
     public virtual bool CanShowAds(string adsName) => true;
 
     /// <summary>When no source has an ad, no callback runs.</summary>
-    public virtual void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed) => Serve(new AdRequest(
+    public virtual void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed) => Serve(
         PelkAdsStore.VideoType,
-        IsReady: source => source.IsVideoRewardAdsReady(),
-        Show: source => source.ShowVideoAds(onUserEarnedReward, onAdClosed),
-        Warn: _ => { }));
+        () => ShowVideoAdsInHouse(onUserEarnedReward, onAdClosed),
+        () => ShowVideoAdsOutHouse(onUserEarnedReward, onAdClosed));
 
     /// <summary><paramref name="OnShowCompleted"/> runs as soon as a source takes the request, not when its ad closes.</summary>
-    public virtual void ShowInterstitial(Action? OnShowCompleted, Action? onAdClosed) => Serve(new AdRequest(
+    public virtual void ShowInterstitial(Action? OnShowCompleted, Action? onAdClosed) => Serve(
         PelkAdsStore.InterstitialType,
-        IsReady: source => source.IsInterstitialAdsReady(),
-        Show: source =>
-        {
-            source.ShowInterstitial(onAdClosed);
-            OnShowCompleted?.Invoke();
-        },
-        Warn: warning => PelkCoreBase.GetInstance()?.LogWarning(warning)));
+        () => ShowInterstitialInHouse(OnShowCompleted, onAdClosed),
+        () => ShowInterstitialOutHouse(OnShowCompleted, onAdClosed),
+        warning => PelkCoreBase.GetInstance()?.LogWarning(warning));
 
     protected override void OnStart() =>
         adOutHouseController = [.. Node.GetAllInChildren<IAdsInterface>().Where(source => source is not AdInhouseController)];
 
-    private bool IsAnyReady(Predicate<IAdsInterface> isReady) =>
-        adOutHouseController.Exists(isReady) || (adInhouseController is { IsAlive: true } inHouse && isReady(inHouse));
-
-    private void Serve(AdRequest request)
+    private static bool TryVideo(List<IAdsInterface> sources, Action? onEarned, Action? onClosed)
     {
-        if (adInhouseController is not { IsAlive: true } inHouse)
-        {
-            request.TryShow(adOutHouseController);
-            return;
-        }
-
-        PelkAds.GetAdSource(request.Type, source =>
-        {
-            if (source == AdSourceType.InHouse)
-                PreferInHouse(request, inHouse);
-            else
-                PreferOutHouse(request, inHouse);
-        });
+        var ready = sources.Find(source => source.IsVideoRewardAdsReady());
+        ready?.ShowVideoAds(onEarned, onClosed);
+        return ready is not null;
     }
 
-    private void PreferInHouse(AdRequest request, AdInhouseController inHouse)
+    private static bool TryInterstitial(List<IAdsInterface> sources, Action? onShown, Action? onClosed)
     {
-        if (!request.TryShow([inHouse]))
-        {
-            inHouse.LoadAds(request.Type);
-            request.TryShow(adOutHouseController);
-        }
+        if (sources.Find(source => source.IsInterstitialAdsReady()) is not { } ready)
+            return false;
+
+        ready.ShowInterstitial(onClosed);
+        onShown?.Invoke();
+        return true;
     }
 
-    private void PreferOutHouse(AdRequest request, AdInhouseController inHouse)
-    {
-        if (request.TryShow(adOutHouseController))
-            return;
+    private bool ShowVideoAdsInHouse(Action? onEarned, Action? onClosed) => TryVideo(InHouse, onEarned, onClosed);
 
-        request.Warn("No Ads OutHouse");
-        if (!request.TryShow([inHouse]))
+    private bool ShowVideoAdsOutHouse(Action? onEarned, Action? onClosed) => TryVideo(adOutHouseController, onEarned, onClosed);
+
+    private bool ShowInterstitialInHouse(Action? onShown, Action? onClosed) => TryInterstitial(InHouse, onShown, onClosed);
+
+    private bool ShowInterstitialOutHouse(Action? onShown, Action? onClosed) =>
+        TryInterstitial(adOutHouseController, onShown, onClosed);
+
+    private bool IsAnyReady(Predicate<IAdsInterface> isReady) => adOutHouseController.Exists(isReady) || InHouse.Exists(isReady);
+
+    /// <summary>Tries the side that the service names and then the other. An in-house slot found empty is loaded again.</summary>
+    private void Serve(PelkAdsType type, Func<bool> tryInHouse, Func<bool> tryOutHouse, Action<string>? warn = null)
+    {
+        if (InHouse is [])
+            tryOutHouse();
+        else
+            PelkAds.GetAdSource(type, source => (source == AdSourceType.InHouse ? PreferInHouse : (Action)PreferOutHouse)());
+
+        void PreferInHouse()
         {
-            request.Warn("No Ads Inhouse");
-            inHouse.LoadAds(request.Type);
+            if (tryInHouse())
+                return;
+
+            adInhouseController?.LoadAds(type);
+            tryOutHouse();
         }
-    }
 
-    private sealed record AdRequest(PelkAdsType Type, Predicate<IAdsInterface> IsReady, Action<IAdsInterface> Show,
-        Action<string> Warn)
-    {
-        public bool TryShow(List<IAdsInterface> sources)
+        void PreferOutHouse()
         {
-            if (sources.Find(IsReady) is not { } ready)
-                return false;
+            if (tryOutHouse())
+                return;
 
-            Show(ready);
-            return true;
+            warn?.Invoke("No Ads OutHouse");
+            if (tryInHouse())
+                return;
+
+            warn?.Invoke("No Ads Inhouse");
+            adInhouseController?.LoadAds(type);
         }
     }
 }

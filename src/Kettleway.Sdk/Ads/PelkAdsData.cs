@@ -10,7 +10,7 @@ public sealed class PelkAdsData
     public string? filePath;
 
     /// <summary>The path may come from the preferences, so it counts only when it names a file in the creative folder.</summary>
-    public bool IsAdsAvaiable() => AdInhouseController.Folder.Holds(filePath);
+    public bool IsAdsAvaiable() => AdInhouseController.adsFolder.Holds(filePath);
 
     public string GetAdsPath() => filePath ?? "";
 }

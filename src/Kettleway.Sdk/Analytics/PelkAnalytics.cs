@@ -40,7 +40,7 @@ public static class PelkAnalytics
         foreach (var parameter in parameters)
         {
             if (string.IsNullOrEmpty(parameter.name))
-                core.LogError("Parameter name is null or empty!!");
+                Log.Error("Parameter name is null or empty!!");
             else
                 item.AddParameter(parameter);
         }
@@ -172,7 +172,7 @@ public static class PelkAnalytics
     {
         if ((int)timePlay is > 0 and int seconds)
         {
-            PelkCoreBase.GetInstance()?.Log($"TimePlayRealTimeLog: {seconds}");
+            Log.Info($"TimePlayRealTimeLog: {seconds}");
             LogEvent("time_play_realtime_log", new Parameter("duration", seconds));
         }
     }
@@ -196,7 +196,7 @@ public static class PelkAnalytics
     {
         bool isBlank = string.IsNullOrWhiteSpace(text);
         if (isBlank)
-            PelkCoreBase.GetInstance()?.LogError($"{name} is null or empty!!");
+            Log.Error($"{name} is null or empty!!");
 
         return isBlank;
     }

@@ -1,3 +1,6 @@
+using MessagePack;
+using MessagePack.Resolvers;
+
 namespace Kettleway.Sdk;
 
 /// <summary>The core that an app places in its first scene. It speaks MessagePack, and only one of it lives.</summary>
@@ -15,6 +18,12 @@ public sealed class PelkCore : PelkCoreBase
         new() { appId = App.Current.Settings.Text("appId"), logRuntime = App.Current.Settings.Flag("logRequests") ?? false };
 
     public override IPelkRequestResolver GetRequestResolver() => requestResolver;
+
+    /// <summary>Sets the serializer up. It runs once, before the first record is written or read.</summary>
+    internal static MessagePackSerializerOptions Initialize() => MessagePackSerializerOptions.Standard
+        .WithSecurity(MessagePackSecurity.UntrustedData)
+        .WithResolver(CompositeResolver.Create(
+            GeneratedResolver.Instance, GeneratedResolverExtend.Instance, StandardResolver.Instance, BuiltinResolver.Instance));
 
     protected override IPelkResponseResolver GetResponseResolver() => responseResolver;
 

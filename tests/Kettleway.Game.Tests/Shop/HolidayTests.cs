@@ -1,4 +1,5 @@
 using Kettleway.Game.Shop;
+using Kettleway.Game.Shop.OldChristmas;
 
 namespace Kettleway.Game.Tests.Shop;
 
@@ -32,7 +33,7 @@ public sealed class HolidayTests
     public void A_window_that_does_not_parse_or_ends_before_it_starts_is_empty(string timeStart, string timeEnd)
     {
         using var game = TestGame.Loaded(utcNow: Halloween);
-        var holiday = Holidays.Named("halloweenday");
+        var holiday = Holidays.HalloweenDay;
         (holiday.Setting.timeStart, holiday.Setting.timeEnd) = (timeStart, timeEnd);
         Assert.False(holiday.IsInWindow);
     }
@@ -46,11 +47,11 @@ public sealed class HolidayTests
         Assert.False(HolidayPackController.TryShowFirstDue());
         Assert.StartsWith(" 24:30:", game.Tap("Close").HoursLater(23.492).CountdownOn("halloweenday"), StringComparison.Ordinal);
 
-        var controller = HolidayPackController.Of(Holidays.Named("halloweenday"));
+        var controller = World.Require<HalloweenDayPackController>();
         Assert.Null(game.HoursLater(80).CountdownOn("halloweenday"));
-        controller?.CheckBuyPack();
+        controller.CheckBuyPack();
         Assert.Null(game.CountdownOn("halloweenday"));
-        controller?.CheckBuyPack();
+        controller.CheckBuyPack();
         Assert.StartsWith(" 40:", game.CountdownOn("halloweenday"), StringComparison.Ordinal);
     }
 
@@ -71,9 +72,28 @@ public sealed class HolidayTests
     }
 
     [Fact]
+    public void Every_holiday_opens_its_own_panel_and_marks_only_its_own_pack()
+    {
+        using var game = TestGame.AmongOffers();
+
+        Assert.All(Holidays.All, holiday =>
+        {
+            Assert.Equal([1, 2], holiday.PacksOnOffer);
+            holiday.StartFirstPeriod();
+            HolidayPackController.Of(holiday)?.OpenPackPanel();
+            Assert.Same(holiday, game.Await<HolidayPackPanelController>().Holiday);
+
+            game.Run(0.4f).TakeFrom("Pack1");
+            Assert.Equal([3, 2], holiday.PacksOnOffer);
+        });
+        Assert.Equal(1, Prefs.GetInt("com.kettleway.game.winter1"));
+    }
+
+    [Fact]
     public void A_period_that_ends_closes_its_panel_and_no_other()
     {
-        using var game = TestGame.AmongOffers(utcNow: Halloween).OpenShop(ShopController.PackagePage).OpenHoliday("halloweenday");
+        using var game = TestGame.AmongOffers(utcNow: Halloween).OpenShop(ShopController.PackagePage);
+        game.OpenHoliday(Holidays.HalloweenDay);
         Assert.IsType<ShopController>(game.HoursLater(49).Run(1).TopPopup);
     }
 

@@ -26,8 +26,8 @@ public sealed class OfferChainTests
         ComeBackFromWinning(game, 1, 2);
         Assert.IsType<RemoveAdsPackPanel>(game.TopPopup);
 
-        foreach (var holiday in new[] { "thanksgivingday", "blackfriday" })
-            Assert.Equal(holiday, Assert.IsType<HolidayPackPanelController>(game.PressBack().Run(0.5f).TopPopup).holiday.Name);
+        Assert.IsType<ThanksGivingDayPackPanelController>(game.PressBack().Run(0.5f).TopPopup);
+        Assert.IsType<BlackFriDayPackPanelController>(game.PressBack().Run(0.5f).TopPopup);
     }
 
     [Fact]

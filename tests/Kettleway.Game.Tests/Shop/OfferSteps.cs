@@ -1,4 +1,5 @@
 using Kettleway.Game.Shop;
+using Kettleway.Game.Shop.OldChristmas;
 
 namespace Kettleway.Game.Tests.Shop;
 
@@ -22,9 +23,8 @@ internal static class OfferSteps
         return game;
     }
 
-    public static TestGame OpenHoliday(this TestGame game, string name)
+    public static TestGame OpenHoliday(this TestGame game, Holiday holiday)
     {
-        var holiday = Holidays.Named(name);
         holiday.StartFirstPeriod();
         return game.Open(HolidayPackTemplate.Build(holiday));
     }

@@ -49,12 +49,47 @@ public sealed class ShopTests
     [Fact]
     public void The_gold_pass_replaces_a_card_on_the_short_page_and_joins_them_on_the_full_one()
     {
-        using var game = TestGame.AmongOffers(_ => TestGame.StartEvent(Pass.EventPass.Event, 3)).OpenShop(ShopController.RubyPage);
+        using var game = TestGame.AmongOffers(_ => TestGame.StartEvent(Pass.EventPass.Event, 3));
+        game.OpenShop(ShopController.RubyPage);
         Assert.True(game.CanTap("GetNow"));
         Assert.Null(World.FindNode("ruby3"));
 
         Assert.True(game.Tap("More").Run(0.2f).CanTap("GetNow"));
         Assert.Equal(7, World.FindAll<ShopRubyBtnController>().Count(card => card is not RemoveAdsPackInShop));
+    }
+
+    [Fact]
+    public void The_gold_pass_card_opens_one_panel_whose_close_leads_back_to_the_rubies()
+    {
+        using var game = TestGame.AmongOffers(_ => TestGame.StartEvent(Pass.EventPass.Event, 3));
+
+        game.OpenShop(ShopController.RubyPage).DoubleTap("GetNow").Run(0.5f);
+        Assert.Same(World.FindAll<GoldPassPanelController>().Single(), game.TopPopup);
+
+        var shop = Assert.IsType<ShopController>(game.PressBack().Run(0.6f).TopPopup);
+        Assert.Equal(ShopController.RubyPage, shop.tempPanelIndex);
+    }
+
+    [Theory]
+    [InlineData(false, false, false, true)]
+    [InlineData(true, false, true, false)]
+    [InlineData(true, true, true, false)]
+    [InlineData(false, true, true, true)]
+    public void The_Christmas_Night_row_leaves_the_cards_alone_for_the_other_pass(bool night, bool pass, bool gold, bool ruby)
+    {
+        using var game = TestGame.Loaded();
+        if (night)
+            TestGame.StartEvent(Pass.ChristmasNight.Event, 3);
+        if (pass)
+            TestGame.StartEvent(Pass.EventPass.Event, 3);
+        var row = new Node("Row");
+        var (goldCard, rubyCard) = (row.Child("Gold"), row.Child("Ruby"));
+
+        row.Add(new PackShopChristmasNightController { goldPassPack = goldCard, rubyPack = rubyCard, isFullShop = false });
+        row.Spawn();
+        game.Step();
+
+        Assert.Equal((gold, ruby), (goldCard.Active, rubyCard.Active));
     }
 
     [Fact]

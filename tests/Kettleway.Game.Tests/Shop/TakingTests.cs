@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Kettleway.Game.Shop;
+using Kettleway.Game.Shop.OldChristmas;
 
 namespace Kettleway.Game.Tests.Shop;
 
@@ -21,7 +22,7 @@ public sealed class TakingTests
         ["remove-ads panel"] = game => game.Tap("NoAdsOffer").Shown("RemoveAdsPanel"),
         ["remove-ads card"] = game => game.OpenShop(ShopController.RubyPage).Shown("NoAds"),
         ["level shop"] = game => game.Open(GamePlayBuyRubyTemplate.Build()).Shown("ruby2"),
-        ["holiday card"] = game => game.OpenHoliday("earthday").Shown("Pack2"),
+        ["holiday card"] = game => game.OpenHoliday(Holidays.EarthDay).Shown("Pack2"),
         ["old Christmas pack"] = game => game.OpenOldChristmas().Shown("Pack3"),
     };
 

@@ -63,6 +63,22 @@ public sealed class LoginTests : ClientTest
     }
 
     [Fact]
+    public void A_configuration_callback_that_throws_runs_once_more_with_the_default()
+    {
+        Backend.Answer("/api/config", """{"data":"served"}""");
+        var received = new List<string>();
+
+        Client.Core.GetConfig(reply =>
+        {
+            received.Add(reply.data);
+            ArgumentOutOfRangeException.ThrowIfEqual(reply.data, "served");
+        });
+        Client.UntilNetwork(() => received.Count > 0);
+
+        Assert.Equal(["served", ""], received);
+    }
+
+    [Fact]
     public void Connection_errors_are_retried_every_ten_seconds_until_the_budget_is_spent()
     {
         using var client = new TestClient();

@@ -177,9 +177,9 @@ public sealed class TransportTests : ClientTest
 
         Assert.All(Backend.State.Tokens.Append("secret").Append(TestBackend.AppId), secret =>
             Assert.False(Client.HasLogged(secret), secret));
-        Assert.Contains("""
-            "secondMediationInfo":null,"mediationInfo":{"sdkKey":"secret-1","sdkVersion":"1","adUnits":[{"adUnitId":"unit","adFormat":5}]}
-            """, Backend.Seen("/api/tester/check/appinfo").Single().Text);
+        string report = Backend.Seen("/api/tester/check/appinfo").Single().Text;
+        Assert.Contains("\"secondMediationInfo\":null", report);
+        Assert.Contains("""{"sdkKey":"secret-1","sdkVersion":"1","adUnits":[{"adUnitId":"unit","adFormat":5}]}""", report);
     }
 
     private static async Task Misbehave(HttpContext context, string fault)

@@ -1,5 +1,6 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Shop;
+using Kettleway.Game.Shop.OldChristmas;
 
 namespace Kettleway.Tools;
 
@@ -36,10 +37,10 @@ public static class ShopShots
 
     public static TestGame RemoveAds() => Menu().Tap("NoAdsOffer").Run(0.4f);
 
-    public static TestGame InLevel() => Show(TestGame.Loaded(), GamePlayBuyRubyTemplate.Build);
+    public static TestGame InLevel() => Show(TestGame.InLevel(2, 7).Run(6), GamePlayBuyRubyTemplate.Build);
 
     public static TestGame InLevelFull() =>
-        Show(TestGame.Loaded(data => data.IsShowShop = 1), GamePlayBuyRubyTemplate.Build).Tap("More").Run(0.4f);
+        Show(TestGame.InLevel(2, 7, data => data.IsShowShop = 1).Run(6), GamePlayBuyRubyTemplate.Build).Tap("More").Run(0.4f);
 
     public static TestGame OldChristmas() =>
         Show(Menu(utcNow: new DateTime(2020, 12, 20)), () => ChristmasEventTemplate.Build(new Node("Buttons"))).Run(1);

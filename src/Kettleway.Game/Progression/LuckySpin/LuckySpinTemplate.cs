@@ -56,9 +56,7 @@ public static class LuckySpinTemplate
     /// <summary>The bought spin as the shop offers it.</summary>
     public static void AddShopButton(Node page, Vector2 position)
     {
-        var button =
-            page.Button("BuySpin", "lucky_spin_shop", Face.Purple, position.X, position.Y, 300, Kit.TapSize, "spin/wheel/icon");
-        button.Node.Surface(Plate.Bubble, 0, 58, 120, 42).Text(IAPPackHelper.PriceText(PackId), Lettering.Plain(28), 0, 0, 104);
+        var button = page.CornerOffer("BuySpin", "lucky_spin_shop", "spin/wheel/icon", IAPPackHelper.PriceText(PackId), position);
         button.Clicked += button.Node.Add(new LuckySpinShop()).OnSpinIAP;
     }
 

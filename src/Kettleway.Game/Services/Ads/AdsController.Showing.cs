@@ -1,3 +1,5 @@
+using Kettleway.Game.Shop;
+
 namespace Kettleway.Game.Services;
 
 public sealed partial class AdsController
@@ -5,7 +7,6 @@ public sealed partial class AdsController
     private const string HasShownKey = "ShowedInterFirstTime";
     private const string ShownSinceOfferKey = "ShowedInterCount";
     private const string ReportedKey = "attr_inters_displayed_x_times";
-    private const string PaidKey = "user_iap_value";
     private const int InterstitialsBetweenOffers = 3;
     private const int NumberedReports = 20;
 
@@ -41,7 +42,8 @@ public sealed partial class AdsController
     /// <summary>Counts one occasion of <see cref="AdTriggers"/> and answers whether an interstitial may follow it.</summary>
     public bool CanShowIntersAds(int chap, int Level, int type)
     {
-        var hasPaid = Prefs.GetFloat(PaidKey) >= PlayerClassifyController.Instance.playerClassifyData.moneyThreshold;
+        var moneyThreshold = PlayerClassifyController.Instance.playerClassifyData.moneyThreshold;
+        var hasPaid = Prefs.GetFloat(IAPPackHelper.IAP_VALUE) >= moneyThreshold;
         var isEarlyLevel = chap <= AdsFullCondition.Chap && Level < AdsFullCondition.Level;
         if (Data.RemoveAds == 1 || hasPaid || isEarlyLevel)
             return false;

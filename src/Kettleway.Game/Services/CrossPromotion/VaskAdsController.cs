@@ -118,7 +118,7 @@ public sealed class VaskAdsController : Component, IAdsInterface
     }
 
     private static Routine CacheElement(AdsElement element) =>
-        AdsElement.Folder.Download(element.url, element.name, onWriteFailed: e => Log.Error("Fail to cache ads" + e.Message));
+        AdsElement.Folder.DownloadFile(element.url, element.name, onWriteFailed: e => Log.Error("Fail to cache ads" + e.Message));
 
     private Routine RefreshCampaigns()
     {

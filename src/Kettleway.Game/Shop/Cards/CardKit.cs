@@ -7,6 +7,7 @@ public static class CardKit
     public const float Gap = 12;
     public const float RubyWidth = 368;
     public const float PackWidth = 408;
+    public const float OfferWidth = 332;
     public const float ButtonY = -206;
 
     /// <summary>A card with a coloured heading.</summary>
@@ -14,7 +15,7 @@ public static class CardKit
     {
         var card = parent.Surface(plate ?? Plate.Card, 0, 0, width, Height).Named(name);
         card.Surface(heading.AsFill, 0, Height / 2 - 42, width - 28, 58)
-            .Label(titleKey, Lettering.Bold(34), 0, 0, width - 70, 46);
+            .Label(titleKey, Lettering.Bold(Math.Min(34, width / 9.5f)), 0, 0, width - 50, 46);
         return card;
     }
 
@@ -26,15 +27,15 @@ public static class CardKit
     }
 
     /// <summary>A pack's rubies above its grid of items, filling a card between its heading and its button.</summary>
-    public static void Contents(this Node card, Pack pack)
+    public static PackContent Contents(this Node card, int columns = 2, float scale = 1)
     {
         card.Surface(Plate.Well, 0, 138, card.Size.X - 28, 104);
-        card.Add(new PackContentWithDifferentRubyIcon
+        return card.Add(new PackContentWithDifferentRubyIcon
         {
             _rubyIcon = card.Picture(null, -84, 142, 124),
             _rubyAmountText = card.Text("", Lettering.Golden(58, TextAlign.Left), 78, 136, 180),
-            _layoutGroup = card.Grid(2, 6, -36).Require<Layout>(),
-        }).Init(pack);
+            _layoutGroup = card.Grid(columns, 6, -36).Scaled(scale).Require<Layout>(),
+        });
     }
 
     public static void DiscountTag(this Node card, int percent)

@@ -15,10 +15,10 @@ public static class ShopCardTemplates
             return;
 
         var card = row.Card(name, $"shop_{name}", heading, CardKit.PackWidth);
-        card.Contents(pack);
+        card.Contents().Init(pack);
         if (pack.tag >= 1)
-            card.Burst($"{pack.tag}%", 152, -186, 96);
-        var take = card.TakeButton(pack.price, pack.tag >= 1 ? -42 : 0, CardKit.ButtonY, 280);
+            card.Burst($"{pack.tag}%", 148, CardKit.ButtonY, 96);
+        var take = card.TakeButton(pack.price, pack.tag >= 1 ? -46 : 0, CardKit.ButtonY, 276);
         take.Clicked += card.Add(new ShopPackController { _pack = pack }).OnClickBuy;
     }
 
@@ -85,7 +85,7 @@ public static class ShopCardTemplates
         card.Picture("shop/offers/gold_pass", 0, 76, 230).Node.Sway();
         card.Label("shop_gold_pass_pitch", Lettering.Plain(30), 0, -96, 360, 84);
         card.Button("GetNow", "shop_get_now", Face.Green, 0, CardKit.ButtonY, 300, 96)
-            .OnClick(card.Add(new GoldPassCard()).BTN_Click_OpenGoldPass);
+            .OnClick(card.Add(new ShopPackController()).BTN_Click_OpenGoldPass);
         return card;
     }
 

@@ -1,16 +1,35 @@
+using Kettleway.Game.Events;
+using Kettleway.Game.Services;
+
 namespace Kettleway.Game.Shop;
 
-/// <summary>Sells a pack of rubies, items and unlimited energy, as often as the player likes.</summary>
+/// <summary>Sells a pack of rubies, items and unlimited energy as often as the player likes, or leads to the gold pass.</summary>
 public sealed class ShopPackController : ShopCard
 {
     private const string Source = "shop_pack_panel";
     private const int ItemProps = 10;
 
-    public required Pack _pack;
+    /// <summary>None on the gold-pass card.</summary>
+    public Pack? _pack;
+
+    public void BTN_Click_OpenGoldPass()
+    {
+        APIController.Instance.LogEventPassUserClickBuy("button_getnow", Pass.EventPass.SeenTier);
+        OpenPackPanel();
+    }
+
+    public void OpenPackPanel()
+    {
+        if (!Shop.IsOpen)
+            return;
+
+        Shop.OnHide();
+        MenuOffers.Show(GoldPassTemplate.Build(Pass.EventPass, over: null));
+    }
 
     public void OnClickBuy()
     {
-        if (!Shop.Takes.Accept())
+        if (_pack is null || !Shop.Takes.Accept())
             return;
 
         PackGrant.CountSpend(_pack.price);

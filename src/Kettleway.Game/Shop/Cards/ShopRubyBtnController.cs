@@ -12,6 +12,8 @@ public class ShopRubyBtnController : ShopCard
             Grant();
     }
 
+    public void OnClickShowMore() => Shop.OnShowMore();
+
     protected void Grant()
     {
         PackGrant.CountSpend(listing.Pack.price);

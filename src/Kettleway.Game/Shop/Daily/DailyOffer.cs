@@ -7,6 +7,9 @@ public sealed record DailyOffer(float packValue, int rubyAmount, int goldAmount,
 {
     public const string WatchedKey = "watched_daily_ads";
 
+    /// <summary>Of the dearer of the two cards.</summary>
+    public const int BestPlace = 1;
+
     /// <summary>What the video gives.</summary>
     public static readonly DailyOffer Free = new(0, 5, 200, 10);
 

@@ -3,9 +3,6 @@ namespace Kettleway.Game.Shop;
 /// <summary>The menu's daily-offer button, counting down to local midnight.</summary>
 public sealed class DailyOfferController : Component
 {
-    /// <summary>The menu opens the panel by itself until it has been seen in this run.</summary>
-    public static readonly OncePerRun isFirstOpenDailyOffer = new(nameof(isFirstOpenDailyOffer));
-
     public required OfferButton dailyOfferBtn;
 
     /// <summary>Also shows or hides the button to match its answer.</summary>

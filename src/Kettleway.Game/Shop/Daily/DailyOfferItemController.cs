@@ -9,12 +9,21 @@ public sealed class DailyOfferItemController : Component
 
     public required DailyOffer offer;
 
-    /// <summary>The card's place, 0 or 1.</summary>
-    public required int rankValue;
     public required Node iconPack;
+    public required Node ribbon;
     public required Node blur;
 
+    /// <summary>The card's place, 0 or 1.</summary>
+    private int rankValue;
+
     private string TakenKey => DailyOffer.TakenKey(rankValue);
+
+    public void Init(int indexPack)
+    {
+        rankValue = indexPack;
+        ribbon.Active = indexPack == DailyOffer.BestPlace;
+        blur.Active = PackIds.IsTaken(TakenKey);
+    }
 
     public void OnClickBuyDailyOffer()
     {
@@ -34,6 +43,4 @@ public sealed class DailyOfferItemController : Component
         blur.Active = true;
         panel.OnHide();
     }
-
-    protected override void OnStart() => blur.Active = PackIds.IsTaken(TakenKey);
 }

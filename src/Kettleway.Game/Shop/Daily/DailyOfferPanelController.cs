@@ -15,11 +15,28 @@ public sealed class DailyOfferPanelController : Popup
     /// <summary>The free reward's card, from which that reward flies.</summary>
     public required Node rewardTab;
 
+    public required Node ItemPanel;
+
     private bool isWatched;
 
     protected override float CloseSeconds => 0.3f;
 
     private static DataController Data => DataController.Instance;
+
+    public void SetupDailyOffer()
+    {
+        MainMenuController.isFirstOpenDailyOffer.Spend();
+        DailyOffer.RenewOnNewDay();
+    }
+
+    public void ShowDailyOffer()
+    {
+        foreach (var (place, offer) in DailyOffer.ForRank(Data.Rank).Index())
+            DailyOfferTemplate.AddCard(ItemPanel, place, offer).Init(place);
+        Open();
+    }
+
+    public void ResetTime() => cooldown.ResetTime();
 
     public void OnClickAds()
     {
@@ -41,7 +58,7 @@ public sealed class DailyOfferPanelController : Popup
         PackIds.MarkTaken(DailyOffer.WatchedKey);
         Prefs.SetInt(PrefKeys.TotalWatchedAds, Prefs.GetInt(PrefKeys.TotalWatchedAds) + 1);
         Data.AddIapDaily(reward.packValue);
-        cooldown.ResetTime();
+        ResetTime();
     }
 
     /// <summary>The flights wait until the video no longer covers them.</summary>
@@ -51,7 +68,7 @@ public sealed class DailyOfferPanelController : Popup
             return;
 
         isWatched = false;
-        cooldown.ResetTime();
+        ResetTime();
         DailyOffer.Free.Fly(rewardTab.WorldPosition);
         World.Find<EnergyController>()?.PlayUnlimitedEnergyEffect(rewardTab);
     }
@@ -67,9 +84,8 @@ public sealed class DailyOfferPanelController : Popup
 
     protected override void OnStart()
     {
-        DailyOfferController.isFirstOpenDailyOffer.Spend();
-        DailyOffer.RenewOnNewDay();
-        Open();
+        SetupDailyOffer();
+        ShowDailyOffer();
         cooldown.Resume();
     }
 }

@@ -18,45 +18,45 @@ public static class DailyOfferTemplate
         caption.Countdown(0, 0).Node.Add(UntilMidnight());
 
         var row = frame.Body.CardRow();
-        var free = row.Card("Free", "offer_daily_free", Face.Blue, CardKit.RubyWidth);
+        var free = row.Card("Free", "offer_daily_free", Face.Blue, CardKit.OfferWidth);
         Fill(free, DailyOffer.Free, "icons/money/gift");
         var panel = frame.Root.Add(new DailyOfferPanelController
         {
             Frame = frame,
             rewardTab = free,
+            ItemPanel = row,
             cooldown = free.WatchButton(AdPlacements.DailyOffer, "daily_sale_ads", CooldownStore.DailyOffer),
         });
         panel.cooldown.watchBtn.Clicked += panel.OnClickAds;
 
-        foreach (var (place, offer) in DailyOffer.ForRank(DataController.Instance.Rank).Index())
-            AddCard(row, place, offer);
         return panel;
+    }
+
+    public static DailyOfferItemController AddCard(Node row, int place, DailyOffer offer)
+    {
+        var isBest = place == DailyOffer.BestPlace;
+        var card = row.Card($"Daily{place}", $"offer_daily_{place}", isBest ? Face.Gold : Face.Green,
+            CardKit.OfferWidth, isBest ? Plate.GoldCard : null);
+        var icon = Fill(card, offer, isBest ? "shop/offers/cloche" : "shop/offers/pouch");
+        var ribbon = card.Child("Ribbon", 112, 146);
+        ribbon.Burst("", 0, 0, 100).Key = "offer_daily_best";
+
+        var take = card.TakeButton(offer.packValue, 0, CardKit.ButtonY);
+        var controller = card.Add(new DailyOfferItemController
+        {
+            offer = offer,
+            ribbon = ribbon,
+            iconPack = icon,
+            blur = card.TakenVeil(),
+        });
+        take.Clicked += controller.OnClickBuyDailyOffer;
+        return controller;
     }
 
     private static CountdownText UntilMidnight()
     {
         var midnight = Clock.LocalNow.Date.AddDays(1);
         return new CountdownText(CountdownFormat.Cooldown, () => (midnight - Clock.LocalNow).TotalSeconds);
-    }
-
-    private static void AddCard(Node row, int place, DailyOffer offer)
-    {
-        var isBest = place == 1;
-        var card = row.Card($"Daily{place}", $"offer_daily_{place}", isBest ? Face.Gold : Face.Green,
-            CardKit.RubyWidth, isBest ? Plate.GoldCard : null);
-        var icon = Fill(card, offer, isBest ? "shop/offers/cloche" : "shop/offers/pouch");
-        if (isBest)
-            card.Burst("", 124, 140, 112).Key = "offer_daily_best";
-
-        var take = card.TakeButton(offer.packValue, 0, CardKit.ButtonY);
-        var controller = card.Add(new DailyOfferItemController
-        {
-            offer = offer,
-            rankValue = place,
-            iconPack = icon,
-            blur = card.TakenVeil(),
-        });
-        take.Clicked += controller.OnClickBuyDailyOffer;
     }
 
     private static Node Fill(Node card, DailyOffer offer, string picture)
@@ -69,10 +69,10 @@ public static class DailyOfferTemplate
         ];
         foreach (var (index, (itemId, text)) in lines.Index())
         {
-            card.Picture(ItemIcons.Of(itemId), -66, -14 - 53 * index, 54);
-            card.Text(text, Lettering.Plain(36, TextAlign.Left), 62, -14 - 53 * index, 180);
+            card.Picture(ItemIcons.Of(itemId), -66, -10 - 52 * index, 50);
+            card.Text(text, Lettering.Plain(36, TextAlign.Left), 62, -10 - 52 * index, 180);
         }
 
-        return card.Hero(picture, 104, 170);
+        return card.Hero(picture, 108, 166);
     }
 }

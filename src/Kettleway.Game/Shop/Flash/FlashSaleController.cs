@@ -36,7 +36,7 @@ public sealed class FlashSaleController : Component
     public void DisplayFlashSale(int itemId)
     {
         OfferClock.Stamp(OpenedKey);
-        MenuOffers.Open(FlashSaleTemplate.Build(FlashSale.For(itemId, GetSalePackIndex())));
+        MenuOffers.Show(FlashSaleTemplate.Build(FlashSale.For(itemId, GetSalePackIndex())));
     }
 
     private static int Scarcest(IEnumerable<int> itemIds) =>

@@ -3,44 +3,58 @@ using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Shop;
 
+/// <summary>What a holiday card is made of: its place among the four, its view and the veil that covers it once taken.</summary>
+public sealed record HolidayCard(HolidayPackPanelController Panel, int packNum, PackContent Content, Node blur);
+
 /// <summary>One of a holiday's four cards. All holidays sell the same four packs, each under its own taken flags.</summary>
-public sealed class EventPack : Component
+public abstract class EventPack(HolidayCard card) : Component
 {
     private const string Source = "event_year";
 
-    public required HolidayPackPanelController panel;
-    public required int packNum;
-    public required Pack _pack;
-    public required Node blur;
+    private Pack _pack = new();
+
+    public int packNum => card.packNum;
+
+    private Holiday Holiday => card.Panel.Holiday;
 
     public void OnClickBuy()
     {
-        if (!panel.IsOpen)
+        if (!card.Panel.IsOpen)
             return;
 
         Grant();
-        blur.Active = true;
-        if (panel.holiday.ClosesBeforeLog)
+        card.blur.Active = true;
+        if (Holiday.ClosesBeforeLog)
         {
-            panel.OnHide();
+            card.Panel.OnHide();
             Report();
         }
         else
         {
             Report();
-            panel.OnHide();
+            card.Panel.OnHide();
         }
     }
 
-    private void Report() => APIController.Instance.LogEventYearBuySuccess(panel.holiday.AnalyticsPrefix + packNum);
+    protected abstract IReadOnlyList<ItemsPack> ItemsOf(Pack pack);
+
+    protected override void OnCreated() => LoadPackData();
+
+    private void LoadPackData()
+    {
+        _pack = IAPPackHelper.GetPack(PackIds.Holiday(packNum)) ?? _pack;
+        card.Content.Init(_pack);
+    }
+
+    private void Report() => APIController.Instance.LogEventYearBuySuccess(Holiday.AnalyticsPrefix + packNum);
 
     private void Grant()
     {
-        PackIds.MarkTaken(panel.holiday.TakenKey(packNum));
+        PackIds.MarkTaken(Holiday.TakenKey(packNum));
         PackGrant.CountSpend(_pack.price);
         PackGrant.RubiesWithFlight(_pack.rubyAmount, Source, Node.WorldPosition);
         PackGrant.UnlimitedEnergy(_pack.unlimitedEnergyTime, stopWidgetFirst: true);
-        if (_pack.Contents() is { Length: > 0 } items)
+        if (ItemsOf(_pack) is { Count: > 0 } items)
         {
             PackGrant.Items(items, Source);
             MainMenuController.Current?.IncreaseItem(Node.WorldPosition);
@@ -49,4 +63,12 @@ public sealed class EventPack : Component
         PackIds.MarkTaken($"has_bought_sw_{packNum}");
         PackGrant.Save();
     }
+}
+
+/// <summary>A holiday card that lists its items in its holiday's own record.</summary>
+public abstract class EventPack<TItem>(HolidayCard card) : EventPack(card)
+    where TItem : ItemsPack, new()
+{
+    protected override IReadOnlyList<ItemsPack> ItemsOf(Pack pack) =>
+        Array.ConvertAll(pack.Contents(), item => new TItem { itemId = item.itemId, itemQuantity = item.itemQuantity });
 }

@@ -9,6 +9,12 @@ public sealed record Holiday(
     public const int PackCount = 4;
     public const int PeriodSeconds = 2 * OfferClock.Day;
 
+    public required Func<OfferButton, HolidayPackController> NewController { get; init; }
+
+    public required Func<PopupFrame, HolidayPackPanelController> NewPanel { get; init; }
+
+    public required Func<HolidayCard, EventPack> NewCard { get; init; }
+
     public string TakenCode { get; init; } = KeyCode;
 
     /// <summary>The window runs over New Year, so its two dates lie in different years.</summary>

@@ -3,13 +3,12 @@ using Kettleway.Game.Services;
 namespace Kettleway.Game.Shop;
 
 /// <summary>Owns one holiday offer's menu button and its countdown through the rolling 48-hour periods.</summary>
-public sealed class HolidayPackController : Component
+public abstract class HolidayPackController(Holiday holiday, OfferButton vdPackBtn) : Component
 {
-    public required Holiday holiday;
-    public required OfferButton vdPackBtn;
-
     private readonly TapSpacing _taps = new();
     private double packTimeStamp;
+
+    public Holiday Holiday => holiday;
 
     private bool IsDue =>
         holiday.Setting is { eventPack: true } setting
@@ -18,7 +17,7 @@ public sealed class HolidayPackController : Component
         && CanDisplayPack();
 
     public static HolidayPackController? Of(Holiday holiday) =>
-        World.FindAll<HolidayPackController>().FirstOrDefault(controller => controller.holiday == holiday);
+        World.FindAll<HolidayPackController>().FirstOrDefault(controller => controller.Holiday == holiday);
 
     /// <summary>The popup chain's entry: introduces the first offer that is due, if any.</summary>
     public static bool TryShowFirstDue()
@@ -26,9 +25,9 @@ public sealed class HolidayPackController : Component
         if (Holidays.All.Select(Of).FirstOrDefault(controller => controller is { IsDue: true }) is not { } due)
             return false;
 
-        due.holiday.StartFirstPeriod();
+        due.Holiday.StartFirstPeriod();
         due.OpenPackPanel();
-        Prefs.SetInt(due.holiday.FirstShowKey, 1);
+        Prefs.SetInt(due.Holiday.FirstShowKey, 1);
         return true;
     }
 

@@ -1,18 +1,19 @@
 namespace Kettleway.Game.Shop;
 
 /// <summary>A holiday's panel. It closes by itself when the period ends.</summary>
-public sealed class HolidayPackPanelController : Popup
+public abstract class HolidayPackPanelController(Holiday holiday) : Popup
 {
-    public required Holiday holiday;
-    public required Label countDownText;
-
     private double packTimeStamp;
+
+    public Holiday Holiday => holiday;
+
+    public double SecondsLeft => packTimeStamp - OfferClock.Local;
 
     protected override float CloseSeconds => 0.3f;
 
     public override void OnHide()
     {
-        if (!Close())
+        if (!DelayClosePanel())
             return;
 
         MenuOffers.ResumeChainAfterWin();
@@ -22,15 +23,14 @@ public sealed class HolidayPackPanelController : Popup
     protected override void OnStart()
     {
         packTimeStamp = holiday.RollPeriod();
-        countDownText.Node.Parent?.Active = holiday.Window().End > Clock.LocalNow;
         Open();
     }
 
     protected override void OnUpdate()
     {
-        var left = packTimeStamp - OfferClock.Local;
-        countDownText.Text = CountdownFormat.Offer.Of(left);
-        if (left <= 0)
-            Close();
+        if (SecondsLeft <= 0)
+            DelayClosePanel();
     }
+
+    private bool DelayClosePanel() => Close();
 }

@@ -3,6 +3,8 @@ namespace Kettleway.Game.Shop;
 /// <summary>The ruby shop over a running level.</summary>
 public sealed class GamePlayBuyRuby : Popup
 {
+    protected override float CloseSeconds => 0;
+
     /// <summary>The full shop takes this popup's place.</summary>
     public void OnClickMoreShop()
     {

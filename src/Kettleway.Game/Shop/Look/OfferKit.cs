@@ -87,8 +87,8 @@ public static class OfferKit
             page.Burst($"-{percent}%", PaneX + 280, PaneButtonY + 6, 140).Node.Parent?.Pulse();
     }
 
-    /// <summary>The place beside the poster for an offer of several cards.</summary>
-    public static Node CardRow(this Node page) => page.Row(PaneX, -26, 18);
+    /// <summary>The place beside the poster for an offer of several cards, which it enlarges to the same height.</summary>
+    public static Node CardRow(this Node page) => page.Row(PaneX, -26, 16).Scaled(PosterHeight / CardKit.Height);
 
     /// <summary>Veils a card whose pack has been taken.</summary>
     public static Node TakenVeil(this Node card)
@@ -114,8 +114,8 @@ public static class OfferKit
 
     public static void Tile(this Node row, string icon, string amount)
     {
-        var tile = row.Surface(Plate.Card, 0, 0, 140, 160);
-        tile.Picture(icon, 0, 20, 104);
+        var tile = row.Surface(Plate.Card, 0, 0, 140, 166);
+        tile.Picture(icon, 0, 26, 96);
         tile.Text(amount, Lettering.Bold(38), 0, -50, 126);
     }
 }

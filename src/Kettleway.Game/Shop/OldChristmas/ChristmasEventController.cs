@@ -1,6 +1,6 @@
 using Kettleway.Game.Menu;
 
-namespace Kettleway.Game.Shop;
+namespace Kettleway.Game.Shop.OldChristmas;
 
 /// <summary>The Christmas offer of 2020: a menu button and a panel of ruby packs that opens by itself once per run.</summary>
 public sealed class ChristmasEventController : Popup
@@ -29,11 +29,13 @@ public sealed class ChristmasEventController : Popup
             MenuOffers.NotePopup();
     }
 
-    public void OnClickClose() => OnHide();
+    public void OnClickClose() => Close(then: DelayClose);
+
+    public override void OnHide() => OnClickClose();
 
     protected override void OnStart() => Run(Introduce());
 
-    protected override void OnClosed()
+    private void DelayClose()
     {
         // The menu itself asks whether a daily reward can be claimed.
         if (isFirstOpen.Spend() && DataController.Instance.GetLevelState(1, 6) >= 2)

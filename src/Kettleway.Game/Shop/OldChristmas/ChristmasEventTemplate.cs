@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Shop;
+namespace Kettleway.Game.Shop.OldChristmas;
 
 /// <summary>Arranges the old Christmas offer. Its countdown ended in January 2021, so the menu does not hold it.</summary>
 public static class ChristmasEventTemplate
@@ -25,15 +25,17 @@ public static class ChristmasEventTemplate
     private static ChristmasPackController AddPack(Node row, int number)
     {
         var (rubies, price, oldPrice) = Packs[number - 1];
-        var card = row.Card($"Pack{number}", $"holiday_pack{number}", Face.Red, CardKit.RubyWidth);
-        card.Hero(RubyPictures.OfPile(rubies), 84, 210);
-        card.Amount(ItemIcons.Of(ItemIds.Ruby), $"{rubies}", Lettering.Plain(46), 0, -60);
-        card.OldPrice(oldPrice, 0, -124, 34);
+        var card = row.Card($"Pack{number}", $"holiday_pack{number}", Face.Red, CardKit.OfferWidth);
+        var pile = card.Hero(RubyPictures.OfPile(rubies), 84, 210);
+        var amount = card.Amount(ItemIcons.Of(ItemIds.Ruby), $"{rubies}", Lettering.Plain(46), 0, -60);
+        var struckOut = card.OldPrice(oldPrice, 0, -124, 34);
         var pack = card.Add(new ChristmasPackController
         {
             packSku = $"{PackIds.Prefix}christmas{number}",
             rubyAmount = rubies,
             packValue = price,
+            packImageElements = [pile, amount.Icon.Node],
+            packTextElements = [amount.Label, struckOut],
             buyBtn = card.TakeButton(price, 0, CardKit.ButtonY),
         });
         pack.buyBtn.Clicked += pack.OnCompleteBuyPack;

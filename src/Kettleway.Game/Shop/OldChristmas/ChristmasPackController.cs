@@ -1,21 +1,30 @@
-namespace Kettleway.Game.Shop;
+// A namespace of its own: the Christmas holiday has a controller of the same name.
+namespace Kettleway.Game.Shop.OldChristmas;
 
 /// <summary>One ruby pack of the old Christmas offer. It can be taken once, and is dimmed from then on.</summary>
 public sealed class ChristmasPackController : Component
 {
+    private const float FadedText = 0.75f;
+
     private static readonly Color Dimmed = 0xff808080;
 
     public required string packSku;
     public required int rubyAmount;
     public required float packValue;
     public required Button buyBtn;
+    public required Node[] packImageElements;
+    public required Label[] packTextElements;
 
     public bool HasPurchased() => PackIds.IsTaken(packSku);
 
     public void InitPack()
     {
-        if (HasPurchased())
-            (Node.Tint, buyBtn.Interactable) = (Dimmed, false);
+        if (!HasPurchased())
+            return;
+
+        Array.ForEach(packImageElements, image => image.Tint = Dimmed);
+        Array.ForEach(packTextElements, text => text.Node.Alpha = FadedText);
+        buyBtn.Interactable = false;
     }
 
     public void OnCompleteBuyPack()

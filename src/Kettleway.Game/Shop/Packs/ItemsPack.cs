@@ -1,4 +1,7 @@
 namespace Kettleway.Game.Shop;
 
 /// <summary>So many of one item, as a pack holds them.</summary>
-public readonly record struct ItemsPack(int itemId, int itemQuantity);
+public record ItemsPack(int itemId, int itemQuantity)
+{
+    protected ItemsPack() : this(0, 0) { }
+}

@@ -29,6 +29,8 @@ public sealed class PackShopEventPassController : GoldPassRow
             .InRealTime().Then(() => leaving.Active = false);
     }
 
+    public void OnBuyStarterPack(StarterPackInShop card) => MovePacksToLeft(card.Node);
+
     protected override void OnStart()
     {
         Log.Info($"{GoldPassOffer.EventPass.EndedKey}: {Prefs.GetInt(GoldPassOffer.EventPass.EndedKey)}");

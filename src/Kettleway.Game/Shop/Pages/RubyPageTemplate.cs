@@ -29,7 +29,8 @@ public static class RubyPageTemplate
         var last = sizes.Select(row.RubyCard).OfType<ShopRubyBtnController>().ToList().LastOrDefault();
         row.Add(new PackShopEventPassController { goldPassPack = goldPass, rubyPack = last?.Node, isFullShop = false });
 
-        page.MoreButton(ShopTemplate.CornerButton).Clicked += () => page.GetInParents<ShopController>()?.OnShowMore();
+        if (last is not null)
+            page.MoreButton(ShopTemplate.CornerButton).Clicked += last.OnClickShowMore;
         return page;
     }
 

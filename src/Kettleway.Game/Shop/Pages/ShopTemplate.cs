@@ -35,6 +35,14 @@ public static class ShopTemplate
     public static Button MoreButton(this Node page, Vector2 at) =>
         page.Button("More", "shop_more", Face.Green, at.X, at.Y, 280, Kit.TapSize, "icons/ui/next");
 
+    /// <summary>A small offer beside the tabs, with its price on a tag above it.</summary>
+    public static Button CornerOffer(this Node page, string name, string key, string icon, string price, Vector2 at)
+    {
+        var button = page.Button(name, key, Face.Purple, at.X, at.Y, 300, Kit.TapSize, icon);
+        button.Node.Surface(Plate.Bubble, 0, 58, 120, 42).Text(price, Lettering.Plain(28), 0, 0, 104);
+        return button;
+    }
+
     public static void NoPaymentNote(this Node page, float y) =>
         page.Label("shop_no_payment", Lettering.Plain(28) with { Colour = Palette.FadedText }, 0, y, page.Size.X - 160);
 

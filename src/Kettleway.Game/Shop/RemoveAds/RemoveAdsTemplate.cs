@@ -28,6 +28,7 @@ public static class RemoveAdsTemplate
             well.Label(key, Lettering.Plain(34, TextAlign.Left), 46, y, 650);
         }
 
+        frame.Root.Add(new NoAdsPanelController());
         var panel = frame.Root.Add(new RemoveAdsPackPanel { Frame = frame, pack = pack });
         frame.Body.PaneButton(pack.price).Clicked += panel.OnClickBuy;
         return panel;
@@ -50,10 +51,8 @@ public static class RemoveAdsTemplate
         if (IAPPackHelper.GetPackOnOffer(PackIds.RemoveAdsOnly) is not { } pack)
             return;
 
-        var button = page.Surface(Face.Green, at.X, at.Y, 300, Kit.TapSize).Named("RemoveAds").AsButton();
-        button.Node.Picture(OfferLook.NoAds.Emblem, -100, 3, 72);
-        button.Node.Label("offer_no_ads_title", Lettering.Bold(26), 36, 19, 190);
-        button.Node.Text(IAPPackHelper.PriceText(pack.price), Lettering.Bold(30), 36, -13, 190);
+        var price = IAPPackHelper.PriceText(pack.price);
+        var button = page.CornerOffer("RemoveAds", "offer_no_ads_title", OfferLook.NoAds.Emblem, price, at);
         button.Clicked += button.Node.Add(new ShopRemoveAds { pack = pack }).OnBtnBuyClick;
     }
 }

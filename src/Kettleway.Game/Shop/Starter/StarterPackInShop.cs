@@ -10,7 +10,7 @@ public sealed class StarterPackInShop : ShopCard
         if (PackIds.IsTaken(StarterOffer.TakenKey) || !Shop.Takes.Accept())
             return;
 
-        Node.GetInParents<PackShopEventPassController>()?.MovePacksToLeft(Node);
+        Node.GetInParents<PackShopEventPassController>()?.OnBuyStarterPack(this);
         World.Require<StarterPackController>().OnClickBuyPack(packId);
     }
 }

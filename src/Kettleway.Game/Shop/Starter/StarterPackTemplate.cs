@@ -49,10 +49,10 @@ public static class StarterPackTemplate
             return;
 
         var card = row.Card("Starter", "offer_starter_title", OfferLook.Starter.Face, CardWidth, Plate.GoldCard);
-        card.Contents(contents);
-        card.Burst($"{StarterOffer.Discount(packId)}% off", 172, 146, 104);
-        CountDown(card.Countdown(-108, CardKit.ButtonY, 200, 46), packId);
-        var take = card.TakeButton(price, 110, CardKit.ButtonY, 210);
+        card.Contents(columns: 3, scale: 0.92f).Init(contents);
+        card.Burst($"{StarterOffer.Discount(packId)}% off", 164, 138, 96);
+        CountDown(card.Countdown(-106, CardKit.ButtonY, 190, 46), packId);
+        var take = card.TakeButton(price, 108, CardKit.ButtonY, 204);
         take.Clicked += card.Add(new StarterPackInShop { packId = packId }).OnClickBuy;
     }
 

@@ -4,10 +4,5 @@ namespace Kettleway.Sdk.Ads;
 public sealed record AdViewTemplates<TView>(Func<TView> Landscape, Func<TView> Vertical)
     where TView : Component
 {
-    public void Spawn(bool isLandscape, Action<TView> init)
-    {
-        var view = isLandscape ? Landscape() : Vertical();
-        init(view);
-        view.Node.Spawn();
-    }
+    public TView Build(bool isLandscape) => isLandscape ? Landscape() : Vertical();
 }

@@ -7,6 +7,12 @@ public sealed class PelkInterstitialAds() : InhouseAdView(waitTime: 5)
 
     public void Init(PelkAdsData adsData, Action? onClose) => (this.adsData, this.onClose) = (adsData, onClose);
 
+    public void Spawn(PelkAdsData adsData, Action? onClose)
+    {
+        Init(adsData, onClose);
+        Node.Spawn();
+    }
+
     protected override void OnStart()
     {
         adsImage.Node.Active = adsData?.IsAdsAvaiable() == true && adsImage.TryShowFile(adsData.GetAdsPath());
