@@ -1,10 +1,7 @@
 using Kettleway.Desktop;
 using Kettleway.Samples;
 
-// The samples delete preferences, so there is no way to point them at the game's data folder.
-string folder = Path.Join(
-    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-    "KettlewaySamples");
+string folder = SampleScenes.Folder;
 try
 {
     using (var files = DataFolder.Open(folder))

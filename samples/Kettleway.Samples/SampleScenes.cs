@@ -8,6 +8,9 @@ public static class SampleScenes
     public const string Ads = "SampleAdsScene";
     public const string Notification = "TestNotification";
 
+    /// <summary>The samples delete preferences, so there is no way to point them at the game's data folder.</summary>
+    public static string Folder => Desktop.UserFolders.Named("KettlewaySamples");
+
     public static AppDefinition Definition { get; } = new(Main, new Dictionary<string, Action<Scene>>
     {
         [Main] = MainSampleTemplate.Build,

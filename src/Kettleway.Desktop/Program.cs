@@ -5,8 +5,7 @@ var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where saves, settings and logs are kept.",
     HelpName = "DIR",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kettleway"),
+    DefaultValueFactory = _ => UserFolders.Game,
 };
 var root = new RootCommand("Kettleway: cook for impatient customers. F11 is full screen, Escape goes back.") { dataFolder };
 root.SetAction(given =>

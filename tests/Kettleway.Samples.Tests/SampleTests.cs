@@ -94,6 +94,10 @@ public sealed class SampleTests : IDisposable
         static bool IsFromASample(LoggedEvent logged) => logged["group"] == "A";
     }
 
+    [Fact]
+    public void The_samples_delete_preferences_only_outside_the_data_folder_of_the_game() =>
+        Assert.StartsWith("..", Path.GetRelativePath(Desktop.UserFolders.Game, SampleScenes.Folder), StringComparison.Ordinal);
+
     public void Dispose() => _backend.Dispose();
 
     private static int Count(string text) => Log.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));

@@ -57,7 +57,7 @@ public sealed class VaskAdsController : Component, IAdsInterface
     {
         if (PickFrom(Interstitials) is { } ad)
         {
-            interstitialTemplates.Spawn(ad.type == AdsElement.LandscapeInterstitial, view => view.Init(ad, onAdClosed));
+            interstitialTemplates.Build(ad.type == AdsElement.LandscapeInterstitial).Spawn(ad, onAdClosed);
             Report(ad, AdsCampaignStatus.Shown);
         }
     }
@@ -69,7 +69,7 @@ public sealed class VaskAdsController : Component, IAdsInterface
         canShowRewardOffline &= Device.IsReachable;
         if (isAllowed && PickFrom(Videos) is { } ad)
         {
-            videoTemplates.Spawn(ad.type == AdsElement.LandscapeVideo, view => view.Init(ad, onUserEarnedReward, onAdClosed));
+            videoTemplates.Build(ad.type == AdsElement.LandscapeVideo).Spawn(ad, onUserEarnedReward, onAdClosed);
             Report(ad, AdsCampaignStatus.Shown);
         }
     }

@@ -13,6 +13,8 @@ public sealed class VaskInterstitialAds : Component
 
     public void Init(AdsElement element, Action? onClose) => (adsData, onCloseAds) = (element, onClose);
 
+    public void Spawn(AdsElement element, Action? onClose) => this.With(view => view.Init(element, onClose)).Spawn();
+
     public void OnClickAds() => _link.Open(adsData);
 
     public void OnClickClose()

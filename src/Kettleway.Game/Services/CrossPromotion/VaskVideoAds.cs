@@ -16,6 +16,9 @@ public sealed class VaskVideoAds() : CountdownAdView(waitTime: 10)
     public void Init(AdsElement element, Action? onCloseAndReward, Action? onClose) =>
         (adsData, this.onCloseAndReward, this.onClose) = (element, onCloseAndReward, onClose);
 
+    public void Spawn(AdsElement element, Action? onCloseAndReward, Action? onClose) =>
+        this.With(view => view.Init(element, onCloseAndReward, onClose)).Spawn();
+
     public void OnClickAds() => _link.Open(adsData);
 
     public void OnClickClose()

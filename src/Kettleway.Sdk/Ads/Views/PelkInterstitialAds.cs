@@ -7,11 +7,7 @@ public sealed class PelkInterstitialAds() : InhouseAdView(waitTime: 5)
 
     public void Init(PelkAdsData adsData, Action? onClose) => (this.adsData, this.onClose) = (adsData, onClose);
 
-    public void Spawn(PelkAdsData adsData, Action? onClose)
-    {
-        Init(adsData, onClose);
-        Node.Spawn();
-    }
+    public void Spawn(PelkAdsData adsData, Action? onClose) => this.With(view => view.Init(adsData, onClose)).Spawn();
 
     protected override void OnStart()
     {

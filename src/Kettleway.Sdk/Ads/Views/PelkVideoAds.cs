@@ -11,11 +11,8 @@ public sealed class PelkVideoAds() : InhouseAdView(waitTime: 15)
     public void Init(PelkAdsData adsData, Action? onUserEarnedReward, Action? onClose) =>
         (this.adsData, this.onUserEarnedReward, this.onClose) = (adsData, onUserEarnedReward, onClose);
 
-    public void Spawn(PelkAdsData adsData, Action? onUserEarnedReward, Action? onClose)
-    {
-        Init(adsData, onUserEarnedReward, onClose);
-        Node.Spawn();
-    }
+    public void Spawn(PelkAdsData adsData, Action? onUserEarnedReward, Action? onClose) =>
+        this.With(view => view.Init(adsData, onUserEarnedReward, onClose)).Spawn();
 
     protected override void OnStart()
     {
