@@ -50,6 +50,8 @@ public sealed partial class TestGame
 {
     public GameController Level => App.Enter().Require<GameController>();
 
+    public bool IsInLevel => App.Get<GameController>() is not null;
+
     public List<CustomerController> WaitingCustomers =>
         App.Enter().Require<CustomerFactory>().activeCustomers.FindAll(customer => customer.isWaiting);
 

@@ -20,8 +20,16 @@ public static class SoakCommand
     {
         var soaks = Enumerable.Range(first, seeds).Select(seed => new Soak(seed)).ToList();
         var clean = Partitioner.Create(soaks, loadBalance: true).AsParallel().Count(soak => IsClean(soak, folder));
+        ReportDepth(soaks);
         Console.WriteLine($"clean: {clean} of {seeds}");
         return clean == seeds ? 0 : 1;
+    }
+
+    private static void ReportDepth(List<Soak> soaks)
+    {
+        var all = typeof(UIView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIView)) && !type.IsAbstract).ToList();
+        var missed = all.Except(soaks.SelectMany(soak => soak.PopupsMet)).Select(type => type.Name).Order().ToList();
+        Console.WriteLine($"popups met: {all.Count - missed.Count} of {all.Count}; not met: {string.Join(", ", missed)}");
     }
 
     private static bool IsClean(Soak soak, string folder)

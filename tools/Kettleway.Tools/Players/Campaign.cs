@@ -1,5 +1,3 @@
-using Kettleway.Game.Level;
-
 namespace Kettleway.Tools;
 
 /// <summary>A new player's whole career: every level, each as often as its key takes, paid for with what is won on the way.</summary>
@@ -18,9 +16,9 @@ public sealed class Campaign(TestGame game)
     public void PlayThrough(int restaurant)
     {
         _player.Arrive();
-        while (IsInLevel || !game.Data.HasRestaurantRewarded(restaurant))
+        while (game.IsInLevel || !game.Data.HasRestaurantRewarded(restaurant))
         {
-            if (IsInLevel)
+            if (game.IsInLevel)
                 PlayLevel();
             else if (game.Data.GetRestaurantKeyGranted(restaurant) == game.Data.GetTotalLevelsPerRestaurant(restaurant))
                 _player.Complete(restaurant);
@@ -28,8 +26,6 @@ public sealed class Campaign(TestGame game)
                 StartNextLevel(restaurant);
         }
     }
-
-    private bool IsInLevel => game.App.Get<GameController>() is not null;
 
     private void StartNextLevel(int restaurant)
     {

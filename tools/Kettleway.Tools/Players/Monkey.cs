@@ -15,6 +15,7 @@ public sealed class Monkey
     private readonly Random _random;
     private readonly (int Weight, Func<string> Deed)[] _deeds;
     private readonly Queue<string> _latest = new();
+    private readonly Dictionary<string, int> _taps = [];
     private double _secondsBeforeRestart;
 
     public Monkey(TestGame game, int seed)
@@ -32,13 +33,14 @@ public sealed class Monkey
 
     private double Seconds => _secondsBeforeRestart + _game.App.Time.RealNow;
 
-    public void PlayFor(float seconds)
+    public void PlayFor(float seconds, Action afterEachDeed)
     {
         while (Seconds < seconds || _game.App.WantsToQuit)
         {
             var when = $"{Seconds:0.00} s in {_game.App.World.ActiveScene}";
             Remember($"{when}: {(_game.App.WantsToQuit ? Restart() : AnyDeed()())}");
             _game.Run(AnyOf(Pauses));
+            afterEachDeed();
         }
     }
 
@@ -60,10 +62,14 @@ public sealed class Monkey
         if (_game.Reachable().Where(target => target is not (Blocker or ScrollView)).ToList() is not [_, ..] targets)
             return TapAnywhere();
 
-        var target = AnyOf(targets);
+        // Curiosity takes it to the corners that even odds would seldom reach.
+        var target = Enumerable.Range(0, 3).Select(_ => AnyOf(targets)).ToList().MinBy(TapsOn) ?? targets[0];
+        _taps[target.Node.Name] = TapsOn(target) + 1;
         _game.TapAt(target.TapPoint);
         return $"tap {target.Node.Name}";
     }
+
+    private int TapsOn(PointerTarget target) => _taps.GetValueOrDefault(target.Node.Name);
 
     private string DoubleTap()
     {

@@ -31,7 +31,7 @@ public sealed partial class Player(TestGame game)
 
     /// <summary>Waits out the start-up, wherever that leads.</summary>
     public void Arrive() =>
-        Pursue("get past the title", () => Level is not null || MainMenuController.Current is not null, Glance);
+        Pursue("get past the title", () => World.ActiveScene is not (SceneNames.Start or SceneNames.Login), Glance);
 
     public void AwaitCustomers() => Pursue("see the level begin", () => Level is { isPlaying: true }, Glance);
 

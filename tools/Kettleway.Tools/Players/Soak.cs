@@ -23,6 +23,9 @@ public sealed class Soak(int seed)
 
     private Save Kind => (Save)(seed % 3);
 
+    /// <summary>The kinds of popup that came to the top: a measure of how deep the run got.</summary>
+    public HashSet<Type> PopupsMet { get; } = [];
+
     public override string ToString() => $"seed {seed} ({Kind} save)";
 
     /// <summary>What went wrong, if anything did. A picture of it is left in <paramref name="folder"/>.</summary>
@@ -32,8 +35,7 @@ public sealed class Soak(int seed)
         var monkey = new Monkey(game, seed);
         return game.FailureOf(Path.Combine(folder, $"soak-{seed}.png"), () =>
         {
-            monkey.PlayFor(Seconds);
-            CheckStock(game.Data);
+            monkey.PlayFor(Seconds, afterEachDeed: () => Inspect(game));
             CheckALevelStarts(game);
             CheckTheSaveLoads(game);
         }) is { } failure ? $"{failure}\nIts last deeds:\n  {string.Join("\n  ", monkey.LatestDeeds)}" : null;
@@ -60,11 +62,20 @@ public sealed class Soak(int seed)
             data.AwaitGuides();
     }
 
-    private static void CheckStock(DataController data)
+    private void Inspect(TestGame game)
     {
-        if (!data.IsLoaded)
+        if (!IsLoaded(game))
             return;
 
+        if (game.TopPopup is { } popup)
+            PopupsMet.Add(popup.GetType());
+        CheckStock(game.Data);
+    }
+
+    private static bool IsLoaded(TestGame game) => game.App.Get<DataController>() is { IsLoaded: true };
+
+    private static void CheckStock(DataController data)
+    {
         var negative = new[] { data.gameData, EventDataController.Instance.gameData }.SelectMany(StockOf).Where(stock => stock.Count < 0);
         if (string.Join(", ", negative) is [_, ..] names)
             throw new InvalidOperationException($"Below zero: {names}.");
@@ -82,14 +93,23 @@ public sealed class Soak(int seed)
         player.Arrive();
         player.ReachMenu();
         player.ReachMap();
-        player.StartLevel(restaurant: 1, level: 1);
+        if (!game.IsInLevel && (Time.Scale != 1 || !UIController.Instance.CanBack))
+            throw new InvalidOperationException($"On the map the time scale is {Time.Scale}, and CanBack {UIController.Instance.CanBack}.");
+
+        // A level with all its stars has no Play button.
+        var level = Enumerable.Range(1, game.Data.GetTotalLevelsPerRestaurant(1))
+            .First(id => game.Data.GetLevelState(1, id) < LevelState.MaxStars);
+        player.StartLevel(restaurant: 1, level);
         player.AwaitCustomers();
     }
 
     private static void CheckTheSaveLoads(TestGame game)
     {
+        if (Log.Lines.FirstOrDefault(line => line.StartsWith("error", StringComparison.Ordinal) && !line.Contains("eady")) is { } error)
+            throw new InvalidOperationException($"The log says: {error}");
+
         var before = Wealth(game.Data);
-        game.Restart().Until(() => game.App.Get<DataController>() is { IsLoaded: true });
+        game.Restart().Until(() => IsLoaded(game));
         if (Wealth(game.Data) is var after && after != before)
             throw new InvalidOperationException($"Gold, rubies and keys were {before}, and are {after} after a restart.");
         CheckStock(game.Data);
