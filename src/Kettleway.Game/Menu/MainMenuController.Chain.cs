@@ -1,6 +1,7 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Shop;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Menu;
 
@@ -44,7 +45,7 @@ public sealed partial class MainMenuController
     private Routine Chain()
     {
         // The guide to level 1-2 is about to show, and turns the key on again.
-        if (!MenuGuides.WasShown(MenuGuides.PlayButton) && Data.GetLevelState(1, 2) == 0)
+        if (EventManager.Instance.IsDue(MenuGuides.PlayButton) && Data.GetNextLevel(1) == 2)
             UIController.Instance.CanBack = false;
 
         var offersRemoveAds = World.Find<RemoveAdsPackController>()?.TryShowRequested() ?? false;

@@ -68,6 +68,14 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Deleting_a_signed_in_account_leads_to_the_first_lesson_and_stays_there()
+    {
+        using var game = TestGame.OnMap(1, 3, _ => Prefs.SetInt(PrefKeys.LoginType, LoginTypes.Social));
+        game.OpenSettings().Tap("DeleteAccount").Tap("Yes").Run(5);
+        Assert.Equal(SceneNames.FirstTutorial, World.ActiveScene);
+    }
+
+    [Fact]
     public void Progress_is_deleted_only_after_a_yes()
     {
         using var game = TestGame.OnMap(1, 3).OpenSettings().Tap("DeleteAccount").Tap("No");

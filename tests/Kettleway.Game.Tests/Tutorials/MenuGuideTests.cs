@@ -49,5 +49,24 @@ public sealed class MenuGuideTests
         Assert.NotSame(popup, game.PressBack().TopPopup);
     }
 
+    [Fact]
+    public void The_back_key_is_not_held_for_a_play_guide_that_was_spent_before_the_progress_was_deleted()
+    {
+        using var game = TestGame.AfterWinning(1, 1);
+        game.Data.AwaitGuides(MenuGuides.PlayButton);
+        Assert.True(game.Run(8).App.Require<UIController>().CanBack);
+    }
+
+    [Fact]
+    public void A_guide_that_leaves_the_level_list_while_the_first_key_flies_does_not_leave_the_menu_blocked()
+    {
+        using var game = TestGame.AfterWinning(1, 3, prepare: data =>
+        {
+            data.AwaitGuides(202);
+            Prefs.SetInt(PrefKeys.FirstMysteryBox, 1);
+        });
+        Assert.True(game.UntilGuide().FollowGuides().Run(5).CanTap("Close"));
+    }
+
     private static DataController WonOnce(DataController data) => data.WinThrough(1, 10).With(_ => data.SetLevelState(1, 11, 1));
 }

@@ -33,6 +33,26 @@ public sealed class TriggerTests
         Assert.True(Trigger(id).isCompleted);
     }
 
+    [Theory]
+    [InlineData(2, 301)]
+    [InlineData(6, 302)]
+    public void Minimising_in_a_lesson_opens_no_pause_panel_under_it(int level, int id)
+    {
+        using var game = Awaiting(id, 1, level);
+        game.Until(() => game.IsGuided, seconds: 60).TapGuide().App.SetPaused(true);
+        game.App.SetPaused(false);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(1, game.FollowGuides().App.Time.Scale);
+    }
+
+    [Fact]
+    public void An_answered_panel_goes_even_when_the_clock_stops_again()
+    {
+        using var game = Awaiting(301, 1, 2);
+        game.Until(() => game.IsGuided, seconds: 60).TapGuide().App.Time.Scale = 0;
+        Assert.False(game.Run(0.5f).IsGuided);
+    }
+
     [Fact]
     public void The_long_lesson_tops_the_waiting_shake()
     {

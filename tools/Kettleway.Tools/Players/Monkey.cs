@@ -24,7 +24,7 @@ public sealed class Monkey
         _deeds =
         [
             (560, TapSomething), (120, DoubleTap), (60, TapAnywhere), (40, Drag), (80, PressBack), (10, Type), (60, Cook),
-            (25, HeadForALevel), (15, Minimise), (12, JumpClock), (4, Restart), (6, Draw),
+            (10, WalkAway), (25, HeadForALevel), (15, Minimise), (12, JumpClock), (4, Restart), (6, Draw),
         ];
     }
 
@@ -99,6 +99,13 @@ public sealed class Monkey
     }
 
     private bool IsFreeToCook => _game.TopPopup is null && Time.Scale > 0 && !_game.IsGuided;
+
+    private string WalkAway()
+    {
+        for (var stopAt = Seconds + 90; Seconds < stopAt && _game.IsInLevel && IsFreeToCook;)
+            _game.Run(1);
+        return "walk away";
+    }
 
     private string HeadForALevel() => _game.CanTap("Play") ? Did("tap Play", _game.Tap("Play").Run(1)) : TapSomething();
 

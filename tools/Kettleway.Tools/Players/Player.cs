@@ -74,7 +74,7 @@ public sealed partial class Player(TestGame game)
             FollowGuide();
         else if (BestAnswer() is { } answer)
             Answer(answer);
-        else if (game.TopPopup is not (null or DetailPanelController) && !game.IsGuided)
+        else if (game.TopPopup is not (null or DetailPanelController or Popup { IsOpen: false }) && !game.IsGuided)
             Glance();
         else
             return false;

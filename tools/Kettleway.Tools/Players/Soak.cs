@@ -103,9 +103,13 @@ public sealed class Soak(int seed)
         player.AwaitCustomers();
     }
 
+    // Asking for an advertisement before the next one has loaded is logged as an error, and is none.
+    private static bool IsFault(string line) =>
+        line.StartsWith("error", StringComparison.Ordinal) && !line.Contains("not ready", StringComparison.OrdinalIgnoreCase);
+
     private static void CheckTheSaveLoads(TestGame game)
     {
-        if (Log.Lines.FirstOrDefault(line => line.StartsWith("error", StringComparison.Ordinal) && !line.Contains("eady")) is { } error)
+        if (Log.Lines.FirstOrDefault(IsFault) is { } error)
             throw new InvalidOperationException($"The log says: {error}");
 
         var before = Wealth(game.Data);

@@ -192,7 +192,8 @@ public sealed partial class GameController : Component
 
     protected override void OnPause(bool paused)
     {
-        if (CanPause && !isShowAds)
+        // A lesson's overlay would cover the panel, and its next step would start the clock behind it.
+        if (CanPause && !isShowAds && World.Find<Spotlight>() is null)
             pausePanel.Init();
     }
 

@@ -55,6 +55,13 @@ public sealed class KeyBoxBtnController : Component
         hand.Active |= canInstruction && Time.Now - instructionTime >= IdleSeconds && MenuGuides.ShowsIdleHands;
     }
 
+    // A guide may turn to another tab before the key has arrived, and nothing else would let taps through again.
+    protected override void OnDisabled()
+    {
+        if (isCollectingKey)
+            MainMenuController.Current?.goBlockEvent.Active = false;
+    }
+
     private Routine CollectKey()
     {
         var won = Levels.lastestPassedLevel;

@@ -12,10 +12,14 @@ public sealed class ClearAllDataController : Popup
 
         // Signing out hands the record to the account, so it is emptied first.
         var data = DataController.Instance;
+        var wasSignedIn = Prefs.GetInt(PrefKeys.LoginType, LoginTypes.None) != LoginTypes.None;
         data.ResetAllData();
         DatabaseController.Instance.LogOutSocialAccount();
         Prefs.Delete(MenuKeys.Zone);
-        data.Run(data.PrepareGameData(loadFromLoginController: false));
+
+        // The reset of an account's record starts the game afresh by itself; a second start would cut the first lesson short.
+        if (!wasSignedIn)
+            data.Run(data.PrepareGameData(loadFromLoginController: false));
     }
 
     protected override void OnStart() => Open();

@@ -21,10 +21,10 @@ public abstract class TutorialPanel : Component
 
     protected void Dismiss() => Node.Hidden().Destroy();
 
-    /// <summary>Stays for a moment, in which it takes no second tap.</summary>
+    /// <summary>Stays for a moment, in which it takes no second tap. It goes even if the clock is stopped again.</summary>
     protected void Dismiss(float seconds)
     {
         Overlay.FocusFrame.Enabled = false;
-        Node.Destroy(seconds);
+        AfterReal(seconds, Dismiss);
     }
 }

@@ -27,6 +27,9 @@ public sealed class EventManager : Component
         }
     }
 
+    /// <summary>The record alone cannot tell: a trigger stays spent for this run when the progress is deleted.</summary>
+    public bool IsDue(int id) => registerEvents.Any(trigger => trigger.id == id && !trigger.isCompleted);
+
     public void SaveToJson()
     {
         foreach (var trigger in registerEvents)
