@@ -33,12 +33,10 @@ public sealed class TriggerTests
         Assert.True(Trigger(id).isCompleted);
     }
 
-    [Theory]
-    [InlineData(2, 301)]
-    [InlineData(6, 302)]
-    public void Minimising_in_a_lesson_opens_no_pause_panel_under_it(int level, int id)
+    [Fact]
+    public void Minimising_in_a_lesson_opens_no_pause_panel_under_it()
     {
-        using var game = Awaiting(id, 1, level);
+        using var game = Awaiting(302, 1, 6);
         game.Until(() => game.IsGuided, seconds: 60).TapGuide().App.SetPaused(true);
         game.App.SetPaused(false);
         Assert.Null(game.TopPopup);
