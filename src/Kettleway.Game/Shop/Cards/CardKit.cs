@@ -27,14 +27,14 @@ public static class CardKit
     }
 
     /// <summary>A pack's rubies above its grid of items, filling a card between its heading and its button.</summary>
-    public static PackContent Contents(this Node card, int columns = 2, float scale = 1)
+    public static PackContent Contents(this Node card, int columns = 2)
     {
         card.Surface(Plate.Well, 0, 138, card.Size.X - 28, 104);
         return card.Add(new PackContentWithDifferentRubyIcon
         {
             _rubyIcon = card.Picture(null, -84, 142, 124),
             _rubyAmountText = card.Text("", Lettering.Golden(58, TextAlign.Left), 78, 136, 180),
-            _layoutGroup = card.Grid(columns, 6, -36).Scaled(scale).Require<Layout>(),
+            _layoutGroup = card.Grid(columns, 6, -36).Require<Layout>(),
         });
     }
 

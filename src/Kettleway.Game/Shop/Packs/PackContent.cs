@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Shop;
 
-/// <summary>Shows what a pack holds: its rubies, a two-column grid of items and its unlimited energy.</summary>
+/// <summary>Shows what a pack holds: its rubies, a grid of items and its unlimited energy.</summary>
 public class PackContent : Component
 {
     private static readonly Vector2 CellSize = new(160, 56);

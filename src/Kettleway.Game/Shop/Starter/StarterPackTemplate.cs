@@ -49,7 +49,12 @@ public static class StarterPackTemplate
             return;
 
         var card = row.Card("Starter", "offer_starter_title", OfferLook.Starter.Face, CardWidth, Plate.GoldCard);
-        card.Contents(columns: 3, scale: 0.92f).Init(contents);
+        var view = card.Contents(columns: 3);
+
+        // Its amounts are short, so the cells may overlap and be drawn larger.
+        view._layoutGroup.Spacing = new Vector2(-32, 0);
+        view._layoutGroup.Node.At(26, -36).Scaled(1.12f);
+        view.Init(contents);
         card.Burst($"{StarterOffer.Discount(packId)}% off", 164, 138, 96);
         CountDown(card.Countdown(-106, CardKit.ButtonY, 190, 46), packId);
         var take = card.TakeButton(price, 108, CardKit.ButtonY, 204);
