@@ -16,18 +16,16 @@ public sealed unsafe class DesktopHost
 
     private DesktopHost(App app, GameWindow window, SdlAudio audio) => (_app, _window, _audio) = (app, window, audio);
 
-    private TimeSpan FrameTime => _app.Device.TargetFrameRate is { } rate ? TimeSpan.FromSeconds(1.0 / rate) : TimeSpan.Zero;
+    private TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / _app.Device.TargetFrameRate);
 
     public static void Play(AppDefinition definition, string dataFolder)
     {
-        // The first sprite and the first letter are slow, so they are made while the window opens.
-        var warm = Task.WhenAll(Task.Run(() => Art.Warm(Icon)), Task.Run(() => Fonts.CanShow("K")));
-
-        // The title stays up for some seconds: time enough to compile what the first level and the menu draw.
-        _ = warm.ContinueWith(_ => Art.Warm("icons", "people", "level", "cafe", "map"), TaskScheduler.Default);
-        using var window = new GameWindow("Kettleway");
+        // Nothing has been compiled yet, so the first sprites, the first letter, the game and the window start side by side.
+        _ = Task.Run(() => Art.Warm([.. definition.EarlyArt]));
+        _ = Task.Run(() => Fonts.CanShow("K"));
+        using var display = new SdlConnection();
         using var audio = new SdlAudio();
-        using var app = new App(definition, new AppOptions
+        var opening = Task.Run(() => new App(definition, new AppOptions
         {
             DataFolder = dataFolder,
             UtcNow = DateTime.UtcNow,
@@ -35,10 +33,10 @@ public sealed unsafe class DesktopHost
             Seed = Random.Shared.Next(),
             Audio = audio,
             OpenLink = OpenLink,
-        });
+        }));
+        using var window = new GameWindow("Kettleway");
+        using var app = opening.GetAwaiter().GetResult().Enter();
         app.Log.Info($"Kettleway {DeviceInfo.Version}, drawing with {window.Renderer}.");
-        warm.GetAwaiter().GetResult();
-        window.SetIcon(Icon);
         new DesktopHost(app, window, audio).Loop();
     }
 
@@ -73,7 +71,7 @@ public sealed unsafe class DesktopHost
             _meter.Record(clock.Elapsed - now, now - last);
             _window.Present();
             if (_app.Time.Frame == 1)
-                _audio.Open(_app.Log);
+                FinishOpening();
             _audio.Pump(_app.Log);
 
             last = now;
@@ -82,6 +80,12 @@ public sealed unsafe class DesktopHost
         }
 
         _app.Log.Info(_meter.Summary());
+    }
+
+    private void FinishOpening()
+    {
+        _window.SetIcon(Icon);
+        _audio.Open(_app.Log);
     }
 
     /// <summary>A signal closes the game as the window's button does, so that what is pending is saved.</summary>

@@ -13,12 +13,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title)
     {
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // With no display SDL would settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("Kettleway found no display to open its window on. Start it from a desktop session, or set DISPLAY.");
-
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         _window = SDL_CreateWindow(title, 1280, 720, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -108,7 +102,6 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface?.Dispose();
         _gpu?.Dispose();
         SDL_DestroyWindow(_window);
-        SDL_Quit();
     }
 
     private static GRContext? OpenGpu(SDL_Window* window)

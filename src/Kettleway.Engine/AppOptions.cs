@@ -5,6 +5,9 @@ public sealed record AppDefinition(string FirstScene, IReadOnlyDictionary<string
 {
     /// <summary>Runs before the first scene is built, to register services.</summary>
     public Action<App>? Prepare { get; init; }
+
+    /// <summary>Prefixes of the sprites that a host with a window compiles in the background, in the order of need.</summary>
+    public IReadOnlyList<string> EarlyArt { get; init; } = [];
 }
 
 /// <summary>Everything that the outside world hands to a game. The same options and the same input give the same game.</summary>

@@ -41,8 +41,8 @@ public sealed class DeviceInfo(App app)
         }
     }
 
-    /// <summary>The most frames a second that a window draws. Without one it keeps pace with the display.</summary>
-    public int? TargetFrameRate { get; set; }
+    /// <summary>The most frames a second that a window draws.</summary>
+    public int TargetFrameRate { get; set; } = 60;
 
     public int Vibrations { get; private set; }
 

@@ -13,5 +13,8 @@ public static class KettlewayGame
         [SceneNames.Loading] = StartUpScenes.Loading,
         [SceneNames.MainMenu] = MenuScene.Build,
         [SceneNames.Zones] = IslandTemplate.Build,
-    });
+    })
+    {
+        EarlyArt = ["title", "map/buildings", "icons", "people", "level", "kitchen", "cafe", "map"],
+    };
 }
