@@ -24,7 +24,7 @@ public static class MenuEvents
     /// <summary>After any reward has been claimed in the menu, an event that has one waiting offers it.</summary>
     public static void FollowUpClaim()
     {
-        if (World.Find<OrangeHarvestEventController>() is { } harvest && !harvest.TryFollowUpClaim())
+        if (MainMenuController.Current?.orangeHarvestEventController is { } harvest && !harvest.TryFollowUpClaim())
             World.Require<CollectHeartController>().TryOpenReachedTiers();
     }
 

@@ -11,6 +11,8 @@ public sealed partial class MainMenuController
     /// <summary>The chain opened an event or a holiday pack in this visit, so the level list no longer opens by itself.</summary>
     public bool isOpenEventPanel;
 
+    public OrangeHarvestEventController orangeHarvestEventController => World.Require<OrangeHarvestEventController>();
+
     public void DisplayMenuPanel()
     {
         var piggyBank = World.Require<PiggyBankBtnController>();
@@ -31,8 +33,8 @@ public sealed partial class MainMenuController
         () => World.Require<StarterPackController>().TryFirstShow(won),
         World.Require<FlashSaleController>().CanShowFlashSale,
         TryShowHolidayPack,
-        World.Require<OrangeHarvestEventController>().TryIntroduce,
-        World.Require<OrangeHarvestEventController>().TryHarvest,
+        orangeHarvestEventController.TryIntroduce,
+        orangeHarvestEventController.TryHarvest,
         World.Require<LuckySpinController>().TryIntroduce,
         World.Require<CollectHeartController>().TryIntroduce,
         World.Require<CollectHeartController>().TryOpenReachedTiers,

@@ -127,7 +127,7 @@ public sealed partial class MainMenuController
         resBackground.FocusOn(restaurant, speed: 3);
         yield return Wait.RealSeconds(2.5f);
         AudioController.Instance.PlaySfx(Sounds.Unlock);
-        MenuEffects.Confetti(restaurant, seconds: 2);
+        Bursts.Cheer(restaurant);
         yield return Wait.RealSeconds(1);
     }
 

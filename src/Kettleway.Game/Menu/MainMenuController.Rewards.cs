@@ -62,7 +62,7 @@ public sealed partial class MainMenuController
         }
 
         Data.Gold += gold;
-        PelkController.Instance.LogResourceEarn(Data.GetMaxPassedLevelToInt(), "gold", "level_reward", gold);
+        Ledger.Earned(Ledger.Gold, "level_reward", gold);
         Data.SaveData();
         if (gold > 0)
             APIController.Instance.LogEventEarnGold(gold, "win_level");

@@ -11,8 +11,7 @@ public sealed partial class RewardPanelController
 
     private static DataController Data => DataController.Instance;
 
-    private static void LogEarned(string currency, int amount) =>
-        PelkController.Instance.LogResourceEarn(Data.GetMaxPassedLevelToInt(), currency, Placement, amount);
+    private static void LogEarned(string currency, int amount) => Ledger.Earned(currency, Placement, amount);
 
     private static void GrantUnlimitedEnergy(int minutes)
     {

@@ -90,7 +90,7 @@ public sealed partial class RewardPanelController : Popup
 
     private void OnAdWatched()
     {
-        PelkController.Instance.AdsLogReward(DataController.Instance.GetMaxPassedLevelToInt(), Placement, "");
+        Ledger.Watched(Placement);
         var doubled = _shown is null ? null : _shown with { Multiple = 2 };
         After(SecondsAfterAd, () =>
         {

@@ -75,6 +75,6 @@ public sealed class ItemChristmasCalendarController(ChristmasCalendarPanelContro
     private void OnVideoWatched()
     {
         ClaimFree();
-        PelkController.Instance.AdsLogReward(DataController.Instance.GetMaxPassedLevelToInt(), Placement, "");
+        Ledger.Watched(Placement);
     }
 }

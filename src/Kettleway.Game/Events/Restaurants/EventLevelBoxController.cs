@@ -37,7 +37,7 @@ public sealed class EventLevelBoxController(EventLevelSelectorController levelSe
 
         hasClickOpenBox = true;
         boxSkeleton.Play(KeyRigs.Open);
-        MenuEffects.Confetti(Node, seconds: 1);
+        Bursts.Cheer(Node);
         After(OpeningSeconds, levelSelector.OnClickOpenLevelBox);
     }
 }

@@ -83,7 +83,7 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
             return;
 
         isLockUI = true;
-        MenuEffects.Sparkle(detail.playBtn);
+        Bursts.Sparkle(detail.playBtn);
         ReportFurthestLevel(Levels.currentLevel);
         After(1, StartLevel);
     }
@@ -120,7 +120,7 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
         foreach (var booster in Levels.items)
         {
             Data.UseItem(booster, 1);
-            PelkController.Instance.LogResourceSpend(Data.GetMaxPassedLevelToInt(), Data.GetItemName(booster), LogSource, 1);
+            Ledger.Spent(Data.GetItemName(booster), LogSource, 1);
         }
 
         return true;

@@ -53,7 +53,7 @@ public sealed class BuyOrWatchAdsItemPanel : OfferPanel
 
     protected override void OnStart()
     {
-        videoRewardBtn.Interactable = Ads.IsRewardVideoAdsReady() && Ads.CanShowAds(adsName);
+        videoRewardBtn.Interactable = Ads.CanOfferVideo(adsName);
         if (videoRewardBtn.Interactable)
             APIController.Instance.LogEventShowAds(adsName);
 

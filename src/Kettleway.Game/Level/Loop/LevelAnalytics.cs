@@ -57,21 +57,19 @@ internal static class LevelAnalytics
         APIController.Instance.LogEventUseVipItem(Data.GetItemName(itemId), LevelText);
     }
 
-    public static void ItemSpent(int itemId, string source) =>
-        PelkController.Instance.LogResourceSpend(Data.GetMaxPassedLevelToInt(), Data.GetItemName(itemId), source, 1);
+    public static void ItemSpent(int itemId, string source) => Ledger.Spent(Data.GetItemName(itemId), source, 1);
 
     public static void ItemsEarned(int itemId, int amount, string source) =>
-        PelkController.Instance.LogResourceEarn(Data.GetMaxPassedLevelToInt(), Data.GetItemName(itemId), source, amount);
+        Ledger.Earned(Data.GetItemName(itemId), source, amount);
 
     public static void ItemsBought(int itemId, int amount, int price, string source)
     {
         APIController.Instance.LogEventSpentRuby(price, "buy_item");
-        PelkController.Instance.LogResourceSpend(Data.GetMaxPassedLevelToInt(), "ruby", source, price);
+        Ledger.Spent(Ledger.Ruby, source, price);
         ItemsEarned(itemId, amount, source);
     }
 
-    public static void VideoWatched(string placement) =>
-        PelkController.Instance.AdsLogReward(Data.GetMaxPassedLevelToInt(), placement, "");
+    public static void VideoWatched(string placement) => Ledger.Watched(placement);
 
     private static void ReportWin()
     {

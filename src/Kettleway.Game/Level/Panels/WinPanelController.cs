@@ -20,7 +20,7 @@ public class WinPanelController : EndPanel
     private static bool CanGetKey => Level.key == Level.Stars + 1;
 
     private static bool OffersDouble =>
-        Ads.IsRewardVideoAdsReady() && Ads.CanShowAds(adsName)
+        Ads.CanOfferVideo(adsName)
         && (DataController.Instance.GetLevelState(1, 3) >= 1 || Level.Stars >= 2);
 
     public virtual void Init(int goldCollected, int xpReward)

@@ -125,7 +125,6 @@ public sealed class DetailPanelController : Popup
         var refusedTopUp = Prefs.GetFlag(MenuKeys.ClosedRubyUpgrade);
         Prefs.SetFlag(MenuKeys.ClosedRubyUpgrade, false);
         var isShort = Data.GetAllUpgradeableMachines().Count + Data.GetAllUpgradeableIngredients().Count == 0;
-        var ads = AdsController.Instance;
-        return (isShort || refusedTopUp) && ads.IsRewardVideoAdsReady() && ads.CanShowAds(AdPlacements.FreeCoin);
+        return (isShort || refusedTopUp) && AdsController.Instance.CanOfferVideo(AdPlacements.FreeCoin);
     }
 }

@@ -82,7 +82,7 @@ public sealed class KeyBoxBtnController : Component
 
     private Routine FlyKey(LevelBtnController giver)
     {
-        MenuEffects.Sparkle(giver.Node);
+        Bursts.Sparkle(giver.Node);
         var key = Node.Figure(KeyRigs.Key, null).Ordered(Depth.Flight);
         key.Play(KeyRigs.Appear);
         for (var until = Time.Now + 1; Time.Now < until;)
@@ -130,7 +130,7 @@ public sealed class KeyBoxBtnController : Component
         var menu = MainMenuController.Instance;
         menu.goBlockEvent.Active = true;
         boxSkeleton.Play(KeyRigs.Open);
-        MenuEffects.Confetti(Node, seconds: 1);
+        Bursts.Cheer(Node);
         yield return Wait.Seconds(0.8f);
         menu.goBlockEvent.Active = false;
         Node.Destroy(0.5f);

@@ -16,7 +16,7 @@ public sealed partial class LevelSelectorController
         if (isScrollDirty || isLockUI)
             return;
 
-        MenuEffects.Sparkle(playBtn);
+        Bursts.Sparkle(playBtn);
         var menu = MainMenuController.Instance;
         if (menu.levelSelectHelper.CanShowHelper())
         {
@@ -46,7 +46,7 @@ public sealed partial class LevelSelectorController
         foreach (var booster in Levels.items)
         {
             Data.UseItem(booster, 1);
-            PelkController.Instance.LogResourceSpend(Data.GetMaxPassedLevelToInt(), Data.GetItemName(booster), LogSource, 1);
+            Ledger.Spent(Data.GetItemName(booster), LogSource, 1);
         }
 
         MainMenuController.Instance.goBlockEvent.Active = true;
@@ -82,8 +82,7 @@ public sealed partial class LevelSelectorController
         if (Data.HasClaimFree(ItemIds.Pudding))
             return false;
 
-        PelkController.Instance.LogResourceEarn(
-            Data.GetMaxPassedLevelToInt(), Data.GetItemName(ItemIds.Pudding), LogSource, FreePuddings);
+        Ledger.Earned(Data.GetItemName(ItemIds.Pudding), LogSource, FreePuddings);
         Data.AddItem(ItemIds.Pudding, FreePuddings);
         Data.ClaimFree(ItemIds.Pudding);
         return true;

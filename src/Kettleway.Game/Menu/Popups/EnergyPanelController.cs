@@ -47,7 +47,7 @@ public sealed class EnergyPanelController : Popup
             return;
         Analytics.LogEvent(AnalyticsEvent, ("fill", DataController.MaxEnergy));
         Data.Ruby -= RefillPrice;
-        PelkController.Instance.LogResourceSpend(Data.GetMaxPassedLevelToInt(), "ruby", LogSource, RefillPrice);
+        Ledger.Spent(Ledger.Ruby, LogSource, RefillPrice);
         APIController.Instance.LogEventSpentRuby(RefillPrice, "buy_energy");
         Data.Energy = DataController.MaxEnergy;
         Complete();
@@ -63,7 +63,7 @@ public sealed class EnergyPanelController : Popup
 
     public void OnEarnReward()
     {
-        PelkController.Instance.AdsLogReward(Data.GetMaxPassedLevelToInt(), LogSource, "");
+        Ledger.Watched(LogSource);
         AdsController.Instance.OnWatchAdsCompleted(adsName);
         Data.IncreaseOneEnergy();
         Complete();
@@ -72,7 +72,7 @@ public sealed class EnergyPanelController : Popup
 
     protected override void OnStart()
     {
-        videoOffer.Active = AdsController.Instance.IsRewardVideoAdsReady() && AdsController.Instance.CanShowAds(adsName);
+        videoOffer.Active = AdsController.Instance.CanOfferVideo(adsName);
         if (videoOffer.Active)
             APIController.Instance.LogEventShowAds(adsName);
     }

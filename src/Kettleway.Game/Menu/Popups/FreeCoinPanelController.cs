@@ -29,7 +29,7 @@ public sealed class FreeCoinPanelController : Popup
 
     private void OnEarnReward()
     {
-        PelkController.Instance.AdsLogReward(DataController.Instance.GetMaxPassedLevelToInt(), LogSource, "");
+        Ledger.Watched(LogSource);
         AdsController.Instance.OnWatchAdsCompleted(adsName);
         Close();
         var menu = MainMenuController.Instance;

@@ -1,3 +1,5 @@
+using Kettleway.Game.Shop;
+
 namespace Kettleway.Game.Menu;
 
 /// <summary>The settings' test group, which only listed test devices see.</summary>
@@ -36,8 +38,8 @@ public sealed class DeveloperTools : Component
 
     public void ResetFlashSale()
     {
-        Prefs.SetFloat("fs_waittime", 0);
-        Prefs.SetFloat("FLASH_SALE", 0);
+        Prefs.SetFloat(FlashSaleController.WaitKey, 0);
+        Prefs.SetFloat(FlashSaleController.OpenedKey, 0);
     }
 
     public void PlayAnyLevel()

@@ -1,3 +1,4 @@
+using Kettleway.Game.Services;
 using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;

@@ -34,7 +34,7 @@ public sealed class QuestElementController : Component
         rewardText.SetNumber(Quest.coinReward);
         (progressBar.Value, progressBar.Caption.Text) = ((float)Quest.count / Quest.rewardThreshold, Quest.Progress());
 
-        var hasVideo = AdsController.Instance.IsRewardVideoAdsReady() && AdsController.Instance.CanShowAds(adsName);
+        var hasVideo = AdsController.Instance.CanOfferVideo(adsName);
         var action = Quest.IsCompleted() ? claimBtn : hasVideo ? adsRefreshBtn : rubyRefreshBtn;
         var shown = Quest.isClaimed ? tickIcon : action.Node;
         foreach (var choice in (Node[])[tickIcon, claimBtn.Node, adsRefreshBtn.Node, rubyRefreshBtn.Node])

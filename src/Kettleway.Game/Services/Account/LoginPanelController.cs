@@ -31,7 +31,7 @@ public sealed class LoginPanelController : Popup
         // The flight counts up from the balance it finds, so it sets out first.
         MainMenuController.Current?.IncreaseGem(Vector2.Zero, RewardRubies);
         data.Ruby += RewardRubies;
-        PelkController.Instance.LogResourceEarn(data.GetMaxPassedLevelToInt(), "ruby", "ruby", RewardRubies);
+        Ledger.Earned(Ledger.Ruby, "ruby", RewardRubies);
         data.AddUnlimitedEnergy(RewardMinutes);
         data.SaveData();
         World.Find<EnergyController>()?.PlayUnlimitedEnergyEffect();

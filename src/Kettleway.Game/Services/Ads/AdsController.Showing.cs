@@ -35,7 +35,7 @@ public sealed partial class AdsController
         }
 
         Mediation.ShowVideoAds(onUserEarnedReward, onAdClosed);
-        PelkController.Instance.AdsLogReward(Data.GetMaxPassedLevelToInt(), namePlace, "");
+        Ledger.Watched(namePlace);
         AdsFullConditionWinCount = AdsFullConditionFailCount = 0;
     }
 

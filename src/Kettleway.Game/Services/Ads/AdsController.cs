@@ -28,6 +28,8 @@ public sealed partial class AdsController : Component
 
     public bool CanShowAds(string? name) => adsDataCollection.CanShowAds(name);
 
+    public bool CanOfferVideo(string placement) => IsRewardVideoAdsReady() && CanShowAds(placement);
+
     public void OnWatchAdsCompleted(string? name)
     {
         adsDataCollection.OnWatchAdsCompleted(name);

@@ -60,7 +60,7 @@ public sealed class ShopItemBtnController : ShopCard
     {
         ItemsPack[] batch = [new(itemId, Batch)];
         Data.Ruby -= price;
-        PelkController.Instance.LogResourceSpend(Data.GetMaxPassedLevelToInt(), "ruby", Source, price);
+        Ledger.Spent(Ledger.Ruby, Source, price);
         if (price == 0)
             Data.ClaimFree(itemId);
         PackGrant.Items(batch, Source);

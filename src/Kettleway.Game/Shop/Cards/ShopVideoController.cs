@@ -22,7 +22,7 @@ public sealed class ShopVideoController : ShopCard
             AdsController.Instance.ShowVideoReward(OnEarnReward, null, Placement);
         }
 
-        PelkController.Instance.AdsLogReward(Data.GetMaxPassedLevelToInt(), Placement, "");
+        Ledger.Watched(Placement);
     }
 
     public void OnEarnReward()

@@ -42,7 +42,7 @@ public sealed class DailyOfferPanelController : Popup
     {
         cooldown.watchBtn.Interactable = false;
         AdsController.Instance.ShowVideoReward(OnEarnReward, OnClosedAds, AdPlacements.DailyOffer);
-        PelkController.Instance.AdsLogReward(Data.GetMaxPassedLevelToInt(), AdPlacements.DailyOffer, "");
+        Ledger.Watched(AdPlacements.DailyOffer);
     }
 
     public void OnEarnReward()

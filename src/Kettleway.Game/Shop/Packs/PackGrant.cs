@@ -71,6 +71,5 @@ public static class PackGrant
 
     public static void Save() => Data.SaveData(true);
 
-    private static void LogEarn(string currency, string source, int amount) =>
-        PelkController.Instance.LogResourceEarn(Data.GetMaxPassedLevelToInt(), currency, source, amount);
+    private static void LogEarn(string currency, string source, int amount) => Ledger.Earned(currency, source, amount);
 }

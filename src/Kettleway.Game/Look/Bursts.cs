@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Progression;
+namespace Kettleway.Game.Look;
 
 /// <summary>Short showers of particles that clear themselves away.</summary>
 internal static class Bursts
@@ -8,10 +8,11 @@ internal static class Bursts
     public static void Sparkle(Node at) => Show(at, seconds: 1, new Particles
     {
         Sprites = ["icons/fx/sparkle"],
-        BurstWhenShown = 10,
-        Life = (0.3f, 0.6f),
-        Speed = (120, 260),
-        Size = (0.3f, 0.6f),
+        BurstWhenShown = 14,
+        Life = (0.4f, 0.8f),
+        Speed = (90, 230),
+        Size = (0.3f, 0.65f),
+        Spin = (-180, 180),
     });
 
     public static void Stars(Node at) => Show(at, seconds: 1, new Particles
@@ -27,6 +28,8 @@ internal static class Bursts
 
     public static void Unwrap(Node at) => Show(at, seconds: 2, Confetti(burst: 26, rate: 0, reach: 260));
 
+    public static void Cheer(Node at) => Show(at, seconds: 2, Confetti(burst: 60, rate: 0, reach: 460));
+
     public static Particles Confetti(int burst, float rate, float reach) => new()
     {
         Sprites = ["icons/fx/confetti"],
@@ -41,10 +44,7 @@ internal static class Bursts
         Gravity = reach,
     };
 
-    private static void Show(Node at, float seconds, Particles particles)
-    {
-        var burst = at.Child("Burst").Ordered(Depth.Flight);
-        burst.Add(particles);
-        burst.Destroy(seconds);
-    }
+    // In the scene and not under the node, which may be clipped, or gone before the burst is over.
+    private static void Show(Node at, float seconds, Particles particles) =>
+        new Node("Burst") { Position = at.WorldPosition, Order = Depth.Flight }.Add(particles).Node.Spawn().Destroy(seconds);
 }

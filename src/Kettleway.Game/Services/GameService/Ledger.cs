@@ -1,6 +1,4 @@
-using Kettleway.Game.Services;
-
-namespace Kettleway.Game.Progression;
+namespace Kettleway.Game.Services;
 
 /// <summary>Tells the game service what was earned, spent and watched, at the player's present level.</summary>
 internal static class Ledger
