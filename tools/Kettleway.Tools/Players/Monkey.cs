@@ -23,8 +23,8 @@ public sealed class Monkey
         (_game, _random) = (game, new Random(seed));
         _deeds =
         [
-            (560, TapSomething), (120, DoubleTap), (60, TapAnywhere), (40, Drag), (80, PressBack), (10, Type), (60, Cook),
-            (10, WalkAway), (25, HeadForALevel), (15, Minimise), (12, JumpClock), (4, Restart), (6, Draw),
+            (560, TapSomething), (120, DoubleTap), (60, TapAnywhere), (40, Drag), (80, PressBack), (10, Type), (30, Cook),
+            (10, WalkAway), (50, WinAtOnce), (25, HeadForALevel), (15, Minimise), (12, JumpClock), (4, Restart), (6, Draw),
         ];
     }
 
@@ -99,6 +99,16 @@ public sealed class Monkey
     }
 
     private bool IsFreeToCook => _game.TopPopup is null && Time.Scale > 0 && !_game.IsGuided;
+
+    // The testers' button: what a win sets off in the menu comes one popup at a time, and so takes many wins.
+    private string WinAtOnce()
+    {
+        if (_game.App.Get<GameController>() is not { isPlaying: true } level || !IsFreeToCook)
+            return HeadForALevel();
+
+        level.OnClickCompleteLevel();
+        return "win at once";
+    }
 
     private string WalkAway()
     {

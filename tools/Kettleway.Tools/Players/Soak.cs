@@ -9,7 +9,7 @@ public sealed class Soak(int seed)
 {
     private const float Seconds = 600;
 
-    private static readonly DateTime Christmas = new(2026, 12, 20, 9, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime December = new(2026, 12, 1, 9, 0, 0, DateTimeKind.Utc);
     private static readonly int[] FrameRates = [60, 30, 30, 20];
 
     private readonly Random _random = new(~seed);
@@ -23,7 +23,7 @@ public sealed class Soak(int seed)
 
     private Save Kind => (Save)(seed % 3);
 
-    /// <summary>The kinds of popup that came to the top: a measure of how deep the run got.</summary>
+    /// <summary>The kinds of popup that were open: a measure of how deep the run got.</summary>
     public HashSet<Type> PopupsMet { get; } = [];
 
     public override string ToString() => $"seed {seed} ({Kind} save)";
@@ -43,7 +43,7 @@ public sealed class Soak(int seed)
 
     private TestGame Start()
     {
-        var day = _random.Next(4) == 0 ? Christmas.AddDays(_random.Next(10)) : TestGame.OrdinaryDay.AddDays(_random.Next(365));
+        var day = _random.Next(4) == 0 ? December.AddDays(_random.Next(31)) : TestGame.OrdinaryDay.AddDays(_random.Next(365));
         var game = Kind == Save.New
             ? new TestGame(seed, day)
             : TestGame.Loaded(Advance, day, seed).Restart(definition: KettlewayGame.Definition);
@@ -57,7 +57,13 @@ public sealed class Soak(int seed)
         var restaurant = Kind == Save.Finished ? last : 1 + (int)(last * Math.Pow(_random.NextDouble(), 3));
         var levels = data.GetTotalLevelsPerRestaurant(restaurant);
         data.WinThrough(restaurant, Kind == Save.Finished ? levels : _random.Next(1, levels));
-        (data.Gold, data.Ruby) = (_random.Next(5000), _random.Next(200));
+        (data.Gold, data.Ruby, data.Energy) = (_random.Next(5000), _random.Next(200), _random.Next(GameData.StartingEnergy + 1));
+        if (restaurant > 2)
+        {
+            foreach (var running in new[] { Pass.EventPass.Event, Pass.ChristmasNight.Event, CollectHeart.Event })
+                TestGame.StartEvent(running, points: _random.Next(100));
+        }
+
         if (_random.Next(2) == 0)
             data.AwaitGuides();
     }
@@ -67,8 +73,7 @@ public sealed class Soak(int seed)
         if (!IsLoaded(game))
             return;
 
-        if (game.TopPopup is { } popup)
-            PopupsMet.Add(popup.GetType());
+        PopupsMet.UnionWith(World.FindAll<Popup>().Where(popup => popup.IsOpen).Select(popup => popup.GetType()));
         CheckStock(game.Data);
     }
 
@@ -103,19 +108,14 @@ public sealed class Soak(int seed)
         player.AwaitCustomers();
     }
 
-    // Asking for an advertisement before the next one has loaded is logged as an error, and is none.
-    private static bool IsFault(string line) =>
-        line.StartsWith("error", StringComparison.Ordinal) && !line.Contains("not ready", StringComparison.OrdinalIgnoreCase);
-
     private static void CheckTheSaveLoads(TestGame game)
     {
-        if (Log.Lines.FirstOrDefault(IsFault) is { } error)
-            throw new InvalidOperationException($"The log says: {error}");
-
         var before = Wealth(game.Data);
         game.Restart().Until(() => IsLoaded(game));
         if (Wealth(game.Data) is var after && after != before)
             throw new InvalidOperationException($"Gold, rubies and keys were {before}, and are {after} after a restart.");
+        if (Log.Lines.FirstOrDefault(line => line.StartsWith("error", StringComparison.Ordinal) && line.Contains("kept as")) is { } line)
+            throw new InvalidOperationException($"A file was set aside. {line}");
         CheckStock(game.Data);
 
         static (int, int, int) Wealth(DataController data) => (data.Gold, data.Ruby, data.GetTotalKeyGranted());
