@@ -57,6 +57,14 @@ public sealed class EventLevelListTests
     }
 
     [Fact]
+    public void The_list_closes_when_a_late_popup_leads_to_a_main_restaurant()
+    {
+        using var game = TestGame.AmongEvents().Run(1).Tap("Restaurant3").Tap("GardenFair").Tap("Find").Run(1);
+        Assert.IsType<Game.Menu.DetailPanelController>(game.TopPopup);
+        Assert.Null(game.PressBack().Run(1).TopPopup);
+    }
+
+    [Fact]
     public void A_won_level_leads_back_to_the_list_and_leaves_the_main_save_alone()
     {
         using var game = TestGame.AtEventList(won: 0);

@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
@@ -40,6 +41,8 @@ public sealed class DetailPanelController : Popup
             return;
         }
 
+        // Both lists choose the one current level. An event's list left open below would start this one's in its own kitchen.
+        World.FindAll<EventLevelSelectorController>().ForEach(list => list.OnHide());
         btnCheat.Active = Data.IsTestUser();
         Frame.Title?.Key = MapTemplate.NameKeyOf(Data.currentChapter);
         Open();
