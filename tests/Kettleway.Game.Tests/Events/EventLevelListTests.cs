@@ -59,7 +59,7 @@ public sealed class EventLevelListTests
     [Fact]
     public void The_list_closes_when_a_late_popup_leads_to_a_main_restaurant()
     {
-        using var game = TestGame.AmongEvents().Run(1).Tap("Restaurant3").Tap("GardenFair").Tap("Find").Run(1);
+        using var game = TestGame.AmongEvents().Run(1).Tap("Restaurant3").Tap("GardenFair").Run(1).Tap("Find").Run(1);
         Assert.IsType<Game.Menu.DetailPanelController>(game.TopPopup);
         Assert.Null(game.PressBack().Run(1).TopPopup);
     }

@@ -7,10 +7,18 @@ public static class CampaignCommand
 {
     public static Command Create()
     {
-        var to = new Option<int>("--to") { Description = "The last restaurant.", DefaultValueFactory = _ => DataController.MAX_RESTAURANT };
-        var date = new Option<DateTime>("--date") { Description = "The first day.", DefaultValueFactory = _ => TestGame.OrdinaryDay };
+        var to = new Option<int>("--to")
+        {
+            Description = "The last restaurant.",
+            DefaultValueFactory = _ => DataController.MAX_RESTAURANT,
+        };
+        var date = new Option<DateTime>("--date")
+        {
+            Description = "The day of the first start.",
+            DefaultValueFactory = _ => TestGame.OrdinaryDay,
+        };
         var seed = new Option<int>("--seed") { Description = "Of chance.", DefaultValueFactory = _ => 1 };
-        var folder = new Option<string>("--out") { Description = "For the picture of a failure.", DefaultValueFactory = _ => "shots" };
+        var folder = new Option<string>("--out") { Description = "For pictures of failures.", DefaultValueFactory = _ => "shots" };
         var command = new Command("campaign", "Plays from an empty data folder, through tutorials, menus and upgrades.")
         {
             to, date, seed, folder,

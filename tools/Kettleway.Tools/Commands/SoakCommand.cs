@@ -10,7 +10,7 @@ public static class SoakCommand
     {
         var seeds = new Option<int>("--seeds") { Description = "Runs of ten game minutes.", DefaultValueFactory = _ => 200 };
         var first = new Option<int>("--first") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var folder = new Option<string>("--out") { Description = "For the pictures of failures.", DefaultValueFactory = _ => "shots" };
+        var folder = new Option<string>("--out") { Description = "For pictures of failures.", DefaultValueFactory = _ => "shots" };
         var command = new Command("soak", "Plays at random, and checks that the game survives it.") { seeds, first, folder };
         command.SetAction(given => Run(given.GetValue(first), given.GetValue(seeds), given.GetRequiredValue(folder)));
         return command;
@@ -27,7 +27,8 @@ public static class SoakCommand
 
     private static void ReportDepth(List<Soak> soaks)
     {
-        var all = typeof(UIView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIView)) && !type.IsAbstract).ToList();
+        var all = typeof(UIView).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(UIView)) && !type.IsAbstract).ToList();
         var missed = all.Except(soaks.SelectMany(soak => soak.PopupsMet)).Select(type => type.Name).Order().ToList();
         Console.WriteLine($"popups met: {all.Count - missed.Count} of {all.Count}; not met: {string.Join(", ", missed)}");
     }

@@ -1,6 +1,6 @@
 namespace Kettleway.Tools;
 
-/// <summary>A new player's whole career: every level, each as often as its key takes, paid for with what is won on the way.</summary>
+/// <summary>A new player's whole career: every level, each as often as its key takes, with the gold won on the way.</summary>
 public sealed class Campaign(TestGame game)
 {
     private const int MostLossesInARow = 12;

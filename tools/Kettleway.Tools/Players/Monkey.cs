@@ -150,5 +150,6 @@ public sealed class Monkey
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
 
-    private Vector2 AnyPoint() => (2 * new Vector2(_random.NextSingle(), _random.NextSingle()) - Vector2.One) * World.Camera.Extent;
+    private Vector2 AnyPoint() =>
+        (2 * new Vector2(_random.NextSingle(), _random.NextSingle()) - Vector2.One) * World.Camera.Extent;
 }

@@ -40,8 +40,8 @@ public sealed partial class Player
     public void BuyUpgrades(int restaurant) => InRestaurant(
         restaurant, "buy upgrades", () => IsOpen(restaurant) && Recommended() is not { IsAffordable: true }, BuyRecommended);
 
-    public void StartLevel(int restaurant, int level) =>
-        InRestaurant(restaurant, $"start level {restaurant}-{level}", () => Level is not null, () => ChooseAndPlay(restaurant, level));
+    public void StartLevel(int restaurant, int level) => InRestaurant(
+        restaurant, $"start level {restaurant}-{level}", () => Level is not null, () => ChooseAndPlay(restaurant, level));
 
     private static bool IsOpen(int restaurant) => DetailPanel is { IsOpen: true } && Data.currentChapter == restaurant;
 

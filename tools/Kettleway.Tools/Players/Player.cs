@@ -48,7 +48,8 @@ public sealed partial class Player(TestGame game)
 
     private bool IsHeldUp => Time.Scale == 0 || game.TopPopup is not null;
 
-    private void Pursue(string goal, Func<bool> isReached, Action step, float seconds = PatienceSeconds, Func<bool>? isInterrupted = null)
+    private void Pursue(
+        string goal, Func<bool> isReached, Action step, float seconds = PatienceSeconds, Func<bool>? isInterrupted = null)
     {
         game.App.Enter();
         _answered.Clear();
@@ -94,7 +95,8 @@ public sealed partial class Player(TestGame game)
     {
         var answers = Level is null ? Answers : AnswersInALevel;
         return World.FindAll<Button>()
-            .Where(button => answers.Contains(button.Node.Name) && button != DetailPanel?.Frame.CloseButton && game.IsInReach(button))
+            .Where(button => answers.Contains(button.Node.Name) && button != DetailPanel?.Frame.CloseButton)
+            .Where(game.IsInReach)
             .MinBy(button => (_answered.GetValueOrDefault(button), Array.IndexOf(answers, button.Node.Name)));
     }
 

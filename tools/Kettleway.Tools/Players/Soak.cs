@@ -4,7 +4,7 @@ using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Tools;
 
-/// <summary>Ten minutes of the <see cref="Monkey"/>, after which the game must still be whole. The seed decides everything.</summary>
+/// <summary>Ten minutes of the <see cref="Monkey"/>, after which the game must still be whole. The seed decides all.</summary>
 public sealed class Soak(int seed)
 {
     private const float Seconds = 600;
@@ -81,7 +81,8 @@ public sealed class Soak(int seed)
 
     private static void CheckStock(DataController data)
     {
-        var negative = new[] { data.gameData, EventDataController.Instance.gameData }.SelectMany(StockOf).Where(stock => stock.Count < 0);
+        var negative = new[] { data.gameData, EventDataController.Instance.gameData }
+            .SelectMany(StockOf).Where(stock => stock.Count < 0);
         if (string.Join(", ", negative) is [_, ..] names)
             throw new InvalidOperationException($"Below zero: {names}.");
     }
@@ -99,7 +100,7 @@ public sealed class Soak(int seed)
         player.ReachMenu();
         player.ReachMap();
         if (!game.IsInLevel && (Time.Scale != 1 || !UIController.Instance.CanBack))
-            throw new InvalidOperationException($"On the map the time scale is {Time.Scale}, and CanBack {UIController.Instance.CanBack}.");
+            throw new InvalidOperationException($"The map's clock or back key is off: the time scale is {Time.Scale}.");
 
         // A level with all its stars has no Play button.
         var level = Enumerable.Range(1, game.Data.GetTotalLevelsPerRestaurant(1))
@@ -114,7 +115,7 @@ public sealed class Soak(int seed)
         game.Restart().Until(() => IsLoaded(game));
         if (Wealth(game.Data) is var after && after != before)
             throw new InvalidOperationException($"Gold, rubies and keys were {before}, and are {after} after a restart.");
-        if (Log.Lines.FirstOrDefault(line => line.StartsWith("error", StringComparison.Ordinal) && line.Contains("kept as")) is { } line)
+        if (Log.Lines.FirstOrDefault(line => line.Contains(" kept as ")) is { } line)
             throw new InvalidOperationException($"A file was set aside. {line}");
         CheckStock(game.Data);
 
