@@ -1,9 +1,12 @@
+using Kettleway.Game.Progression;
+using Kettleway.Game.Shop;
+
 namespace Kettleway.Game.Menu;
 
 // Choosing restaurants and zones, and what follows a restaurant's last key box.
 public sealed partial class MainMenuController
 {
-    private const float SecondsBetweenTaps = 0.5f;
+    private const float MostOverscroll = 0.08f;
     private const int LastFoundRestaurant = 10;
     private const int HighestStoredChapter = 4;
     private const int ComingSoonStandIn = 15;
@@ -11,16 +14,13 @@ public sealed partial class MainMenuController
     private const int RestaurantRubies = 40;
     private const int CompletionMinutes = 30;
 
-    private float clickTimeStamp = float.NegativeInfinity;
+    private readonly TapSpacing _restaurantTaps = new();
 
     public ScrollView resBackground => activeRestaurantCollection.resBackground;
 
     public void OnSelectRestaurant(int chapter)
     {
-        if (Time.Now - clickTimeStamp < SecondsBetweenTaps)
-            return;
-        clickTimeStamp = Time.Now;
-        if (isRewarding)
+        if (!_restaurantTaps.Accept() || isRewarding)
             return;
 
         if (!Data.IsRestaurantUnlocked(chapter))
@@ -42,6 +42,13 @@ public sealed partial class MainMenuController
     public void RefreshKeyBanners() => activeRestaurantCollection.restaurantButtons.ForEach(button => button.RefreshKeyBanner());
 
     public void UnlockResAndCollectReward() => Run(DelayUnlockAndCollectReward(Data.currentChapter));
+
+    /// <summary>Keeps the map from being pulled far past either end.</summary>
+    public void OnScrollValueChange(Vector2 value)
+    {
+        if (value.X is < -MostOverscroll or > 1 + MostOverscroll)
+            resBackground.Normalized = value with { X = Math.Clamp(value.X, -MostOverscroll, 1 + MostOverscroll) };
+    }
 
     public void OnClickZoneBtn()
     {
@@ -80,6 +87,15 @@ public sealed partial class MainMenuController
 
     private static bool IsLastOpen(int chapter) => !Data.IsRestaurantUnlocked(chapter + 1);
 
+    private static Prize? CompletionPrize(int chapter)
+    {
+        if (Zones.EndsWith(chapter))
+            return new(Rubies: ZoneRubies, Minutes: CompletionMinutes);
+
+        var isPaid = chapter < DataController.MAX_RESTAURANT && Prefs.GetInt(MenuKeys.LegacyRated) == 0;
+        return isPaid ? new(Rubies: RestaurantRubies, Minutes: CompletionMinutes) : null;
+    }
+
     private void ExplainLock(int chapter)
     {
         if (Data.GetRestaurantById(chapter) is null)
@@ -91,35 +107,28 @@ public sealed partial class MainMenuController
     // The reward is marked as taken some seconds before it is paid, so the map takes no taps that could leave the scene.
     private Routine DelayUnlockAndCollectReward(int chapter)
     {
+        var (map, prize) = (activeRestaurantCollection, CompletionPrize(chapter));
         isRewarding = true;
-        yield return Wait.For(Complete(chapter));
-        isRewarding = false;
-    }
-
-    private Routine Complete(int chapter)
-    {
-        var map = activeRestaurantCollection;
         detailPanel.OnHide();
         RefreshKeyBanners();
         yield return Wait.RealSeconds(0.2f);
+
         Data.SetRestaurantRewarded(chapter);
+        var debt = prize?.Owe();
         yield return Wait.RealSeconds(0.2f);
+
         map.InitiateResBtns();
         yield return Wait.RealSeconds(0.2f);
-        if (chapter >= DataController.MAX_RESTAURANT)
-            yield break;
 
-        if (Zones.Of(chapter + 1) != Zones.Of(chapter))
-        {
+        if (Zones.EndsWith(chapter))
             resBackground.JumpTo(map.switchZone);
-            PayCompletion(ZoneRubies, then: map.ShowSwitchZoneTutorial);
-            yield break;
-        }
-
-        if (map.GetRestaurantById(chapter + 1) is { } next)
+        else if (chapter < DataController.MAX_RESTAURANT && map.GetRestaurantById(chapter + 1) is { } next)
             yield return Wait.For(Unveil(next));
-        if (Prefs.GetInt(MenuKeys.LegacyRated) == 0)
-            PayCompletion(RestaurantRubies, then: sandwichPanel.settingPanel.OnClickRateUs);
+
+        Action leadOn = Zones.EndsWith(chapter) ? map.ShowSwitchZoneTutorial : sandwichPanel.settingPanel.OnClickRateUs;
+        debt?.Settle();
+        prize?.Offer(canDouble: true, AdsSetting.DefaultName, then: leadOn);
+        isRewarding = false;
     }
 
     private Routine Unveil(Node restaurant)
@@ -129,11 +138,5 @@ public sealed partial class MainMenuController
         AudioController.Instance.PlaySfx(Sounds.Unlock);
         Bursts.Cheer(restaurant);
         yield return Wait.RealSeconds(1);
-    }
-
-    private void PayCompletion(int rubies, Action then)
-    {
-        UiRewardPanel.Init(0, rubies, CompletionMinutes, [], [], true, AdsSetting.DefaultName, then, 1);
-        tabIndex = MenuView.Popup;
     }
 }

@@ -13,6 +13,14 @@ public sealed partial class MainMenuController
     /// <summary>The daily offer opens by itself until it has been seen in this run.</summary>
     public static readonly OncePerRun isFirstOpenDailyOffer = new(nameof(isFirstOpenDailyOffer));
 
+    private static DailyOfferController dailyOffer => World.Require<DailyOfferController>();
+
+    public void DisplayDailyOffer()
+    {
+        dailyOffer.OnClickShowPanel();
+        tabIndex = MenuView.Popup;
+    }
+
     public void DisplayDailyReward()
     {
         if (!DailyRewardController.CanClaimReward() || Data.GetLevelState(1, 6) == 0)
@@ -106,9 +114,8 @@ public sealed partial class MainMenuController
 
     private void OpenFirstPopupOfTheDay()
     {
-        var dailyOffer = World.Require<DailyOfferController>();
         if (dailyOffer.CanDisplayDailyOffer() && isFirstOpenDailyOffer.IsUnspent)
-            dailyOffer.OnClickShowPanel();
+            DisplayDailyOffer();
         else
             DisplayDailyReward();
     }

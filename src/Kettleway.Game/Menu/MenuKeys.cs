@@ -10,7 +10,6 @@ public static class MenuKeys
     public const string ClosedRubyUpgrade = "close_ruby_upgrade";
     public const string HelperStamp = "helper_timestamp";
     public const string Rating = "rating";
-    public const string AdsChainProgress = "received_ads_progress";
 
     // Only older installs have these.
     public const string LegacyRated = "rateus";

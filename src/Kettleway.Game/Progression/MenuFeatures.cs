@@ -13,7 +13,7 @@ public static class MenuFeatures
         AddQuests(layout);
         AddLuckySpin(layout);
         AddPiggyBank(layout);
-        IceCreamTemplate.Build(map.truckSpot).Spawn(layout.Popups);
+        IceCreamTemplate.Build(map).Spawn(layout.Popups);
         UpgradeWithRubyTemplate.Build().Spawn(layout.Popups);
 
         var achievements = AchivementTemplate.Build().Spawn(layout.Popups);
@@ -25,10 +25,10 @@ public static class MenuFeatures
     {
         var size = MenuLayout.CounterSize;
         var pill = layout.Energy.Surface(Plate.Pill, 0, 0, size.X, size.Y);
-        var row = pill.Row(22, 0, 14);
+        var row = pill.Row(2, 0, 8);
         var count = row.Text("", Lettering.Bold(44), 0, 0, 40);
         var countdown = row.Text("", Lettering.Golden(32), 0, 0, 110);
-        var buy = pill.Child("BuyEnergy", size.X / 2 - 4).Sized(Kit.TapSize, Kit.TapSize);
+        var buy = pill.Child("BuyEnergy", size.X / 2 - 26).Sized(Kit.TapSize, Kit.TapSize);
         buy.Surface(Face.Green, 0, 0, 62, 62).Picture("icons/ui/plus", 0, 2, 46);
 
         var energy = pill.Add(new EnergyController

@@ -61,6 +61,33 @@ public sealed class KeyBoxTests
         Assert.Equal((1, 10), (game.Menu.activeRestaurantCollection.zone, game.Data.Ruby));
     }
 
+    [Theory]
+    [InlineData(2, 10)]
+    [InlineData(15, 40)]
+    public void An_opened_box_pays_once_even_when_the_game_is_closed_before_the_claim(int level, int rubies)
+    {
+        using var game = TestGame.AfterWinning(1, level);
+        UntilCollected(game).Tap("KeyBox").Run(2).Restart().Restart();
+        Assert.Equal(rubies, game.Data.Ruby);
+    }
+
+    [Fact]
+    public void The_player_cannot_leave_between_the_tap_on_the_last_box_and_its_reward()
+    {
+        using var game = TestGame.AfterWinning(1, 15);
+        UntilCollected(game).Tap("KeyBox").PressBack().Run(2).Tap("Zones").Tap("Claim").Run(0.5f).Restart();
+        Assert.Equal(40, game.Data.Ruby);
+    }
+
+    [Fact]
+    public void The_last_restaurant_pays_no_completion()
+    {
+        using var game = TestGame.OnMap(17, 1, data => data.currentChapter = 17);
+        game.Menu.UnlockResAndCollectReward();
+        game.Run(5);
+        Assert.Equal((true, null), (game.Data.HasRestaurantRewarded(17), game.TopPopup));
+    }
+
     private static int ItemCount(TestGame game) => game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity);
 
     private static TestGame UntilCollected(TestGame game) => game.Until(() =>

@@ -88,7 +88,8 @@ public sealed class LevelRewardTests
     {
         using var game = TestGame.AfterWinning(1, 4, gold: 0);
         game.Await<LevelBtnController>();
-        game.PressBack().Tap("Claim").Tap("AdContinue").Until(() => game.TopPopup is RewardPanelController).Tap("Claim").Run(2);
+        game.PressBack().Until(() => game.TopPopup is FreeCoinPanelController);
+        game.Tap("Claim").Tap("AdContinue").Until(() => game.TopPopup is RewardPanelController).Tap("Claim").Run(2);
         Assert.InRange(game.Data.Gold, 100, 499);
 
         game.Data.Gold = 0;

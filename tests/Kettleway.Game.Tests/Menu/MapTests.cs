@@ -38,6 +38,14 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_way_out_of_the_last_zone_only_says_that_more_is_coming()
+    {
+        using var game = TestGame.OnMap(14, 1).Tap("MapRight").Run(0.5f).Tap("SwitchZone").Tap("Go").Run(1);
+        Assert.Equal((Zones.ComingSoon, Zones.Last), (Prefs.GetInt(MenuKeys.OfferedZone), Prefs.GetInt(MenuKeys.Zone)));
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
     public void The_train_comes_to_rest_on_its_nearest_car()
     {
         using var game = TestGame.OnMap().Run(1);

@@ -13,6 +13,19 @@ public sealed class SettingsTests
         Assert.Contains("DE", game.Texts);
     }
 
+    [Fact]
+    public void Each_toggle_chooses_the_language_that_it_is_named_after()
+    {
+        using var game = TestGame.OnMap().OpenSettings().Tap("Language");
+        var panel = game.Await<LanguagesPanel>();
+        foreach (var (index, language) in Language.All.Index())
+        {
+            panel.scroller.ScrollTo(index < 6 ? 0 : LanguagesPanel.LowerPosition);
+            game.Run(0.5f).Tap(language.Name);
+            Assert.Equal(language.Code, Prefs.GetString(PrefKeys.LanguageCode));
+        }
+    }
+
     [Theory]
     [InlineData("Language", true)]
     [InlineData("Rate", true)]

@@ -22,6 +22,18 @@ public sealed class AdChainTests
         Assert.Equal((2, 100, 2), (game.Data.Ruby, game.Data.Gold, AdChain.Taken));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1)]
+    public void Quitting_after_the_video_pays_its_reward_once(float seconds)
+    {
+        using var game = TestGame.WithProgression();
+
+        game.Tap("FreeRubies").Tap("Watch").WatchVideo().Until(() => AdChain.Taken == 1).Run(seconds).Restart();
+
+        Assert.Equal((2, 1), (game.Data.Ruby, AdChain.Taken));
+    }
+
     [Fact]
     public void A_video_that_is_left_early_pays_nothing_and_starts_no_cooldown()
     {

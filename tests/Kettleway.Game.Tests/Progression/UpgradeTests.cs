@@ -122,7 +122,10 @@ public sealed class UpgradeTests
 
         game.Tap("ShowUpgrades").Run(0.5f);
 
-        Assert.NotNull(MainMenuController.Instance.detailPanel.ActiveMachineUpgrade);
+        var view = game.Await<MachineUpgradeController>();
+        Assert.Equal((true, false), (view.machineHelpingHand.Active, view.upgradeHelpingHand.Active));
+        game.Tap($"Upgrade{Fryer}").Run(0.2f);
+        Assert.Equal((false, true), (view.machineHelpingHand.Active, view.upgradeHelpingHand.Active));
     }
 
     private sealed class Listener : IMessageHandle

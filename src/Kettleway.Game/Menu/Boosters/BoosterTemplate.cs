@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Shop;
 using Kettleway.Game.Tutorials;
 
@@ -27,7 +28,7 @@ public static class BoosterTemplate
             plusIcon = badge.Surface(Face.Green, 0, 0, 62, 52),
             itemCount = badge.Text("", Lettering.Bold(32), 0, 1, 54),
             padlock = node.Picture("icons/ui/lock", 44, -46, 58).Node,
-            tick = node.Picture("icons/ui/check", 44, -46, 64).Node,
+            tick = node.Tick(44, -46, 56),
             recommendTag = node.Surface(Face.Red, -14, 68, 104, 40)
                 .With(tag => tag.Label("booster_best", Lettering.Bold(24), 0, 2, 92)).Pulse(0.08f),
             helperHand = node.Figure(HandRig.Rig, HandRig.Click).Node.Ordered(Depth.Guide).Hidden(),
@@ -41,9 +42,14 @@ public static class BoosterTemplate
     {
         var frame = PopupFrame.Panel("ItemHelper", "booster_helper_title", 940, 700);
         var page = frame.Body;
-        page.Rays(0, 110, 360);
-        var helper = frame.Root.Add(new ItemHelperController { Frame = frame, itemImage = page.Picture(null, 0, 110, 220) });
-        page.Label("booster_helper_message", Lettering.Plain(40), 0, -90, 800, 110);
+        page.Rays(0, 130, 360);
+        var helper = frame.Root.Add(new ItemHelperController
+        {
+            Frame = frame,
+            itemImage = page.Picture(null, 0, 130, 220),
+            effectText = page.Text("", Lettering.Plain(32), 0, -112, 800),
+        });
+        page.Label("booster_helper_message", Lettering.Plain(40), 0, -50, 800);
         page.Button("Continue", "booster_helper_skip", Face.Blue, -205, -230, 380).OnClick(helper.OnClickContinue);
         page.Button("Equip", "booster_helper_equip", Face.Green, 205, -230, 380).OnClick(helper.OnClickEquipAndContinue);
         return helper;

@@ -4,6 +4,7 @@ namespace Kettleway.Game.Menu;
 public sealed class ItemHelperController : Popup
 {
     public required Image itemImage;
+    public required Label effectText;
 
     private int itemId;
 
@@ -31,6 +32,7 @@ public sealed class ItemHelperController : Popup
     {
         itemId = LevelDataController.Instance.GetRecommendItemId();
         itemImage.Sprite = ItemIcons.Of(itemId);
+        effectText.Key = itemId == ItemIds.DoubleCoins ? "shop_tip_double_coins" : "shop_tip_no_burn";
         Open();
     }
 }

@@ -29,6 +29,8 @@ public sealed class DetailPanelController : Popup
 
     public MachineUpgradeController? ActiveMachineUpgrade => ActiveUpgrade as MachineUpgradeController;
 
+    protected override float CloseSeconds => 0.25f;
+
     protected override bool StaysInScene => true;
 
     private static DataController Data => DataController.Instance;

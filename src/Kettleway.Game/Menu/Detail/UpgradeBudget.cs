@@ -1,9 +1,12 @@
+using Kettleway.Game.Progression;
+
 namespace Kettleway.Game.Menu;
 
 /// <summary>The current restaurant's upgrades that the player could pay for with gold and rubies together.</summary>
 internal static class UpgradeBudget
 {
-    private const int GoldPerRuby = 20;
+    /// <summary>In gold.</summary>
+    public static long Total => Data.Gold + (long)UpgradeWithRubyPanel.GoldPerRuby * Data.Ruby;
 
     private static DataController Data => DataController.Instance;
 
@@ -14,5 +17,5 @@ internal static class UpgradeBudget
         Data.CurrentRestaurant.ingredients.Where(ingredient =>
             IsWithinBudget(ingredient) && Data.IsIngredientUnlocked(ingredient.id, -1));
 
-    private static bool IsWithinBudget(UpgradeData upgrade) => upgrade.UpgradePrice() < Data.Gold + (long)GoldPerRuby * Data.Ruby;
+    private static bool IsWithinBudget(UpgradeData upgrade) => upgrade.UpgradePrice() < Total;
 }

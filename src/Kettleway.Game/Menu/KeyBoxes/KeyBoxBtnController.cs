@@ -1,3 +1,5 @@
+using Kettleway.Game.Progression;
+
 namespace Kettleway.Game.Menu;
 
 /// <summary>The box at the end of a level block. It takes in the key just won and, once full, opens the next block.</summary>
@@ -137,7 +139,7 @@ public sealed class KeyBoxBtnController : Component
         if (block.Keys == DataController.Instance.GetTotalLevelsPerRestaurant(chapter))
             levelSelector.OnClickOpenLevelBox();
         else
-            menu.UiRewardPanel.Init(
-                0, Rubies, 0, [Levels.GetItemRandom()], [1], false, AdsSetting.DefaultName, levelSelector.OnClickOpenLevelBox, 1);
+            (Prize.OfItem(Levels.GetItemRandom(), 1) with { Rubies = Rubies })
+                .Offer(adsName: AdsSetting.DefaultName, then: levelSelector.OnClickOpenLevelBox);
     }
 }

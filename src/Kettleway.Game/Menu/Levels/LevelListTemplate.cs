@@ -14,7 +14,7 @@ internal static class LevelListTemplate
         list.Content.Require<Layout>().Padding = default;
 
         var side = page.Child("Detail", 350);
-        var boosters = side.Row(0, -122, 14);
+        var boosters = side.Row(0, -102, 14);
         var findJob = side.IconButton("FindExtraJob", "map/icons/extra_job", Face.Blue, 236, -278, 104);
         var selector = root.Add(new LevelSelectorController
         {
@@ -51,9 +51,9 @@ internal static class LevelListTemplate
 
     private static LevelDetail Detail(Node side)
     {
-        var card = side.Surface(Plate.Card, 0, 42, 580, 140);
+        var card = side.Surface(Plate.Card, 0, 58, 580, 132);
         var goals = card.Row(0, 0, 30);
-        var finished = side.Surface(Plate.GoldCard, 0, 42, 580, 140).Hidden();
+        var finished = side.Surface(Plate.GoldCard, 0, 58, 580, 132).Hidden();
         finished.Picture("icons/ui/check", -220, 0, 84);
         finished.Label("menu_level_finished", Lettering.Plain(36), 50, 0, 430, 120);
 
@@ -61,7 +61,7 @@ internal static class LevelListTemplate
         {
             title = side.Text("", Lettering.Plain(56), 0, 296, 420),
             subLevelBtns = [.. Enumerable.Range(1, LevelData.Stages)
-                .Select(stage => SubLevelBtnController.Build(side, stage, (stage - 2) * 196, 186))],
+                .Select(stage => SubLevelBtnController.Build(side, stage, (stage - 2) * 196, 192))],
             objective = Goal(goals, "Objective"),
             limit = Goal(goals, "Limit"),
             conditionIcon = goals.Picture(null, 0, 0, 92).Named("Condition"),
@@ -72,7 +72,7 @@ internal static class LevelListTemplate
             extraJob = side.Picture("map/icons/extra_job", -230, 298, 84).Node.Hidden(),
         });
 
-        var tip = TooltipController.Build(side, 0, 190);
+        var tip = TooltipController.Build(side, 0, 200);
         detail.objective.Node.AsButton().OnClick(() => tip.OnClickObjectiveTips(detail.objective.Icon));
         detail.limit.Node.AsButton().OnClick(() => tip.OnClickLimitTips(detail.limit.Icon));
         detail.conditionIcon.Node.AsButton().OnClick(() => tip.OnClickConditionTips(detail.conditionIcon));

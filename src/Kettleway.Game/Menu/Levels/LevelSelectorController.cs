@@ -59,11 +59,13 @@ public sealed partial class LevelSelectorController : Component
         }
 
         currentLevelBtn = button;
-        detail.Show(Levels.currentLevel);
+        ShowDetailLevel(button.chapter, button.index);
         if (!isScrollDirty)
             FocusLevel(button.index);
         MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnOpenLevelSelect, button.chapter, button.index));
     }
+
+    public void ShowDetailLevel(int chapter, int level) => detail.Show(Levels.GetLevelData(chapter, level));
 
     /// <summary>After a key box has opened: shows the next block or, after the last, completes the restaurant.</summary>
     public void OnClickOpenLevelBox()

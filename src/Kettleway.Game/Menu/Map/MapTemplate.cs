@@ -31,7 +31,7 @@ internal static class MapTemplate
         MapScenery.Ground(street, zone);
         MapScenery.Plane(street, scroll, reach - 380, 330);
 
-        var gate = street.Prop("map/decor/gate", Plot(0) - 440, isTrain ? -250 : StreetY).Node.Scaled(1.3f);
+        var gate = street.Prop("map/decor/gate", Plot(0) - 440, isTrain ? RailY : StreetY).Node.Scaled(1.3f);
         List<Node> cars = isTrain
             ? [.. Enumerable.Range(0, ids.Length + 1).Select(i => street.Prop("map/travel/wagon", Plot(i), RailY).Node)]
             : [];
@@ -52,6 +52,7 @@ internal static class MapTemplate
             cars.Add(map.switchZone);
         NextZoneSign(map.switchZone).OnClick(map.OnClickSwitchZone);
         map.switchZone.AsButton().OnClick(map.OnClickSwitchZone);
+        scroll.Scrolled += () => MainMenuController.Instance.OnScrollValueChange(scroll.Normalized);
         scroll.Scrolled += map.ScrollBG;
         return map;
     }

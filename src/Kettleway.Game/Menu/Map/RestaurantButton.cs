@@ -16,7 +16,7 @@ public sealed class RestaurantButton : Component
 
     public void OnClick() => MainMenuController.Instance.OnSelectRestaurant(resIndex);
 
-    public void ShowLock() => resElements.Grey = !(signsOfLife.Active = IsUnlocked);
+    public void SetUpMaterial() => (resElements.Grey, signsOfLife.Active) = (!IsUnlocked, IsUnlocked);
 
     public void RefreshKeyBanner()
     {

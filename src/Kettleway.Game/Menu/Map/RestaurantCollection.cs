@@ -1,4 +1,5 @@
 using Kettleway.Game.Events;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Menu;
@@ -8,7 +9,6 @@ public sealed class RestaurantCollection : Component
 {
     private const float ratio = 5;
     private const float MostParallax = 360;
-    private const float MostOverscroll = 0.08f;
     private const float SnapSeconds = 0.5f;
 
     public required int zone;
@@ -30,7 +30,7 @@ public sealed class RestaurantCollection : Component
 
     public void InitiateResBtns()
     {
-        restaurantButtons.ForEach(button => button.ShowLock());
+        restaurantButtons.ForEach(button => button.SetUpMaterial());
         if (zone == 1 && MenuGuides.Claim(MenuGuides.SecondZoneIntroduction))
             Run(PlayZoneIntroduction());
     }
@@ -38,6 +38,8 @@ public sealed class RestaurantCollection : Component
     /// <summary>None for a restaurant of another zone, except that the way out stands in for restaurant 4.</summary>
     public Node? GetRestaurantById(int id) =>
         restaurantButtons.Find(button => button.resIndex == id)?.Node ?? (id == 4 ? switchZone : null);
+
+    public void OnClickIceCreamCar() => World.Require<IceCreamController>().OnBtnIceCreamCarClick();
 
     public void OnClickSwitchZone() => MainMenuController.Instance.OnClickSwitchZone();
 
@@ -58,9 +60,6 @@ public sealed class RestaurantCollection : Component
 
     public void ScrollBG()
     {
-        var pulled = resBackground.Normalized;
-        if (pulled.X is < -MostOverscroll or > 1 + MostOverscroll)
-            resBackground.Normalized = pulled with { X = Math.Clamp(pulled.X, -MostOverscroll, 1 + MostOverscroll) };
         bgTranform.X = Math.Clamp(resBackground.Content.X / ratio, -MostParallax, MostParallax);
         checkScroll |= resBackground.IsDragging && listTrain.Count > 0;
     }

@@ -8,6 +8,8 @@ public sealed class RestaurantUnlockPanel : Popup
     public Label? resName;
     public Label? unlockCondition;
 
+    protected override float CloseSeconds => 0.25f;
+
     public void Init(int chapter)
     {
         Open();
@@ -17,12 +19,16 @@ public sealed class RestaurantUnlockPanel : Popup
     public void SetPanelDetail(int chapter)
     {
         var data = DataController.Instance;
-        resImage?.Sprite = MapTemplate.BuildingOf(chapter);
+
+        // A zone's first restaurant has no picture here, and shows that of the one before it.
+        resImage?.Sprite = MapTemplate.BuildingOf(Zones.EndsWith(chapter - 1) ? chapter - 1 : chapter);
         resName?.Key = MapTemplate.NameKeyOf(chapter);
         unlockCondition?.Text = data.GetRestaurantById(chapter) is { } restaurant
             ? Words.Format("res_unlock_message", data.GetTotalKeyGranted(), restaurant.keyRequired)
             : "";
     }
+
+    public void OnClickClose() => Close();
 
     public void OnClickFind()
     {

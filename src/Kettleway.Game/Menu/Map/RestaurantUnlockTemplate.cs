@@ -11,6 +11,7 @@ internal static class RestaurantUnlockTemplate
         panel.resImage = page.Picture(null, -290, -25, 440);
         page.Picture("icons/money/key", 250, 150, 130).Node.Sway();
         panel.unlockCondition = page.Text("", Lettering.Plain(44), 250, 45, 520);
+        page.Button("Find", "res_find_keys", Face.Green, 250, -205, 420).OnClick(panel.OnClickFind);
         return panel;
     }
 
@@ -18,6 +19,7 @@ internal static class RestaurantUnlockTemplate
     {
         panel.Frame.Body.Picture("map/buildings/soon", -290, 5, 440);
         panel.Frame.Body.Picture("map/icons/extra_job", 250, 120, 180).Node.Sway();
+        panel.Frame.Body.Button("OK", "common_ok", Face.Green, 250, -205, 420).OnClick(panel.OnClickClose);
     });
 
     private static RestaurantUnlockPanel Build(string hintKey)
@@ -25,8 +27,6 @@ internal static class RestaurantUnlockTemplate
         var frame = PopupFrame.Panel("RestaurantUnlockPanel", "res_comming_soon", 1180, 680);
         frame.Body.Surface(Plate.Well, -290, -25, 480, 500);
         frame.Body.Label(hintKey, Lettering.Plain(34), 250, -55, 500, 110);
-        var panel = frame.Root.Add(new RestaurantUnlockPanel { Frame = frame });
-        frame.Body.Button("Find", "res_find_keys", Face.Green, 250, -205, 420).OnClick(panel.OnClickFind);
-        return panel;
+        return frame.Root.Add(new RestaurantUnlockPanel { Frame = frame });
     }
 }

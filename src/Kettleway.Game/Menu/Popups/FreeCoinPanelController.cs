@@ -1,3 +1,4 @@
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Menu;
@@ -32,7 +33,6 @@ public sealed class FreeCoinPanelController : Popup
         Ledger.Watched(LogSource);
         AdsController.Instance.OnWatchAdsCompleted(adsName);
         Close();
-        var menu = MainMenuController.Instance;
-        menu.After(CloseSeconds, () => menu.UiRewardPanel.Init(rewardGoldAmount, 0, 0, [], [], false, "", null, 1));
+        MainMenuController.Instance.After(CloseSeconds, () => new Prize(Gold: rewardGoldAmount).Offer());
     }
 }

@@ -5,6 +5,8 @@ public sealed class ItemMessagePanel : Popup
 {
     public required Label itemMessage;
 
+    protected override float CloseSeconds => 0.25f;
+
     protected override bool StaysInScene => true;
 
     public void Show(string message)

@@ -7,6 +7,8 @@ public sealed class SubcribePanelController : Popup
 {
     public required Button openLinkBtn;
 
+    protected override float CloseSeconds => 0.4f;
+
     public void OnClickConfirm(bool isConfirm) => openLinkBtn.Interactable = isConfirm;
 
     public void OnClickSubcribeLink() => Links.OpenSubscription();

@@ -5,6 +5,8 @@ namespace Kettleway.Game.Menu;
 /// <summary>Asks before the account and all progress are deleted.</summary>
 public sealed class ClearAllDataController : Popup
 {
+    protected override float CloseSeconds => 0.4f;
+
     public void OnClickYes()
     {
         if (!Close())

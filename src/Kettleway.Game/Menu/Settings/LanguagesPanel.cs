@@ -24,9 +24,33 @@ public sealed class LanguagesPanel : Popup
         scroller.ScrollTo(index < FirstLowerIndex ? 0 : LowerPosition);
     }
 
-    public void Choose(Language language)
+    public void OnClickEnglishToggle() => Choose("English");
+
+    public void OnClickFrenchToggle() => Choose("French");
+
+    public void OnClickIndonesiaToggle() => Choose("Indonesia");
+
+    public void OnClickDeutschToggle() => Choose("German");
+
+    public void OnClickEspanolToggle() => Choose("Spanish");
+
+    public void OnClickItalianToggle() => Choose("Italian");
+
+    public void OnClickChineseToggle() => Choose("Chinese");
+
+    public void OnClickKoreanToggle() => Choose("Korean");
+
+    public void OnClickJapaneseToggle() => Choose("Japanese");
+
+    public void OnClickRussiaToggle() => Choose("Russian");
+
+    public void OnClickPortugalToggle() => Choose("Portuguese");
+
+    public void OnClickVietNamToggle() => Choose("Vietnamese");
+
+    private void Choose(string name)
     {
-        Language.Current = language;
+        Language.Current = Language.All.First(language => language.Name == name);
         Chosen?.Invoke();
     }
 }

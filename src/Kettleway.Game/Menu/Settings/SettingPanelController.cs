@@ -18,6 +18,8 @@ public sealed class SettingPanelController : Popup
     public required Node GiftCode;
     public required Node TestGroup;
 
+    protected override float CloseSeconds => 0.4f;
+
     protected override bool StaysInScene => true;
 
     private static DataController Data => DataController.Instance;

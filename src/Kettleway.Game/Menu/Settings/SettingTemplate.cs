@@ -96,10 +96,16 @@ internal static class SettingTemplate
             scroller = list.Node.Add(new ListScroller { view = list }),
             toggles = [.. Language.All.Select(language => grid.Choice(language.Name, group, 0, 0, 410, RowPitch - 14))],
         });
-        foreach (var (toggle, language) in panel.toggles.Zip(Language.All))
+        Action[] handlers =
+        [
+            panel.OnClickEnglishToggle, panel.OnClickFrenchToggle, panel.OnClickIndonesiaToggle, panel.OnClickDeutschToggle,
+            panel.OnClickEspanolToggle, panel.OnClickItalianToggle, panel.OnClickChineseToggle, panel.OnClickKoreanToggle,
+            panel.OnClickJapaneseToggle, panel.OnClickRussiaToggle, panel.OnClickPortugalToggle, panel.OnClickVietNamToggle,
+        ];
+        foreach (var (toggle, language, handler) in panel.toggles.Zip(Language.All, handlers))
         {
             toggle.Node.Text(language.OwnName, Lettering.Bold(42), 0, 3, 370);
-            toggle.Clicked += () => panel.Choose(language);
+            toggle.Clicked += handler;
         }
 
         return panel;

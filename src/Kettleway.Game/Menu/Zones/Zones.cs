@@ -26,6 +26,9 @@ public static class Zones
     public static IEnumerable<int> RestaurantsOf(int zone) =>
         Enumerable.Range(FirstRestaurants[zone], FirstRestaurants[zone + 1] - FirstRestaurants[zone]);
 
+    /// <summary>Whether the restaurant after this one lies in the next zone.</summary>
+    public static bool EndsWith(int restaurant) => Of(restaurant + 1) != Of(restaurant);
+
     public static int KeysFor(int zone) => KeyThresholds[zone];
 
     public static int BestFor(int keys) => Array.FindLastIndex(KeyThresholds, threshold => threshold <= keys);

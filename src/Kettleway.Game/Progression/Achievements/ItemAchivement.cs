@@ -1,3 +1,4 @@
+using Kettleway.Game.Menu;
 using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
@@ -5,9 +6,6 @@ namespace Kettleway.Game.Progression;
 /// <summary>One achievement in the list, where its tiers are claimed in turn.</summary>
 public sealed class ItemAchivement : Component
 {
-    private static readonly string[] Medals =
-        ["progression/things/medal0", "progression/things/medal1", "progression/things/medal2", "progression/things/medal3"];
-
     public required AchivementID id;
     public required Image imgMedal;
     public required IReadOnlyList<Image> imgStars;
@@ -28,9 +26,9 @@ public sealed class ItemAchivement : Component
         var (isFinished, canClaim) = (claimed == AchivementDataDefault.Tiers, Achievements.CanClaim(Record));
 
         (txtName.Text, txtDes.Text) = (Words[$"achi_Name_{id}"], Words.Format($"achi_Des_{id}", target));
-        imgMedal.Sprite = Medals[claimed];
+        imgMedal.Sprite = Pieces.Medals[claimed];
         foreach (var (index, star) in imgStars.Index())
-            star.Sprite = index < claimed ? "icons/money/star" : "icons/money/star_empty";
+            star.Sprite = LevelDetail.StarOf(won: index < claimed);
 
         Reward.Label.SetNumber(Achievements.GetAchivementReward(id));
         (Reward.Node.Active, BtnClaim.Node.Active, BtnClaimDisable.Active) =

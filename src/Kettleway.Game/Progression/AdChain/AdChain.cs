@@ -8,7 +8,7 @@ public static class AdChain
     public const int StageLength = 5;
     public const string DayKey = "ads_reward_day";
     public const string StageKey = "ads_reward_progress";
-    public const string TakenKey = Menu.MenuKeys.AdsChainProgress;
+    public const string TakenKey = "received_ads_progress";
 
     private const int Stages = 4;
 
@@ -19,6 +19,14 @@ public static class AdChain
         [.. Player.adsRewardData.AdsReward.Skip(Stage * StageLength).Take(StageLength)];
 
     private static int Stage => Prefs.GetInt(StageKey) % Stages;
+
+    /// <summary>Takes the time since it was last counted off the cooldown. A clock that was set back lengthens one.</summary>
+    public static void CountCooldown()
+    {
+        if (Player.VideoRewardDuration > 0)
+            Player.VideoRewardDuration -= (int)(DataController.UtcStamp - Player.VideoRewardTimeStamp);
+        Player.VideoRewardTimeStamp = DataController.UtcStamp;
+    }
 
     public static void RestartOnNewDay()
     {

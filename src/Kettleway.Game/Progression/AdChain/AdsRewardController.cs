@@ -17,15 +17,11 @@ public sealed class AdsRewardController : Popup
     public required Node timeLeftGo;
     public bool isWatchedAds;
 
-    private bool _owesReward;
-
     protected override string CloseSound => Sounds.PopupClose;
 
     protected override float CloseSeconds => 0.3f;
 
     private static bool IsCoolingDown => Player.VideoRewardDuration > 0;
-
-    private AdsRewardBtnController Next => AdsRewardPanel[AdChain.Taken];
 
     public void SetupData()
     {
@@ -64,7 +60,7 @@ public sealed class AdsRewardController : Popup
         if (!isWatchedAds)
             return;
 
-        (isWatchedAds, _owesReward) = (false, true);
+        isWatchedAds = false;
         Player.VideoRewardTimeStamp = DataController.UtcStamp;
         Player.VideoRewardDuration = AdsController.Instance.GetAdsSettingByName(AdPlacements.RewardChain).adsCooldown;
         Player.SaveData();
@@ -73,7 +69,7 @@ public sealed class AdsRewardController : Popup
         StopRoutines();
         Run(CountDownAdsReward());
         Close();
-        AfterReal(0.2f, ShowReward);
+        DelayShowReward();
         World.Find<ShopVideoController>()?.ResetTime();
     }
 
@@ -86,32 +82,19 @@ public sealed class AdsRewardController : Popup
         Open();
     }
 
-    protected override void OnQuit()
+    private void DelayShowReward()
     {
-        if (!_owesReward)
-            return;
-
-        Next.Prize.Grant();
+        var link = AdsRewardPanel[AdChain.Taken];
+        var debt = link.Prize.Owe();
         AdChain.Advance();
-    }
-
-    private void ShowReward()
-    {
-        _owesReward = false;
-        Next.GetReward();
-        AdChain.Advance();
-        MarkPopupOpen();
+        MainMenu.After(0.2f, debt.Settle).Then(link.GetReward);
     }
 
     private Routine CountDownAdsReward()
     {
         while (true)
         {
-            // The stamp keeps the fraction of a second, because the other video buttons count from it too.
-            var passed = IsCoolingDown ? (int)(DataController.UtcStamp - Player.VideoRewardTimeStamp) : 0;
-            Player.VideoRewardDuration -= passed;
-            Player.VideoRewardTimeStamp += passed;
-
+            AdChain.CountCooldown();
             World.Find<FreeRubyVideoRewards>()?.RewardCheck();
             (timeLeftGo.Active, watchBtn.Interactable) = (IsCoolingDown, !IsCoolingDown);
             if (!IsCoolingDown)

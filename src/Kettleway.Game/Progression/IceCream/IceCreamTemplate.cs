@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>Lays out the truck's panel: the truck and its batch on the left, its next level on the right.</summary>
@@ -6,8 +8,8 @@ public static class IceCreamTemplate
     private static readonly Plate Sky = new(0xffa8e2fb, 0xffeefbff, 22);
     private static readonly Plate Lawn = new(0xffb4e37a, 0xff8ccb5a, 22);
 
-    /// <param name="truckSpot">Where the truck stands on the map.</param>
-    public static IceCreamController Build(Node truckSpot)
+    /// <summary>Also parks the truck on the map.</summary>
+    public static IceCreamController Build(RestaurantCollection map)
     {
         var frame = PopupFrame.Panel("IceCreamUpgradePanel", "truck_title", 1480, 800);
         var (left, right) = (frame.Body.Child("Batch", -345, 0), frame.Body.Child("Levels", 345, 0));
@@ -42,7 +44,7 @@ public static class IceCreamTemplate
             btnMax = right.Label("upgrade_max", Lettering.Golden(56), 0, -270, 520).Node,
         };
 
-        var parked = truckSpot.Child("IceCreamTruck").Sized(400, 240).Pivoted(Edge.Bottom).Hidden();
+        var parked = map.truckSpot.Child("IceCreamTruck").Sized(400, 240).Pivoted(Edge.Bottom).Hidden();
         var ground = parked.Child("Ground").Anchored(Edge.Bottom);
         var panel = frame.Root.Add(new IceCreamController
         {
@@ -54,7 +56,7 @@ public static class IceCreamTemplate
             notification = ground.Badge(70, 200),
         });
         ground.Figure(IceCreamRigs.Vendor, IceCreamRigs.Idle, 160, -6).Scaled(0.85f);
-        parked.AsButton().OnClick(panel.OnBtnIceCreamCarClick);
+        parked.AsButton().OnClick(map.OnClickIceCreamCar);
         claim.Clicked += panel.OnBtnClaimClick;
         display.btnUpgrade.Clicked += panel.OnBtnUpgradeClick;
         return panel;
@@ -67,9 +69,9 @@ public static class IceCreamTemplate
         var card = parent.Surface(Plate.Card, 0, y, 650, 114);
         card.Picture(icon, -265, 0, 88);
         card.Label(key, Lettering.Plain(32, TextAlign.Left), -125, 0, 170, 90);
-        card.Picture("icons/ui/next", 135, 0, 42);
+        card.Picture("icons/ui/becomes", 135, 0, 42);
         var figures = Lettering.Plain(40);
-        return (card.Text("", figures, 40, 0, 140), card.Text("", figures with { Colour = Palette.Green }, 235, 0, 150));
+        return (card.Text("", figures, 40, 0, 140), card.Text("", figures with { Colour = Face.Green.Lip }, 235, 0, 150));
     }
 
     private static IceCreamUpgradeEffect Effect(Node root)

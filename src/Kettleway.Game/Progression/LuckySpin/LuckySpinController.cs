@@ -24,14 +24,7 @@ public sealed class LuckySpinController : Component
     public void SetNoti() => noti.Active = LuckySpin.IsFreeSpinDue;
 
     /// <summary>The popup chain's entry: points at the button the first time that the wheel is on offer.</summary>
-    public bool TryIntroduce() => LuckySpin.IsOnOffer && Prefs.GetInt(LuckySpin.IntroducedKey) == 0
-        && MainMenu.Introduce(luckySpinBtn, Spotlight.Build("LuckySpinTutorial", "lucky_spin_guide").EndsWith(() =>
-        {
-            Prefs.SetFlag(LuckySpin.IntroTappedKey);
-            Prefs.SetFlag(LuckySpin.IntroducedKey);
-            MainMenu.isOpenEventPanel = true;
-            OpenPanel();
-        }));
+    public bool TryIntroduce() => LuckySpinTutorial.IsDue && MainMenu.Introduce(luckySpinBtn, LuckySpinTutorial.Build(this));
 
     protected override void OnStart()
     {

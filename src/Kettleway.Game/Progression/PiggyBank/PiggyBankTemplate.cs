@@ -29,7 +29,7 @@ public static class PiggyBankTemplate
 
         var bar = page.Bar(RightX - 20, 25, BarWidth + 12, 54, Face.Red);
         var buy = page.Button("BreakPiggy", "piggy_break", Face.Green, RightX, -215, 560, 124);
-        page.Child("Note", RightX).Sized(760, 0).NoPaymentNote(-312);
+        page.Child("Note", RightX).Sized(760, 0).NoPaymentNote(-302);
         buy.Amount.Text = IAPPackHelper.PriceText(PackId);
         var reward = frame.Body.Child("Reward").Hidden();
         reward.Rays(0, 0, 1100);
@@ -66,10 +66,11 @@ public static class PiggyBankTemplate
         var screen = root.Screen("Screen", Depth.Guide);
         screen.Child("Shade").Stretched().Add(new Wash(Palette.Shade)).Node.Add(new Blocker { BlocksBackKey = true });
         screen.Rays(0, -20, 1000);
+        var pig = screen.Figure(PiggyRig.Pig, null, 0, -220, PiggyRig.SkinOf(bankLevel)).Scaled(1.8f);
         screen.Ribbon("piggy_full_title", 0, 360, 820);
         return root.Add(new FullPiggyBankPanelController
         {
-            pigAnim = screen.Figure(PiggyRig.Pig, null, 0, -220, PiggyRig.SkinOf(bankLevel)).Scaled(1.8f),
+            pigAnim = pig,
             progressImg = screen.Bar(0, -310, 287, 54, Face.Red).Hidden(),
             ConfettiBlast = screen.Child("Confetti").Hidden().Add(Bursts.Confetti(burst: 70, rate: 0, reach: 620)).Node,
         });

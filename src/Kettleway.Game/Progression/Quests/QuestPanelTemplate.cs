@@ -5,9 +5,6 @@ namespace Kettleway.Game.Progression;
 /// <summary>Lays out the quest panel, and the card that reports progress in the menu.</summary>
 public static class QuestPanelTemplate
 {
-    private static readonly string[] Medals =
-        ["progression/things/medal1", "progression/things/medal2", "progression/things/medal3"];
-
     public static QuestPanelController Build()
     {
         var frame = PopupFrame.Panel("QuestPanel", "quest_title", 1560, 790);
@@ -55,7 +52,7 @@ public static class QuestPanelTemplate
     {
         const float ButtonX = 375;
         const float Wide = 236;
-        card.Picture(Medals[index], -440, 0, 124);
+        card.Picture(Pieces.Medals[index + 1], -440, 0, 124);
         var reward = card.Surface(Plate.Well, 165, 0, 140, 156);
         reward.Picture("icons/money/coin", 0, 26, 80);
 

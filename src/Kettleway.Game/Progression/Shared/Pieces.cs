@@ -3,6 +3,10 @@ namespace Kettleway.Game.Progression;
 /// <summary>Small widgets that several of the progression panels use.</summary>
 internal static class Pieces
 {
+    /// <summary>Plain, bronze, silver and gold.</summary>
+    public static IReadOnlyList<string> Medals { get; } =
+        ["progression/things/medal0", "progression/things/medal1", "progression/things/medal2", "progression/things/medal3"];
+
     /// <summary>A green seal that says something has been taken.</summary>
     public static Node Tick(this Node parent, float x, float y, float size) => parent
         .Surface(new Plate(Face.Green.Top, Face.Green.Bottom, size) { Edge = Palette.Ink }, x, y, size, size).Named("Tick")

@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>A bundle that the player has won. Minutes are of unlimited energy.</summary>
@@ -25,9 +27,9 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         rewardId == ItemIds.UnlimitedEnergy ? $"{amount}m" : $"x{amount}";
 
     /// <summary>Hands it to the reward popup. A prize that arrives after the menu was left is paid without one.</summary>
-    public void Offer(bool canDouble = false, string? adsName = null, int multiple = 1)
+    public void Offer(bool canDouble = false, string? adsName = null, int multiple = 1, Action? then = null)
     {
-        if (World.Find<RewardPanelController>() is not { } popup)
+        if (MainMenuController.Current?.UiRewardPanel is not { } popup)
         {
             Grant(multiple);
             return;
@@ -35,9 +37,11 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
 
         int[] ids = [.. Stock.Select(item => item.itemId)];
         int[] amounts = [.. Stock.Select(item => item.itemQuantity)];
-        var debt = popup.Node.Child(nameof(Debt)).Add(new Debt(this, multiple));
-        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, debt.Settle, multiple);
+        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, Owe(multiple).Settle + then, multiple);
     }
+
+    /// <summary>Until the debt is settled, closing the game pays it.</summary>
+    public Debt Owe(int multiple = 1) => MainMenuController.Instance.Node.Child(nameof(Debt)).Add(new Debt(this, multiple));
 
     /// <summary>Pays it and saves at once, for when there is no time or place to show it.</summary>
     public void Grant(int multiple = 1)
@@ -52,7 +56,7 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
     }
 
     /// <summary>Whatever earned a prize is used up by the time it is shown, so closing the game must not lose it.</summary>
-    private sealed class Debt(Prize prize, int multiple) : Component
+    public sealed class Debt(Prize prize, int multiple) : Component
     {
         public void Settle() => Node.Destroy();
 

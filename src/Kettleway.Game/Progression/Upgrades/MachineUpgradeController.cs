@@ -1,3 +1,4 @@
+using Kettleway.Game.Menu;
 using Kettleway.Game.Tutorials;
 using static Kettleway.Game.Progression.Surroundings;
 
@@ -44,8 +45,7 @@ public sealed class MachineUpgradeController(IReadOnlyList<MachineBtnController>
     /// <summary>Points at the first station that gold and rubies together can pay for.</summary>
     public void ShowUpgradeHelper()
     {
-        var budget = Player.Gold + (long)UpgradeWithRubyPanel.GoldPerRuby * Player.Ruby;
-        if (machinesBtn.FirstOrDefault(button => button.Item.Price <= budget) is not { } hinted)
+        if (machinesBtn.FirstOrDefault(button => button.Item.Price <= UpgradeBudget.Total) is not { } hinted)
             return;
 
         machineHelpingHand.WorldPosition = hinted.Node.WorldPosition + HandOffset;

@@ -23,6 +23,7 @@ public sealed record StatRow(Node Row, Label Current, Node Change, Label Upgrade
     {
         Current.Text = current.ToString(CultureInfo.InvariantCulture);
         Change.Active = upgraded is not null;
+        Upgraded.Colour = upgraded == current ? Palette.Text : Face.Green.Lip;
         Upgraded.Text = upgraded?.ToString(CultureInfo.InvariantCulture) ?? "";
     }
 }

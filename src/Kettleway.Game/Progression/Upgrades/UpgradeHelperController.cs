@@ -24,4 +24,6 @@ public sealed class UpgradeHelperController : Popup
     }
 
     protected override void OnStart() => Open();
+
+    protected override void OnClosed() => World.Find<MachineUpgradeController>()?.ShowUpgradeHelper();
 }

@@ -87,7 +87,7 @@ public static class UpgradeViewTemplate
         var pictures = panel.Row(-335, -35, 10);
         var current = Exhibit(pictures.Surface(Plate.Well, 0, 0, 230, 250));
         var next = pictures.Child("Next").Sized(316, 250);
-        next.Picture("icons/ui/next", -122, 0, 66);
+        next.Picture("icons/ui/becomes", -122, 0, 66);
         var showcase = next.Surface(Plate.GoldCard, 43, 0, 230, 250);
         showcase.Rays(0, 0, 230);
         var upgraded = Exhibit(showcase);
@@ -114,9 +114,8 @@ public static class UpgradeViewTemplate
         var values = row.Row(42, -18, 0);
         var current = values.Text("", Lettering.Plain(46), 0, 0, 96);
         var change = values.Child("Change").Sized(144, 58);
-        change.Picture("icons/ui/next", -48, 0, 40);
-        return new StatRow(
-            row, current, change, change.Text("", Lettering.Plain(46) with { Colour = Face.Green.Lip }, 24, 0, 96));
+        change.Picture("icons/ui/becomes", -48, 0, 40);
+        return new StatRow(row, current, change, change.Text("", Lettering.Plain(46), 24, 0, 96));
     }
 
     private static Node Hand(Node parent, float x, float y) =>
