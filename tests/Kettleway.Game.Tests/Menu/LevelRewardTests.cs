@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Menu;
 using Kettleway.Game.Restaurants;
 using Kettleway.Game.Services;
@@ -67,6 +68,21 @@ public sealed class LevelRewardTests
             Prefs.SetInt("of_claimReward", 2);
         }).Run(4.5f);
         Assert.Equal((opens, false), (game.Menu.detailPanel.IsOpen, game.Menu.isRewarding));
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 0)]
+    public void Tickets_fly_to_the_pass_only_after_a_first_win(int stars, int tickets)
+    {
+        using var game = TestGame.AfterWinning(1, 3, prepare: data => data.SetLevelState(1, 3, stars));
+        Prefs.SetFlag(EventKeys.EventPassShown);
+        Prefs.SetFlag(EventKeys.EventPassEnergyRevert);
+
+        game.Until(() => LevelDataController.Instance.IsRewardCollected).Run(0.2f);
+
+        var flying = World.FindAll<Image>().Where(image => image.Node.Parent == game.Menu.overlayCanvas);
+        Assert.Equal(tickets, flying.Count(piece => piece.Sprite == (Sprite?)game.Menu.evPassIcon?.Sprite));
     }
 
     [Fact]

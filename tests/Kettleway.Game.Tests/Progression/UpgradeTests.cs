@@ -115,6 +115,21 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_station_without_copies_shows_no_count_and_the_ingredient_in_a_station_changes_with_it()
+    {
+        using var game = TestGame.OnMap(16, 1).OpenUpgrades(16, MenuView.Machines);
+        var counts = game.Await<MachineUpgradeController>().machineCount.Row;
+        Assert.True(counts.Active);
+        game.Tap("Upgrade1350").Run(0.2f);
+        Assert.False(counts.Active);
+
+        game.Data.currentChapter = 2;
+        var borrower = UpgradeViewTemplate.Ingredients(2).Buttons.Single(button => button.Item.Id == 16800);
+        game.Data.SetMachineLevel(1670, 3);
+        Assert.Equal(3, borrower.Item.PictureLevel(1));
+    }
+
+    [Fact]
     public void The_helper_leads_to_the_affordable_station()
     {
         using var game = TestGame.WithProgression(data => data.Gold = 1000).OpenUpgrades(1, MenuView.Levels);
