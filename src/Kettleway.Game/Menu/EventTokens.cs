@@ -1,4 +1,5 @@
 using Kettleway.Game.Events;
+using Kettleway.Game.Level;
 using static Kettleway.Game.Events.EventKeys;
 
 namespace Kettleway.Game.Menu;
@@ -6,8 +7,6 @@ namespace Kettleway.Game.Menu;
 /// <summary>What the menu needs to know of the seasonal events' progress.</summary>
 internal static class EventTokens
 {
-    private const int TicketsForAWin = 3;
-
     public static bool EarnsPassTickets => PassRuns && !Prefs.GetFlag(EventPassDone) && Prefs.GetFlag(EventPassEnergyRevert);
 
     public static bool EarnsChristmasTickets =>
@@ -42,9 +41,9 @@ internal static class EventTokens
     {
         var isFirstWin = level.Stars == 0;
         if (isFirstWin && PassRuns && !Prefs.GetFlag(EventPassClosed))
-            AddPassTickets(TicketsForAWin);
+            AddPassTickets(EventCounters.PassPointsPerWin);
         if (isFirstWin && ChristmasRuns && !Prefs.GetFlag(ChristmasNightClosed))
-            Prefs.Increase(ChristmasNightPoints, TicketsForAWin);
+            Prefs.Increase(ChristmasNightPoints, EventCounters.PassPointsPerWin);
         if (isFirstWin && Prefs.GetFlag(HarvestShown) && OrangeHarvestDataController.Instance.GetActiveEvent())
             Prefs.Increase(HarvestWins);
         if (HeartsRun && level.ObjectiveType() == ObjectiveTypes.Hearts && level.Objective() != 0)

@@ -13,7 +13,9 @@ public static class MenuGuides
     public const int IceCreamTruck = 102000;
 
     /// <summary>Whether the player is in the test group that gets pointing hands when idle.</summary>
-    public static bool ShowsIdleHands => Prefs.GetString(PrefKeys.TestGroup) == "1";
+    public static bool ShowsIdleHands => ABtesting == "1";
+
+    private static string ABtesting => Prefs.GetString(PrefKeys.TestGroup);
 
     public static bool WasShown(int id) => DataController.Instance.GetTutorialData().Contains(id);
 

@@ -75,9 +75,13 @@ public sealed class LevelRewardTests
     [InlineData(1, 0)]
     public void Tickets_fly_to_the_pass_only_after_a_first_win(int stars, int tickets)
     {
-        using var game = TestGame.AfterWinning(1, 3, prepare: data => data.SetLevelState(1, 3, stars));
-        Prefs.SetFlag(EventKeys.EventPassShown);
-        Prefs.SetFlag(EventKeys.EventPassEnergyRevert);
+        using var game = TestGame.AfterWinning(1, 3, prepare: data =>
+        {
+            data.SetLevelState(1, 3, stars);
+            TestGame.StartEvent(Pass.EventPass.Event, points: 0);
+            Prefs.SetFlag(EventKeys.EventPassEnergyRevert);
+        });
+        LevelDataController.Instance.LoadLevel(1, 3);
 
         game.Until(() => LevelDataController.Instance.IsRewardCollected).Run(0.2f);
 

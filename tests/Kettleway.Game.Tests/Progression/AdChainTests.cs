@@ -12,14 +12,14 @@ public sealed class AdChainTests
 
         game.Tap("FreeRubies").Tap("Watch").WatchVideo().ClaimReward();
         var views = AdsController.Instance.adsDataCollection.GetAdsDataByName(AdPlacements.RewardChain).adsCount;
-        Assert.Equal((2, 1, 1), (game.Data.Ruby, AdChain.Taken, views));
+        Assert.Equal((2, 1, 1), (game.Data.Ruby, AdChain.receivedAdsProgress, views));
 
         var cooldown = game.Reopen().Tap("FreeRubies").Run(0.5f).Data.VideoRewardDuration;
         Assert.False(game.CanTap("Watch"));
         Assert.Equal(cooldown - 10, game.Run(10).Data.VideoRewardDuration);
 
         game.JumpClock(TimeSpan.FromSeconds(cooldown)).Tap("Watch").WatchVideo().ClaimReward();
-        Assert.Equal((2, 100, 2), (game.Data.Ruby, game.Data.Gold, AdChain.Taken));
+        Assert.Equal((2, 100, 2), (game.Data.Ruby, game.Data.Gold, AdChain.receivedAdsProgress));
     }
 
     [Theory]
@@ -29,9 +29,9 @@ public sealed class AdChainTests
     {
         using var game = TestGame.WithProgression();
 
-        game.Tap("FreeRubies").Tap("Watch").WatchVideo().Until(() => AdChain.Taken == 1).Run(seconds).Restart();
+        game.Tap("FreeRubies").Tap("Watch").WatchVideo().Until(() => AdChain.receivedAdsProgress == 1).Run(seconds).Restart();
 
-        Assert.Equal((2, 1), (game.Data.Ruby, AdChain.Taken));
+        Assert.Equal((2, 1), (game.Data.Ruby, AdChain.receivedAdsProgress));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class AdChainTests
 
         game.Tap("FreeRubies").Tap("Watch").Tap("AdClose").Run(1);
 
-        Assert.Equal((0, 0, 0), (game.Data.Ruby, AdChain.Taken, game.Data.VideoRewardDuration));
+        Assert.Equal((0, 0, 0), (game.Data.Ruby, AdChain.receivedAdsProgress, game.Data.VideoRewardDuration));
     }
 
     [Theory]
@@ -61,6 +61,6 @@ public sealed class AdChainTests
 
         game.Tap("FreeRubies").Tap("Watch").WatchVideo().ClaimReward();
 
-        Assert.Equal((rubies, nextStage, taken), (game.Data.Ruby, Prefs.GetInt(AdChain.StageKey), AdChain.Taken));
+        Assert.Equal((rubies, nextStage, taken), (game.Data.Ruby, Prefs.GetInt(AdChain.StageKey), AdChain.receivedAdsProgress));
     }
 }

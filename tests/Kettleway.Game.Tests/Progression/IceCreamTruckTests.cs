@@ -60,7 +60,7 @@ public sealed class IceCreamTruckTests
         Assert.Equal((6, 450, "7"), (IceCreamTruck.Level, game.Data.Ruby, truck.iceCreamCar.Skin));
         Assert.InRange(game.Data.IceCreamDuration, 8980, 9000);
         Assert.Equal((false, false), (truck.EffectUpgradeIceCream.Node.Active, game.CanTap("UpgradeTruck")));
-        Assert.Equal(("Claim 23", "max"), (truck.display.BtnClaim.Caption.Text, truck.display.claimIce.Next.Text));
+        Assert.Equal(("Claim 23", "max"), (truck.display.claimTxt.Text, truck.display.next_claimIce.Text));
     }
 
     private static TestGame Open(TestGame game)

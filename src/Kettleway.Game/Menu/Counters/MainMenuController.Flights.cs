@@ -1,3 +1,5 @@
+using Kettleway.Game.Level;
+
 namespace Kettleway.Game.Menu;
 
 // Reward flights. They only show a gain: the caller changes the player's data, right after starting the flight.
@@ -6,7 +8,6 @@ public sealed partial class MainMenuController
     private const int CoinsInAFlight = 5;
     private const int MostRubiesInAFlight = 10;
     private const int ItemsInAFlight = 5;
-    private const int TokensForAWin = 3;
 
     public required MenuCounter goldCounter;
     public required MenuCounter rubyCounter;
@@ -24,13 +25,13 @@ public sealed partial class MainMenuController
     public Node rubyIcon => rubyCounter.icon;
 
     public void IncreaseCoin(Vector2 spawnPos, int totalGold) =>
-        Run(CountIn(goldCounter, RewardFlight.Coins, spawnPos, totalGold, CoinsInAFlight));
+        Run(CountIn(goldCounter, RewardFlight.coinProp, spawnPos, totalGold, CoinsInAFlight));
 
     public void IncreaseGem(Vector2 spawnPos, int totalGem) =>
-        Run(CountIn(rubyCounter, RewardFlight.Rubies, spawnPos, totalGem, Math.Min(totalGem, MostRubiesInAFlight)));
+        Run(CountIn(rubyCounter, RewardFlight.gemProp, spawnPos, totalGem, Math.Min(totalGem, MostRubiesInAFlight)));
 
     public void IncreaseItem(Vector2 spawnPos) =>
-        Run(RewardFlight.Items.Launch(overlayCanvas, spawnPos, shopIcon, ItemsInAFlight, _ => PlayArrival(Sounds.Coin)));
+        Run(RewardFlight.itemProp.Launch(overlayCanvas, spawnPos, shopIcon, ItemsInAFlight, _ => PlayArrival(Sounds.Coin)));
 
     public void IncreaseEv(Vector2 spawnPos, int count, TokenTarget target) =>
         Run(new RewardFlight(target.Sprite).Launch(overlayCanvas, spawnPos, target.Icon, count));
@@ -61,7 +62,7 @@ public sealed partial class MainMenuController
         void Fly(bool earned, TokenTarget? target)
         {
             if (earned && target is not null)
-                IncreaseEv(from, TokensForAWin, target);
+                IncreaseEv(from, EventCounters.PassPointsPerWin, target);
         }
     }
 }

@@ -17,6 +17,8 @@ public sealed class MenuCounter(Func<int> balance) : Component
     private int _holds;
     private float? _movedAt;
 
+    private bool isLockUpdateData => _holds > 0;
+
     public void Hold()
     {
         _holds++;
@@ -55,7 +57,7 @@ public sealed class MenuCounter(Func<int> balance) : Component
 
     private void OnDataChange()
     {
-        if (_holds == 0 && _target != balance())
+        if (!isLockUpdateData && _target != balance())
             (_target, _movedAt) = (balance(), Time.Now);
     }
 }

@@ -5,12 +5,12 @@ public sealed record RewardFlight(string Sprite)
 {
     private const float PieceSize = 76;
 
-    public static RewardFlight Coins { get; } =
+    public static RewardFlight coinProp { get; } =
         new("icons/money/coin") { Spacing = 0.06f, Scatter = 1.5f, HomingSeconds = 0.25f };
 
-    public static RewardFlight Rubies { get; } = new("icons/money/ruby");
+    public static RewardFlight gemProp { get; } = new("icons/money/ruby");
 
-    public static RewardFlight Items { get; } = new("icons/money/gift") { ScatterSeconds = 0.25f };
+    public static RewardFlight itemProp { get; } = new("icons/money/gift") { ScatterSeconds = 0.25f };
 
     /// <summary>Seconds between two pieces; 0 is one frame.</summary>
     private float Spacing { get; init; }

@@ -28,6 +28,8 @@ public sealed class KeyBoxBtnController : Component
 
     private static LevelDataController Levels => LevelDataController.Instance;
 
+    private int totalLevelRestaurant => DataController.Instance.GetTotalLevelsPerRestaurant(chapter);
+
     public void OnClickBox()
     {
         if (isCollectingKey || hasClickOpenBox)
@@ -68,7 +70,7 @@ public sealed class KeyBoxBtnController : Component
     {
         var won = Levels.lastestPassedLevel;
         var giver = won?.chapter == chapter && won.IsJustGrantKey() ? levelSelector.GetLevelBtn(chapter, won.id) : null;
-        keyCountText.Text = $"{(giver is null ? block : block with { Keys = block.Keys - 1 })}";
+        keyCountText.Text = $"{(giver is null ? block : block with { totalKeys = block.totalKeys - 1 })}";
         yield return Wait.Seconds(0.25f);
         if (giver is not null)
         {
@@ -136,7 +138,7 @@ public sealed class KeyBoxBtnController : Component
         yield return Wait.Seconds(0.8f);
         menu.goBlockEvent.Active = false;
         Node.Destroy(0.5f);
-        if (block.Keys == DataController.Instance.GetTotalLevelsPerRestaurant(chapter))
+        if (block.totalKeys == totalLevelRestaurant)
             levelSelector.OnClickOpenLevelBox();
         else
             (Prize.OfItem(Levels.GetItemRandom(), 1) with { Rubies = Rubies })

@@ -36,7 +36,7 @@ internal static class KeyBoxTemplate
         var page = frame.Body;
         page.Rays(0, 150, 340);
         page.Figure(KeyRigs.Box, KeyRigs.Idle, 0, 130).Scaled(1.3f);
-        page.Bar(20, -10, 460, 60, Face.Gold).Show(block.Keys, block.End);
+        page.Bar(20, -10, 460, 60, Face.Gold).Show(block.totalKeys, block.totalLevels);
         page.Picture("icons/money/key", -220, -10, 100);
         page.Label("key_box_message", Lettering.Plain(36), 0, -115, 720, 110);
         var panel = frame.Root.Add(new KeyPanelController { Frame = frame, levelSelector = selector });

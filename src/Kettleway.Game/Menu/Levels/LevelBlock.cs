@@ -1,9 +1,9 @@
 namespace Kettleway.Game.Menu;
 
-/// <summary>The levels from 1 to <paramref name="End"/> that a restaurant shows, and how many of their keys are won.</summary>
-public readonly record struct LevelBlock(int End, int Keys)
+/// <summary>How many levels a restaurant shows, from the first on, and how many of their keys are won.</summary>
+public readonly record struct LevelBlock(int totalLevels, int totalKeys)
 {
-    public bool IsFull => Keys >= End;
+    public bool IsFull => totalKeys >= totalLevels;
 
     /// <summary>The block of the highest level won.</summary>
     public static LevelBlock Reached(int chapter)
@@ -23,9 +23,9 @@ public readonly record struct LevelBlock(int End, int Keys)
     }
 
     /// <summary>The last block is its own next.</summary>
-    public LevelBlock Next(int chapter) => this with { End = FirstEndFrom(chapter, End + 1) };
+    public LevelBlock Next(int chapter) => this with { totalLevels = FirstEndFrom(chapter, totalLevels + 1) };
 
-    public override string ToString() => $"{Keys}/{End}";
+    public override string ToString() => $"{totalKeys}/{totalLevels}";
 
     private static int FirstEndFrom(int chapter, int level)
     {

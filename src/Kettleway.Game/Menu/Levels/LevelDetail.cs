@@ -40,7 +40,11 @@ public sealed class LevelDetail : Component
             mark.Init(isActive: stage < level.Stars, isKey: stage + 1 == level.key);
 
         ShowGoals(level, objective, limit, conditionIcon);
+    }
 
+    /// <summary>A finished level shows a notice in place of its goals and Play.</summary>
+    public void ShowPlayable(LevelData level)
+    {
         extraJob.Active = IsExtraJobOpen(level);
         notify.Active = level.Stars == LevelData.Stages && !extraJob.Active;
         playBtn.Active = detailLevel.Active = !notify.Active;

@@ -25,6 +25,8 @@ public sealed partial class LevelSelectorController : Component
 
     public bool isScrollDirty => scroller.IsScrolling;
 
+    private Node levelContainer => scroller.Content;
+
     private static DataController Data => DataController.Instance;
 
     private static LevelDataController Levels => LevelDataController.Instance;
@@ -34,11 +36,11 @@ public sealed partial class LevelSelectorController : Component
         var block = LevelBlock.Shown(chapter);
         var isRewarded = Data.HasRestaurantRewarded(chapter);
         var (next, keyless) = (Data.GetNextLevel(chapter), Data.GetFocusKeyLevel(chapter));
-        focusLevelIndex = keyless <= next && next <= block.End ? next : Math.Min(keyless, block.End);
+        focusLevelIndex = keyless <= next && next <= block.totalLevels ? next : Math.Min(keyless, block.totalLevels);
         ShowRows(chapter, block, isRewarded);
 
         if (block.IsFull && !isRewarded)
-            FocusLevel(block.End);
+            FocusLevel(block.totalLevels);
         else if (Levels.lastestPassedLevel is { } won && won.chapter == chapter)
             FocusLevel(won.id);
     }
@@ -59,13 +61,14 @@ public sealed partial class LevelSelectorController : Component
         }
 
         currentLevelBtn = button;
+        detail.Show(Levels.currentLevel);
         ShowDetailLevel(button.chapter, button.index);
         if (!isScrollDirty)
             FocusLevel(button.index);
         MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnOpenLevelSelect, button.chapter, button.index));
     }
 
-    public void ShowDetailLevel(int chapter, int level) => detail.Show(Levels.GetLevelData(chapter, level));
+    public void ShowDetailLevel(int chapter, int level) => detail.ShowPlayable(Levels.GetLevelData(chapter, level));
 
     /// <summary>After a key box has opened: shows the next block or, after the last, completes the restaurant.</summary>
     public void OnClickOpenLevelBox()
@@ -135,8 +138,8 @@ public sealed partial class LevelSelectorController : Component
     {
         ClearRows();
         levelSelectPanel.Active = true;
-        building.Sprite = block.End < LevelsPerRow ? MapTemplate.BuildingOf(chapter) : null;
-        foreach (var levels in Enumerable.Range(1, block.End).Chunk(LevelsPerRow))
+        building.Sprite = block.totalLevels < LevelsPerRow ? MapTemplate.BuildingOf(chapter) : null;
+        foreach (var levels in Enumerable.Range(1, block.totalLevels).Chunk(LevelsPerRow))
             AddRow(chapter, levels);
 
         if (block.IsFull && isRewarded)
@@ -145,17 +148,17 @@ public sealed partial class LevelSelectorController : Component
             return;
         }
 
-        if (block.End % LevelsPerRow == 0 || isRewarded)
+        if (block.totalLevels % LevelsPerRow == 0 || isRewarded)
             AddRow(chapter, []);
         activeLvlContainer[^1].AddKeyBox(this, chapter, block);
     }
 
     private void AddRow(int chapter, int[] levels) =>
-        activeLvlContainer.Add(LevelBtnContainer.Spawn(scroller.Content, this, chapter, levels));
+        activeLvlContainer.Add(LevelBtnContainer.Spawn(levelContainer, this, chapter, levels));
 
     private void ClearRows()
     {
-        scroller.Content.DestroyChildren();
+        levelContainer.DestroyChildren();
         activeLvlContainer.Clear();
     }
 }

@@ -82,9 +82,9 @@ public sealed class RestaurantCollection : Component
     private void MoveToTrain()
     {
         var content = resBackground.Content;
-        var nearest = listTrain.Select(car => -car.X).MinBy(x => Math.Abs(x - content.X));
+        var trainTarget = listTrain.OrderBy(car => Math.Abs(car.X + content.X)).First();
         resBackground.StopMovement();
-        seq = content.MoveTo(resBackground.Clamp(new Vector2(nearest, 0)), SnapSeconds, Ease.QuadOut);
+        seq = content.MoveTo(resBackground.Clamp(new Vector2(-trainTarget.X, 0)), SnapSeconds, Ease.QuadOut);
     }
 
     private Routine PlayZoneIntroduction()

@@ -10,7 +10,8 @@ public sealed class FreeRubyVideoRewards : Component
     public void RewardCheck()
     {
         AdChain.CountCooldown();
-        notification.Active = AdChain.Taken <= AdChain.StageLength && DataController.Instance.VideoRewardDuration == 0;
+        notification.Active =
+            AdChain.receivedAdsProgress <= AdChain.StageLength && DataController.Instance.VideoRewardDuration == 0;
     }
 
     public void OnClickShowAdsPanel() => AdsRewardTemplate.Build().Spawn(MainMenuController.Instance.cameraCanvas);

@@ -6,9 +6,9 @@ namespace Kettleway.Game.Menu;
 /// <summary>The settings: sound, language, account and the ways to reach us.</summary>
 public sealed class SettingPanelController : Popup
 {
-    public required SliderController musicSwitch;
-    public required SliderController sfxSwitch;
-    public required SliderController vibrationSwitch;
+    public required SliderController musicIcon;
+    public required SliderController sfxIcon;
+    public required SliderController vibrationIcon;
     public required Label textLanguage;
     public required LanguagesPanel languagesPanel;
     public required RateUsController rateUs;
@@ -110,8 +110,8 @@ public sealed class SettingPanelController : Popup
 
     private void ShowSwitches()
     {
-        musicSwitch.SetSlideValue(audioController.Music ? 1 : 0);
-        sfxSwitch.SetSlideValue(audioController.SFX ? 1 : 0);
-        vibrationSwitch.SetSlideValue(audioController.Vibration ? 1 : 0);
+        musicIcon.SetSlideValue(audioController.Music ? 1 : 0);
+        sfxIcon.SetSlideValue(audioController.SFX ? 1 : 0);
+        vibrationIcon.SetSlideValue(audioController.Vibration ? 1 : 0);
     }
 }

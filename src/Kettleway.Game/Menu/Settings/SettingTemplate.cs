@@ -28,9 +28,9 @@ internal static class SettingTemplate
         var panel = frame.Root.Add(new SettingPanelController
         {
             Frame = frame,
-            musicSwitch = Switch(switches, "Music", "music"),
-            sfxSwitch = Switch(switches, "Sound", "sound"),
-            vibrationSwitch = Switch(switches, "Vibration", "vibration"),
+            musicIcon = Switch(switches, "Music", "music"),
+            sfxIcon = Switch(switches, "Sound", "sound"),
+            vibrationIcon = Switch(switches, "Vibration", "vibration"),
             textLanguage = language.Amount,
             languagesPanel = Languages().Spawn(parent),
             rateUs = rateUs,
@@ -42,9 +42,9 @@ internal static class SettingTemplate
         });
         frame.Root.Add(new EnableVersionApp { txtVersion = page.Text("", Lettering.Plain(30, TextAlign.Left), -340, -312, 400) });
         subscribe.Clicked += frame.Root.Add(new SubscribeController { subscribeBtn = subscribe.Node }).OnClickSubscribe;
-        panel.musicSwitch.Node.AsButton().OnClick(panel.ChangeMusic);
-        panel.sfxSwitch.Node.AsButton().OnClick(panel.ChangeSfx);
-        panel.vibrationSwitch.Node.AsButton().OnClick(panel.ChangeVibration);
+        panel.musicIcon.Node.AsButton().OnClick(panel.ChangeMusic);
+        panel.sfxIcon.Node.AsButton().OnClick(panel.ChangeSfx);
+        panel.vibrationIcon.Node.AsButton().OnClick(panel.ChangeVibration);
         panel.languagesPanel.Chosen += panel.UpdateLanguage;
         language.Clicked += panel.OnClickLanguageBtn;
         login.Clicked += panel.OnLoginClick;

@@ -20,22 +20,28 @@ public sealed class ItemAchivement : Component
 
     private AchivementData Record => Achievements.GetAchivementData(id);
 
+    private Label txtRuby => Reward.Label;
+
+    private Image imgRuby => Reward.Icon;
+
+    private Label txtComplete => progressBar.Caption;
+
     public void SetUpData()
     {
         var (claimed, target) = (Math.Clamp(Record.idDone, 0, AchivementDataDefault.Tiers), Achievements.GetAchivementTarget(id));
         var (isFinished, canClaim) = (claimed == AchivementDataDefault.Tiers, Achievements.CanClaim(Record));
 
         (txtName.Text, txtDes.Text) = (Words[$"achi_Name_{id}"], Words.Format($"achi_Des_{id}", target));
-        imgMedal.Sprite = Pieces.Medals[claimed];
+        imgMedal.Sprite = Pieces.sprMedals[claimed];
         foreach (var (index, star) in imgStars.Index())
             star.Sprite = LevelDetail.StarOf(won: index < claimed);
 
-        Reward.Label.SetNumber(Achievements.GetAchivementReward(id));
+        txtRuby.SetNumber(Achievements.GetAchivementReward(id));
         (Reward.Node.Active, BtnClaim.Node.Active, BtnClaimDisable.Active) =
             (!isFinished, canClaim, Record.CurrentValue < target);
         if (isFinished || canClaim)
         {
-            (progressBar.Value, progressBar.Caption.Key) = (1, "achi_complete");
+            (progressBar.Value, txtComplete.Key) = (1, "achi_complete");
             Node.SiblingIndex = isFinished ? int.MaxValue : 0;
         }
         else
@@ -47,7 +53,7 @@ public sealed class ItemAchivement : Component
     public void OnBtnClaimClick()
     {
         var rubies = Achievements.GetAchivementReward(id);
-        MainMenu.IncreaseGem(Reward.Icon.Node.WorldPosition, rubies);
+        MainMenu.IncreaseGem(imgRuby.Node.WorldPosition, rubies);
         Player.Ruby += rubies;
         Record.idDone++;
         Player.SaveData(true);

@@ -13,12 +13,12 @@ public static class AdChain
     private const int Stages = 4;
 
     /// <summary>The rewards taken in this stage.</summary>
-    public static int Taken => Prefs.GetInt(TakenKey);
+    public static int receivedAdsProgress => Prefs.GetInt(TakenKey);
 
-    public static IReadOnlyList<CookingReward> Rewards =>
-        [.. Player.adsRewardData.AdsReward.Skip(Stage * StageLength).Take(StageLength)];
+    public static IReadOnlyList<CookingReward> cookingRewards =>
+        [.. Player.adsRewardData.AdsReward.Skip(adsRewardProgress * StageLength).Take(StageLength)];
 
-    private static int Stage => Prefs.GetInt(StageKey) % Stages;
+    private static int adsRewardProgress => Prefs.GetInt(StageKey) % Stages;
 
     /// <summary>Takes the time since it was last counted off the cooldown. A clock that was set back lengthens one.</summary>
     public static void CountCooldown()
@@ -44,7 +44,7 @@ public static class AdChain
         if (Prefs.Increase(TakenKey) % StageLength != 0)
             return;
 
-        Prefs.SetInt(StageKey, Stage + 1);
+        Prefs.SetInt(StageKey, adsRewardProgress + 1);
         Prefs.SetInt(TakenKey, 0);
     }
 }

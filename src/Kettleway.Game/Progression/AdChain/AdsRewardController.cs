@@ -25,14 +25,14 @@ public sealed class AdsRewardController : Popup
 
     public void SetupData()
     {
-        progress.Value = AdChain.Taken / (AdChain.StageLength - 1f);
-        var rewards = AdChain.Rewards;
+        progress.Value = AdChain.receivedAdsProgress / (AdChain.StageLength - 1f);
+        var rewards = AdChain.cookingRewards;
         foreach (var (index, link) in AdsRewardPanel.Index())
         {
             link.Node.Active = index < rewards.Count;
-            link.highlight.Active = index == AdChain.Taken;
+            link.highlight.Active = index == AdChain.receivedAdsProgress;
             if (index < rewards.Count)
-                link.Init(rewards[index].ItemID, rewards[index].Quantity, index < AdChain.Taken);
+                link.Init(rewards[index].ItemID, rewards[index].Quantity, index < AdChain.receivedAdsProgress);
         }
     }
 
@@ -84,7 +84,7 @@ public sealed class AdsRewardController : Popup
 
     private void DelayShowReward()
     {
-        var link = AdsRewardPanel[AdChain.Taken];
+        var link = AdsRewardPanel[AdChain.receivedAdsProgress];
         var debt = link.Prize.Owe();
         AdChain.Advance();
         MainMenu.After(0.2f, debt.Settle).Then(link.GetReward);

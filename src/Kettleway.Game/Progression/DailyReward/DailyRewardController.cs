@@ -17,7 +17,7 @@ public sealed class DailyRewardController : Popup
     {
         LoginWeek.Begin();
         var canDouble = AdsController.Instance.CanShowAds(AdPlacements.Daily);
-        foreach (var (index, reward) in LoginWeek.Rewards().Index())
+        foreach (var (index, reward) in LoginWeek.dailyRewards.Index())
         {
             var day = DailyRewardTemplate.Day(spawnsPos[index], index + 1);
             day.Init(reward.ItemID, reward.Quantity, index + 1, LoginWeek.DaysClaimed, canDouble, () => Close());

@@ -14,10 +14,12 @@ public static class LoginWeek
 
     public static bool IsClaimDue => Prefs.GetInt(LastClaimKey, -1) != Today;
 
+    private static int weeklyRewardProgress => Prefs.GetInt(WeeksKey);
+
     private static int Today => Clock.LocalNow.DayOfYear;
 
-    public static IEnumerable<CookingReward> Rewards() => RemoteConfigController.Instance.GetDailyRewardData()
-        .Parse<DailyRewardObjects>().DailyReward.Skip(Prefs.GetInt(WeeksKey) % WeeksInTable * Days).Take(Days);
+    public static IEnumerable<CookingReward> dailyRewards => RemoteConfigController.Instance.GetDailyRewardData()
+        .Parse<DailyRewardObjects>().DailyReward.Skip(weeklyRewardProgress % WeeksInTable * Days).Take(Days);
 
     /// <summary>A week that has been shown but not begun counts as last claimed yesterday.</summary>
     public static void Begin()

@@ -16,11 +16,15 @@ public sealed class IceCreamDisplay
     public required KitButton BtnClaim;
     public required KitButton btnUpgrade;
     public required Node btnMax;
-    public required (Label Current, Label Next) claimIce;
-    public required (Label Current, Label Next) storgeIce;
-    public required (Label Current, Label Next) timeUpgrade;
+    public required Label crr_claimIce, next_claimIce;
+    public required Label crr_storgeIce, next_storgeIce;
+    public required Label crr_timeupgrade, next_timeUpgrade;
     public required IReadOnlyList<Node> progressBarElement;
     public required IReadOnlyList<Node> progressLevel;
+
+    public Label claimTxt => BtnClaim.Caption;
+
+    public Label upgradeCost => btnUpgrade.Amount;
 
     public void OnMaxlevel()
     {
@@ -31,11 +35,11 @@ public sealed class IceCreamDisplay
     public void SetTextIceCream()
     {
         quatityIceCream.Text = $"{IceCreamTruck.Stock}/{IceCreamTruck.Storage}";
-        BtnClaim.Caption.Text = $"{Words["common_claim"]} {IceCreamTruck.Batch}";
-        btnUpgrade.Amount.SetNumber(IceCreamTruck.UpgradePrice);
-        Compare(claimIce, level => $"{IceCreamTruck.ICECREAM_AMOUNT_MILESTONE[level]}");
-        Compare(storgeIce, level => $"{IceCreamTruck.ICECREAM_STORAGE_MILESTONE[level]}");
-        Compare(timeUpgrade, level => HoursAndMinutes(IceCreamTruck.ICECREAM_WAITTIME_MILESTONE[level]));
+        claimTxt.Text = $"{Words["common_claim"]} {IceCreamTruck.Batch}";
+        upgradeCost.SetNumber(IceCreamTruck.UpgradePrice);
+        Compare(crr_claimIce, next_claimIce, level => $"{IceCreamTruck.ICECREAM_AMOUNT_MILESTONE[level]}");
+        Compare(crr_storgeIce, next_storgeIce, level => $"{IceCreamTruck.ICECREAM_STORAGE_MILESTONE[level]}");
+        Compare(crr_timeupgrade, next_timeUpgrade, level => HoursAndMinutes(IceCreamTruck.ICECREAM_WAITTIME_MILESTONE[level]));
     }
 
     public void SetProgressMileStone()
@@ -63,11 +67,11 @@ public sealed class IceCreamDisplay
 
     private static string HoursAndMinutes(int seconds) => $"{seconds / 3600:D2}h{seconds / 60 % 60:D2}'";
 
-    private static void Compare((Label Current, Label Next) texts, Func<int, string> textAt)
+    private static void Compare(Label current, Label next, Func<int, string> textAt)
     {
         var canGrow = IceCreamTruck.Level < IceCreamTruck.MaxLevel;
-        texts.Current.Text = canGrow ? textAt(IceCreamTruck.Level) : AtMaxLevel;
-        texts.Next.Text = canGrow ? textAt(IceCreamTruck.NextLevel) : AtMaxLevel;
+        current.Text = canGrow ? textAt(IceCreamTruck.Level) : AtMaxLevel;
+        next.Text = canGrow ? textAt(IceCreamTruck.NextLevel) : AtMaxLevel;
     }
 
     private void ShowState(bool isReady, bool canClaim)

@@ -26,6 +26,9 @@ public static class IceCreamTemplate
         var levels = right.Row(0, 245, 12);
         Node[] slots = [.. Enumerable.Range(0, IceCreamTruck.MaxLevel + 1).Select(_ => levels.Surface(Plate.Pill, 0, 0, 82, 40))];
 
+        var batch = Comparison(right, 138, "icons/items/ice_cream", "truck_batch");
+        var storage = Comparison(right, 10, "truck/truck/freezer", "truck_storage");
+        var wait = Comparison(right, -118, "icons/ui/clock", "truck_wait");
         var display = new IceCreamDisplay
         {
             machineSkeleton = truck,
@@ -37,9 +40,12 @@ public static class IceCreamTemplate
             BtnCountDown = left.Button("Waiting", null, Face.Grey, 0, -270, 440, 120).With(ShowCaption),
             progressBarElement = [.. slots.Select(slot => slot.Surface(Face.Gold.AsFill, 0, 0, 72, 30))],
             progressLevel = [.. slots.Select(slot => slot.Picture("truck/truck/icon", 0, 26, 104, 86).Node)],
-            claimIce = Comparison(right, 138, "icons/items/ice_cream", "truck_batch"),
-            storgeIce = Comparison(right, 10, "truck/truck/freezer", "truck_storage"),
-            timeUpgrade = Comparison(right, -118, "icons/ui/clock", "truck_wait"),
+            crr_claimIce = batch.Current,
+            next_claimIce = batch.Next,
+            crr_storgeIce = storage.Current,
+            next_storgeIce = storage.Next,
+            crr_timeupgrade = wait.Current,
+            next_timeUpgrade = wait.Next,
             btnUpgrade = right.Button("UpgradeTruck", "upgrade_button", Face.Green, 0, -270, 520, 120, "icons/money/ruby"),
             btnMax = right.Label("upgrade_max", Lettering.Golden(56), 0, -270, 520).Node,
         };

@@ -27,6 +27,8 @@ public sealed class LuckySpinPanel : Popup
 
     protected override float CloseSeconds => 0.3f;
 
+    private Button? exitButton => Frame.CloseButton;
+
     public void OnSpinFree()
     {
         LuckySpin.SpendFreeSpin();
@@ -100,7 +102,7 @@ public sealed class LuckySpinPanel : Popup
     {
         IsSpinning = spinning;
         freeButton.Interactable = adsButton.Interactable = iapButton.Interactable = !spinning;
-        Frame.CloseButton?.Interactable = !spinning;
+        exitButton?.Interactable = !spinning;
     }
 
     private void ShowWayToSpin()

@@ -20,13 +20,15 @@ public sealed class QuestController : Component
     public static QuestController Instance => App.Current.Require<QuestController>();
 
     /// <summary>Negative once the period is over.</summary>
-    public static double SecondsLeft => (double)Prefs.GetFloat(QUEST_TIMESTAMP) + PeriodSeconds - DataController.UtcStamp;
+    public static double SecondsLeft => questTimeStamp + PeriodSeconds - DataController.UtcStamp;
 
     /// <summary>Whether <see cref="activeQuests"/> has been filled.</summary>
     public bool IsLoaded { get; private set; }
 
     /// <summary>Whether this period's reward for finishing all three has been taken.</summary>
     public bool ClaimState { get => Prefs.GetFlag(REWARD_STATE); set => Prefs.SetFlag(REWARD_STATE, value); }
+
+    private static double questTimeStamp => Prefs.GetFloat(QUEST_TIMESTAMP);
 
     public static bool IsQuestUnlocked() => Player.GetLevelState(2, 1) > 0;
 

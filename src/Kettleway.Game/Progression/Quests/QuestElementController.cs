@@ -28,11 +28,13 @@ public sealed class QuestElementController : Component
 
     private Quest Quest => Quests.activeQuests[questIndex];
 
+    private Label progressText => progressBar.Caption;
+
     public void UpdateElementDetail()
     {
         (tittle.Text, description.Text) = (Quest.Name(), Quest.Description());
         rewardText.SetNumber(Quest.coinReward);
-        (progressBar.Value, progressBar.Caption.Text) = ((float)Quest.count / Quest.rewardThreshold, Quest.Progress());
+        (progressBar.Value, progressText.Text) = ((float)Quest.count / Quest.rewardThreshold, Quest.Progress());
 
         var hasVideo = AdsController.Instance.CanOfferVideo(adsName);
         var action = Quest.IsCompleted() ? claimBtn : hasVideo ? adsRefreshBtn : rubyRefreshBtn;

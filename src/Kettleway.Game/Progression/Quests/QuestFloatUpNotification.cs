@@ -11,6 +11,8 @@ public sealed class QuestFloatUpNotification : Component
     public required ProgressBar progressBar;
     public required Node tickImage;
 
+    private Label progressText => progressBar.Caption;
+
     public void Init(Quest quest)
     {
         (tittle.Text, description.Text) = (quest.Name(), quest.Description());
@@ -37,6 +39,6 @@ public sealed class QuestFloatUpNotification : Component
     private void ShowCount(Quest quest, float count)
     {
         progressBar.JumpTo(count / quest.rewardThreshold);
-        progressBar.Caption.Text = $"{(int)count}/{quest.rewardThreshold}";
+        progressText.Text = $"{(int)count}/{quest.rewardThreshold}";
     }
 }

@@ -19,6 +19,8 @@ public sealed class QuestPanelController : Popup
 
     private static QuestController Quests => QuestController.Instance;
 
+    private Label questProgressText => progressMask.Caption;
+
     public void UpdatePanelDisplay()
     {
         var isUnderWay = Quests.HasUncompletedQuest() || Quests.HasClaimableQuest();
@@ -29,7 +31,7 @@ public sealed class QuestPanelController : Popup
 
         var done = Quests.activeQuests.Count(quest => quest.IsCompleted() && quest.isClaimed);
         progressMask.Value = (float)done / QuestController.Tiers;
-        progressMask.Caption.Text = $"{Words["achi_complete"]} {done}/{QuestController.Tiers}";
+        questProgressText.Text = $"{Words["achi_complete"]} {done}/{QuestController.Tiers}";
     }
 
     public void OnClickClaim()

@@ -52,7 +52,7 @@ public static class QuestPanelTemplate
     {
         const float ButtonX = 375;
         const float Wide = 236;
-        card.Picture(Pieces.Medals[index + 1], -440, 0, 124);
+        card.Picture(Pieces.sprMedals[index + 1], -440, 0, 124);
         var reward = card.Surface(Plate.Well, 165, 0, 140, 156);
         reward.Picture("icons/money/coin", 0, 26, 80);
 

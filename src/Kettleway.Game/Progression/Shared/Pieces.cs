@@ -4,7 +4,7 @@ namespace Kettleway.Game.Progression;
 internal static class Pieces
 {
     /// <summary>Plain, bronze, silver and gold.</summary>
-    public static IReadOnlyList<string> Medals { get; } =
+    public static IReadOnlyList<string> sprMedals { get; } =
         ["progression/things/medal0", "progression/things/medal1", "progression/things/medal2", "progression/things/medal3"];
 
     /// <summary>A green seal that says something has been taken.</summary>
