@@ -65,6 +65,8 @@ public sealed unsafe class DesktopHost
 
             while (SDL_PollEvent(&report))
                 Handle(report);
+            if (_app.IsPaused)
+                continue;
 
             var now = clock.Elapsed;
             Frame((float)(now - last).TotalSeconds);
@@ -151,13 +153,16 @@ public sealed unsafe class DesktopHost
 
     private void HandleKey(in SDL_KeyboardEvent key)
     {
+        var isReturn = key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER;
         var withAlt = (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
         if (key.key == SDL_Keycode.SDLK_BACKSPACE)
             _app.Keys.Type($"{KeyInput.Backspace}");
-        else if (!key.repeat && (key.key == SDL_Keycode.SDLK_F11 || (key.key == SDL_Keycode.SDLK_RETURN && withAlt)))
+        else if (!key.repeat && (key.key == SDL_Keycode.SDLK_F11 || (isReturn && withAlt)))
             _window.ToggleFullScreen();
-        else if (!key.repeat && key.key == SDL_Keycode.SDLK_RETURN)
+        else if (!key.repeat && isReturn)
             _app.Keys.Type($"{KeyInput.Return}");
+        else if (!key.repeat && !_window.TakesText && key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z)
+            _app.Keys.Type($"{(char)key.key}");
     }
 
     private void SetPaused(bool paused)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kettleway.Desktop;
 
 /// <summary>Plays clips on the default device, one SDL stream each. Without a device everything is silent.</summary>
@@ -14,6 +16,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     /// <summary>Opens the device. Until then voices wait, so that a slow device does not hold up the first picture.</summary>
     public void Open(GameLog log)
     {
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
 
@@ -57,6 +60,19 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     {
         _voices.ForEach(voice => voice.Stop());
         SDL_CloseAudioDevice(_device);
+    }
+
+    /// <summary>Without a sound card ALSA fills the terminal with complaints. One line in the log says as much.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private static bool IsMusic(string clip) => clip.StartsWith(MusicFolder, StringComparison.Ordinal);

@@ -64,6 +64,9 @@ public sealed class DeviceInfo(App app)
         app.Options.OpenLink?.Invoke(uri);
         app.Post(() =>
         {
+            if (app.IsPaused)
+                return;
+
             app.SetPaused(true);
             app.SetPaused(false);
         });

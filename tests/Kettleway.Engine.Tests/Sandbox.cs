@@ -32,6 +32,8 @@ internal sealed class Probe(string name, List<string> heard) : Component, ISelec
 {
     public Action? Updating { get; set; }
 
+    public Action? Destroying { get; set; }
+
     public void OnSelect() => heard.Add($"{name} selected");
 
     protected override void OnCreated() => heard.Add($"{name} created");
@@ -44,7 +46,11 @@ internal sealed class Probe(string name, List<string> heard) : Component, ISelec
 
     protected override void OnDisabled() => heard.Add($"{name} disabled");
 
-    protected override void OnDestroyed() => heard.Add($"{name} destroyed");
+    protected override void OnDestroyed()
+    {
+        heard.Add($"{name} destroyed");
+        Destroying?.Invoke();
+    }
 
     protected override void OnPause(bool paused) => heard.Add($"{name} paused {paused}");
 

@@ -9,7 +9,7 @@ internal static class MainSampleTemplate
         scene.Root.Child("DeviceFacts").Add(new Test());
 
         var page = SamplePage.Build(scene, "Client library", hasBackButton: false);
-        var facts = page.Surface(Plate.Well, 0, 60, 1400, 560).Column(0, 0, 18);
+        var facts = page.Surface(Plate.Well, 0, 55, 1400, 580).Column(0, 0, 14);
         page.Add(new MainSampleController
         {
             gameUI = new MainGameUI
@@ -21,7 +21,7 @@ internal static class MainSampleTemplate
                 txtVersion = Line(),
                 txtPackageName = Line(),
                 txtSdkVersion = Line(),
-                txtIAPRevenue = Line(),
+                txtIAPRevenue = Captioned("Properties:"),
                 btnAdsInhouse = page.Command("In-house ads", -470, -320),
                 btnLeaderboard = page.Command("Leaderboard", 0, -320),
                 btnNotification = page.Command("Playground", 470, -320),
@@ -29,5 +29,12 @@ internal static class MainSampleTemplate
         });
 
         Label Line() => facts.Text("", Lettering.Plain(36, TextAlign.Left), 0, 0, 1300);
+
+        Label Captioned(string caption)
+        {
+            var line = Line();
+            line.Text = caption;
+            return line.Node.Text("", line.Style, 110, 0, 1080);
+        }
     }
 }

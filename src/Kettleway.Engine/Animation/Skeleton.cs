@@ -53,8 +53,6 @@ public sealed class Skeleton(Rig rig) : Graphic
     /// <summary>Returns to the rest pose.</summary>
     public void ClearTracks() => Array.Clear(_tracks);
 
-    public void ClearTrack(int track) => _tracks[track] = null;
-
     public override void Draw(Painter painter)
     {
         for (var i = 0; i < _pose.Bones.Length; i++)

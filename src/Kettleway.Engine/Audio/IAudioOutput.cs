@@ -34,8 +34,6 @@ public sealed class SilentAudio : IAudioOutput
         return loop ? new Voice() : _ended;
     }
 
-    public void Forget() => _played.Clear();
-
     private sealed class Voice : IVoice
     {
         public bool Paused { get; set; }

@@ -64,7 +64,7 @@ public sealed class Painter
         Shade(_imagePaint, SKColors.White, alpha);
 
         // Unscaled at a whole pixel is both sharpest and several times as fast.
-        var upright = toScreen is { M12: 0, M21: 0 } && raster.Matches(toScreen.M11) && raster.Matches(toScreen.M22);
+        var upright = toScreen is { M12: 0, M21: 0 } && raster.IsExact(toScreen.M11) && raster.IsExact(toScreen.M22);
         if (upright)
         {
             var place = standsStill ? Vector2.Round(toScreen.Translation) : toScreen.Translation;

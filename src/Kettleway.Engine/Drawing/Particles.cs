@@ -14,10 +14,8 @@ public sealed class Particles : Graphic
 
     public required IReadOnlyList<Sprite> Sprites { get; init; }
 
-    /// <summary>Births a second while <see cref="Emitting"/>.</summary>
+    /// <summary>Births a second.</summary>
     public float Rate { get; set; }
-
-    public bool Emitting { get; set; } = true;
 
     /// <summary>How many are born at once whenever the node is shown.</summary>
     public int BurstWhenShown { get; init; }
@@ -98,7 +96,7 @@ public sealed class Particles : Graphic
                 _particles[i] = _particles[--_count];
         }
 
-        _owed += Emitting ? Rate * Math.Min(seconds, 0.1f) : 0;
+        _owed += Rate * Math.Min(seconds, 0.1f);
         Burst((int)_owed);
         _owed %= 1;
     }

@@ -53,4 +53,7 @@ internal sealed class Raster
     public SKPointI Corner { get; }
 
     public bool Matches(float scale) => Math.Abs(scale - _wantedScale) <= scale * 1e-4f;
+
+    /// <summary>Whether it can be drawn unscaled. One that was too large to make in full must still be magnified.</summary>
+    public bool IsExact(float scale) => Scale == _wantedScale && Matches(scale);
 }

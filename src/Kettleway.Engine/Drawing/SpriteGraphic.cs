@@ -4,9 +4,7 @@ namespace Kettleway.Engine.Drawing;
 public enum FillFrom
 {
     Left,
-    Right,
     Bottom,
-    Top,
 
     /// <summary>Around the centre, from twelve o'clock.</summary>
     Clockwise,
@@ -61,13 +59,9 @@ public abstract class SpriteGraphic : Graphic
         else
         {
             painter.State = state with { ToWorld = placement * state.ToWorld };
-            painter.PushClip(FillFrom switch
-            {
-                FillFrom.Left => box with { Right = box.Left + box.Width * Fill },
-                FillFrom.Right => box with { Left = box.Right - box.Width * Fill },
-                FillFrom.Top => box with { Bottom = box.Top + box.Height * Fill },
-                _ => box with { Top = box.Bottom - box.Height * Fill },
-            });
+            painter.PushClip(FillFrom == FillFrom.Left
+                ? box with { Right = box.Left + box.Width * Fill }
+                : box with { Top = box.Bottom - box.Height * Fill });
         }
 
         painter.State = state;

@@ -86,9 +86,17 @@ public sealed class PointerInput(App app)
         return null;
     }
 
-    /// <summary>The scroll view that a target moves with. A layer of its own, such as a popup, moves with none above it.</summary>
-    private static ScrollView? ScrollViewAround(Node? node) =>
-        node is null ? null : node.Get<ScrollView>() is { Enabled: true } view ? view : node.ScreenCamera is null ? ScrollViewAround(node.Parent) : null;
+    /// <summary>The scroll view that a target moves with. A screen canvas, such as a popup, moves with none above it.</summary>
+    private static ScrollView? ScrollViewAround(Node? node)
+    {
+        if (node?.Get<ScrollView>() is { Enabled: true } view)
+            return view;
+        return node is { ScreenCamera: null } ? ScrollViewAround(node.Parent) : null;
+    }
+
+    /// <summary>The bars of a letterboxed window take no press: what lies there is unseen, and no shade covers it.</summary>
+    private PointerTarget? PickInView() =>
+        Vector2.LessThanOrEqualAll(Vector2.Abs(Position), app.World.Camera.Extent) ? Pick(Position) : null;
 
     private void Apply(Report kind, Vector2 value)
     {
@@ -100,7 +108,7 @@ public sealed class PointerInput(App app)
                 break;
             case Report.Press when !IsDown:
                 (IsDown, WentDown, _pressedAt) = (true, true, Position);
-                _held = Pick(Position);
+                _held = PickInView();
                 _scrollView = _held is Slider ? null : ScrollViewAround(_held?.Node);
                 _held?.OnPointerDown(Position);
                 break;
@@ -109,7 +117,7 @@ public sealed class PointerInput(App app)
                 EndPress();
                 break;
             case Report.Wheel:
-                ScrollViewAround(Pick(Position)?.Node)?.Wheel(value.Y);
+                ScrollViewAround(PickInView()?.Node)?.Wheel(value.Y);
                 break;
         }
     }

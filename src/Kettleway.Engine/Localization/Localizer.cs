@@ -12,8 +12,6 @@ public sealed class Localizer(Preferences preferences)
     private static readonly Dictionary<string, string> Paths = ContentFolder.Index("text", ".txt");
     private static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> Tables = new();
 
-    public event Action? LanguageChanged;
-
     /// <summary>The codes of the languages that have a file.</summary>
     public static IEnumerable<string> Available => Paths.Keys.Order(StringComparer.Ordinal);
 
@@ -28,7 +26,6 @@ public sealed class Localizer(Preferences preferences)
 
             field = value;
             preferences.SetString(LanguageKey, value);
-            LanguageChanged?.Invoke();
         }
     } = preferences.GetString(LanguageKey, English);
 

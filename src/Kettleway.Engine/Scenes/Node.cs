@@ -71,11 +71,18 @@ public sealed partial class Node(string name)
     /// <summary>Makes it the last child of <paramref name="parent"/>, keeping its local position and scale.</summary>
     public Node SetParent(Node parent)
     {
+        if (parent.IsWithin(this))
+            throw new InvalidOperationException($"{this} cannot be put under {parent}, which lies within it.");
+
         Detach();
         Parent = parent;
         parent._children.Add(this);
         parent.InvalidateLayout();
         RefreshActivity();
+
+        // Nothing else would ever end it, or the tweens that it owns.
+        if (!parent.IsAlive)
+            Destroy();
         return this;
     }
 
@@ -133,10 +140,11 @@ public sealed partial class Node(string name)
             return;
 
         Active = false;
-        var nodes = SelfAndDescendants(includeInactive: true).ToList();
-        foreach (var component in nodes.SelectMany(node => node._components).ToList())
+        foreach (var component in GetAllInChildren<Component>(includeInactive: true))
             component.Destroyed();
-        foreach (var node in nodes)
+
+        // Listed after the hooks, so that what they spawned here goes too.
+        foreach (var node in SelfAndDescendants(includeInactive: true))
             node.IsAlive = false;
         Detach();
     }

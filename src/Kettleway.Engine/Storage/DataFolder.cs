@@ -19,11 +19,18 @@ public sealed class DataFolder : IDisposable
     /// <summary>Claims the folder for one game until it is disposed.</summary>
     public static DataFolder Open(string path)
     {
+        if (string.IsNullOrWhiteSpace(path))
+            throw new StartupException("The data folder has no name. Give one after --data-dir.");
+
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         var claim = Path.Combine(root, ".lock");
         try
         {
             Directory.CreateDirectory(root);
+
+            // The claim of an earlier run can be opened even in a folder that takes no new file, as every write needs.
+            var probe = Path.Combine(root, $".probe-{Environment.ProcessId}");
+            new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(root, new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (Exception error) when (IsDiskFault(error))
@@ -44,7 +51,8 @@ public sealed class DataFolder : IDisposable
     public string PathOf(string name)
     {
         var path = Path.GetFullPath(Path.Combine(Root, name));
-        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        var inside = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
+        return path.StartsWith(inside, StringComparison.Ordinal)
             ? path
             : throw new ArgumentException($"'{name}' lies outside the data folder.", nameof(name));
     }

@@ -6,13 +6,11 @@ public enum Ease
     Linear,
     QuadIn,
     QuadOut,
-    QuadInOut,
     CubicOut,
     QuintIn,
     QuintOut,
     QuintInOut,
     SineIn,
-    SineOut,
     SineInOut,
 
     /// <summary>Overshoots, then settles.</summary>
@@ -27,13 +25,11 @@ public static class Easing
     {
         Ease.QuadIn => t * t,
         Ease.QuadOut => Out(Ease.QuadIn, t),
-        Ease.QuadInOut => InOut(Ease.QuadIn, t),
         Ease.CubicOut => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.QuintIn => t * t * t * t * t,
         Ease.QuintOut => Out(Ease.QuintIn, t),
         Ease.QuintInOut => InOut(Ease.QuintIn, t),
         Ease.SineIn => 1 - float.CosPi(t / 2),
-        Ease.SineOut => Out(Ease.SineIn, t),
         Ease.SineInOut => InOut(Ease.SineIn, t),
         Ease.BackOut => 1 + (t - 1) * (t - 1) * (2.70158f * (t - 1) + 1.70158f),
         _ => t,

@@ -16,6 +16,7 @@ public sealed class ScrollView : PointerTarget
     private Vector2 _lastPosition;
     private Vector2? _target;
     private float _glideRate;
+    private float _looseNotches;
     private bool _snapping;
 
     /// <summary>Raised in every frame in which the content has moved, whatever moved it.</summary>
@@ -76,11 +77,18 @@ public sealed class ScrollView : PointerTarget
 
     internal void Wheel(float notches)
     {
-        var forward = new Vector2(Horizontal ? notches : 0, Vertical ? -notches : 0);
-        if (SnapPitch is { } pitch)
-            SnapNear((_target ?? Content.Position) + forward * pitch, pitch);
-        else
-            (Velocity, _target) = (Velocity + forward * WheelSpeed, null);
+        var forward = new Vector2(Horizontal ? 1 : 0, Vertical ? -1 : 0);
+        if (SnapPitch is not { } pitch)
+        {
+            (Velocity, _target) = (Velocity + forward * notches * WheelSpeed, null);
+            return;
+        }
+
+        // A touchpad turns the wheel in fractions of a notch, each too small to reach the next cell.
+        var cells = MathF.Truncate(_looseNotches += notches);
+        _looseNotches -= cells;
+        if (cells != 0)
+            SnapNear((_target ?? Content.Position) + forward * cells * pitch, pitch);
     }
 
     protected internal override void OnPointerDown(Vector2 point)
@@ -142,7 +150,8 @@ public sealed class ScrollView : PointerTarget
         {
             var free = OnAxes(Content.Position + Velocity * seconds);
             Content.Position = Clamp(Content.Position) == Content.Position ? Clamp(free) : Content.Position;
-            Velocity = Content.Position != free || Velocity.Length() < RestingSpeed ? default : Velocity * MathF.Pow(SpeedLeftAfterASecond, seconds);
+            var stops = Content.Position != free || Velocity.Length() < RestingSpeed;
+            Velocity = stops ? default : Velocity * MathF.Pow(SpeedLeftAfterASecond, seconds);
         }
 
         if (Clamp(Content.Position) is var inRange && inRange != Content.Position)

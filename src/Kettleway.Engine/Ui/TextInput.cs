@@ -1,16 +1,18 @@
+using System.Text;
+
 namespace Kettleway.Engine.Ui;
 
 /// <summary>A line of typed text. It takes the keyboard when it is shown or clicked.</summary>
 public sealed class TextInput : PointerTarget
 {
+    private const int MaxLength = 40;
+
     public event Action<string>? Changed;
 
     public required Label Display { get; init; }
 
     /// <summary>Shown while nothing has been typed.</summary>
     public Label? Placeholder { get; init; }
-
-    public int MaxLength { get; init; } = 40;
 
     public string Text
     {
@@ -38,12 +40,12 @@ public sealed class TextInput : PointerTarget
     protected override void OnUpdate()
     {
         var focused = Keys.Focus == this;
-        foreach (var character in focused ? Keys.Typed : "")
+        foreach (var character in (focused ? Keys.Typed : "").EnumerateRunes())
         {
-            if (character == KeyInput.Backspace && Text.Length > 0)
+            if (character.Value == KeyInput.Backspace && Text.Length > 0)
                 Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
-            else if (!char.IsControl(character) && Text.Length < MaxLength)
-                Text += character;
+            else if (!Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
+                Text += character.ToString();
         }
 
         // The caret blinks by turning clear, so that the text does not shift.

@@ -19,6 +19,14 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_too_large_for_one_raster_keeps_its_size()
+    {
+        var strip = new Sprite("strip", new SKRect(-100_000, -200, 300, 200), canvas => canvas.DrawColor(SKColors.Red));
+        _game.Screen().Child("Strip").Add(new SpriteRenderer(strip));
+        Assert.Equal((SKColors.Red, SKColors.Black), (_game.ColourAt(400, 0), _game.ColourAt(500, 0)));
+    }
+
+    [Fact]
     public void Order_masks_and_grey_reach_the_children()
     {
         var screen = _game.Screen();

@@ -75,6 +75,31 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void What_is_spawned_into_a_dying_or_dead_tree_dies_too()
+    {
+        var probe = _game.Probe("a");
+        var (during, after) = (new Node("during"), new Node("after"));
+        probe.Destroying = () => during.Spawn();
+        World.Load("Wide");
+        _game.Step();
+        after.Spawn(probe.Node);
+        _game.Step();
+        Assert.Equal((false, false), (during.IsAlive, after.IsAlive));
+    }
+
+    [Fact]
+    public void An_opened_link_pauses_and_resumes_but_never_wakes_a_paused_game()
+    {
+        _game.Probe("a");
+        Device.OpenLink("https://example.org");
+        Assert.Equal(["a paused True", "a paused False"], _game.Step().Heard.Where(line => line.Contains("paused")));
+
+        Device.OpenLink("https://example.org");
+        _game.App.SetPaused(true);
+        Assert.True(_game.Step().App.IsPaused);
+    }
+
+    [Fact]
     public void Closing_pauses_then_quits_then_destroys()
     {
         _game.Probe("a").Node.KeepAcrossScenes();

@@ -33,6 +33,11 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("already running", Assert.Throws<StartupException>(() => new Sandbox(Files.Root)).Message);
 
     [Fact]
+    public void A_folder_that_cannot_be_used_is_refused_with_advice() => Assert.All(
+        ["", Files.PathOf(".lock/below-a-file")],
+        path => Assert.Contains("--data-dir", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message));
+
+    [Fact]
     public void Preferences_are_written_unasked_and_keep_their_types()
     {
         Prefs.SetInt("int", 3);

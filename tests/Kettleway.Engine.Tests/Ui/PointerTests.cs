@@ -38,6 +38,16 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_bars_of_a_letterboxed_window_reaches_nothing()
+    {
+        _game.Probe("wide").Node.Add(new Collider { Size = new Vector2(40, 1) });
+        World.Camera.Resize(3000, 1000);
+        _game.TapAt(new Vector2(12, 0));
+        Assert.DoesNotContain("wide selected", _game.Heard);
+        Assert.Contains("wide selected", _game.TapAt(new Vector2(11, 0)).Heard);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_to_its_end_and_clicks_nothing()
     {
         var clicks = 0;
@@ -59,12 +69,17 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_carousel_settles_on_a_cell()
+    public void A_carousel_settles_on_a_cell_after_a_drag_and_after_small_turns_of_the_wheel()
     {
         var view = _game.Screen().Child("Carousel").Sized(900, 300);
         var carousel = view.Add(new ScrollView { Content = view.Child("Content"), Horizontal = true, Clamped = false, SnapPitch = 300 });
         _game.Drag(default, new Vector2(-2.5f, 0), frames: 60).Run(2);
         Assert.Equal(-300, carousel.Content.X);
+
+        for (var i = 0; i < 5; i++)
+            Pointer.Wheel(-0.25f);
+        _game.Run(2);
+        Assert.Equal(-600, carousel.Content.X);
     }
 
     [Fact]
@@ -88,5 +103,8 @@ public sealed class PointerTests : IDisposable
 
         _game.Tap("Second").Tap("Second").Type("abx\bc");
         Assert.Equal((false, true, "abc"), (first.IsOn, second.IsOn, field.Text));
+
+        _game.Type(new string('x', 36) + "😀");
+        Assert.EndsWith("x", field.Text, StringComparison.Ordinal);
     }
 }
