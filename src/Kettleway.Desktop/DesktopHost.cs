@@ -104,7 +104,9 @@ public sealed unsafe class DesktopHost
         _window.TakesText = _app.Keys.Focus is not null;
     }
 
-    /// <summary>The game's clock runs by itself, and is only set when the system's has jumped or the game has been asleep.</summary>
+    /// <summary>
+    /// The game's clock runs by itself, and is only set when the system's has jumped or the game has been asleep.
+    /// </summary>
     private void FollowSystemClock(float comingSeconds)
     {
         var now = DateTime.UtcNow.AddSeconds(-comingSeconds);

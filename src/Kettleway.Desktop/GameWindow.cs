@@ -57,7 +57,8 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.Clear();
         canvas.Scale(Side / sprite.Bounds.Width);
         canvas.DrawPicture(sprite.Picture, -sprite.Bounds.Left, -sprite.Bounds.Top);
-        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);
     }
@@ -91,7 +92,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (pixels is null || target is null)
             return;
 
-        var source = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        var source = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_BlitSurface(source, null, target, null);
         SDL_DestroySurface(source);
         SDL_UpdateWindowSurface(_window);
@@ -110,7 +112,8 @@ internal sealed unsafe class GameWindow : IDisposable
             return null;
 
         // Under X11 the loader answers for EGL too, with functions that crash when Skia calls them.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var gpu = functions is null ? null : GRContext.CreateGl(functions);
         gpu?.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);

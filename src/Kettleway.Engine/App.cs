@@ -94,7 +94,8 @@ public sealed class App : IDisposable
     public T? Get<T>() where T : class =>
         _services.TryGetValue(typeof(T), out var service) && service is not Component { IsAlive: false } ? (T)service : null;
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
 
     /// <summary>The registered <typeparamref name="T"/>, made on first use.</summary>
     public T GetOrAdd<T>(Func<T> make) where T : class => Get<T>() ?? Register(make());

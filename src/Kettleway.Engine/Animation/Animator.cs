@@ -21,7 +21,9 @@ public sealed class Animator : Component
 
     public bool RealTime { get; init; } = true;
 
-    /// <summary>Declares a state, or replaces it. One that neither loops nor has a <paramref name="next"/> holds its last pose.</summary>
+    /// <summary>
+    /// Declares a state, or replaces it. One that neither loops nor has a <paramref name="next"/> holds its last pose.
+    /// </summary>
     public Animator Define(string name, float seconds, Action<float> pose, bool loop = false, string? next = null)
     {
         _states[name] = new State(name, seconds, pose, loop, next);

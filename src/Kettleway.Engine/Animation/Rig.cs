@@ -27,7 +27,9 @@ public sealed class Rig(string name)
         return this;
     }
 
-    /// <summary>Adds an animation: a function that moves bones from rest for a progress from 0 to 1, and events at such progresses.</summary>
+    /// <summary>
+    /// Adds an animation: a function that moves bones from rest for a progress from 0 to 1, and events at such progresses.
+    /// </summary>
     public Rig Animation(string animation, float seconds, Action<Pose, float> pose, params (float At, string Name)[] events)
     {
         _animations[animation] = new RigAnimation(animation, seconds, pose, events);
@@ -37,7 +39,8 @@ public sealed class Rig(string name)
     public bool Has(string animation) => _animations.ContainsKey(animation);
 
     internal RigAnimation Find(string animation) =>
-        _animations.GetValueOrDefault(animation) ?? throw new ContentException($"The rig '{name}' has no animation '{animation}'.");
+        _animations.GetValueOrDefault(animation)
+            ?? throw new ContentException($"The rig '{name}' has no animation '{animation}'.");
 }
 
 internal sealed record RigBone(string? Sprite, string? Parent, Vector2 Joint);
@@ -51,7 +54,9 @@ public sealed class Pose
 
     internal Pose(Rig rig) => (_rig, Bones) = (rig, [.. rig.Bones.Select(_ => new BonePose())]);
 
-    /// <summary>Seconds that the skeleton has run, from a start of its own: for blinks and the like, which ignore the loop.</summary>
+    /// <summary>
+    /// Seconds that the skeleton has run, from a start of its own: for blinks and the like, which ignore the loop.
+    /// </summary>
     public float Age { get; internal set; }
 
     internal BonePose[] Bones { get; }

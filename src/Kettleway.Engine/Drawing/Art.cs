@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kettleway.Engine.Drawing;
 
-/// <summary>Finds sprites by name in <c>content/art</c>. Sheets are read on first use and shared by every game in the process.</summary>
+/// <summary>
+/// Finds sprites by name in <c>content/art</c>. Sheets are read on first use and shared by every game in the process.
+/// </summary>
 public static class Art
 {
     /// <summary>Art is drawn in the pixels of a 1280x720 picture; a canvas is 1920x1080 units.</summary>
@@ -26,7 +28,8 @@ public static class Art
 
     /// <summary>Every sprite whose name starts with <paramref name="prefix"/>, in the order of the sheets.</summary>
     public static IEnumerable<Sprite> All(string prefix = "") => Paths.Keys
-        .Where(sheet => sheet.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(sheet + "/", StringComparison.Ordinal))
+        .Where(sheet => sheet.StartsWith(prefix, StringComparison.Ordinal)
+            || prefix.StartsWith(sheet + "/", StringComparison.Ordinal))
         .Order(StringComparer.Ordinal)
         .SelectMany(SpritesOf)
         .Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal));
@@ -39,7 +42,8 @@ public static class Art
     }
 
     private static Sprite? Search(string name) =>
-        SpritesOf(name).Concat(SpritesOf(name[..Math.Max(0, name.LastIndexOf('/'))])).FirstOrDefault(sprite => sprite.Name == name);
+        SpritesOf(name).Concat(SpritesOf(name[..Math.Max(0, name.LastIndexOf('/'))]))
+            .FirstOrDefault(sprite => sprite.Name == name);
 
     /// <summary>The sprites of one file; none when there is no such file.</summary>
     public static IReadOnlyList<Sprite> SpritesOf(string sheet) => Paths.TryGetValue(sheet, out var path)

@@ -57,5 +57,6 @@ public sealed class Camera
 
     public Vector2 ToScreen(Vector2 world) => Vector2.Transform(world, WorldToScreen);
 
-    public Vector2 ToWorld(Vector2 screen) => Matrix3x2.Invert(WorldToScreen, out var inverse) ? Vector2.Transform(screen, inverse) : default;
+    public Vector2 ToWorld(Vector2 screen) =>
+        Matrix3x2.Invert(WorldToScreen, out var inverse) ? Vector2.Transform(screen, inverse) : default;
 }

@@ -31,7 +31,8 @@ public static class Fonts
     {
         lock (Main)
         {
-            using var font = new SKFont(Main.Value, DesignSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
+            using var font = new SKFont(Main.Value, DesignSize);
+            (font.LinearMetrics, font.Subpixel, font.Hinting) = (true, true, SKFontHinting.None);
             if (!font.ContainsGlyph(rune.Value))
                 font.Typeface = SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [language], rune.Value) ?? Main.Value;
 

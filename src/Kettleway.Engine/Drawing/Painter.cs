@@ -54,7 +54,8 @@ public sealed class Painter
     {
         var toScreen = placement * State.ToWorld * _worldToScreen;
         var scale = MathF.Sqrt(Math.Max(
-            toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12, toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22));
+            toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12,
+            toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22));
         if (!(scale > 0.001f) || alpha * State.Alpha <= 0 || !IsInView(sprite.Bounds, toScreen, scale))
             return;
 
@@ -68,7 +69,8 @@ public sealed class Painter
         if (upright)
         {
             var place = standsStill ? Vector2.Round(toScreen.Translation) : toScreen.Translation;
-            Canvas.DrawImage(raster.Image, place.X + raster.Corner.X, place.Y + raster.Corner.Y, standsStill ? Exact : Smooth, _imagePaint);
+            var sampling = standsStill ? Exact : Smooth;
+            Canvas.DrawImage(raster.Image, place.X + raster.Corner.X, place.Y + raster.Corner.Y, sampling, _imagePaint);
             return;
         }
 
@@ -144,7 +146,8 @@ public sealed class Painter
     private SKPaint Shade(SKPaint paint, Color colour, float alpha)
     {
         var (tint, grey) = (State.Tint.WithAlpha(255), State.Grey);
-        paint.Color = colour.WithAlpha((byte)Math.Clamp(colour.Alpha * alpha * State.Alpha * State.Tint.Alpha / 255 + 0.5f, 0, 255));
+        var opacity = colour.Alpha * alpha * State.Alpha * State.Tint.Alpha / 255;
+        paint.Color = colour.WithAlpha((byte)Math.Clamp(opacity + 0.5f, 0, 255));
         paint.ColorFilter = tint == SKColors.White && !grey ? null : FilterFor(tint, grey);
         return paint;
     }

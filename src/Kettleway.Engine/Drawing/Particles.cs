@@ -73,13 +73,15 @@ public sealed class Particles : Graphic
         {
             var (age, t) = (particle.Age, particle.Age / particle.Life);
             var place = particle.Origin + particle.Velocity * age - Vector2.UnitY * (Gravity * age * age / 2);
-            var placement = Matrix3x2.CreateScale(particle.Size * float.Lerp(1, Growth, t)) * Matrix3x2.CreateRotation(particle.Spin * age)
+            var placement = Matrix3x2.CreateScale(particle.Size * float.Lerp(1, Growth, t))
+                * Matrix3x2.CreateRotation(particle.Spin * age)
                 * Matrix3x2.CreateTranslation(place.X, -place.Y);
 
             // Forgetting the size makes all particles share a few rasters, instead of having one each.
             particle.Memory.Scale = 0;
             painter.State = state with { Tint = particle.Tint ?? state.Tint };
-            painter.Draw(particle.Sprite, placement * painter.Natural, ref particle.Memory, Math.Min(1, Math.Min(t * 8, (1 - t) * 3)));
+            var alpha = Math.Min(1, Math.Min(t * 8, (1 - t) * 3));
+            painter.Draw(particle.Sprite, placement * painter.Natural, ref particle.Memory, alpha);
         }
     }
 

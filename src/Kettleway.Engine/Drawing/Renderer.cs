@@ -67,5 +67,8 @@ internal readonly record struct DrawState(Matrix3x2 ToWorld, float Alpha, Color 
         node.CanvasZoom is null ? UnitsPerPixel : Art.CanvasUnitsPerPixel);
 
     private static Color Multiply(Color a, Color b) => new(
-        (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+        (byte)(a.Red * b.Red / 255),
+        (byte)(a.Green * b.Green / 255),
+        (byte)(a.Blue * b.Blue / 255),
+        (byte)(a.Alpha * b.Alpha / 255));
 }

@@ -96,13 +96,17 @@ internal sealed partial class SvgSheet
     }
 
     private static IEnumerable<XAttribute> Styles(XElement element) => element.Attributes()
-        .Where(attribute => !attribute.IsNamespaceDeclaration && attribute.Name.LocalName is not ("id" or "viewBox" or "width" or "height"));
+        .Where(attribute => !attribute.IsNamespaceDeclaration
+            && attribute.Name.LocalName is not ("id" or "viewBox" or "width" or "height"));
 
-    private static IEnumerable<string> Ids(XElement element) => element.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
+    private static IEnumerable<string> Ids(XElement element) =>
+        element.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
 
     private static IEnumerable<string> References(XElement element) =>
         from attribute in element.DescendantsAndSelf().Attributes()
-        let id = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : Url().Match(attribute.Value).Groups[1].Value
+        let id = attribute.Name.LocalName == "href"
+            ? attribute.Value.TrimStart('#')
+            : Url().Match(attribute.Value).Groups[1].Value
         where id.Length > 0
         select id;
 

@@ -59,7 +59,8 @@ internal sealed partial class TextBlock
         var half = new Vector2(Width + FontSize / 2, (_lines.Count * LineHeight + 0.6f) * FontSize) / 2;
         var centre = (int)_style.Align * (_box.X - Width) / 2;
         var bounds = new SKRect(centre - half.X, -half.Y, centre + half.X, half.Y);
-        return new Sprite("text", SKMatrix.CreateScale(1 / Art.CanvasUnitsPerPixel, 1 / Art.CanvasUnitsPerPixel).MapRect(bounds), Paint);
+        var toPixels = SKMatrix.CreateScale(1 / Art.CanvasUnitsPerPixel, 1 / Art.CanvasUnitsPerPixel);
+        return new Sprite("text", toPixels.MapRect(bounds), Paint);
     }
 
     private void Read(string text, string language)
@@ -83,8 +84,9 @@ internal sealed partial class TextBlock
 
         void Add(ReadOnlySpan<char> run)
         {
+            var colour = colours.TryPeek(out var tagged) ? tagged : _style.Colour;
             foreach (var rune in run.EnumerateRunes())
-                _letters.Add(new Letter(rune, Fonts.GlyphOf(rune, language), colours.TryPeek(out var colour) ? colour : _style.Colour));
+                _letters.Add(new Letter(rune, Fonts.GlyphOf(rune, language), colour));
         }
     }
 
@@ -134,7 +136,8 @@ internal sealed partial class TextBlock
 
         var (before, after) = (_letters[index - 1].Rune.Value, _letters[index].Rune.Value);
         static bool IsWrittenWithoutSpaces(int character) => character is (>= 0x2e80 and < 0xa000) or (>= 0xff00 and < 0xfff0);
-        return before == ' ' || ((IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && !NeverStartsALine.Contains((char)after));
+        return before == ' '
+            || ((IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && !NeverStartsALine.Contains((char)after));
     }
 
     private Line Measure(int start, int end)

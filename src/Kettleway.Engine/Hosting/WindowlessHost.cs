@@ -13,12 +13,15 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
     private readonly bool _ownsFolder;
     private AppDefinition _definition;
 
-    /// <summary>Starts a game. Without a <paramref name="folder"/> it gets an empty one, which is deleted with the host.</summary>
+    /// <summary>
+    /// Starts a game. Without a <paramref name="folder"/> it gets an empty one, which is deleted with the host.
+    /// </summary>
     protected WindowlessHost(AppDefinition definition, DateTime utcNow, int seed = 1, string? folder = null)
     {
         (_definition, _ownsFolder) = (definition, folder is null);
         folder ??= Directory.CreateTempSubdirectory("kettleway-").FullName;
-        App = new App(definition, new AppOptions { DataFolder = folder, UtcNow = utcNow, Seed = seed, Strict = true, Audio = Audio });
+        var options = new AppOptions { DataFolder = folder, UtcNow = utcNow, Seed = seed, Strict = true, Audio = Audio };
+        App = new App(definition, options);
     }
 
     public App App { get; private set; }
@@ -52,14 +55,18 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
     public TSelf Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Steps until a condition holds, and says what it waited for when it never does.</summary>
-    public TSelf Until(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TSelf Until(
+        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         App.Enter();
-        return TryUntil(condition, seconds) ? Self : throw new TimeoutException($"Waited {seconds} s in {App.World.ActiveScene} for {what}.");
+        return TryUntil(condition, seconds)
+            ? Self
+            : throw new TimeoutException($"Waited {seconds} s in {App.World.ActiveScene} for {what}.");
     }
 
     /// <summary>Steps until a scene is the only one loaded.</summary>
-    public TSelf UntilScene(string name) => Until(() => App.World.LoadedScenes is [var only] && only.Name == name, what: $"the scene {name}");
+    public TSelf UntilScene(string name) =>
+        Until(() => App.World.LoadedScenes is [var only] && only.Name == name, what: $"the scene {name}");
 
     /// <summary>Steps until there is an active <typeparamref name="T"/>, and returns it.</summary>
     public T Await<T>(float seconds = Patience) where T : class =>
@@ -71,7 +78,8 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
     /// <summary>Taps the button or collider on a component's node, or the first below it.</summary>
     public TSelf Tap(Component part) => Tap(part.Node);
 
-    public TSelf Tap(Node node) => TapFirstOf(() => node.IsActiveInScene ? node.GetAllInChildren<PointerTarget>() : [], node.ToString());
+    public TSelf Tap(Node node) =>
+        TapFirstOf(() => node.IsActiveInScene ? node.GetAllInChildren<PointerTarget>() : [], node.ToString());
 
     /// <summary>Taps twice on the same spot within a tenth of a second, whatever the first tap does.</summary>
     public TSelf DoubleTap(string name) => Tap(name).Step(2).TapAt(App.Pointer.Position);
@@ -157,7 +165,8 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
         GC.SuppressFinalize(this);
     }
 
-    private IEnumerable<PointerTarget> Targets(string name) => App.Enter().World.FindAll<PointerTarget>().Where(target => target.Node.Name == name);
+    private IEnumerable<PointerTarget> Targets(string name) =>
+        App.Enter().World.FindAll<PointerTarget>().Where(target => target.Node.Name == name);
 
     private bool TryUntil(Func<bool> condition, float seconds)
     {

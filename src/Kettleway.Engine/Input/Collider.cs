@@ -8,7 +8,9 @@ public interface ISelectable
     void OnSelectUp() { }
 }
 
-/// <summary>The area in which a thing in the world is pressed. The first <see cref="ISelectable"/> on its node is told, once.</summary>
+/// <summary>
+/// The area in which a thing in the world is pressed. The first <see cref="ISelectable"/> on its node is told, once.
+/// </summary>
 public sealed class Collider : PointerTarget
 {
     public required Vector2 Size { get; set; }

@@ -1,6 +1,8 @@
 namespace Kettleway.Engine.Input;
 
-/// <summary>Takes the pointer. A press goes to the front-most target under it, and to no other. Points are world positions.</summary>
+/// <summary>
+/// Takes the pointer. A press goes to the front-most target under it, and to no other. Points are world positions.
+/// </summary>
 public abstract class PointerTarget : Component
 {
     /// <summary>A world position at which the target can be pressed.</summary>

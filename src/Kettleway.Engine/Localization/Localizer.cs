@@ -45,12 +45,16 @@ public sealed class Localizer(Preferences preferences)
         }
     }
 
-    /// <summary>All texts of one language. A file is lines of <c>key = text</c>, with "\n" for a line break, "\s" for a space and "#" for comments.</summary>
+    /// <summary>
+    /// All texts of one language. A file is lines of <c>key = text</c>, with "\n" for a line break, "\s" for a space and "#"
+    /// for comments.
+    /// </summary>
     public static IReadOnlyDictionary<string, string> Table(string language) => Tables.GetOrAdd(language, Read);
 
     public string? Find(string key) => Table(Language).GetValueOrDefault(key) ?? Table(English).GetValueOrDefault(key);
 
-    public string Format(string key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, this[key], values);
+    public string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, this[key], values);
 
     private static Dictionary<string, string> Read(string language)
     {

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Kettleway.Engine.Scenes;
 
-/// <summary>A piece of behaviour on a <see cref="Scenes.Node"/>. No hook runs until the node is active in a running game.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="Scenes.Node"/>. No hook runs until the node is active in a running game.
+/// </summary>
 public abstract class Component
 {
     private static readonly ConcurrentDictionary<Type, bool> OverridesUpdate = new();
@@ -123,7 +125,8 @@ public abstract class Component
         }
 
         return OverridesUpdate.GetOrAdd(GetType(), static type =>
-            type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component));
+            type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+                != typeof(Component));
     }
 
     internal void Update(App app) => app.Guard(this, static self => self.OnUpdate());

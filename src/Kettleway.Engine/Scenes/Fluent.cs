@@ -25,7 +25,8 @@ public static class Fluent
 
     public static T At<T>(this T part, float x, float y) where T : Component => Chain(part.Node.At(x, y), part);
 
-    public static T Sized<T>(this T part, float width, float height) where T : Component => Chain(part.Node.Sized(width, height), part);
+    public static T Sized<T>(this T part, float width, float height) where T : Component =>
+        Chain(part.Node.Sized(width, height), part);
 
     public static T Scaled<T>(this T part, float scale) where T : Component => Chain(part.Node.Scaled(scale), part);
 
@@ -52,6 +53,8 @@ public static class Fluent
         return subject;
     }
 
-    /// <summary>Passes the subject on after a change. Unlike a lambda it allocates nothing, so poses may use these every frame.</summary>
+    /// <summary>
+    /// Passes the subject on after a change. Unlike a lambda it allocates nothing, so poses may use these every frame.
+    /// </summary>
     private static T Chain<TChange, T>(TChange _, T subject) => subject;
 }

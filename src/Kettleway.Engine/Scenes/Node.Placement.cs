@@ -104,16 +104,20 @@ public sealed partial class Node
 
     internal Layout? Layout { get; set; }
 
-    internal Matrix3x2 WorldMatrix => MatrixUnder(Parent is null || ScreenCamera is not null ? Matrix3x2.Identity : Parent.WorldMatrix);
+    internal Matrix3x2 WorldMatrix =>
+        MatrixUnder(Parent is null || ScreenCamera is not null ? Matrix3x2.Identity : Parent.WorldMatrix);
 
-    private Vector2 AnchorPoint => Parent is null ? default : Anchor == default ? Parent.Centre : Parent.Centre + Anchor * Parent.Size / 2;
+    private Vector2 AnchorPoint =>
+        Parent is null ? default : Anchor == default ? Parent.Centre : Parent.Centre + Anchor * Parent.Size / 2;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     /// <summary>Whether a point in the node's own coordinates lies in its box.</summary>
-    public bool BoxContains(Vector2 local) => Vector2.Abs(local - Centre) is var offset && offset.X <= Size.X / 2 && offset.Y <= Size.Y / 2;
+    public bool BoxContains(Vector2 local) =>
+        Vector2.Abs(local - Centre) is var offset && offset.X <= Size.X / 2 && offset.Y <= Size.Y / 2;
 
     /// <summary>Puts this layer in front of the others of the same <see cref="Order"/>.</summary>
     public void BringToFront() => RaisedAt = World.NextRaise();

@@ -35,7 +35,8 @@ public sealed partial class Node
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The first node of that name below this one, active or not.</summary>
-    public Node? FindChild(string name) => SelfAndDescendants(includeInactive: true).Skip(1).FirstOrDefault(node => node.Name == name);
+    public Node? FindChild(string name) =>
+        SelfAndDescendants(includeInactive: true).Skip(1).FirstOrDefault(node => node.Name == name);
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);

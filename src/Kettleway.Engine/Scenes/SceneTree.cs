@@ -63,7 +63,8 @@ public sealed class SceneTree
         return KeptRoot.GetInChildren<T>();
     }
 
-    public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"No active node has a {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"No active node has a {typeof(T).Name}.");
 
     /// <summary>All on active nodes, in tree order.</summary>
     public List<T> FindAll<T>() where T : class => Roots.Aggregate(new List<T>(), (found, root) => root.Gather(found, false));
@@ -172,5 +173,6 @@ public sealed class SceneTree
         FitCamera();
     }
 
-    private void FitCamera() => Camera.Size = _scenes.FindLast(scene => scene.CameraSize is not null)?.CameraSize ?? Camera.StandardSize;
+    private void FitCamera() =>
+        Camera.Size = _scenes.FindLast(scene => scene.CameraSize is not null)?.CameraSize ?? Camera.StandardSize;
 }

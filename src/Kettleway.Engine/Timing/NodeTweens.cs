@@ -1,12 +1,16 @@
 namespace Kettleway.Engine.Timing;
 
-/// <summary>Tweens that belong to a node. Those named "...To" start from the value that the node has when they are made.</summary>
+/// <summary>
+/// Tweens that belong to a node. Those named "...To" start from the value that the node has when they are made.
+/// </summary>
 public static class NodeTweens
 {
-    public static Tween Tween(this Node node, float from, float to, float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
+    public static Tween Tween(
+        this Node node, float from, float to, float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
         Time.Tweens.Start(node, seconds, ease, t => apply(float.Lerp(from, to, t)));
 
-    public static Tween Tween(this Node node, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply, Ease ease = Ease.Linear) =>
+    public static Tween Tween(
+        this Node node, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply, Ease ease = Ease.Linear) =>
         Time.Tweens.Start(node, seconds, ease, t => apply(Vector2.Lerp(from, to, t)));
 
     public static Tween MoveTo(this Node node, Vector2 position, float seconds, Ease ease = Ease.Linear) =>

@@ -8,7 +8,9 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 up to 1.</summary>
     public float Value => _random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> when that range is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> when that range is empty.
+    /// </summary>
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -62,7 +62,8 @@ public sealed class ScrollView : PointerTarget
     public void StopMovement() => (Velocity, _target, _snapping) = (default, null, false);
 
     /// <summary>Glides to a content position; a higher <paramref name="speed"/> gets there sooner.</summary>
-    public void GlideTo(Vector2 position, float speed = 8) => (Velocity, _target, _glideRate) = (default, Clamp(OnAxes(position)), speed);
+    public void GlideTo(Vector2 position, float speed = 8) =>
+        (Velocity, _target, _glideRate) = (default, Clamp(OnAxes(position)), speed);
 
     /// <summary>Glides until <paramref name="child"/> is as near the centre as the range allows.</summary>
     public void FocusOn(Node child, float speed = 8) => GlideTo(PositionThatCentres(child), speed);
@@ -158,7 +159,9 @@ public sealed class ScrollView : PointerTarget
             Approach(inRange, SpringRate, seconds);
     }
 
-    /// <summary>Closes a share of the distance, never passing the goal however long the frame, and tells whether it is there.</summary>
+    /// <summary>
+    /// Closes a share of the distance, never passing the goal however long the frame, and tells whether it is there.
+    /// </summary>
     private bool Approach(Vector2 goal, float rate, float seconds)
     {
         var next = Vector2.Lerp(goal, Content.Position, MathF.Exp(-rate * seconds));

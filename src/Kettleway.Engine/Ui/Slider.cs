@@ -26,5 +26,6 @@ public sealed class Slider : PointerTarget
 
     protected internal override void OnPointerDown(Vector2 point) => OnPointerMove(point);
 
-    protected internal override void OnPointerMove(Vector2 point) => Value = (Node.ToLocal(point) - Node.Centre).X / Node.Size.X + 0.5f;
+    protected internal override void OnPointerMove(Vector2 point) =>
+        Value = (Node.ToLocal(point) - Node.Centre).X / Node.Size.X + 0.5f;
 }

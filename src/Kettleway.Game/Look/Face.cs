@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kettleway.Game.Look;
 
-/// <summary>A chunky, shining surface with a lip. Green goes on, blue is neutral, red closes, gold is chosen, grey is locked.</summary>
+/// <summary>
+/// A chunky, shining surface with a lip. Green goes on, blue is neutral, red closes, gold is chosen, grey is locked.
+/// </summary>
 public sealed record Face(Color Top, Color Bottom, Color Lip) : IBoxStyle
 {
     public static Face Green { get; } = new(0xff9be24a, 0xff45ad2b, 0xff2f7d1c);

@@ -8,16 +8,18 @@ public static partial class Kit
 
     /// <summary>A button with the text of a key and, after it, an icon and an amount if it has an icon.</summary>
     public static KitButton Button(
-        this Node parent, string name, string? key, Face face, float x, float y, float width = 360, float height = 116, Sprite? icon = null)
+        this Node parent, string name, string? key, Face face, float x, float y,
+        float width = 360, float height = 116, Sprite? icon = null)
     {
         var node = parent.Surface(face, x, y, width, height).Named(name);
         var lettering = Lettering.Bold(Math.Min(height * 0.44f, 60));
         var row = node.Row(0, 3, 8);
         var room = width - 44 - (icon is null ? 0 : lettering.Size * 1.4f + 16);
         var captionRoom = icon is null ? room : room * 0.72f;
+        var caption = key is null ? row.Text("", lettering, 0, 0, 0).Hidden() : row.Label(key, lettering, 0, 0, 0);
         return WithFeedback(node.Add(new KitButton
         {
-            Caption = Hugging(key is null ? row.Text("", lettering, 0, 0, 0).Hidden() : row.Label(key, lettering, 0, 0, 0), captionRoom),
+            Caption = Hugging(caption, captionRoom),
             Icon = row.Picture(icon, 0, 0, lettering.Size * 1.4f).With(image => image.Node.Active = icon is not null),
             Amount = Hugging(row.Text("", lettering, 0, 0, 0), key is null || icon is null ? room : room - captionRoom),
         }));
@@ -36,7 +38,8 @@ public static partial class Kit
     }
 
     /// <summary>A picture that is itself the button.</summary>
-    public static Button PictureButton(this Node parent, string name, Sprite sprite, float x, float y, float width, float? height = null) =>
+    public static Button PictureButton(
+        this Node parent, string name, Sprite sprite, float x, float y, float width, float? height = null) =>
         parent.Picture(sprite, x, y, width, height).Node.Named(name).AsButton();
 
     /// <summary>Makes a node's box a button that shrinks and clicks.</summary>
@@ -70,7 +73,8 @@ public static partial class Kit
         return toggle;
     }
 
-    public static TextInput Field(this Node parent, string name, string placeholderKey, float x, float y, float width, float height = 96)
+    public static TextInput Field(
+        this Node parent, string name, string placeholderKey, float x, float y, float width, float height = 96)
     {
         var node = parent.Surface(Plate.Card, x, y, width, height).Named(name);
         return node.Add(new TextInput

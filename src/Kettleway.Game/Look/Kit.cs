@@ -31,11 +31,13 @@ public static partial class Kit
         parent.Child("Surface", x, y).Sized(width, height).Add(new Box(style)).Node;
 
     /// <summary>The text of a key, in the current language.</summary>
-    public static Label Label(this Node parent, string key, TextStyle style, float x, float y, float width, float? height = null) =>
+    public static Label Label(
+        this Node parent, string key, TextStyle style, float x, float y, float width, float? height = null) =>
         parent.Text("", style, x, y, width, height).Named(key).With(label => label.Key = key);
 
     /// <summary>A text that code sets. Without a height the box holds one line.</summary>
-    public static Label Text(this Node parent, string text, TextStyle style, float x, float y, float width, float? height = null) =>
+    public static Label Text(
+        this Node parent, string text, TextStyle style, float x, float y, float width, float? height = null) =>
         parent.Child("Text", x, y).Sized(width, height ?? style.Size * 1.25f).Add(new Label(style) { Text = text });
 
     public static Label Ribbon(this Node parent, string key, float x, float y, float width, Face? colours = null) => parent
@@ -43,7 +45,8 @@ public static partial class Kit
         .Label(key, Lettering.Bold(56), 0, 18, width - 230, 76);
 
     /// <summary>Arranges its active children side by side, centred on (x, y).</summary>
-    public static Node Row(this Node parent, float x, float y, float spacing = 12) => parent.Child("Row", x, y).Add(Layout.Row(spacing)).Node;
+    public static Node Row(this Node parent, float x, float y, float spacing = 12) =>
+        parent.Child("Row", x, y).Add(Layout.Row(spacing)).Node;
 
     public static Node Column(this Node parent, float x, float y, float spacing = 12) =>
         parent.Child("Column", x, y).Add(Layout.Column(spacing)).Node;
@@ -52,18 +55,21 @@ public static partial class Kit
         parent.Child("Grid", x, y).Add(Layout.Grid(columns, new Vector2(spacing))).Node;
 
     /// <summary>A list that scrolls in a box. Its items go into <see cref="ScrollView.Content"/>, which arranges them.</summary>
-    public static ScrollView List(this Node parent, float x, float y, float width, float height, bool horizontal = false, float spacing = 12)
+    public static ScrollView List(
+        this Node parent, float x, float y, float width, float height, bool horizontal = false, float spacing = 12)
     {
         var view = parent.Child("List", x, y).Sized(width, height);
         view.Add(new Mask());
         var start = horizontal ? Edge.Left : Edge.Top;
-        var content = (horizontal ? view.Row(0, 0, spacing) : view.Column(0, 0, spacing)).Named("Content").Anchored(start).Pivoted(start);
+        var content = (horizontal ? view.Row(0, 0, spacing) : view.Column(0, 0, spacing))
+            .Named("Content").Anchored(start).Pivoted(start);
         content.Require<Layout>().Padding = new Vector2(8);
         return view.Add(new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal });
     }
 
     /// <summary>An icon with a number beside it, centred together.</summary>
-    public static Amount Amount(this Node parent, Sprite? icon, string text, TextStyle style, float x, float y, float widest = 260)
+    public static Amount Amount(
+        this Node parent, Sprite? icon, string text, TextStyle style, float x, float y, float widest = 260)
     {
         var row = parent.Row(x, y, style.Size * 0.2f).Named("Amount");
         return row.Add(new Amount
@@ -88,19 +94,21 @@ public static partial class Kit
         parent.Picture("icons/fx/rays", x, y, size).With(rays => rays.Node.Loop(14, t => rays.Node.Rotation = -360 * t));
 
     /// <summary>Twinkles in a box.</summary>
-    public static Particles Sparkles(this Node parent, float x, float y, float width, float height) => parent.Child("Sparkles", x, y).Add(new Particles
-    {
-        Sprites = ["icons/fx/sparkle"],
-        Rate = 5,
-        Area = new Vector2(width, height) / Art.CanvasUnitsPerPixel,
-        Speed = (2, 14),
-        Size = (0.25f, 0.55f),
-        Spin = (-60, 60),
-        RealTime = true,
-    });
+    public static Particles Sparkles(this Node parent, float x, float y, float width, float height) =>
+        parent.Child("Sparkles", x, y).Add(new Particles
+        {
+            Sprites = ["icons/fx/sparkle"],
+            Rate = 5,
+            Area = new Vector2(width, height) / Art.CanvasUnitsPerPixel,
+            Speed = (2, 14),
+            Size = (0.25f, 0.55f),
+            Spin = (-60, 60),
+            RealTime = true,
+        });
 
     /// <summary>A throbbing mark that says there is something to collect.</summary>
-    public static Node Badge(this Node parent, float x, float y) => parent.Picture("icons/ui/alert", x, y, 48).Node.Named("Badge").Pulse(0.15f);
+    public static Node Badge(this Node parent, float x, float y) =>
+        parent.Picture("icons/ui/alert", x, y, 48).Node.Named("Badge").Pulse(0.15f);
 
     /// <summary>Poses a node over and over in real time, for as long as it is shown.</summary>
     public static Node Loop(this Node node, float seconds, Action<float> pose) =>

@@ -16,7 +16,8 @@ public sealed record PanelStyle(Face Frame, Plate Page, Face Ribbon) : IBoxStyle
         const float Lip = 10;
         const float Inset = Border / Art.CanvasUnitsPerPixel;
         var frame = new Plate(Frame.Top, Frame.Bottom, 44) { Edge = Palette.Ink };
-        (frame with { Top = Frame.Lip, Bottom = Frame.Lip }).Paint(canvas, box with { Top = box.Top + Lip, Bottom = box.Bottom + Lip });
+        var lowered = box with { Top = box.Top + Lip, Bottom = box.Bottom + Lip };
+        (frame with { Top = Frame.Lip, Bottom = Frame.Lip }).Paint(canvas, lowered);
         frame.Paint(canvas, box);
         Page.Paint(canvas, SKRect.Inflate(box, -Inset, -Inset));
     }
@@ -32,21 +33,24 @@ public sealed record RibbonStyle(Face Colours) : IBoxStyle
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var (inner, tip, shoulder) = (side * (end - h * 0.4f), side * half, top + h * 0.2f);
-            Outlined(canvas, $"M{inner} {shoulder}H{tip}L{side * (half - h * 0.28f)} {(shoulder + box.Bottom) / 2}L{tip} {box.Bottom}H{inner}Z", Colours.Lip, Colours.Bottom, box);
+            var notch = $"{side * (half - h * 0.28f)} {(shoulder + box.Bottom) / 2}";
+            var tail = $"M{inner} {shoulder}H{tip}L{notch}L{tip} {box.Bottom}H{inner}Z";
+            Outlined(canvas, tail, Colours.Lip, Colours.Bottom, box);
         }
 
-        Outlined(canvas, $"M{-end} {top}Q0 {top - h * 0.26f} {end} {top}V{bottom}Q0 {bottom - h * 0.26f} {-end} {bottom}Z", Colours.Top, Colours.Bottom, box);
-        using var shine = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4, StrokeCap = SKStrokeCap.Round, Color = 0x70ffffff };
-        using var gleam = SKPath.ParseSvgPathData($"M{-end + 20} {top + h * 0.09f}Q{-end * 0.55f} {top - h * 0.02f} {-end * 0.15f} {top - h * 0.04f}");
+        var band = $"M{-end} {top}Q0 {top - h * 0.26f} {end} {top}V{bottom}Q0 {bottom - h * 0.26f} {-end} {bottom}Z";
+        Outlined(canvas, band, Colours.Top, Colours.Bottom, box);
+        using var shine = Plate.Pen(0x70ffffff, 4);
+        using var gleam = SKPath.ParseSvgPathData(
+            $"M{-end + 20} {top + h * 0.09f}Q{-end * 0.55f} {top - h * 0.02f} {-end * 0.15f} {top - h * 0.04f}");
         canvas.DrawPath(gleam, shine);
     }
 
     private static void Outlined(SKCanvas canvas, string shape, Color top, Color bottom, SKRect box)
     {
         using var path = SKPath.ParseSvgPathData(shape);
-        using var shading = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-        using var fill = new SKPaint { IsAntialias = true, Shader = shading };
-        using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round, Color = Palette.Ink };
+        using var fill = Plate.Shading(top, bottom, box);
+        using var outline = Plate.Pen(Palette.Ink);
         canvas.DrawPath(path, fill);
         canvas.DrawPath(path, outline);
     }

@@ -27,8 +27,7 @@ public sealed record Plate(Color Top, Color Bottom, float Radius) : IBoxStyle
     public void Paint(SKCanvas canvas, SKRect box)
     {
         var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
-        using var shading = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [Top, Bottom], SKShaderTileMode.Clamp);
-        using var fill = new SKPaint { IsAntialias = true, Shader = shading };
+        using var fill = Shading(Top, Bottom, box);
         canvas.DrawRoundRect(box, radius, radius, fill);
 
         if (Shines)
@@ -36,13 +35,31 @@ public sealed record Plate(Color Top, Color Bottom, float Radius) : IBoxStyle
             using var shine = new SKPaint { IsAntialias = true, Color = 0x61ffffff };
             var (inset, height) = (Math.Max(5, radius * 0.45f), Math.Min(box.Height * 0.3f, 24));
             var top = box.Top + Math.Min(5, box.Height * 0.12f);
-            canvas.DrawRoundRect(new SKRect(box.Left + inset, top, box.Right - inset, top + height), height / 2, height / 2, shine);
+            var gleam = new SKRect(box.Left + inset, top, box.Right - inset, top + height);
+            canvas.DrawRoundRect(gleam, height / 2, height / 2, shine);
         }
 
         if (Edge is { } edge)
         {
-            using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = edge };
+            using var outline = Pen(edge);
             canvas.DrawRoundRect(box, radius, radius, outline);
         }
     }
+
+    internal static SKPaint Shading(Color top, Color bottom, SKRect box)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, box.Top), new(0, box.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        return new SKPaint { IsAntialias = true, Shader = shader };
+    }
+
+    internal static SKPaint Pen(Color colour, float width = 3) => new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+        Color = colour,
+    };
 }

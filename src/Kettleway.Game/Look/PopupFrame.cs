@@ -19,10 +19,13 @@ public sealed class PopupFrame
         _closingGuard.Add(new Blocker());
         Animator = Screen.Add(new Animator { DefaultState = Animations.Appear })
             .Define(Animations.Appear, AppearSeconds, t => Pose(float.Lerp(0.7f, 1, Ease.BackOut.At(t)), Curve.Span(t, 0, 0.4f)))
-            .Define(Animations.Disappear, DisappearSeconds, t => Pose(Curve.Through(t, 1, 1.04f, 0.7f), 1 - Curve.Span(t, 0.4f, 1)));
+            .Define(Animations.Disappear, DisappearSeconds, t =>
+                Pose(Curve.Through(t, 1, 1.04f, 0.7f), 1 - Curve.Span(t, 0.4f, 1)));
     }
 
-    /// <summary>Always active: the popup's controller goes here, so that it is found, and its routines run, while it is closed.</summary>
+    /// <summary>
+    /// Always active: the popup's controller goes here, so that it is found, and its routines run, while it is closed.
+    /// </summary>
     public Node Root { get; }
 
     /// <summary>The popup's own canvas, active only while it shows. What is put here does not bounce with the body.</summary>
@@ -44,7 +47,8 @@ public sealed class PopupFrame
 
     /// <summary>A framed page with a ribbon and a close button. The ribbon covers the page's top 80 units.</summary>
     public static PopupFrame Panel(
-        string name, string? titleKey, float width, float height, bool closable = true, PanelStyle? style = null, int order = Depth.Popup)
+        string name, string? titleKey, float width, float height,
+        bool closable = true, PanelStyle? style = null, int order = Depth.Popup)
     {
         style ??= PanelStyle.Wood;
         var frame = new PopupFrame(name, order);

@@ -20,7 +20,8 @@ public static class Lettering
     public static TextStyle Bold(float size, TextAlign align = TextAlign.Centre) =>
         new(size, Palette.White) { Outline = Palette.Ink, Align = align };
 
-    public static TextStyle Golden(float size, TextAlign align = TextAlign.Centre) => Bold(size, align) with { Colour = Palette.Gold };
+    public static TextStyle Golden(float size, TextAlign align = TextAlign.Centre) =>
+        Bold(size, align) with { Colour = Palette.Gold };
 
     /// <summary>Brown, for text on a page.</summary>
     public static TextStyle Plain(float size, TextAlign align = TextAlign.Centre) => new(size, Palette.Text) { Align = align };

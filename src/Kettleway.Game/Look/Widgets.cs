@@ -56,7 +56,7 @@ public sealed class ProgressBar : Component
 
     protected override void OnUpdate()
     {
-        if (Filling.Fill != Value)
-            Filling.Fill = Math.Abs(Value - Filling.Fill) < 0.002f ? Value : float.Lerp(Value, Filling.Fill, MathF.Exp(-EaseRate * Time.RealDelta));
+        var isThere = Math.Abs(Value - Filling.Fill) < 0.002f;
+        Filling.Fill = isThere ? Value : float.Lerp(Value, Filling.Fill, MathF.Exp(-EaseRate * Time.RealDelta));
     }
 }

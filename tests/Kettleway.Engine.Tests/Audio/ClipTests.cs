@@ -22,7 +22,9 @@ public sealed class ClipTests
     public void A_score_follows_its_chords_and_refuses_a_short_bar()
     {
         var score = new Score("bar=4\nchords C Am\npiano 1: 1 - 3 .");
-        Assert.Equal([(0, 2, 60), (2, 1, 64), (4, 2, 57), (6, 1, 60)], score.Notes.Select(note => (note.Step, note.Length, note.Pitch)));
+        Assert.Equal(
+            [(0, 2, 60), (2, 1, 64), (4, 2, 57), (6, 1, 60)],
+            score.Notes.Select(note => (note.Step, note.Length, note.Pitch)));
         Assert.Throws<FormatException>(() => new Score("bar=4\npiano 1: C4 - - |"));
     }
 }

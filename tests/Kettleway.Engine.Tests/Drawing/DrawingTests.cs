@@ -53,7 +53,8 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Every_sprite_compiles() => Assert.All(Art.All(), sprite => Assert.True(sprite.Picture.ApproximateOperationCount > 0, sprite.Name));
+    public void Every_sprite_compiles() =>
+        Assert.All(Art.All(), sprite => Assert.True(sprite.Picture.ApproximateOperationCount > 0, sprite.Name));
 
     [Fact]
     public void A_skeleton_reports_each_loop_and_its_events_and_poses_children_with_their_parent()

@@ -47,7 +47,9 @@ public sealed class StorageTests : IDisposable
         Assert.True(Files.Exists(Preferences.FileName));
 
         _game.Restart();
-        Assert.Equal((3, 851_234_567f, "é", -1), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("text"), Prefs.GetInt("text", -1)));
+        Assert.Equal(
+            (3, 851_234_567f, "é", -1),
+            (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("text"), Prefs.GetInt("text", -1)));
     }
 
     [Fact]

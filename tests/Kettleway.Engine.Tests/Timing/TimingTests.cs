@@ -30,7 +30,12 @@ public sealed class TimingTests : IDisposable
     {
         var probe = _game.Probe("a");
         probe.Run(Steps(Wait.For(Steps(Wait.Seconds(0.1f)))));
-        Action end = how switch { "stop" => probe.StopRoutines, "hide" => () => probe.Hidden().Node.Active = true, _ => probe.Node.Destroy };
+        Action end = how switch
+        {
+            "stop" => probe.StopRoutines,
+            "hide" => () => probe.Hidden().Node.Active = true,
+            _ => probe.Node.Destroy,
+        };
         end();
         _game.Run(1);
         Assert.Equal(2, _steps.Count);

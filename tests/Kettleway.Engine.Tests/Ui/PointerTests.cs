@@ -24,7 +24,8 @@ public sealed class PointerTests : IDisposable
     [InlineData(2280, 1080, 2280, 1080)]
     [InlineData(3000, 1000, 2280, 1080)]
     [InlineData(600, 900, 1920, 1440)]
-    public void An_anchored_button_keeps_its_corner_at_any_window_shape(int width, int height, float canvasWidth, float canvasHeight)
+    public void An_anchored_button_keeps_its_corner_at_any_window_shape(
+        int width, int height, float canvasWidth, float canvasHeight)
     {
         var clicks = 0;
         var button = _game.Screen().Child("Corner", -50, -50).Sized(80, 80).Anchored(Edge.TopRight).Add(new Button());
@@ -72,7 +73,8 @@ public sealed class PointerTests : IDisposable
     public void A_carousel_settles_on_a_cell_after_a_drag_and_after_small_turns_of_the_wheel()
     {
         var view = _game.Screen().Child("Carousel").Sized(900, 300);
-        var carousel = view.Add(new ScrollView { Content = view.Child("Content"), Horizontal = true, Clamped = false, SnapPitch = 300 });
+        var carousel = view.Add(
+            new ScrollView { Content = view.Child("Content"), Horizontal = true, Clamped = false, SnapPitch = 300 });
         _game.Drag(default, new Vector2(-2.5f, 0), frames: 60).Run(2);
         Assert.Equal(-300, carousel.Content.X);
 
@@ -99,7 +101,8 @@ public sealed class PointerTests : IDisposable
         var (screen, group) = (_game.Screen(), new ToggleGroup());
         var first = screen.Child("First", -200).Sized(90, 90).Add(new Toggle { Group = group, IsOn = true });
         var second = screen.Child("Second", 200).Sized(90, 90).Add(new Toggle { Group = group });
-        var field = screen.Child("Field").Add(new TextInput { Display = screen.Child("Text").Add(new Label(new TextStyle(20, SKColors.Red))) });
+        var field = screen.Child("Field")
+            .Add(new TextInput { Display = screen.Child("Text").Add(new Label(new TextStyle(20, SKColors.Red))) });
 
         _game.Tap("Second").Tap("Second").Type("abx\bc");
         Assert.Equal((false, true, "abc"), (first.IsOn, second.IsOn, field.Text));

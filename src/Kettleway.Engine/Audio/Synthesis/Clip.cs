@@ -41,7 +41,8 @@ public sealed class Clip
         }
     }
 
-    private static Dictionary<string, Patch> ReadPatches() => File.ReadLines(Path.Combine(ContentFolder.Root, "audio", "patches.txt"))
+    private static Dictionary<string, Patch> ReadPatches() => File
+        .ReadLines(Path.Combine(ContentFolder.Root, "audio", "patches.txt"))
         .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         .Where(words => words is [not ['#', ..], ..])
         .ToDictionary(words => words[0], words => new Patch(words[1..]));
@@ -55,7 +56,8 @@ public sealed class Clip
         {
             var seconds = MathF.Round(score.SecondsAt(note.Step + note.Length) - score.SecondsAt(note.Step), 3);
             var key = (note.Patch, note.Pitch, note.EndPitch, seconds);
-            return played.GetValueOrDefault(key) ?? (played[key] = Patches.Value[note.Patch].Play(note.Pitch, note.EndPitch, seconds));
+            return played.GetValueOrDefault(key)
+                ?? (played[key] = Patches.Value[note.Patch].Play(note.Pitch, note.EndPitch, seconds));
         }
 
         var end = Math.Max(At(score, score.Steps), score.Notes.Max(note => At(score, note.Step) + SoundOf(note).Length));

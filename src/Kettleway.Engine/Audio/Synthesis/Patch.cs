@@ -1,6 +1,8 @@
 namespace Kettleway.Engine.Audio;
 
-/// <summary>An instrument: sine partials and filtered noise under one envelope. <c>content/audio/patches.txt</c> explains the values.</summary>
+/// <summary>
+/// An instrument: sine partials and filtered noise under one envelope. <c>content/audio/patches.txt</c> explains the values.
+/// </summary>
 internal sealed class Patch
 {
     private const int TableSize = 4096;
@@ -78,7 +80,8 @@ internal sealed class Patch
     {
         var chance = new Random(samples.Length);
         var (level, crackle) = (_values["noise"], _values["crackle"]);
-        var (keepBelow, removeBelow) = (1 - FadePerSample(float.Tau * _values["high"]), 1 - FadePerSample(float.Tau * _values["low"]));
+        var keepBelow = 1 - FadePerSample(float.Tau * _values["high"]);
+        var removeBelow = 1 - FadePerSample(float.Tau * _values["low"]);
         float bright = 0, dull = 0, pop = 0;
         for (var i = 0; i < samples.Length; i++)
         {

@@ -58,9 +58,11 @@ internal sealed partial class Score
     public float SecondsAt(int step) => (step + step % 2 * _swing) * 30 / _tempo;
 
     private static int PitchClass(Match name) =>
-        "C D EF G A B".IndexOf(name.Groups[1].Value, StringComparison.Ordinal) + name.Groups[2].Value switch { "#" => 1, "b" => -1, _ => 0 };
+        "C D EF G A B".IndexOf(name.Groups[1].Value, StringComparison.Ordinal)
+            + name.Groups[2].Value switch { "#" => 1, "b" => -1, _ => 0 };
 
-    private static Match Name(string word) => NoteName().Match(word) is { Success: true } name ? name : throw new FormatException($"'{word}' is no note.");
+    private static Match Name(string word) =>
+        NoteName().Match(word) is { Success: true } name ? name : throw new FormatException($"'{word}' is no note.");
 
     private static string[] Split(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
@@ -76,7 +78,8 @@ internal sealed partial class Score
         }
         else if (Split(line) is ["chords", .. var chords])
         {
-            _chords.AddRange(chords.Select(Name).Select(name => ChordShapes[name.Groups[3].Value].Select(tone => tone + PitchClass(name)).ToArray()));
+            _chords.AddRange(chords.Select(Name)
+                .Select(name => ChordShapes[name.Groups[3].Value].Select(tone => tone + PitchClass(name)).ToArray()));
             Steps = _chords.Count * _stepsPerBar;
         }
         else
@@ -134,7 +137,8 @@ internal sealed partial class Score
         // Chord tones are folded to lie around middle C, so that an accompaniment does not leap with the root.
         int[] Chord() => _chords[step / _stepsPerBar];
         int Tone(int index) => MiddleC + Chord()[index] + _transpose - (Chord()[0] + _transpose > 6 ? 12 : 0);
-        int Named(Match name) => 12 * (int.Parse(name.Groups[3].Value, CultureInfo.InvariantCulture) + 1) + PitchClass(name) + _transpose;
+        int Named(Match name) =>
+            12 * (int.Parse(name.Groups[3].Value, CultureInfo.InvariantCulture) + 1) + PitchClass(name) + _transpose;
 
         IEnumerable<int>? pitches = word switch
         {
