@@ -18,8 +18,13 @@ internal static class PlaygroundTemplate
         page.Text(KeyHelp, Lettering.Plain(32, TextAlign.Left), -500, -220, 420, 280);
 
         var tail = page.Surface(Plate.Well, 230, -20, 960, 720).Text("", Lettering.Plain(24, TextAlign.Left), 0, 0, 910, 680);
-        page.Loop(1, _ => tail.Text = string.Join('\n', Log.Lines.TakeLast(20).Select(Shorten)));
+        page.Loop(1, _ => tail.Text = string.Join('\n', Log.Lines.TakeLast(23).Select(Shorten)));
     }
 
-    private static string Shorten(string line) => string.Concat(line.TakeWhile(letter => letter != '\n').Take(62));
+    private static string Shorten(string entry)
+    {
+        const int Longest = 64;
+        string line = entry.Split('\n')[0].Replace("info: ", "", StringComparison.Ordinal);
+        return line.Length > Longest ? line[..Longest] + "…" : line;
+    }
 }
