@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
@@ -79,9 +80,9 @@ public sealed partial class MainMenuController : Component
 
     public void OnSpinIAP() => OnSpinIAPShop();
 
-    public void BTN_Add_EventPass() => EventTokens.AddPassTickets(1);
+    public void BTN_Add_EventPass() => Pass.EventPass.Event.AddPoints(1);
 
-    public void BTN_Add_EventPass5() => EventTokens.AddPassTickets(5);
+    public void BTN_Add_EventPass5() => Pass.EventPass.Event.AddPoints(5);
 
     protected override void OnCreated()
     {

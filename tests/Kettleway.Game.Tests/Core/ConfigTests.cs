@@ -99,7 +99,7 @@ public sealed class ConfigTests
     {
         using var game = TestGame.Loaded();
         static IEnumerable<EventRewards> Tracks(IEnumerable<PassTier> tiers) =>
-            tiers.SelectMany(t => new[] { t.itemFree, t.itemVip });
+            tiers.SelectMany(t => new[] { t.Free, t.Gold });
         (RewardTypes Names, IEnumerable<EventRewards> Lists)[] events =
         [
             (RewardTypes.EventPass, Tracks(ItemEventPassDataController.Instance.itemEventPassDataDefaults.ItemEventPass)),
@@ -110,7 +110,7 @@ public sealed class ConfigTests
 
         Assert.Equal([30 * 2, 30 * 2, 20, 31], events.Select(e => e.Lists.Count()));
         foreach (var (names, lists) in events)
-            Assert.All(lists.SelectMany(list => list.items), r => Assert.True(r.IsAmount || names.SetReward(r.typeReward) > 0));
+            Assert.All(lists.SelectMany(list => list.All), r => Assert.True(r.IsAmount || names.SetReward(r.typeReward) > 0));
     }
 
     private static TestGame WithRemote(string values) =>

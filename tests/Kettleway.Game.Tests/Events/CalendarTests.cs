@@ -48,5 +48,16 @@ public sealed class CalendarTests
         Assert.False(game.ToMap().CanTap("ChristmasCalendar"));
     }
 
+    [Fact]
+    public void An_open_calendar_moves_on_at_midnight()
+    {
+        using var game = Introduced().Tap("ChristmasCalendar").Run(0.5f);
+
+        game.JumpClock(TimeSpan.FromDays(1)).Run(0.5f).Tap("Day4").ClaimReward();
+
+        Assert.True(ChristmasCalendar.IsClaimed(3));
+        Assert.False(game.CanTap("Day2"));
+    }
+
     private static TestGame Introduced() => TestGame.AmongEvents(_ => Prefs.SetFlag(ChristmasCalendar.ShownKey));
 }

@@ -59,6 +59,14 @@ public sealed class CollectHeartTests
             Enumerable.Range(0, 3).Select(_ => CollectHeartController.CheckOpenAndReceiveReward()).ToList());
     }
 
+    [Fact]
+    public void It_ends_at_its_stamp_also_when_its_window_has_closed_meanwhile()
+    {
+        using var game = Running(hearts: 3).DaysLater(3650);
+
+        Assert.Equal((true, 0), (CollectHeart.Event.IsDone, CollectHeart.Event.Points));
+    }
+
     private static TestGame Running(int hearts) =>
         TestGame.During(CollectHeart.Event, hearts, _ => Prefs.SetFlag(CollectHeart.OpenedKey));
 }

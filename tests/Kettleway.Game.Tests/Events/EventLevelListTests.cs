@@ -52,7 +52,8 @@ public sealed class EventLevelListTests
         var started = LevelDataController.Instance.currentLevel;
         Assert.Equal((Fair, 2), (started.chapter, started.id));
         Assert.Equal((energy, boosters), (game.Data.Energy, game.Data.GetItemQuantity(ItemIds.DoubleCoins)));
-        game.Tap("Pause").Tap("Quit").Tap("Confirm").UntilScene(SceneNames.MainMenu).Run(1);
+        Assert.Contains("Garden Fair 2-1", game.Tap("Pause").Run(0.5f).Texts);
+        game.Tap("Quit").Tap("Confirm").UntilScene(SceneNames.MainMenu).Run(1);
         Assert.IsType<EventLevelSelectorController>(game.TopPopup);
     }
 
@@ -75,6 +76,36 @@ public sealed class EventLevelListTests
         game.Tap("Continue").UntilScene(SceneNames.MainMenu).Run(1);
         Assert.Equal("1/5", game.Await<EventLevelBoxController>().keyCountText.Text);
         Assert.Equal((0, passed), (game.Data.GetLevelState(Fair, 1), game.Data.GetMaxPassedLevelToInt()));
+    }
+
+    [Fact]
+    public void A_won_level_earns_in_every_running_event()
+    {
+        TimedEvent[] running = [Pass.EventPass.Event, Pass.ChristmasNight.Event, OrangeHarvest.Event, CollectHeart.Event];
+        using var game = TestGame.AtEventList(won: 0);
+        Array.ForEach(running, timed => TestGame.StartEvent(timed, 0));
+        Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, 3);
+        game.Tap("Play").UntilScene(Recipes.Of(Fair).SceneName);
+        var hearts = LevelDataController.Instance.currentLevel.Objective();
+
+        Assert.True(new Bot(game, Recipes.Of(Fair)).PlayLevel());
+        game.Tap("Continue").UntilScene(SceneNames.MainMenu).DaysLater(1);
+
+        Assert.Equal([3, 3, 1], running[..3].Select(timed => timed.Points));
+        Assert.True(CollectHeart.Event.Points >= hearts);
+    }
+
+    [Fact]
+    public void A_first_loss_of_the_harvest_is_explained_in_front_of_the_reopened_list()
+    {
+        using var game = TestGame.AtEventList(won: 0);
+        TestGame.StartEvent(OrangeHarvest.Event, 1);
+        Prefs.SetInt(EventKeys.HarvestFirstLoss, 1);
+
+        game.Enter(SceneNames.MainMenu).Run(2);
+
+        Assert.IsType<OrangeHarvestPanelController>(game.TopPopup);
+        Assert.IsType<EventLevelSelectorController>(game.ThroughGuides().PressBack().Run(1).TopPopup);
     }
 
     [Fact]

@@ -24,8 +24,8 @@ public sealed class OrangeHarvestTests
     {
         using var game = TestGame.AfterWinning(1, 3, prepare: _ =>
         {
-            Prefs.SetInt(EventKeys.HarvestWins, 16);
-            Prefs.SetFlag(EventKeys.HarvestDone);
+            Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY, 16);
+            Prefs.SetFlag(OrangeHarvest.OH_DONE_EVENT);
         });
         Assert.IsType<DetailPanelController>(game.Run(4.5f).TopPopup);
     }
@@ -48,10 +48,10 @@ public sealed class OrangeHarvestTests
     public void Without_water_the_harvest_falls_back_to_the_last_claimed_step(int claimed, int oranges, int left)
     {
         using var game = Running(oranges);
-        Prefs.SetInt(EventKeys.HarvestClaimed, claimed);
-        Prefs.SetInt(EventKeys.HarvestDrops, 0);
+        Prefs.SetInt(OrangeHarvest.OH_CLAIM_REWARD, claimed);
+        Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, 0);
         game.ToMap();
-        Assert.Equal((left, 3), (OrangeHarvest.Event.Points, Prefs.GetInt(EventKeys.HarvestDrops)));
+        Assert.Equal((left, 3), (OrangeHarvest.Event.Points, Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE)));
     }
 
     [Fact]
@@ -66,5 +66,5 @@ public sealed class OrangeHarvestTests
     }
 
     private static TestGame Running(int oranges) =>
-        TestGame.During(OrangeHarvest.Event, oranges, _ => Prefs.SetInt(EventKeys.HarvestDrops, 3));
+        TestGame.During(OrangeHarvest.Event, oranges, _ => Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, 3));
 }

@@ -22,7 +22,7 @@ public sealed class PassTests
         var gold = game.Data.Gold;
         game.DoubleTap("Free0").ClaimReward().Tap("Free0").Tap("Gold0").Step();
         Assert.Equal(gold + 100, game.Data.Gold);
-        Assert.Contains(Words[ToolTipForEventPass.NotPurchased], game.Texts);
+        Assert.Contains(Words[PassToolTip.NotPurchased], game.Texts);
 
         game.Tap("GoldPass").Tap("Take").Run(2.2f).Tap("Gold0").ClaimReward();
         Assert.True(game.Data.HasUnlockCustomerSkin(skin));
@@ -32,8 +32,7 @@ public sealed class PassTests
         Assert.False(pass.Button.TryIntroduce());
         Assert.Equal(" 01d 02h", pass.Button.Button.countdown.Text);
         game.Tap(pass.Event.Name).Tap("Free0").Tap("Gold0").Run(0.5f);
-        Assert.IsType<EventPassPanelController>(game.TopPopup);
-
+        Assert.Equal($"{pass.Event.Name}PanelController", game.TopPopup?.GetType().Name);
         game.JumpClock(TimeSpan.FromDays(2)).Run(0.5f);
         Assert.Null(game.TopPopup);
         Assert.False(game.CanTap(pass.Event.Name));
@@ -76,22 +75,22 @@ public sealed class PassTests
         using var game = TestGame.During(EventPass.Event, 300, _ => Prefs.SetFlag(EventPass.GoldKey)).Tap("EventPass");
         var rubies = game.Data.Ruby;
         Assert.Equal(["MAX"], game.TextsOf(BarOf(game), 4));
-        Assert.Equal(-8039, game.Await<EventPassPanelController>().track.Content.X, 0.5);
+        Assert.Equal(-8039, game.Await<EventPassPanelController>().track.tfContent.X, 0.5);
 
         game.Tap("Chest").ClaimReward().Tap("Chest").Run(0.5f);
         Assert.InRange(game.Data.Ruby - rubies, 50, 400);
         Assert.IsType<EventPassPanelController>(game.TopPopup);
-        Assert.True(Prefs.GetFlag(EventKeys.EventPassDone));
+        Assert.True(Prefs.GetFlag(Pass.EventPass.CompleteKey));
     }
 
     [Fact]
     public void The_sixty_first_claim_ends_Christmas_Night()
     {
         var night = Pass.ChristmasNight;
-        using var game = TestGame.During(night.Event, 3, _ => Prefs.SetInt("cn_claimReward", 60)).RaiseEnergyCap();
+        using var game = TestGame.During(night.Event, 3, _ => Prefs.SetInt(ChristmasNightController.CN_CLAIM_REWARD, 60)).RaiseEnergyCap();
         game.Tap("ChristmasNight").Tap("Free0").ClaimReward();
         Assert.Equal((true, 5), (night.Event.IsDone, DataController.MaxEnergy));
-        Assert.IsType<EventPassPanelController>(game.TopPopup);
+        Assert.IsType<ChristmasNightPanelController>(game.TopPopup);
     }
 
     [Theory]

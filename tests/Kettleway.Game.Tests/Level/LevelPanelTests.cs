@@ -26,7 +26,7 @@ public sealed class LevelPanelTests
         using var game = TestGame.InLevel(new MadeLevel(), data => Harvest(data, drops: 3));
         game.Tap("Pause").Tap("Quit").Tap("Confirm").Run(0.5f).DoubleTap("Confirm");
 
-        Assert.Equal((2, 1), (Prefs.GetInt(EventKeys.HarvestDrops), Prefs.GetInt("1.140")));
+        Assert.Equal((2, 1), (Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE), Prefs.GetInt("1.140")));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class LevelPanelTests
         game.Tap("Replay").Run(5);
 
         Assert.IsType<EnergyPanelController>(game.TopPopup);
-        Assert.Equal((3, 0), (Prefs.GetInt(EventKeys.HarvestDrops), Prefs.GetInt(EventKeys.HarvestWins)));
+        Assert.Equal((3, 0), (Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE), Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY)));
         Assert.Equal(0, game.Level.losePanel.harvest.prgImg.Fill);
         game.PressBack().Run(0.5f).Tap("Menu").UntilScene(SceneNames.MainMenu);
     }
@@ -130,7 +130,7 @@ public sealed class LevelPanelTests
     {
         NoAds(data);
         Prefs.SetInt(EventKeys.HarvestShown, 1);
-        Prefs.SetInt(EventKeys.HarvestDrops, drops);
-        Prefs.SetInt(EventKeys.HarvestWins, 1);
+        Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, drops);
+        Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY, 1);
     }
 }

@@ -53,6 +53,8 @@ public static class EventShots
 
     public static TestGame LevelList() => TestGame.AtEventList(won: 3);
 
+    public static TestGame PizzaTruckList() => TestGame.AmongEvents().Tap("PizzaTruck").Run(1);
+
     public static TestGame FullBox() => TestGame.AtEventList(won: 10);
 
     public static TestGame BoxPreview() => TestGame.AtEventList(won: 9).Tap("EventKeyBox").Run(0.5f);
@@ -61,7 +63,7 @@ public static class EventShots
         TestGame.During(pass.Event, tickets).Tap(pass.Event.Name).Run(0.5f);
 
     private static TestGame OpenOrchard(int oranges, int claimed) => TestGame.During(OrangeHarvest.Event, 0)
-        .With(_ => Prefs.SetInt(EventKeys.HarvestWins, oranges))
-        .With(_ => Prefs.SetInt(EventKeys.HarvestClaimed, claimed))
+        .With(_ => Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY, oranges))
+        .With(_ => Prefs.SetInt(OrangeHarvest.OH_CLAIM_REWARD, claimed))
         .Tap("OrangeHarvest");
 }

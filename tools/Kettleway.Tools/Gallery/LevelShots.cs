@@ -79,7 +79,7 @@ public static class LevelShots
     private static void Harvest(DataController data)
     {
         Prefs.SetInt(EventKeys.HarvestShown, 1);
-        Prefs.SetInt(EventKeys.HarvestDrops, 3);
-        Prefs.SetInt(EventKeys.HarvestWins, 1);
+        Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, 3);
+        Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY, 1);
     }
 }

@@ -7,7 +7,7 @@ public sealed class ChristmasCalendarController : EventButton
     public bool TryIntroduce() => ChristmasCalendar.IsOffered
         && Prefs.GetInt(ChristmasCalendar.CC_FIRST_OPEN) == 0
         && Prefs.GetInt(ChristmasCalendar.ShownKey) == 0
-        && MainMenu.Introduce(Button.Node, Spotlight.Build("ChristmasCalendarTutorial", "calendar_intro").EndsWith(() =>
+        && MainMenu.Introduce(Button.Node, new ChristmasCalendarTutorial().Build("calendar_intro", tapped: () =>
         {
             Prefs.SetInt(ChristmasCalendar.CC_FIRST_OPEN, FirstOpenGuide.Due);
             Prefs.SetFlag(ChristmasCalendar.ShownKey);
@@ -28,3 +28,6 @@ public sealed class ChristmasCalendarController : EventButton
         CheckNoti();
     }
 }
+
+/// <summary>The introduction of the calendar.</summary>
+public sealed class ChristmasCalendarTutorial : EventIntroduction;

@@ -31,9 +31,8 @@ public sealed class ChristmasCalendarPanelController : Popup
         Open();
         if (currentItem is { } today)
             ScrollTo(today);
-        FirstOpenGuide.ShowIfDue(
-            Frame, ChristmasCalendar.CC_FIRST_OPEN, "calendar", currentItem?.Node, null,
-            afterFirst: () => currentItem?.ClaimFree());
+        new FirstOpenGuide(Frame, ChristmasCalendar.CC_FIRST_OPEN, "calendar") { AfterFirst = () => currentItem?.ClaimFree() }
+            .ShowIfDue(currentItem?.Node);
     }
 
     protected override void OnUpdate()

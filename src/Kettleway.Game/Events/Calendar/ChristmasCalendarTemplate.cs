@@ -26,8 +26,9 @@ internal static class ChristmasCalendarTemplate
         var frame = EventKit.Panel("ChristmasCalendarPanel", "calendar_title", 1580, PanelStyle.Wood with { Frame = Look.Face });
         var page = frame.Body;
         page.Prop("events/calendar/scene", -522, 0);
+        frame.RaiseTitle();
         page.Sparkles(-522, 20, 280, 440);
-        var grid = page.Surface(Plate.Well, GridX, 10, 1030, 630).List(0, 0, 1030, 620);
+        var grid = page.Surface(Plate.Well, GridX, 10, 1030, 624).List(0, 0, 1030, 612);
         var panel = frame.Root.Add(new ChristmasCalendarPanelController
         {
             Frame = frame,

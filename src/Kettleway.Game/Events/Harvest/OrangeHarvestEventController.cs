@@ -18,8 +18,10 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
 
     protected override CountdownFormat Format => EventCountdowns.HarvestButton;
 
+    public static bool CheckNoti() => OrangeHarvest.RipeStep is not null;
+
     public static bool CheckCanClaimReward() =>
-        !EventOffers.YieldsToOtherPopup() && !Prefs.GetFlag(LevelPrefs.IceCreamTutorialDue) && OrangeHarvest.RipeStep is not null;
+        !EventOffers.YieldsToOtherPopup() && !Prefs.GetFlag(LevelPrefs.IceCreamTutorialDue) && CheckNoti();
 
     /// <summary>An entry of the menu's popup chain.</summary>
     public bool TryHarvest() => Event is { IsDone: false, IsActive: true } && ClaimRewardPreCountLevel();
@@ -30,7 +32,7 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
         if (OrangeHarvest.Claimed != OrangeHarvest.Steps)
             return ClaimRewardPreCountLevel();
 
-        Prefs.Increase(EventKeys.HarvestClaimed);
+        Prefs.Increase(OrangeHarvest.OH_CLAIM_REWARD);
         Prefs.SetInt(Event.ShownKey, FinishShown);
         OpenPackPanel();
         return true;
@@ -38,7 +40,7 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
 
     public void OnStepClaimed()
     {
-        if (Prefs.Increase(EventKeys.HarvestClaimed) >= OrangeHarvest.Steps)
+        if (Prefs.Increase(OrangeHarvest.OH_CLAIM_REWARD) >= OrangeHarvest.Steps)
             Prefs.SetFlag(Event.DoneKey);
         Refresh();
     }
@@ -47,7 +49,7 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
 
     protected override void OnIntroduced()
     {
-        Prefs.SetInt(EventKeys.HarvestDrops, HarvestStake.FullDrops);
+        Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, HarvestStake.FullDrops);
         MainMenu.isOpenEventPanel = true;
     }
 
@@ -68,7 +70,7 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
         if (!CheckCanClaimReward())
             return false;
 
-        btnAnim.Play(Ripe);
+        PlayAnimNoti();
         OpenPackPanel();
         return true;
     }
@@ -76,21 +78,35 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
     /// <summary>After a loss the menu reopens the level list, which must not bury the explanation.</summary>
     private Routine ExplainFirstLoss()
     {
+        if (LevelDataController.Instance.currentLevel.chapter >= EventDataController.FirstRestaurant)
+            yield return Wait.Seconds(2 * EventLevelSelectorController.ReturnSeconds);
         if (LevelDataController.Instance.lastestPassedLevel is null)
             yield return Wait.Until(() => !MainMenu.isRewarding);
         OpenPackPanel();
     }
 
+    private void PlayAnimNoti() => btnAnim.Play(Ripe);
+
     private void Refresh()
     {
-        noti.Active = OrangeHarvest.RipeStep is not null;
+        noti.Active = CheckNoti();
         btnAnim.Play(Resting);
         skeWaterBtn.Skin = WaterRig.SkinOf(HarvestStake.Drops);
-        imgBoxReward.Sprite =
-            Event.IsDone ? null : OrangeHarvest.BoxOf(Math.Min(OrangeHarvest.Claimed, OrangeHarvest.Steps - 1), isOpen: false);
+        CheckBoxRewardEnable();
+        FillButtonPreLevelPlay();
+    }
+
+    private void CheckBoxRewardEnable() => imgBoxReward.Sprite =
+        OrangeHarvest.Claimed < OrangeHarvest.Steps ? OrangeHarvest.BoxOf(OrangeHarvest.Claimed, isOpen: false) : null;
+
+    private void FillButtonPreLevelPlay()
+    {
         if (Event.IsDone)
             prgImg.Caption.Text = "COMPLETE";
         else
             prgImg.Show(HarvestStake.Progress, HarvestStake.Target);
     }
 }
+
+/// <summary>The introduction of the Orange Harvest.</summary>
+public sealed class OrangeHarvestTutorial : EventIntroduction;

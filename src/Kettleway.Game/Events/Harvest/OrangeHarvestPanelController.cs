@@ -4,7 +4,8 @@ using Kettleway.Game.Shop;
 namespace Kettleway.Game.Events;
 
 /// <summary>The orchard. When a step is ripe it waters the trees and hands over the step's reward by itself.</summary>
-public sealed class OrangeHarvestPanelController() : TimedEventPanel(OrangeHarvest.Event)
+public sealed class OrangeHarvestPanelController(Label countDownText, Node infoLayer)
+    : TimedEventPanel(OrangeHarvest.Event, countDownText, infoLayer)
 {
     public const int Oranges = 16;
 
@@ -14,6 +15,7 @@ public sealed class OrangeHarvestPanelController() : TimedEventPanel(OrangeHarve
 
     public required ProgressBar prgImg;
     public required Image[] boxRewards;
+    public required OrangeHarvestTooltipsController[] toolTips;
     public required Skeleton skeWater;
     public required Skeleton[] skeTree;
     public required Button btnGo;
@@ -29,6 +31,9 @@ public sealed class OrangeHarvestPanelController() : TimedEventPanel(OrangeHarve
     protected override CountdownFormat Format => CountdownFormat.Offer;
 
     private static OrangeHarvestEventController MenuButton => World.Require<OrangeHarvestEventController>();
+
+    public void BTN_Click_Tooltips(int step) =>
+        toolTips[step].Init(OrangeHarvestDataController.Instance.GetItemOrangeHarvestData(step));
 
     protected override void OnOpened()
     {
@@ -72,7 +77,11 @@ public sealed class OrangeHarvestPanelController() : TimedEventPanel(OrangeHarve
         yield return Wait.RealSeconds(1);
         yield return Wait.For(PickLastOrange(oranges));
         yield return Wait.Seconds(1);
+        BTN_Claim_Reward(step, index);
+    }
 
+    private void BTN_Claim_Reward(ItemOrangeHarvestDataDefault step, int index)
+    {
         skeWater.Node.MoveTo(PouringPlace, 1, Ease.QuadOut).InRealTime().Then(() => skeWater.Play(OrchardRigs.Pour));
         AfterReal(2.3f, () => Grow(index + 2));
         AfterReal(4, () => OpenBoxes(index + 1));

@@ -38,8 +38,8 @@ internal static class OrangeHarvestTemplate
         var frame = EventKit.Panel("OrangeHarvestPanel", "orchard_title", 1400, PanelStyle.Wood with { Ribbon = Peel });
         var page = frame.Body;
         page.Prop("events/orchard/scene");
-        frame.Title?.Node.Parent?.SetAsLastChild();
-        page.Picture("events/orchard/scarecrow", -540, 30, 210, 285).Node.Sway(2)
+        frame.RaiseTitle();
+        page.Picture("events/orchard/scarecrow", -530, 44, 210, 285).Node.Sway(2)
             .Add(new NpcCalendarController("events/orchard/scarecrow_noel"));
         Skeleton[] trees = [Tree(page, 175, -190, 0.92f), Tree(page, -105, -222, 1), Tree(page, 455, -222, 1)];
 
@@ -49,21 +49,23 @@ internal static class OrangeHarvestTemplate
         var can = page.Figure(OrchardRigs.Can, null, -480, -200, WaterRig.SkinOf(0)).Sized(300, 170)
             .With(figure => figure.RealTime = true);
 
-        var steps = OrangeHarvestDataController.Instance.Steps.Take(OrangeHarvest.Steps);
-        var panel = frame.Root.Add(new OrangeHarvestPanelController
+        var steps = OrangeHarvestDataController.Instance.Steps.Take(OrangeHarvest.Steps).ToList();
+        var rules = page.Rules(OrangeHarvest.Event, Orange, "level/water/2", OrangeHarvest.BoxOf(2, isOpen: true));
+        var panel = frame.Root.Add(new OrangeHarvestPanelController(page.Timer(-470, -336, 300), rules)
         {
             Frame = frame,
             prgImg = bar,
             boxRewards = [.. steps.Select((step, index) => Box(bar.Node, step, index))],
+            toolTips = [.. steps.Select(step => ToolTip(bar.Node, step))],
             skeTree = trees,
             skeWater = can,
-            countDownText = page.Timer(-470, -336, 300),
             btnGo = page.GoButton(0, -326),
             btnInfo = page.InfoButton(600, -326),
-            infoLayer = page.Rules(OrangeHarvest.Event, Orange, "level/water/2", OrangeHarvest.BoxOf(2, isOpen: true)),
         });
         panel.btnGo.Clicked += panel.BTN_Click_GO;
         panel.btnInfo.Clicked += panel.BTN_Click_OpenInfoLayer;
+        foreach (var (step, box) in panel.boxRewards.Index())
+            box.Node.AsButton().OnClick(() => panel.BTN_Click_Tooltips(step));
         panel.CloseRulesButton();
         return panel;
     }
@@ -71,22 +73,25 @@ internal static class OrangeHarvestTemplate
     private static Skeleton Tree(Node page, float x, float y, float scale) =>
         page.Figure(OrchardRigs.Tree, null, x, y).Scaled(scale).With(tree => tree.RealTime = true);
 
+    private static float PlaceOf(ItemOrangeHarvestDataDefault step) =>
+        BarWidth * ((float)step.levelCount / OrangeHarvestPanelController.Oranges - 0.5f);
+
     private static Image Box(Node bar, ItemOrangeHarvestDataDefault step, int index)
     {
-        var x = BarWidth * ((float)step.levelCount / OrangeHarvestPanelController.Oranges - 0.5f);
-        var box = bar.Picture(null, x, 20, 116).Named($"Box{index + 1}");
-        bar.Text($"{step.levelCount}", Lettering.Bold(36), x, -54, 80);
+        bar.Text($"{step.levelCount}", Lettering.Bold(36), PlaceOf(step), -58, 80);
+        return bar.Picture(null, PlaceOf(step), 20, 116).Named($"Box{index + 1}");
+    }
 
-        var bubble = bar.Surface(Plate.Bubble, x, -130, 520, 100).Named("ToolTip").Hidden();
+    private static OrangeHarvestTooltipsController ToolTip(Node bar, ItemOrangeHarvestDataDefault step)
+    {
+        var bubble = bar.Bubble(PlaceOf(step), -152, 520, 100, tailSide: 1);
         var row = bubble.Row(0, 0, 18);
-        var tip = bubble.Add(new OrangeHarvestTooltipsController
+        return bubble.Add(new OrangeHarvestTooltipsController
         {
             goRuby = Line(row, ItemIds.Ruby),
             goEnergy = Line(row, ItemIds.UnlimitedEnergy),
             goItem = Line(row, step.itemId),
         });
-        box.Node.AsButton().OnClick(() => tip.Init(step));
-        return box;
     }
 
     private static Amount Line(Node row, int itemId) => row.Amount(ItemIcons.Of(itemId), "", Lettering.Plain(38), 0, 0, 104);

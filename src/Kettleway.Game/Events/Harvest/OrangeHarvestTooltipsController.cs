@@ -1,7 +1,7 @@
 namespace Kettleway.Game.Events;
 
-/// <summary>Shows what a step's box holds, until the next press anywhere.</summary>
-public sealed class OrangeHarvestTooltipsController : Component
+/// <summary>Shows what a step's box holds.</summary>
+public sealed class OrangeHarvestTooltipsController : EventToolTip
 {
     public required Amount goRuby;
     public required Amount goEnergy;
@@ -13,8 +13,5 @@ public sealed class OrangeHarvestTooltipsController : Component
         (goRuby.Node.Active, goRuby.Label.Text) = (step is { rubyMin: > 0, rubyMax: > 0 }, $"{step.rubyMin}-{step.rubyMax}");
         (goEnergy.Node.Active, goEnergy.Label.Text) = (step.energyTime > 0, $"x{step.energyTime}");
         (goItem.Node.Active, goItem.Label.Text) = (step.itemQuantity > 0, $"x{step.itemQuantity}");
-        goItem.Icon.Sprite = ItemIcons.Of(step.itemId);
     }
-
-    protected override void OnUpdate() => Node.Active = !Pointer.WentDown || Pointer.WentUp;
 }

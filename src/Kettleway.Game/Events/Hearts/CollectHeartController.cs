@@ -34,7 +34,7 @@ public sealed class CollectHeartController() : TimedEventButton(CollectHeart.Eve
     /// <summary>An entry of the menu's popup chain.</summary>
     public bool TryOpenReachedTiers()
     {
-        if (!CheckOpenAndReceiveReward() || Event is not { IsActive: true, IsIntroduced: true, IsDone: false })
+        if (!CheckOpenAndReceiveReward() || !Event.IsRunning)
             return false;
 
         OpenPackPanel();
@@ -47,18 +47,24 @@ public sealed class CollectHeartController() : TimedEventButton(CollectHeart.Eve
 
     protected override void OnStart()
     {
-        base.OnStart();
+        // Also outside the window, in which alone this event is active.
+        CheckDoneEvent();
         MainMenu.collectHeartIcon = new TokenTarget(Button.emblem, CollectHeart.Heart);
         if (!Event.IsActive)
             return;
 
-        prgImg.Show(CollectHeart.Progress.Gathered, CollectHeart.Progress.Span);
+        prgImg.Show(CollectHeart.Progress.fillNow, CollectHeart.Progress.fillMax);
         noti.Active = CheckNoti();
         if (!Prefs.GetFlag(EventKeys.CanCollectHeart2))
             return;
 
         Prefs.SetFlag(EventKeys.CanCollectHeart2, false);
         txtCount.Text = $"+{Prefs.GetInt(EventKeys.HeartsOfLastLevel)}";
-        After(BadgeDelay, () => badge.Play(Animations.Appear));
+        After(BadgeDelay, PlayanimCH);
     }
+
+    private void PlayanimCH() => badge.Play(Animations.Appear);
 }
+
+/// <summary>The introduction of Collect Heart.</summary>
+public sealed class CollectHeartTutorial : EventIntroduction;

@@ -1,7 +1,8 @@
 namespace Kettleway.Game.Events;
 
 /// <summary>Replays the hearts won since the last visit, then offers every reached tier's reward in one bundle.</summary>
-public sealed class CollectHeartPanelController() : TimedEventPanel(CollectHeart.Event)
+public sealed class CollectHeartPanelController(Label countDownText, Node infoLayer)
+    : TimedEventPanel(CollectHeart.Event, countDownText, infoLayer)
 {
     public required TierTrack track;
     public required List<ItemCollectHeartController> CollectHeartItems;
@@ -27,7 +28,8 @@ public sealed class CollectHeartPanelController() : TimedEventPanel(CollectHeart
 
     public override void BTN_Click_CloseInfoLayer()
     {
-        (infoLayer.Active, mainLayer.Active) = (false, true);
+        base.BTN_Click_CloseInfoLayer();
+        mainLayer.Active = true;
         GuideThrough(track.Bar, track.Row);
     }
 
@@ -62,12 +64,12 @@ public sealed class CollectHeartPanelController() : TimedEventPanel(CollectHeart
         Prefs.SetFlag(CollectHeart.BatchDueKey, batch.Length > 0);
         EnableButtons(false);
 
-        var seen = Math.Clamp(CollectHeart.SeenTier, 0, _progress.Current);
-        track.JumpTo(seen);
-        for (var tier = seen; tier < _progress.Current; tier++)
+        var lvlOld = Math.Clamp(CollectHeart.SeenTier, 0, _progress.Current);
+        track.JumpTo(lvlOld);
+        for (var tier = lvlOld; tier < _progress.Current; tier++)
         {
             Preview(tier);
-            yield return Wait.For(track.Cross(_progress.SpanOf(tier)));
+            yield return Wait.For(track.FillPrgImg(_progress.SpanOf(tier)));
         }
 
         Preview(_progress.Current);
@@ -77,9 +79,12 @@ public sealed class CollectHeartPanelController() : TimedEventPanel(CollectHeart
 
         Prefs.SetFlag(CollectHeart.BatchDueKey, false);
         if (batch.Length > 0)
-            RewardTypes.CollectHeart.Offer([.. batch.Select(CollectHeart.RewardOf)], claimed: () => MarkClaimed(batch));
+            SaveItemCanCollect(batch);
         EnableButtons(true);
     }
+
+    private void SaveItemCanCollect(int[] batch) =>
+        RewardTypes.CollectHeart.Offer([.. batch.Select(CollectHeart.RewardOf)], claimed: () => MarkClaimed(batch));
 
     private void MarkClaimed(int[] batch)
     {

@@ -36,7 +36,7 @@ internal static class CollectHeartTemplate
     {
         var frame = EventKit.Panel("CollectHeartPanel", "hearts_title", 1360, Style);
         frame.Body.Prop("events/hearts/sky", 0, 222).Scaled(0.99f);
-        frame.Title?.Node.Parent?.SetAsLastChild();
+        frame.RaiseTitle();
         var page = frame.Body.Child("Main");
         page.Label("hearts_hint", Lettering.Bold(36), 0, 272, 720);
         var bar = page.Bar(-10, 168, 600, 66, Face.Red);
@@ -49,7 +49,8 @@ internal static class CollectHeartTemplate
         row.Content.Child("Finish").Sized(Math.Max(RowEnd + RowWidth - cells.Count * Pitch, 0), RowHeight)
             .Prop("events/hearts/finish");
 
-        var panel = frame.Root.Add(new CollectHeartPanelController
+        var rules = frame.Body.Rules(CollectHeart.Event, CollectHeart.Heart, Look.Emblem, "icons/money/gift");
+        var panel = frame.Root.Add(new CollectHeartPanelController(page.Timer(-430, -326, 350), rules)
         {
             Frame = frame,
             mainLayer = page,
@@ -57,10 +58,8 @@ internal static class CollectHeartTemplate
             CollectHeartItems = cells,
             imgReward = preview.Picture(null, 0, 10, 96),
             txtReward = preview.Text("", Lettering.Bold(34), 0, -44, 120),
-            countDownText = page.Timer(-430, -326, 350),
             btnPlay = page.GoButton(0, -326),
             btnInfo = page.InfoButton(580, -326),
-            infoLayer = frame.Body.Rules(CollectHeart.Event, CollectHeart.Heart, Look.Emblem, "icons/money/gift"),
         });
         panel.btnPlay.Clicked += panel.BTN_Click_GO;
         panel.btnInfo.Clicked += panel.BTN_Click_OpenInfoLayer;

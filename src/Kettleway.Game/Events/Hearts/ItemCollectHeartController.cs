@@ -3,6 +3,8 @@ namespace Kettleway.Game.Events;
 /// <summary>One tier of Collect Heart. It is open while it is being worked on, and until its reward is claimed.</summary>
 public sealed class ItemCollectHeartController(int countRw) : Component
 {
+    public const string CH_VIP_ITEM_STATUS = "ch_vip_item_status_";
+
     private const float WobbleDegrees = 5;
 
     public required Box goItemVip;

@@ -2,71 +2,10 @@ using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Events;
 
-/// <summary>A reward pass: tiers on a free and a gold track, then a chest. All that tells the two passes apart is here.</summary>
-public sealed class Pass
+/// <summary>A reward pass: tiers on a free and a gold track, then a chest.</summary>
+public sealed partial class Pass
 {
-    private const int Day = TimedEvent.Day;
-
-    public static Pass EventPass { get; } = new()
-    {
-        Event = new TimedEvent
-        {
-            Name = "EventPass",
-            TextKey = "pass",
-            Holder = () => EventPassDataController.Instance,
-            RunSeconds = 20 * Day,
-            ExtensionSeconds = 2 * Day,
-            ShownKey = EventKeys.EventPassShown,
-            EndKey = "ep_hash",
-            DoneKey = "ep_done_event",
-            PointsKey = EventKeys.EventPassPoints,
-            TutorialKey = "ep_FirstTutorial",
-            EnergyRevertKey = EventKeys.EventPassEnergyRevert,
-            ClosedKey = EventKeys.EventPassClosed,
-        },
-        TierSource = () => ItemEventPassDataController.Instance.itemEventPassDataDefaults.ItemEventPass,
-        Rewards = RewardTypes.EventPass,
-        Look = PassLook.Space,
-        Free = new("free_item_status_"),
-        Gold = new("vip_item_status_"),
-        GoldKey = EventKeys.EventPassBought,
-        SeenTierKey = "level_reward",
-        LastUnlockShownKey = "ep_PassRw_29",
-        CompleteKey = EventKeys.EventPassDone,
-        IsReported = true,
-    };
-
-    public static Pass ChristmasNight { get; } = new()
-    {
-        Event = new TimedEvent
-        {
-            Name = "ChristmasNight",
-            TextKey = "night",
-            Holder = () => ChristmasNightDataController.Instance,
-            RunSeconds = 20 * Day,
-            ExtensionSeconds = 2 * Day,
-            ShownKey = EventKeys.ChristmasNightShown,
-            EndKey = "cn_hash",
-            DoneKey = "cn_done_event",
-            PointsKey = EventKeys.ChristmasNightPoints,
-            TutorialKey = "cn_FirstTutorial",
-            EnergyRevertKey = EventKeys.ChristmasNightEnergyRevert,
-            ClosedKey = EventKeys.ChristmasNightClosed,
-        },
-        TierSource = () => ChristmasNightDataController.Instance.christmasNightData.ItemChristmasNight,
-        Rewards = RewardTypes.ChristmasNight,
-        Look = PassLook.Night,
-        Free = new("cn_free_item_status_"),
-        Gold = new("cn_vip_item_status_"),
-        GoldKey = EventKeys.ChristmasNightBought,
-        SeenTierKey = "cn_level_reward",
-        LastUnlockShownKey = "cn_PassRw_29",
-        CompleteKey = EventKeys.ChristmasNightDone,
-        ClaimCountKey = "cn_claimReward",
-        KeepsDotUntilChestIsClaimed = true,
-        HidesGoWhenComplete = true,
-        LogsEndStamp = true,
-    };
+    public const int TicketsPerWin = 3;
 
     public required TimedEvent Event { get; init; }
 
@@ -75,6 +14,8 @@ public sealed class Pass
     public required RewardTypes Rewards { get; init; }
 
     public required PassLook Look { get; init; }
+
+    public required PassClasses Classes { get; init; }
 
     public required TierStatuses Free { get; init; }
 
@@ -86,7 +27,8 @@ public sealed class Pass
     /// <summary>Of the tier that was current when the panel last closed.</summary>
     public required string SeenTierKey { get; init; }
 
-    public required string LastUnlockShownKey { get; init; }
+    /// <summary>Followed by the last tier's index: whether its lock has been seen to fall.</summary>
+    public required string UnlockShownPrefix { get; init; }
 
     public required string CompleteKey { get; init; }
 
@@ -107,6 +49,16 @@ public sealed class Pass
 
     public bool HasGold => Prefs.GetInt(GoldKey) == 1;
 
+    /// <summary>The gold track has not been taken, whether or not the pass has run out.</summary>
+    public bool IsGoldUntaken => Event.IsOn && !HasGold;
+
+    public bool IsGoldOffered => IsGoldUntaken && !Event.IsClosed;
+
+    public bool TakesTickets => Event is { IsOn: true, IsClosed: false };
+
+    /// <summary>Whether the tickets of a first win are shown to the player: while it runs, and has tiers left.</summary>
+    public bool ShowsTickets => Event is { IsOn: true, IsRevertArmed: true } && !Prefs.GetFlag(CompleteKey);
+
     public int SeenTier => Prefs.GetInt(SeenTierKey);
 
     public TierProgress Progress => new([.. Tiers.Select(tier => tier.ticketRequire)], Event.Points);
@@ -118,6 +70,12 @@ public sealed class Pass
 
     /// <summary>The chest does not count.</summary>
     public bool HasOpenTier(TierStatuses track) => Enumerable.Range(0, Tiers.Count).Any(tier => track[tier] == TierStatus.Open);
+
+    public void CountFirstWin()
+    {
+        if (TakesTickets)
+            Event.AddPoints(TicketsPerWin);
+    }
 
     public void MarkClaimed(TierStatuses track, int tier)
     {

@@ -5,8 +5,6 @@ namespace Kettleway.Game.Events;
 /// <summary>A pass's button in the menu, with the dot that says a reward is waiting.</summary>
 public abstract class PassButton(Pass pass) : TimedEventButton(pass.Event)
 {
-    private const int WelcomeTickets = 3;
-
     public Pass Pass => pass;
 
     protected TokenTarget Tickets => new(Button.emblem, pass.Look.Token);
@@ -20,15 +18,15 @@ public abstract class PassButton(Pass pass) : TimedEventButton(pass.Event)
     {
         if (pass.HasOpenTier(pass.Free) || (pass.HasGold && pass.HasOpenTier(pass.Gold)))
             noti.Active = true;
-        else if (!pass.HasGold || IsChestSettled)
-            noti.Active = false;
+        else
+            CheckUnactiveNoti();
     }
 
     protected override Popup BuildPanel() => PassPanelTemplate.Build(pass);
 
     protected override void OnPanelOpened() => CheckNoti();
 
-    protected override void OnIntroducing() => Prefs.SetInt(Event.PointsKey, WelcomeTickets);
+    protected override void OnIntroducing() => Prefs.SetInt(Event.PointsKey, Pass.TicketsPerWin);
 
     protected override void OnStart()
     {
@@ -38,24 +36,6 @@ public abstract class PassButton(Pass pass) : TimedEventButton(pass.Event)
         else
             CheckTimeEndEvent();
     }
-}
 
-/// <summary>The button of the Event Pass.</summary>
-public sealed class EventPassController() : PassButton(Pass.EventPass)
-{
-    protected override void OnStart()
-    {
-        base.OnStart();
-        MainMenu.evPassIcon = Tickets;
-    }
-}
-
-/// <summary>The button of Christmas Night.</summary>
-public sealed class ChristmasNightController() : PassButton(Pass.ChristmasNight)
-{
-    protected override void OnStart()
-    {
-        base.OnStart();
-        MainMenu.christmasNightIcon = Tickets;
-    }
+    private void CheckUnactiveNoti() => noti.Active &= pass.HasGold && !IsChestSettled;
 }

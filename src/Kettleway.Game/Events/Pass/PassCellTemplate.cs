@@ -16,55 +16,61 @@ internal static class PassCellTemplate
 
     private static readonly Vector2 CardSize = new(250, 186);
 
-    public static ItemEventPassController Build(Pass pass, EventPassPanelController panel, int index) =>
-        index == pass.Chest ? Chest(pass, panel) : Tier(pass, panel, index);
+    public static PassCell Build(PassPanel panel, int index) => index == panel.Pass.Chest ? Chest(panel) : Tier(panel, index);
 
-    private static ItemEventPassController Tier(Pass pass, EventPassPanelController panel, int index)
+    private static PassCell Tier(PassPanel panel, int index)
     {
+        var pass = panel.Pass;
         var node = new Node($"Tier{index}").Sized(Pitch, Height);
         var isReached = index < pass.Progress.Reached;
-        node.Child("Rail").Sized(Pitch + 1, 26).Add(new Wash(Palette.Ink));
-        node.Child("Rail").Sized(Pitch + 1, 16).Add(new Wash(isReached ? Face.Green.Top : Palette.FadedText));
+        Rail(node, 0, Pitch, isReached);
         var gold = Card(node, $"Gold{index}", Plate.GoldCard, CardY, CardSize);
         var free = Card(node, $"Free{index}", Plate.Card, -CardY, CardSize);
-        Fill(gold, pass, ItemEventPassController.GoldRewardsOf(pass.Tiers[index], index));
-        Fill(free, pass, [pass.Tiers[index].itemFree.items[0]]);
+        Fill(gold, pass, PassCell.GoldRewardsOf(pass.Tiers[index], index));
+        Fill(free, pass, [pass.Tiers[index].Free.All[0]]);
         TierMedal.Build(node, isReached ? Face.Green : Face.Grey, 0, 0, 76).Show(index);
-
-        var cell = node.Add(new ItemEventPassController(pass, panel, index)
+        var cell = node.Add(pass.Classes.Cell(panel, index, new PassCellView
         {
-            itemFree = free,
-            itemVip = gold,
-            goLockedVip = gold.Node.Padlock(102, 68, 64),
+            goItemFree = free,
+            goItemVip = gold,
+            goLockedVip = gold.Node.Padlock(98, 62, 60),
             goLockReward = node.Padlock(-84, 4, 76).Hidden(),
-            toolTip = ToolTip(node),
-        });
+            goToolTip = ToolTip(node, pass.Classes.GoldTip, side: 1),
+            goToolTipFree = ToolTip(node, pass.Classes.FreeTip, side: -1),
+        }));
         free.Node.AsButton().OnClick(cell.OnClickFree);
         gold.Node.AsButton().OnClick(cell.OnClickGold);
         return cell;
     }
 
-    private static ItemEventPassController Chest(Pass pass, EventPassPanelController panel)
+    private static PassCell Chest(PassPanel panel)
     {
+        var pass = panel.Pass;
         var node = new Node("Finish").Sized(ChestWidth, Height);
-        var card = Card(node, "Chest", Plate.GoldCard, 0, new Vector2(ChestWidth - 50, Height - 44));
-        card.contents.Rays(0, 30, 360);
-        card.contents.Picture("icons/money/chest", 0, 40, 290);
-        card.contents.Amount("icons/money/ruby", "50-400", Lettering.Bold(40), 0, -88);
-        card.Node.Label("pass_chest", Lettering.Golden(40), 0, 190, 340);
-        var buy = card.Node.Button("ChestGoldPass", "shop_gold_pass", Face.Gold, 0, -170, 330, 88);
-
-        var cell = node.Add(new ItemEventPassController(pass, panel, pass.Chest)
+        Rail(node, -ChestWidth / 4, ChestWidth / 2, pass.Progress.IsComplete);
+        var card = Card(node, "Chest", Plate.GoldCard, 0, new Vector2(ChestWidth - 44, Height - 44));
+        card.contents.Rays(0, 40, 360);
+        card.contents.Picture("icons/money/chest", 0, 56, 260);
+        card.contents.Amount("icons/money/ruby", "50-400", Lettering.Bold(40), 0, -78);
+        card.Node.Label("pass_chest", Lettering.Golden(40), 0, 190, 280);
+        var buy = card.Node.Button("ChestGoldPass", "shop_gold_pass", Face.Gold, 0, -168, 330, 88);
+        var cell = node.Add(pass.Classes.Cell(panel, pass.Chest, new PassCellView
         {
-            itemVip = card,
-            goLockedVip = card.Node.Padlock(196, 190, 76),
-            goLockReward = node.Padlock(0, 0, 76).Hidden(),
+            goItemVip = card,
+            goLockedVip = card.Node.Padlock(178, 186, 68),
             btnBuyGoldPass = buy.Node,
-            toolTip = ToolTip(node),
-        });
+            goToolTip = ToolTip(node, pass.Classes.GoldTip, side: 1),
+        }));
         card.Node.AsButton().OnClick(cell.OnClickGold);
         buy.Clicked += cell.BTN_OpenGoldPackPanel;
         return cell;
+    }
+
+    /// <summary>The colour overlaps the cell before, so that no seam shows.</summary>
+    private static void Rail(Node cell, float x, float width, bool isReached)
+    {
+        cell.Child("Rail", x).Sized(width + 1, 26).Add(new Wash(Palette.Ink));
+        cell.Child("Rail", x).Sized(width + 6, 16).Add(new Wash(isReached ? Face.Green.Top : Palette.FadedText));
     }
 
     private static RewardCard Card(Node cell, string name, Plate plate, float y, Vector2 size)
@@ -83,14 +89,15 @@ internal static class PassCellTemplate
     {
         var row = card.contents.Row(0, 0, rewards.Count > 1 ? -6 : 2);
         foreach (var reward in rewards)
-            row.Picture(pass.Rewards.IconOf(reward.typeReward), 0, 0, rewards.Count > 1 ? 82 : 108);
+            row.Picture(pass.Rewards.IconOf(reward.typeReward), 0, 0, rewards.Count > 1 ? 80 : 100);
         if (rewards is [var only])
             row.Text(only.CellText, Lettering.Bold(44), 0, 0, 118).HugsUpTo = 118;
     }
 
-    private static ToolTipForEventPass ToolTip(Node cell)
+    /// <summary>It points up (1) at the gold card or down (-1) at the free one.</summary>
+    private static PassToolTip ToolTip(Node cell, Func<Label, PassToolTip> create, int side)
     {
-        var bubble = cell.Surface(Plate.Bubble, 0, 0, Pitch - 8, 124).Named("ToolTip").Hidden();
-        return bubble.Add(new ToolTipForEventPass(bubble.Text("", Lettering.Plain(28), 0, 0, Pitch - 36, 108)));
+        var bubble = cell.Bubble(0, -10 * side, Pitch - 8, 124, side);
+        return bubble.Add(create(bubble.Text("", Lettering.Plain(28), 0, 0, Pitch - 36, 108)));
     }
 }

@@ -5,17 +5,17 @@ namespace Kettleway.Game.Events;
 /// <summary>Lays out a pass: the mascot on the left; the bar, the two tracks and the way to the levels on the right.</summary>
 internal static class PassPanelTemplate
 {
-    public const float RowWidth = 1200;
+    public const float RowWidth = 1164;
     public const float RowHeight = 500;
 
     /// <summary>How far the row scrolls.</summary>
     public const float RowEnd = 8039;
 
-    private const float RowX = 205;
+    private const float RowX = 223;
     private const float RowY = -14;
     private const float StageX = -632;
 
-    public static EventPassPanelController Build(Pass pass)
+    public static PassPanel Build(Pass pass)
     {
         var (look, text) = (pass.Look, pass.Event.TextKey);
         var frame = EventKit.Panel($"{pass.Event.Name}Panel", $"{text}_title", 1700, look.Panel);
@@ -33,9 +33,8 @@ internal static class PassPanelTemplate
         var go = page.GoButton(634, -326);
         var info = page.InfoButton(730, 290);
 
-        var panel = frame.Root.Add(new EventPassPanelController(pass)
+        var panel = frame.Root.Add(pass.Classes.Panel(frame, new PassPage
         {
-            Frame = frame,
             track = new TierTrack(row, bar, PassCellTemplate.Pitch, RowEnd),
             levelReward = TierMedal.Build(bar.Node, Face.Gold, 284, 0, 88),
             countDownText = page.Timer(490, 292, 350),
@@ -44,7 +43,7 @@ internal static class PassPanelTemplate
             btnGO = go.Node,
             skeZorvik = mascot,
             infoLayer = page.Rules(pass.Event, "icons/money/star", look.Token, "shop/offers/gold_pass"),
-        });
+        }));
         gold.Clicked += panel.BTN_Click_OpenGoldPass;
         go.Clicked += panel.BTN_Click_GO;
         info.Clicked += panel.BTN_Click_OpenInfoLayer;
@@ -64,13 +63,14 @@ internal static class PassPanelTemplate
         return mascot;
     }
 
-    /// <summary>The band behind one track, with its name at its head.</summary>
+    /// <summary>The band behind one track, and its name on a plate of its own, clear of the cells that scroll away.</summary>
     private static void Lane(Node page, string key, Plate colours, int side)
     {
-        const float Head = 50;
+        const float Head = 54;
+        const float Gap = 12;
         var band = colours with { Radius = 12, Edge = Palette.Ink };
-        var lane = page.Surface(band, RowX - Head / 2, RowY + side * RowHeight / 4, RowWidth + Head + 4, RowHeight / 2);
-        lane.Surface(Plate.Pill with { Radius = 10 }, (Head - lane.Size.X) / 2, 0, Head, lane.Size.Y)
-            .Label(key, Lettering.Bold(30), 0, 0, 200).Rotated(90);
+        var lane = page.Surface(band, RowX, RowY + side * RowHeight / 4, RowWidth + 8, RowHeight / 2);
+        lane.Surface(band with { Radius = Head / 2 }, -(lane.Size.X + Head) / 2 - Gap, 0, Head, 170)
+            .Label(key, Lettering.Bold(34), 0, 0, 140).Rotated(90);
     }
 }

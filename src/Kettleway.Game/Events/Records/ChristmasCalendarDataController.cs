@@ -39,9 +39,9 @@ public sealed class ChristmasCalendarData
 {
     public ChristmasDataUI christmas_ui = new();
     public DailyNoelRewards christmas_calendar = new();
-    public List<EventRewards> reward_calendar = [];
+    public List<DailyNoelItemRewards> reward_calendar = [];
 
-    public EventRewards GetItemChristmasCalendarData(int index) => reward_calendar[index];
+    public DailyNoelItemRewards GetItemChristmasCalendarData(int index) => reward_calendar[index];
 }
 
 /// <summary>A switch and the days it holds for, the last one excluded.</summary>
@@ -63,3 +63,9 @@ public sealed class DailyNoelRewards : ChristmasDataUI
 {
     public string? level;
 }
+
+/// <summary>The rewards of one day, of which only the first is given.</summary>
+public sealed class DailyNoelItemRewards : EventRewards<ItemChristmasCalendar>;
+
+/// <summary>One reward of the calendar.</summary>
+public sealed class ItemChristmasCalendar : EventReward;

@@ -36,5 +36,11 @@ public sealed class CollectHeartData : EventHeader, IConfigRecord
 public sealed class ItemCollectHeartDataDefault
 {
     public int ticketRequire;
-    public EventRewards item = new();
+    public ItemCollectHeartFreeDefaults item = new();
 }
+
+/// <summary>The rewards of one tier, of which only the first is given.</summary>
+public sealed class ItemCollectHeartFreeDefaults : EventRewards<ItemCollectHeart>;
+
+/// <summary>One reward of Collect Heart.</summary>
+public sealed class ItemCollectHeart : EventReward;

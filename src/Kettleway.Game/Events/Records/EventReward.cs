@@ -21,9 +21,17 @@ public class EventReward
 }
 
 /// <summary>The rewards of one track of a tier, or of one calendar day.</summary>
-public class EventRewards
+public abstract class EventRewards
 {
-    public List<EventReward> items = [];
+    public abstract IReadOnlyList<EventReward> All { get; }
+}
+
+/// <summary>Those rewards as an event's table writes them.</summary>
+public abstract class EventRewards<T> : EventRewards where T : EventReward
+{
+    public List<T> items = [];
+
+    public override IReadOnlyList<EventReward> All => items;
 }
 
 /// <summary>One reward of the Event Pass.</summary>

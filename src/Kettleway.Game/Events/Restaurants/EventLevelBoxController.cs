@@ -26,7 +26,7 @@ public sealed class EventLevelBoxController(EventLevelSelectorController levelSe
 
     protected override void OnStart()
     {
-        keyCountText.Text = $"{Group.Keys}/{Group.End}";
+        keyCountText.Text = $"{Group.totalKeys}/{Group.End}";
         (LevelDataController.Instance.lastestPassedLevel, LevelDataController.Instance.collectedGold) = (null, 0);
     }
 

@@ -20,6 +20,8 @@ public sealed class EventLevelBtnController(EventLevelSelectorController levelSe
             levelSelector.OnSelectLevel(this);
     }
 
+    public void OnLostFocus() => focusFrame.Active = false;
+
     protected override void OnCreated()
     {
         cakeBackground.Style = IsPassed ? Face.Blue : canInteract ? Face.Gold : Face.Grey;

@@ -19,9 +19,9 @@ public sealed class EventLevelGroup(int chapter)
     /// <summary>The last level that the list shows.</summary>
     public int End => IsRewarded ? FirstLockFrom(FirstLockFrom(Highest) + 1) : FirstLockFrom(Highest);
 
-    public int Keys => Enumerable.Range(1, FirstLockFrom(Highest)).Count(level => Events.IsKeyGranted(chapter, level));
+    public int totalKeys => Enumerable.Range(1, FirstLockFrom(Highest)).Count(level => Events.IsKeyGranted(chapter, level));
 
-    public bool IsFull => Keys >= End;
+    public bool IsFull => totalKeys >= End;
 
     /// <summary>Until the restaurant's last box has been opened.</summary>
     public bool HasBox => !(IsFull && IsRewarded);

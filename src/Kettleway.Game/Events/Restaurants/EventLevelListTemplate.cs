@@ -8,7 +8,8 @@ namespace Kettleway.Game.Events;
 /// </summary>
 internal static class EventLevelListTemplate
 {
-    private const float WindowHeight = 3 * LevelSelectorController.RowHeight - LevelSelectorController.Overhang;
+    private const float WindowHeight =
+        EventLevelSelectorController.RowsInView * LevelSelectorController.RowHeight - LevelSelectorController.Overhang;
 
     public static void AddTo(MenuLayout layout)
     {
@@ -82,12 +83,13 @@ internal static class EventLevelListTemplate
         var rows = page.Surface(Plate.Well, -312, 0, 676, WindowHeight + 12).List(0, 0, 676, WindowHeight, spacing: 0);
         rows.Content.Require<Layout>().Padding = default;
         var side = page.Child("Detail", 350);
-        var boosters = side.Row(0, -122, 14);
+        var boosters = side.Row(0, -104, 14);
 
         var list = frame.Root.Add(new EventLevelSelectorController(restaurant)
         {
             Frame = frame,
             menuButton = button,
+            hint = page.Label("event_list_hint", Lettering.Plain(34), -312, -226, 580, 150).Node,
             scroller = rows.Node.Add(new ListScroller { view = rows, LeastSpeed = 500 }),
             boosters = [.. BoosterTemplate.Boosters.Select(id => BoosterTemplate.Button(boosters, id))],
             detail = Detail(side, picture),
@@ -98,14 +100,14 @@ internal static class EventLevelListTemplate
 
     private static EventLevelDetail Detail(Node side, string picture)
     {
-        side.Picture(picture, -170, 232, 230);
-        var goals = side.Surface(Plate.Card, 0, 42, 580, 140).Row(0, 0, 30);
-        var play = side.Button("Play", "common_play", Face.Green, 0, -278, 456, 126, "icons/money/energy");
+        side.Picture(picture, -170, 246, 210);
+        var goals = side.Surface(Plate.Card, 0, 68, 580, 124).Row(0, 0, 30);
+        var play = side.Button("Play", "common_play", Face.Green, 0, -276, 456, 120, "icons/money/energy");
         play.Amount.Text = "1";
         return side.Add(new EventLevelDetail
         {
-            title = side.Text("", Lettering.Plain(56), 120, 286, 320),
-            subLevelBtn = SubLevelBtnController.Build(side, 1, 120, 180),
+            title = side.Text("", Lettering.Plain(56), 120, 296, 320),
+            subLevelBtn = SubLevelBtnController.Build(side, 1, 120, 194),
             objective = LevelListTemplate.Goal(goals, "Objective"),
             limit = LevelListTemplate.Goal(goals, "Limit"),
             conditionIcon = goals.Picture(null, 0, 0, 92),

@@ -7,10 +7,16 @@ namespace Kettleway.Game.Events;
 /// <summary>The level list of one event restaurant, with the chosen level's goals and Play beside it.</summary>
 public sealed class EventLevelSelectorController(int eventResId) : Popup
 {
+    public const int RowsInView = 3;
+
+    /// <summary>How long after one of its levels the list reopens in the menu.</summary>
+    public const float ReturnSeconds = 0.25f;
+
     private const string FurthestLevelKey = "current_level";
     private const string LogSource = "event_selector";
 
     public required Node menuButton;
+    public required Node hint;
     public required ListScroller scroller;
     public required EventLevelDetail detail;
     public required ItemBtnController[] boosters;
@@ -37,22 +43,22 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
     public void OnClickOpen()
     {
         if (!MainMenuController.Instance.isRewarding)
-            Init();
+            Init(eventResId);
     }
 
-    public void Init()
+    public void Init(int chapter)
     {
         if (IsClosing)
             return;
 
         var won = Levels.lastestPassedLevel;
-        Events.currentChapter = eventResId;
+        Events.currentChapter = chapter;
         Frame.Title?.Text = Events.CurrentRestaurant.restaurantName;
         Open();
         ShowRows();
         if (Group is { IsFull: true, HasBox: true })
             ScrollTo(Group.End + 1);
-        else if (won?.chapter == eventResId)
+        else if (won?.chapter == chapter)
             ScrollTo(won.id);
     }
 
@@ -63,7 +69,7 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
         if (currentLevelBtn is { } previous && previous != levelBtn)
         {
             Array.ForEach(boosters, booster => booster.OnSelectLevelChange());
-            previous.focusFrame.Active = false;
+            previous.OnLostFocus();
         }
 
         (currentLevelBtn, levelBtn.focusFrame.Active) = (levelBtn, true);
@@ -93,7 +99,7 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
         var exists = Events.GetRestaurantById(eventResId) is not null;
         menuButton.Active = exists && Data.GetLevelState(2, 1) > 0;
         if (exists && Events.currentChapter > 0 && Levels.currentLevel.chapter == eventResId)
-            After(0.25f, Init);
+            After(ReturnSeconds, () => Init(eventResId));
     }
 
     protected override void OnClosed() => ClearRows();
@@ -148,11 +154,16 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
         foreach (var places in Enumerable.Range(1, last).Chunk(LevelSelectorController.LevelsPerRow))
             activeLvlContainer.Add(EventLevelBtnContainer.Spawn(this, places, scroller.Content));
 
-        var focus = Math.Min(Events.GetFocusKeyLevel(eventResId), Group.End);
+        hint.Active = activeLvlContainer.Count < RowsInView;
+        var focus = GetFocusLevelIndex();
         OnSelectLevel(activeLvlContainer.SelectMany(row => row.LevelBtns).Single(button => button.Level == focus));
     }
 
-    private void ScrollTo(int level) => scroller.ScrollTo(LevelSelectorController.ScrollPosOf(level, activeLvlContainer.Count));
+    private int GetFocusLevelIndex() => Math.Min(Events.GetFocusKeyLevel(eventResId), Group.End);
+
+    private float GetContentScrollPos(int level) => LevelSelectorController.ScrollPosOf(level, activeLvlContainer.Count);
+
+    private void ScrollTo(int level) => scroller.ScrollTo(GetContentScrollPos(level));
 
     private void ClearRows()
     {

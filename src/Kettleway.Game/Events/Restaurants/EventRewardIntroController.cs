@@ -11,7 +11,7 @@ public sealed class EventRewardIntroController(EventLevelSelectorController list
         ? EventDataController.EVENT_TIME_STAMP
         : EventDataController.EVENT_TIME_STAMP_2;
 
-    public void OnClickPlay() => Close(then: list.Init);
+    public void OnClickPlay() => Close(then: () => list.Init(list.Chapter));
 
     protected override void OnStart()
     {

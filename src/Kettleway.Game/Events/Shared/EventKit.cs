@@ -19,6 +19,15 @@ internal static class EventKit
         .List(x, y, width, height, horizontal: true, spacing: 0)
         .With(row => row.Content.Require<Layout>().Padding = default);
 
+    /// <summary>A tooltip's bubble, hidden, with its tail on top (1) or underneath (-1).</summary>
+    public static Node Bubble(this Node parent, float x, float y, float width, float height, int tailSide)
+    {
+        var bubble = parent.Child("ToolTip", x, y).Hidden();
+        bubble.Child("Tail", 0, tailSide * height / 2).Sized(30, 30).Add(new Wash(Palette.Ink)).Node.Rotation = 45;
+        bubble.Surface(Plate.Bubble, 0, 0, width, height);
+        return bubble;
+    }
+
     public static Button InfoButton(this Node parent, float x, float y) =>
         parent.IconButton("Info", "icons/ui/info", Face.Blue, x, y);
 
@@ -39,8 +48,11 @@ internal static class EventKit
         return cover;
     }
 
+    /// <summary>For scenery that reaches under the title's ribbon.</summary>
+    public static void RaiseTitle(this PopupFrame frame) => frame.Title?.Node.Parent?.SetAsLastChild();
+
     public static void CloseRulesButton(this TimedEventPanel panel) =>
-        panel.infoLayer.Button("CloseInfo", "common_ok", Face.Green, 0, -230).OnClick(panel.BTN_Click_CloseInfoLayer);
+        panel.InfoLayer.Button("CloseInfo", "common_ok", Face.Green, 0, -230).OnClick(panel.BTN_Click_CloseInfoLayer);
 
     public static Particles Snowfall(this Node parent, float x, float y, float width, float height) =>
         parent.Child("Snowfall", x, y).Add(new Particles

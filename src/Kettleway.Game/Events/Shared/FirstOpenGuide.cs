@@ -1,22 +1,18 @@
 namespace Kettleway.Game.Events;
 
 /// <summary>The two pages with which an event's panel explains itself on its first opening.</summary>
-internal static class FirstOpenGuide
+internal sealed class FirstOpenGuide(PopupFrame frame, string stateKey, string textKey)
 {
     public const int Due = 1;
     public const int Done = 2;
 
-    public static void ShowIfDue(
-        PopupFrame frame, string stateKey, string textKey, Node? first, Node? second, Action? afterFirst = null)
-    {
-        if (Prefs.GetInt(stateKey) != Due)
-            return;
+    /// <summary>With it, the first page asks for a tap on its target and then does this.</summary>
+    public Action? AfterFirst { get; init; }
 
-        Page(frame, $"{textKey}_guide_1", first, asksForTap: afterFirst is not null, then: () =>
-        {
-            Page(frame, $"{textKey}_guide_2", second, () => Prefs.SetInt(stateKey, Done));
-            afterFirst?.Invoke();
-        });
+    public void ShowIfDue(Node? first, Node? second = null)
+    {
+        if (Prefs.GetInt(stateKey) == Due)
+            Page(frame, $"{textKey}_guide_1", first, () => BTN_Click_FirstTut0_DONE(second), asksForTap: AfterFirst is not null);
     }
 
     /// <summary>A page lies in its panel's layer: it goes with the panel, and a reward popup opens in front of it.</summary>
@@ -30,4 +26,12 @@ internal static class FirstOpenGuide
             page.Follow(target);
         page.Spawn(frame.Screen);
     }
+
+    private void BTN_Click_FirstTut0_DONE(Node? second)
+    {
+        Page(frame, $"{textKey}_guide_2", second, BTN_Click_FirstTut1_DONE);
+        AfterFirst?.Invoke();
+    }
+
+    private void BTN_Click_FirstTut1_DONE() => Prefs.SetInt(stateKey, Done);
 }

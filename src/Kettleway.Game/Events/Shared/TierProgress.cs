@@ -11,9 +11,9 @@ public sealed record TierProgress(IReadOnlyList<int> Requirements, int Points)
     /// <summary>The tier being worked on; the last one once all are reached.</summary>
     public int Current => Math.Min(Reached, Requirements.Count - 1);
 
-    public int Span => SpanOf(Current);
+    public int fillMax => SpanOf(Current);
 
-    public int Gathered => Math.Min(Points - StartOf(Current), Span);
+    public int fillNow => Math.Min(Points - StartOf(Current), fillMax);
 
     public int SpanOf(int tier) => Requirements[tier] - StartOf(tier);
 

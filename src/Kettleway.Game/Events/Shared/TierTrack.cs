@@ -13,20 +13,20 @@ public sealed class TierTrack(ScrollView row, ProgressBar bar, float pitch, floa
 
     public Node Row => row.Node;
 
-    public Node Content => row.Content;
+    public Node tfContent => row.Content;
 
     public Node Bar => bar.Node;
 
-    public void JumpTo(int tier) => Content.X = PositionOf(tier);
+    public void JumpTo(int tier) => tfContent.X = PositionOf(tier);
 
-    public void JumpToEnd() => Content.X = -end;
+    public void JumpToEnd() => tfContent.X = -end;
 
     public void ShowMax() => Show(1, "MAX");
 
-    public void Show(TierProgress progress) => Show(ShareOf(progress), $"{progress.Gathered}/{progress.Span}");
+    public void Show(TierProgress progress) => Show(ShareOf(progress), $"{progress.fillNow}/{progress.fillMax}");
 
     /// <summary>Fills the bar for one tier that has been completed.</summary>
-    public Routine Cross(int span)
+    public Routine FillPrgImg(int span)
     {
         Prefs.SetFlag(FillShownKey, false);
         for (var seconds = 0f; seconds < SecondsPerTier; seconds += Time.Delta)
@@ -46,15 +46,15 @@ public sealed class TierTrack(ScrollView row, ProgressBar bar, float pitch, floa
         var target = ShareOf(progress);
         for (var seconds = 0f; seconds * FillPerSecond < target; seconds += Time.Delta)
         {
-            Show(seconds * FillPerSecond, $"{(int)(Math.Min(seconds, 1) * progress.Gathered)}/{progress.Span}");
+            Show(seconds * FillPerSecond, $"{(int)(Math.Min(seconds, 1) * progress.fillNow)}/{progress.fillMax}");
             yield return Wait.Frame;
         }
 
         Show(progress);
-        Content.Tween(Content.X, PositionOf(progress.Current), 1, x => Content.X = x, Ease.QuadOut);
+        tfContent.Tween(tfContent.X, PositionOf(progress.Current), 1, x => tfContent.X = x, Ease.QuadOut);
     }
 
-    private static float ShareOf(TierProgress progress) => (float)progress.Gathered / Math.Max(progress.Span, 1);
+    private static float ShareOf(TierProgress progress) => (float)progress.fillNow / Math.Max(progress.fillMax, 1);
 
     /// <summary>The tier stands second in view, after the one that was reached last.</summary>
     private float PositionOf(int tier) => Math.Clamp(pitch - pitch * tier, -end, 0);

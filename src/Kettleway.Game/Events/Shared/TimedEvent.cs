@@ -7,13 +7,18 @@ public sealed class TimedEvent
 {
     public const int Day = 86_400;
 
-    /// <summary>Names its button, and begins the names of its panel and guides.</summary>
+    private const int RevertArmed = 1;
+    private const int Reverted = 2;
+
+    /// <summary>Names its button, and begins the name of its panel.</summary>
     public required string Name { get; init; }
 
     /// <summary>Begins the keys of its texts.</summary>
     public required string TextKey { get; init; }
 
     public required Func<EventDataHolder> Holder { get; init; }
+
+    public required Func<EventIntroduction> Introduction { get; init; }
 
     public required int RunSeconds { get; init; }
 
@@ -41,6 +46,16 @@ public sealed class TimedEvent
 
     public bool IsIntroduced => Prefs.GetInt(ShownKey) == 1;
 
+    /// <summary>Introduced and switched on, whether or not its time is up.</summary>
+    public bool IsOn => IsIntroduced && IsActive;
+
+    public bool IsRunning => IsOn && !IsDone;
+
+    public bool IsClosed => ClosedKey is not null && Prefs.GetFlag(ClosedKey);
+
+    /// <summary>Whether its end has yet to take a raised energy cap back.</summary>
+    public bool IsRevertArmed => EnergyRevertKey is not null && Prefs.GetInt(EnergyRevertKey) == RevertArmed;
+
     public bool IsDone => Prefs.GetInt(DoneKey) == 1;
 
     public int Points => Prefs.GetInt(PointsKey);
@@ -59,6 +74,14 @@ public sealed class TimedEvent
     public static bool IsWon(int[] level) => DataController.Instance.GetLevelState(level[0], level[1]) > 0;
 
     public void Begin() => Prefs.SetFloat(EndKey, (float)(DataController.LocalStamp + RunSeconds));
+
+    public void AddPoints(int count) => Prefs.Increase(PointsKey, count);
+
+    public void SetRevertArmed(bool isArmed)
+    {
+        if (EnergyRevertKey is not null)
+            Prefs.SetInt(EnergyRevertKey, isArmed ? RevertArmed : Reverted);
+    }
 
     public void ExtendIfOver()
     {

@@ -6,9 +6,6 @@ namespace Kettleway.Game.Events;
 /// <summary>Introduces a <see cref="TimedEvent"/>, counts it down and ends it.</summary>
 public abstract class TimedEventButton(TimedEvent timedEvent) : EventButton
 {
-    private const int RevertArmed = 1;
-    private const int Reverted = 2;
-
     private bool _isIntroducing;
 
     protected TimedEvent Event => timedEvent;
@@ -26,7 +23,7 @@ public abstract class TimedEventButton(TimedEvent timedEvent) : EventButton
         Event.Begin();
         _isIntroducing = true;
         OnIntroducing();
-        return MainMenu.Introduce(Button.Node, Spotlight.Build($"{Event.Name}Tutorial", $"{Event.TextKey}_intro").EndsWith(() =>
+        return MainMenu.Introduce(Button.Node, Event.Introduction().Build($"{Event.TextKey}_intro", tapped: () =>
         {
             _isIntroducing = false;
             Prefs.SetInt(Event.TutorialKey, FirstOpenGuide.Due);
@@ -40,20 +37,23 @@ public abstract class TimedEventButton(TimedEvent timedEvent) : EventButton
     /// <summary>Settles the end of the event, and shows the button for as long as it runs.</summary>
     public void CheckDoneEvent()
     {
-        if (Event.IsActive)
-            Event.EndIfOver();
-        Button.Shown = Event is { IsActive: true, HasBegun: true, IsIntroduced: true, IsDone: false };
+        Event.EndIfOver();
+        Button.Shown = Event is { IsRunning: true, HasBegun: true };
 
         // Never after the end, or every later visit would take away a cap that another event gave.
-        if (Button.Shown && Event.EnergyRevertKey is { } key)
-            Prefs.SetInt(key, RevertArmed);
+        if (Button.Shown)
+            Event.SetRevertArmed(true);
     }
 
     protected virtual void OnIntroducing() { }
 
     protected virtual void OnIntroduced() { }
 
-    protected override void OnStart() => CheckDoneEvent();
+    protected override void OnStart()
+    {
+        if (Event.IsActive)
+            CheckDoneEvent();
+    }
 
     protected override void OnUpdate()
     {
@@ -71,11 +71,11 @@ public abstract class TimedEventButton(TimedEvent timedEvent) : EventButton
     /// <summary>A raised energy cap lasts only as long as the event.</summary>
     protected void CheckTimeEndEvent()
     {
-        if (Event.EnergyRevertKey is not { } key || Prefs.GetInt(key) != RevertArmed)
+        if (!Event.IsRevertArmed)
             return;
 
         var data = DataController.Instance;
-        Prefs.SetInt(key, Reverted);
+        Event.SetRevertArmed(false);
         Prefs.SetInt(PrefKeys.MaxEnergy, GameData.StartingEnergy);
         if (data.Energy > GameData.StartingEnergy)
             data.Energy = GameData.StartingEnergy;

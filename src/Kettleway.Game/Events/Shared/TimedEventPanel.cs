@@ -6,10 +6,9 @@ namespace Kettleway.Game.Events;
 /// <summary>
 /// The panel of a <see cref="TimedEvent"/>: it counts down, explains the rules and closes itself when time is up.
 /// </summary>
-public abstract class TimedEventPanel(TimedEvent timedEvent) : Popup
+public abstract class TimedEventPanel(TimedEvent timedEvent, Label countDownText, Node infoLayer) : Popup
 {
-    public required Label countDownText;
-    public required Node infoLayer;
+    public Node InfoLayer => infoLayer;
 
     protected TimedEvent Event => timedEvent;
 
@@ -56,7 +55,7 @@ public abstract class TimedEventPanel(TimedEvent timedEvent) : Popup
 
     /// <summary>On the first opening, points at two parts of the panel in turn.</summary>
     protected void GuideThrough(Node first, Node second) =>
-        FirstOpenGuide.ShowIfDue(Frame, Event.TutorialKey, Event.TextKey, first, second);
+        new FirstOpenGuide(Frame, Event.TutorialKey, Event.TextKey).ShowIfDue(first, second);
 
     protected sealed override void OnStart()
     {

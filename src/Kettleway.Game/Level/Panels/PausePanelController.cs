@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Level;
@@ -30,10 +31,13 @@ public sealed class PausePanelController : Popup
 
     private static LevelData Level => LevelDataController.Instance.currentLevel;
 
-    public void Init() => OpenUnder(Words.Find($"res_name_{Data.currentChapter}"));
+    /// <summary>The main game's current restaurant stays what it was while an event level is played.</summary>
+    private static string? EventRestaurantName => EventDataController.Instance.GetRestaurantById(Level.chapter)?.restaurantName;
+
+    public void Init() => OpenUnder(EventRestaurantName ?? Words.Find($"res_name_{Data.currentChapter}"));
 
     /// <summary>Opens under the name that the restaurant's record has, in whatever language.</summary>
-    public void InitWithoutAds() => OpenUnder(Data.GetRestaurantById(Data.currentChapter)?.restaurantName);
+    public void InitWithoutAds() => OpenUnder(EventRestaurantName ?? Data.GetRestaurantById(Data.currentChapter)?.restaurantName);
 
     public void SetIsFirstWinState(string levelState) => LevelPrefs.Add(levelState, 1);
 

@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Level;
@@ -28,8 +29,8 @@ public class WinPanelController : EndPanel
         DataController.Instance.isWatch = false;
         goldText.SetNumber(goldCollected);
         x2CoinText.Text = $"+{goldCollected}";
-        eventPassIcon.Active = EventCounters.AnnouncesEventPass;
-        christmasNightIcon.Active = EventCounters.AnnouncesChristmasNight;
+        eventPassIcon.Active = EventCounters.Announces(Pass.EventPass);
+        christmasNightIcon.Active = EventCounters.Announces(Pass.ChristmasNight);
         Open();
         harvest.ShowWin();
         Run(DelayAnimation());

@@ -1,3 +1,5 @@
+using Kettleway.Game.Events;
+
 namespace Kettleway.Game.Level;
 
 /// <summary>Arranges the win panel: the chef, the cards that he deals, the stars and the buttons.</summary>
@@ -86,7 +88,7 @@ public static class WinPanelTemplate
         light.Add(new Animator { DefaultState = LevelAnimations.ObjectRotate })
             .Define(LevelAnimations.ObjectRotate, 6, t => light.Rotation = -360 * t, loop: true);
         node.Picture(icon, 0, 0, 96);
-        var text = node.Text($"+{EventCounters.PassPointsPerWin}", Lettering.Bold(40), 26, -40, 90).Node;
+        var text = node.Text($"+{Pass.TicketsPerWin}", Lettering.Bold(40), 26, -40, 90).Node;
         text.Add(new Animator { DefaultState = Animations.Appear })
             .Define(Animations.Appear, 0.6f, t => text.Scaled(Curve.Through(t, 0, 1.5f, 1)));
         return node;

@@ -11,16 +11,16 @@ internal static class HarvestStake
 
     public static bool Counts => Prefs.GetInt(EventKeys.HarvestShown) == 1 && EventCounters.IsFirstTry;
 
-    public static bool IsAtStake => Counts && Prefs.GetInt(EventKeys.HarvestDone) != 1;
+    public static bool IsAtStake => Counts && Prefs.GetInt(OrangeHarvest.OH_DONE_EVENT) != 1;
 
     public static bool IsShown => IsAtStake && Harvest.GetActiveEvent();
 
-    public static int Drops => Math.Clamp(Prefs.GetInt(EventKeys.HarvestDrops), 0, FullDrops);
+    public static int Drops => Math.Clamp(Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE), 0, FullDrops);
 
-    public static int ClaimedSteps => Prefs.GetInt(EventKeys.HarvestClaimed);
+    public static int ClaimedSteps => Prefs.GetInt(OrangeHarvest.OH_CLAIM_REWARD);
 
     /// <summary>The wins since the last claimed reward.</summary>
-    public static int Progress => Prefs.GetInt(EventKeys.HarvestWins) - WinsOfClaimedSteps;
+    public static int Progress => Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY) - WinsOfClaimedSteps;
 
     /// <summary>The wins between the last claimed reward and the next; 0 when there is no next.</summary>
     public static int Target => HasNextStep ? Harvest.GetItemOrangeHarvestData(ClaimedSteps).levelCount - WinsOfClaimedSteps : 0;
@@ -43,7 +43,7 @@ internal static class HarvestStake
     public static void SpillDrop()
     {
         if (Counts)
-            Prefs.SetInt(EventKeys.HarvestDrops, Math.Max(Drops - 1, 0));
+            Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, Math.Max(Drops - 1, 0));
     }
 
     /// <summary>With the last drop go the wins since the last claimed reward; then the water is full again.</summary>
@@ -59,8 +59,8 @@ internal static class HarvestStake
             return;
 
         if (HasNextStep)
-            Prefs.SetInt(EventKeys.HarvestWins, WinsOfClaimedSteps);
+            Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY, WinsOfClaimedSteps);
 
-        Prefs.SetInt(EventKeys.HarvestDrops, FullDrops);
+        Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, FullDrops);
     }
 }

@@ -1,4 +1,4 @@
-using Kettleway.Game.Level;
+using Kettleway.Game.Events;
 
 namespace Kettleway.Game.Menu;
 
@@ -55,14 +55,14 @@ public sealed partial class MainMenuController
     private void FlyEventTokens(Vector2 from)
     {
         var isFirstWin = Levels.currentLevel.Stars == 1;
-        Fly(isFirstWin && EventTokens.EarnsPassTickets, evPassIcon);
-        Fly(isFirstWin && EventTokens.EarnsChristmasTickets, christmasNightIcon);
+        Fly(isFirstWin && Pass.EventPass.ShowsTickets, evPassIcon);
+        Fly(isFirstWin && Pass.ChristmasNight.ShowsTickets, christmasNightIcon);
         Fly(EventTokens.TakeHearts(), collectHeartIcon);
 
         void Fly(bool earned, TokenTarget? target)
         {
             if (earned && target is not null)
-                IncreaseEv(from, EventCounters.PassPointsPerWin, target);
+                IncreaseEv(from, Pass.TicketsPerWin, target);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Kettleway.Game.Events;
+
 namespace Kettleway.Game.Shop;
 
 /// <summary>
@@ -33,8 +35,8 @@ public sealed class PackShopEventPassController : GoldPassRow
 
     protected override void OnStart()
     {
-        Log.Info($"{GoldPassOffer.EventPass.EndedKey}: {Prefs.GetInt(GoldPassOffer.EventPass.EndedKey)}");
-        ShowGoldPass(GoldPassOffer.EventPass.IsOffered);
+        Log.Info($"{Pass.EventPass.Event.ClosedKey}: {(Pass.EventPass.Event.IsClosed ? 1 : 0)}");
+        ShowGoldPass(Pass.EventPass.IsGoldOffered);
     }
 }
 
@@ -43,7 +45,7 @@ public sealed class PackShopChristmasNightController : GoldPassRow
 {
     protected override void OnStart()
     {
-        if (GoldPassOffer.ChristmasNight.IsOffered || !GoldPassOffer.EventPass.IsOffered)
-            ShowGoldPass(GoldPassOffer.ChristmasNight.IsOffered);
+        if (Pass.ChristmasNight.IsGoldOffered || !Pass.EventPass.IsGoldOffered)
+            ShowGoldPass(Pass.ChristmasNight.IsGoldOffered);
     }
 }

@@ -1,3 +1,5 @@
+using Kettleway.Game.Events;
+
 namespace Kettleway.Game.Shop;
 
 /// <summary>Starts a full ruby page scrolled past its first card, unless that may be the gold pass.</summary>
@@ -7,7 +9,7 @@ public sealed class ScrollForShopRubyController : Component
 
     protected override void OnStart()
     {
-        if (!GoldPassOffer.EventPass.IsUntaken)
+        if (!Pass.EventPass.IsGoldUntaken)
             Node.At(posX, 0);
     }
 }

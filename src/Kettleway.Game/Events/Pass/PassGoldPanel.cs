@@ -3,7 +3,7 @@ using Kettleway.Game.Shop;
 namespace Kettleway.Game.Events;
 
 /// <summary>Offers the gold track of either pass, over that pass's panel or, without one, in place of the shop.</summary>
-public sealed class GoldPassPanelController(Pass pass, EventPassPanelController? passPanel) : Popup
+public abstract class PassGoldPanel(Pass pass, PassPanel? passPanel) : Popup
 {
     private bool isOpenInShop => passPanel is null;
 

@@ -1,21 +1,18 @@
 namespace Kettleway.Game.Events;
 
 /// <summary>The panel of either pass. Opening it is what makes reached tiers claimable.</summary>
-public sealed class EventPassPanelController(Pass pass) : TimedEventPanel(pass.Event)
+public abstract class PassPanel(Pass pass, PassPage page) : TimedEventPanel(pass.Event, page.countDownText, page.infoLayer)
 {
-    private const string GoldButtonSource = "button_active";
+    private const string BUTTON_ACTIVE = "button_active";
     private const int ReplayedSpanOfTierZero = 2;
     private const float UnlockSeconds = 2;
 
-    public required TierTrack track;
-    public required TierMedal levelReward;
-    public required Node btnOpenGoldPassPanel;
-    public required Node txtOpenedGoldPassPanel;
-    public required Node btnGO;
-    public required Skeleton skeZorvik;
-    public readonly List<ItemEventPassController> EventPassItems = [];
+    public readonly TierTrack track = page.track;
+    public readonly List<PassCell> EventPassItems = [];
 
     private readonly TierProgress _progress = pass.Progress;
+
+    public Pass Pass => pass;
 
     protected override bool ResumesChain => false;
 
@@ -23,7 +20,7 @@ public sealed class EventPassPanelController(Pass pass) : TimedEventPanel(pass.E
 
     public void BTN_Click_OpenGoldPass()
     {
-        pass.Reports?.LogEventPassUserClickBuy(GoldButtonSource, pass.SeenTier);
+        pass.Reports?.LogEventPassUserClickBuy(BUTTON_ACTIVE, pass.SeenTier);
         OpenPackPanel();
     }
 
@@ -33,18 +30,14 @@ public sealed class EventPassPanelController(Pass pass) : TimedEventPanel(pass.E
     public void UnlockGoldTrack()
     {
         ShowGoldButton();
-        EventPassItems.ForEach(cell => cell.goLockedVip.Play(PassLocks.Unlock));
+        EventPassItems.ForEach(cell => cell.DropGoldLock());
         AfterReal(UnlockSeconds, () => EventPassItems.ForEach(cell => cell.SetupData()));
     }
 
     protected override void OnOpened()
     {
-        UnlockReachedTiers();
-        for (var index = 0; index <= pass.Chest; index++)
-            EventPassItems.Add(PassCellTemplate.Build(pass, this, index).Spawn(track.Content).With(cell => cell.SetupData()));
-        if (pass.LogsEndStamp)
-            Log.Info($"{Prefs.GetFloat(Event.EndKey)}__________");
-
+        CheckFillProcess();
+        Inititems();
         if (_progress.IsComplete)
             ShowComplete();
         else
@@ -61,7 +54,15 @@ public sealed class EventPassPanelController(Pass pass) : TimedEventPanel(pass.E
         pass.Button.CheckNoti();
     }
 
-    private void UnlockReachedTiers()
+    private void Inititems()
+    {
+        for (var index = 0; index <= pass.Chest; index++)
+            EventPassItems.Add(PassCellTemplate.Build(this, index).Spawn(track.tfContent).With(cell => cell.SetupData()));
+        if (pass.LogsEndStamp)
+            Log.Info($"{Prefs.GetFloat(Event.EndKey)}__________");
+    }
+
+    private void CheckFillProcess()
     {
         for (var tier = 0; tier < _progress.Reached; tier++)
         {
@@ -73,34 +74,36 @@ public sealed class EventPassPanelController(Pass pass) : TimedEventPanel(pass.E
             pass.Gold.Unlock(pass.Chest);
     }
 
-    private void ShowGoldButton() => (btnOpenGoldPassPanel.Active, txtOpenedGoldPassPanel.Active) = (!pass.HasGold, pass.HasGold);
+    private void ShowGoldButton() =>
+        (page.btnOpenGoldPassPanel.Active, page.txtOpenedGoldPassPanel.Active) = (!pass.HasGold, pass.HasGold);
 
     private void ShowComplete()
     {
-        if (!Prefs.GetFlag(pass.LastUnlockShownKey))
+        var unlockShownKey = $"{pass.UnlockShownPrefix}{_progress.Current}";
+        if (!Prefs.GetFlag(unlockShownKey))
             EventPassItems[_progress.Current].ShowLock(PassLocks.UnlockTier);
-        Prefs.SetFlag(pass.LastUnlockShownKey);
+        Prefs.SetFlag(unlockShownKey);
         Prefs.SetFlag(pass.CompleteKey);
         track.JumpToEnd();
         track.ShowMax();
-        levelReward.Node.Active = false;
-        btnGO.Active = !pass.HidesGoWhenComplete;
+        page.levelReward.Node.Active = false;
+        page.btnGO.Active = !pass.HidesGoWhenComplete;
     }
 
     /// <summary>Replays the tiers that were completed since the panel last closed, then the current one.</summary>
     private Routine SetFill()
     {
-        var seen = Math.Clamp(pass.SeenTier, 0, demLevelReward);
-        track.JumpTo(seen);
-        if (seen < demLevelReward)
-            EventPassItems[seen].ShowLock(PassLocks.UnlockTier);
-        for (var tier = seen; tier < demLevelReward; tier++)
+        var lvlOld = Math.Clamp(pass.SeenTier, 0, demLevelReward);
+        track.JumpTo(lvlOld);
+        if (lvlOld < demLevelReward)
+            EventPassItems[lvlOld].ShowLock(PassLocks.UnlockTier);
+        for (var tier = lvlOld; tier < demLevelReward; tier++)
         {
-            levelReward.Show(tier);
-            yield return Wait.For(track.Cross(tier == 0 ? ReplayedSpanOfTierZero : _progress.SpanOf(tier)));
+            page.levelReward.Show(tier);
+            yield return Wait.For(track.FillPrgImg(tier == 0 ? ReplayedSpanOfTierZero : _progress.SpanOf(tier)));
         }
 
-        levelReward.Show(demLevelReward);
+        page.levelReward.Show(demLevelReward);
         var isNew = !TierTrack.IsFillShown;
         if (isNew)
             yield return Wait.For(track.FillCurrent(_progress));
@@ -114,7 +117,7 @@ public sealed class EventPassPanelController(Pass pass) : TimedEventPanel(pass.E
         {
             foreach (var (animation, seconds, loops) in pass.Look.MascotCycle)
             {
-                skeZorvik.Play(animation, loops);
+                page.skeZorvik.Play(animation, loops);
                 yield return Wait.RealSeconds(seconds);
             }
         }
