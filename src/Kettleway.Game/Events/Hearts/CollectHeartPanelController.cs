@@ -60,8 +60,9 @@ public sealed class CollectHeartPanelController(Label countDownText, Node infoLa
 
     private Routine SetFill()
     {
-        int[] batch = [.. Enumerable.Range(0, _progress.Reached).Where(tier => Statuses[tier] != TierStatus.Claimed)];
-        Prefs.SetFlag(CollectHeart.BatchDueKey, batch.Length > 0);
+        int[] saveItemCanCollect =
+            [.. Enumerable.Range(0, _progress.Reached).Where(tier => Statuses[tier] != TierStatus.Claimed)];
+        Prefs.SetFlag(CollectHeart.BatchDueKey, saveItemCanCollect.Length > 0);
         EnableButtons(false);
 
         var lvlOld = Math.Clamp(CollectHeart.SeenTier, 0, _progress.Current);
@@ -78,8 +79,8 @@ public sealed class CollectHeartPanelController(Label countDownText, Node infoLa
         track.Show(_progress);
 
         Prefs.SetFlag(CollectHeart.BatchDueKey, false);
-        if (batch.Length > 0)
-            SaveItemCanCollect(batch);
+        if (saveItemCanCollect.Length > 0)
+            SaveItemCanCollect(saveItemCanCollect);
         EnableButtons(true);
     }
 

@@ -5,6 +5,8 @@ public abstract class PassCell(PassPanel panel, int countRw, PassCellView view) 
 {
     private readonly Pass _pass = panel.Pass;
 
+    public Node? FreeCard => view.goItemFree?.Node;
+
     private PassTier Tier => _pass.Tiers[countRw];
 
     private TierStatus GoldStatus => _pass.HasGold ? _pass.Gold[countRw] : TierStatus.Locked;

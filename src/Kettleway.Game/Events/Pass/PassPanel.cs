@@ -43,7 +43,7 @@ public abstract class PassPanel(Pass pass, PassPage page) : TimedEventPanel(pass
         else
             Run(SetFill());
         ShowGoldButton();
-        GuideThrough(track.Bar, track.Row);
+        GuideThrough(track.Bar, EventPassItems[Math.Max(_progress.Reached - 1, 0)].FreeCard);
         Run(SetAnimationZorvik());
     }
 

@@ -1,7 +1,7 @@
 namespace Kettleway.Game.Events;
 
 /// <summary>A round seal with a tier's number, or with a star for the first tier.</summary>
-public sealed class TierMedal(Label number, Node star) : Component
+public sealed class TierMedal(Label txtLevel, Node imgLevelZero) : Component
 {
     public static TierMedal Build(Node parent, Face face, float x, float y, float size)
     {
@@ -12,7 +12,7 @@ public sealed class TierMedal(Label number, Node star) : Component
 
     public void Show(int tier)
     {
-        number.SetNumber(tier);
-        (number.Node.Active, star.Active) = (tier > 0, tier == 0);
+        txtLevel.SetNumber(tier);
+        (txtLevel.Node.Active, imgLevelZero.Active) = (tier > 0, tier == 0);
     }
 }

@@ -54,7 +54,7 @@ public abstract class TimedEventPanel(TimedEvent timedEvent, Label countDownText
     protected abstract void OnLeft();
 
     /// <summary>On the first opening, points at two parts of the panel in turn.</summary>
-    protected void GuideThrough(Node first, Node second) =>
+    protected void GuideThrough(Node first, Node? second) =>
         new FirstOpenGuide(Frame, Event.TutorialKey, Event.TextKey).ShowIfDue(first, second);
 
     protected sealed override void OnStart()
