@@ -87,7 +87,8 @@ public sealed class PassTests
     public void The_sixty_first_claim_ends_Christmas_Night()
     {
         var night = Pass.ChristmasNight;
-        using var game = TestGame.During(night.Event, 3, _ => Prefs.SetInt(ChristmasNightController.CN_CLAIM_REWARD, 60)).RaiseEnergyCap();
+        using var game =
+            TestGame.During(night.Event, 3, _ => Prefs.SetInt(ChristmasNightController.CN_CLAIM_REWARD, 60)).RaiseEnergyCap();
         game.Tap("ChristmasNight").Tap("Free0").ClaimReward();
         Assert.Equal((true, 5), (night.Event.IsDone, DataController.MaxEnergy));
         Assert.IsType<ChristmasNightPanelController>(game.TopPopup);

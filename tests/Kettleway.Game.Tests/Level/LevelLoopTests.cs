@@ -152,7 +152,7 @@ public sealed class LevelLoopTests
         });
         game.ServeAll().Run(1);
 
-        Assert.Equal((passPoints, harvestWins), (Prefs.GetInt(EventPassController.EP_COUNT_LEVEL_PLAY), Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY)));
+        Assert.Equal((passPoints, harvestWins), (Pass.EventPass.Event.Points, OrangeHarvest.Event.Points));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public static class GoldPassTemplate
     {
         var look = pass.Look.Button with { Emblem = "shop/offers/gold_pass" };
         var (frame, _) = OfferKit.Panel("GoldPassPanel", "shop_gold_pass", look);
-        var well = frame.Body.Pane("pass_gold_pitch");
+        var well = frame.Body.Pane("shop_gold_pass_pitch");
         var rewards = pass.Tiers.SelectMany(PassCell.GoldRewardsOf).ToList();
         well.RubyHeap(rewards.Sum(reward => reward.Rubies));
 
