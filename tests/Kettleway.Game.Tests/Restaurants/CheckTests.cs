@@ -1,4 +1,5 @@
 using Kettleway.Game.Restaurants;
+using Kettleway.Game.Stations;
 
 namespace Kettleway.Game.Tests.Restaurants;
 
@@ -43,6 +44,43 @@ public sealed class CheckTests
             [
                 "res_config_2: id: 15001 is also used in res_config_1",
                 "res_config_2: keyRequired: 16 is above the 15 keys to be had",
+            ],
+            _faults.Lines);
+    }
+
+    [Fact]
+    public void Tap_areas_that_are_small_stray_or_overlap_are_named_with_their_place()
+    {
+        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        var toppings = World.FindAll<ToppingIngredient>().ToDictionary(topping => topping.foodId, topping => topping.Node);
+        toppings[BreakfastCafe.Jam.Id].Position = toppings[BreakfastCafe.Sprinkles.Id].Position;
+        toppings[BreakfastCafe.Cream.Id].Get<Collider>()!.Size = new Vector2(55 * Art.WorldUnitsPerPixel);
+        toppings[BreakfastCafe.Cherry.Id].Y = 2;
+
+        TapAreaCheck.Run(World.FindNode("Kitchen")!, _faults.Of("cafe"));
+
+        Assert.Collection(
+            _faults.Lines,
+            line => Assert.Matches("cherry at .* reaches out of the kitchen", line),
+            line => Assert.Matches("cream at .* is under 56 px", line),
+            line => Assert.Matches("jam at .* overlaps cafe/sprinkles", line));
+    }
+
+    [Fact]
+    public void Plates_that_come_late_or_cook_and_stations_on_the_wrong_tables_are_found()
+    {
+        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        var plates = _cafe.Table.Machine(BreakfastCafe.Plates.Id);
+        (plates.unlock, plates.workTimes) = (2, [0, 1, 0]);
+        World.Require<JuiceMachineController>().isEvent = true;
+
+        new WiringCheck(World.FindNode("Kitchen")!, _cafe.Table, isEvent: false, _faults.Of("cafe")).Run();
+
+        Assert.Equal(
+            [
+                "cafe: 1505 unlock: comes after that of its ingredient 15001",
+                "cafe: 1505 workTimes: must be 0 for plates",
+                "cafe: cafe/mixer isEvent: reads the wrong tables",
             ],
             _faults.Lines);
     }

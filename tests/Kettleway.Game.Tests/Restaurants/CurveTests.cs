@@ -34,6 +34,19 @@ public sealed class CurveTests
     }
 
     [Fact]
+    public void Each_restaurant_begins_and_ends_harder_than_the_one_before()
+    {
+        var curves = Curves.All.Where(curve => !curve.IsEvent).ToList();
+
+        Assert.All(curves.Zip(curves.Skip(1)), pair =>
+        {
+            var (before, after) = pair;
+            Assert.True(after.StrainOf(1, 0).Grade > before.StrainOf(1, 0).Grade);
+            Assert.True(after.StrainOf(after.Levels, 0).Grade > before.StrainOf(before.Levels, 0).Grade);
+        });
+    }
+
+    [Fact]
     public void The_cafe_brings_each_new_thing_in_the_level_that_explains_it()
     {
         var cafe = TextsOf(1);

@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Tools;
@@ -33,6 +34,7 @@ public sealed class LevelTextCheck(RestaurantData table, DishMenu menu, Faults f
                 of.Require(text?.Contains($"\"{field.Name}\"", StringComparison.Ordinal) == true, field.Name, "is not written");
             of.Require((level.chapter, level.id) == (table.id, id), "chapter and id", $"say {level.chapter}-{level.id}");
             of.Require(level.key is >= 1 and <= LevelData.Stages, "key", $"{level.key} is not 1 to 3 stars");
+            of.Require(level.key == 1 || table.id < EventDataController.FirstRestaurant, "key", "must be 1 in an event");
             if (of.Require(((IConfigRecord)level).IsComplete, "arrays", "do not all hold three stages"))
                 CheckStages(level, of);
         }

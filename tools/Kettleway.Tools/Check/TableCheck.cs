@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Tools;
 
 /// <summary>The rules for the restaurants' tables.</summary>
@@ -37,6 +39,7 @@ public static class TableCheck
         of.Require(table.keyRequired <= levelsBefore, "keyRequired",
             $"{table.keyRequired} is above the {levelsBefore} keys to be had");
         of.Require(table.keyRequired >= (previous?.keyRequired ?? 0), "keyRequired", "is below that of the restaurant before");
+        of.Require(table.keyRequired >= Zones.KeysFor(Zones.Of(table.id)), "keyRequired", "is below that of its zone");
     }
 
     private static void CheckItems(RestaurantData table, FaultsOf of)

@@ -8,6 +8,8 @@ public static class PlayCommand
 {
     private const float SlowTapsPerSecond = 1;
     private const int GentleLevels = 5;
+    private const float ShortestSeconds = 40;
+    private const float LongestSeconds = 150;
 
     public static Command Create()
     {
@@ -30,6 +32,10 @@ public static class PlayCommand
             foreach (var lost in outcomes.Where(outcome => !outcome.IsWon))
                 Console.Error.WriteLine($"lost {lost.Trial}: {lost.Account}");
 
+            foreach (var odd in outcomes.Where(IsOfOddLength))
+                Console.Error.WriteLine($"{odd.Trial} lasted {odd.Seconds:0} s, not {ShortestSeconds} to {LongestSeconds}");
+
+            faults += outcomes.Count(IsOfOddLength);
             (won, played) = (won + Wins(outcomes), played + outcomes.Count);
             Console.WriteLine($"restaurant {curve.Id}: the bot won {Wins(outcomes)} of {outcomes.Count}, "
                 + $"in {outcomes.Min(each => each.Seconds):0} to {outcomes.Max(each => each.Seconds):0} s each");
@@ -48,16 +54,20 @@ public static class PlayCommand
            select new Trial(curve.Recipe, level, stage),
     ];
 
+    private static bool IsGentle(Trial trial) => trial is { Recipe.Id: 1, Level: <= GentleLevels };
+
+    private static bool IsOfOddLength(Outcome outcome) =>
+        outcome.IsWon && (outcome.Seconds > LongestSeconds || (outcome.Seconds < ShortestSeconds && !IsGentle(outcome.Trial)));
+
     // The customers of the first five levels wait for ever on a first play: an idle player never sees their end.
     private static bool IsTooKindToTheIdle(List<Trial> stages) => Report(
         "an idle player won",
-        stages.Where(trial => trial is not { Recipe.Id: 1, Level: <= GentleLevels, Stage: 0 })
-            .Select(trial => trial with { TapsPerSecond = 0 }),
+        stages.Where(trial => !IsGentle(trial) || trial.Stage > 0).Select(trial => trial with { TapsPerSecond = 0 }),
         isFault: (wins, _) => wins > 0);
 
     private static bool IsTooHardForABeginner(List<Trial> stages) => Report(
         $"at one tap a second it won, of the stages of levels 1 to {GentleLevels},",
-        stages.Where(trial => trial.Level <= GentleLevels).Select(trial => trial with { TapsPerSecond = SlowTapsPerSecond }),
+        stages.Where(IsGentle).Select(trial => trial with { TapsPerSecond = SlowTapsPerSecond }),
         isFault: (wins, plays) => wins < plays);
 
     private static bool IsTooEasyInTheEnd(RestaurantCurve curve, List<Trial> stages) => Report(

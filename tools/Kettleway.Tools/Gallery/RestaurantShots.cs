@@ -1,4 +1,5 @@
 using Kettleway.Game.Restaurants;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Tools;
 
@@ -6,21 +7,30 @@ namespace Kettleway.Tools;
 [Gallery("restaurant")]
 public static class RestaurantShots
 {
+    /// <summary>How the name of a restaurant's picture in mid-play ends.</summary>
+    internal const string Rush = "-rush";
+
     private const int DishesInARow = 5;
     private const float DishPitch = 3.4f;
 
-    public static IEnumerable<Shot> All() => Curves.All.SelectMany(curve => new Shot[]
-    {
-        new($"{curve.Id:00}-first", () => InMidPlay(new Trial(curve.Recipe, 1, Stage: 0))),
-        new($"{curve.Id:00}-rush", () => InMidPlay(new Trial(curve.Recipe, curve.Levels, Stage: 2) { Upgrades = 2 })),
-        new($"{curve.Id:00}-gilded", () => InMidPlay(new Trial(curve.Recipe, curve.Levels, Stage: 2) { Upgrades = 3 })),
-        new($"{curve.Id:00}-dishes", () => Dishes(curve.Recipe)),
-    });
+    public static IEnumerable<Shot> All() => Curves.All.SelectMany(ShotsOf);
 
+    private static IEnumerable<Shot> ShotsOf(RestaurantCurve curve)
+    {
+        var last = new Trial(curve.Recipe, curve.Levels, Stage: 2);
+        yield return new($"{curve.Id:00}-first", () => InMidPlay(new Trial(curve.Recipe, 1, Stage: 0)));
+        yield return new($"{curve.Id:00}{Rush}", () => InMidPlay(last with { Upgrades = 2 }));
+        if (!curve.IsEvent)
+            yield return new($"{curve.Id:00}-gilded", () => InMidPlay(last with { Upgrades = 3 }));
+        yield return new($"{curve.Id:00}-dishes", () => Dishes(curve.Recipe));
+    }
+
+    /// <summary>The seats fill up before the bot begins, as it would leave few customers to look at.</summary>
     private static TestGame InMidPlay(Trial trial)
     {
-        var game = trial.Start();
-        new Bot(game.Run(trial.Level == 1 ? 8 : 23), trial.Recipe).PlayFor(4.8f);
+        var game = trial.Start().Run(trial.Level == 1 ? 8 : 18);
+        World.Find<ReadyCookingTutorial>()?.OnClickReadyTut();
+        new Bot(game, trial.Recipe).PlayFor(4.8f);
         return game;
     }
 
@@ -33,8 +43,8 @@ public static class RestaurantShots
         {
             var (row, column) = Math.DivRem(index, DishesInARow);
             var place = card.Child("Dish", (column - 2) * DishPitch, (1 - row) * DishPitch).Scaled(2.2f);
-            foreach (var part in dish.Ingredients)
-                place.Child("Layer").Add(new SpriteRenderer(Art.All($"{part.Sheet}/layer").First()));
+            foreach (var layer in RestaurantSheets.LayersOf(dish))
+                place.Child("Layer").Add(new SpriteRenderer(layer));
         }
 
         card.Spawn();

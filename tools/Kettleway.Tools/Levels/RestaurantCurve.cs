@@ -19,9 +19,6 @@ public sealed record RestaurantCurve(Recipe Recipe, string Name)
 
     public required Equipment[] Stations { get; init; }
 
-    /// <summary>The levels that are first played in a tutorial scene. They have no condition.</summary>
-    public int[] Lessons { get; init; } = [];
-
     /// <summary>The kinds of the first levels, where their order matters. The rest take turns.</summary>
     public Goal[] Goals { get; init; } = [];
 
@@ -33,6 +30,12 @@ public sealed record RestaurantCurve(Recipe Recipe, string Name)
 
     /// <summary>Event restaurants have no upgrades and keep their texts apart.</summary>
     public bool IsEvent => Recipe.IsEvent;
+
+    /// <summary>Each restaurant begins and ends harder than the one before; the ends draw closer, as hands have a limit.</summary>
+    private (double First, double Last) UsualGrades => IsEvent ? (0.3, 0.85) : (0.2 + 0.02 * Id, 0.6 + 0.12 * Math.Sqrt(Id));
+
+    /// <summary>Whether the level is first played in a tutorial scene.</summary>
+    public bool HasLesson(int level) => Recipe.Lessons.Any(lesson => lesson.Level == level);
 
     public int UnlockOf(int ingredientId) =>
         Array.Find(Ingredients, ingredient => ingredient.Id == ingredientId)?.Unlock
@@ -50,18 +53,19 @@ public sealed record RestaurantCurve(Recipe Recipe, string Name)
         }
 
         var goal = Goal.InRotation(level + 4 * Id);
-        return Lessons.Contains(level) || IsNovel(level) ? goal with { Condition = ConditionTypes.None } : goal;
+        return BringsNews(level) ? goal with { Condition = ConditionTypes.None } : goal;
     }
 
     public Strain StrainOf(int level, int stage)
     {
-        var (first, last) = Grades ?? (IsEvent ? (0.3, 0.7) : (Math.Min(0.2 + 0.02 * Id, 0.45), Math.Min(0.68 + 0.04 * Id, 1)));
+        var (first, last) = Grades ?? UsualGrades;
         var beat = Beats[(level - 1) % RunLength];
         return new Strain(
             double.Lerp(first, last, (level - 1.0) / (Levels - 1)),
-            Lessons.Contains(level) || IsNovel(level) ? Math.Min(beat, NoveltyBeat) : beat,
+            BringsNews(level) ? Math.Min(beat, NoveltyBeat) : beat,
             stage);
     }
 
-    private bool IsNovel(int level) => Ingredients.Any(ingredient => ingredient.Unlock == level);
+    /// <summary>A level with something to learn is gentle and has no condition.</summary>
+    private bool BringsNews(int level) => HasLesson(level) || Ingredients.Any(ingredient => ingredient.Unlock == level);
 }

@@ -62,7 +62,7 @@ public sealed class RestaurantTexts
             experiences = ByStage(stage => stage.Wave.Orders.Count * ExperiencePerCustomer),
 
             // Only a level with six texts leaves room for the customers that its tutorial scene places by hand.
-            waves = _curve.Lessons.Contains(id) ? [.. waves, .. waves] : waves,
+            waves = _curve.HasLesson(id) ? [.. waves, .. waves] : waves,
             foodSpawnPercents = ByStage(stage => stage.Wave.Mix),
             customerSpeed = ByStage(_ => WalkingSpeed),
             customerIntervals = ByStage(stage => stage.Interval),

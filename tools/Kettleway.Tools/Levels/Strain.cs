@@ -1,7 +1,7 @@
 namespace Kettleway.Tools;
 
 /// <summary>How much one stage asks of the player. Every number that makes a level easy or hard is here.</summary>
-/// <param name="Grade">From 0 in the game's first level to 1 at the end of the late restaurants.</param>
+/// <param name="Grade">From 0 in the game's first level to about 1.1 in its last.</param>
 /// <param name="Beat">From 0 in the easy level that opens a run of five to 1 in the hard one that closes it.</param>
 /// <param name="Stage">The stars that the player holds on the level: 0, 1 or 2.</param>
 public readonly record struct Strain(double Grade, double Beat, int Stage)

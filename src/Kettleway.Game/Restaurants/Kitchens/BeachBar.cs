@@ -47,7 +47,7 @@ public sealed class BeachBar() : Recipe(id: 11, scene: 4, "beach")
         plan.Topping(Pineapple, (566, 554), leaves);
         plan.Topping(Chilli, (566, 660), leaves);
 
-        var glasses = plan.Row<CocktailPlateController>(Jug, PlateLook.Coaster, (976, 520), (1052, 520), (1128, 520));
+        var glasses = plan.Row<CocktailPlateController>(Jug, PlateLook.Coaster, (972, 520), (1048, 520), (1010, 616));
         plan.Machine<CocktailMachineController>(Jug, Punch, glasses, (1266, 584));
 
         plan.Bin((1195, 645));

@@ -17,6 +17,5 @@ public static partial class Curves
             new(DeckOven, 5, Croissant) { Counts = [2, 2, 3] }, new(Boards, 0, Croissant), new(Teapot, 4, Tea),
             new(Press, 4, Juice), new(Hearth, 6, Pretzel),
         ],
-        Lessons = [1, 8],
     };
 }

@@ -13,6 +13,5 @@ public static partial class Curves
             new(Chilli, 5, 21),
         ],
         Stations = [new(FirePit, 4.5f, Fish), new(Leaves, 0, Fish), new(Oven, 5, Clams), new(Jug, 4, Punch)],
-        Lessons = [1, 3],
     };
 }

@@ -18,6 +18,5 @@ public static partial class Curves
             new(Cocotte, 4.5f, Chicken) { Counts = [1, 1, 1] }, new(Steamer, 5, Asparagus),
             new(Stockpot, 4.5f, Lobster) { Counts = [1, 1, 1] },
         ],
-        Lessons = [1, 5, 15],
     };
 }

@@ -13,7 +13,6 @@ public static partial class Curves
     {
         Ingredients = [new(Donut, 7), new(Jam, 3), new(Shake, 5, 2), new(Cream, 3, 4), new(Cherry, 3, 6), new(Sprinkles, 4, 11)],
         Stations = [new(Fryer, 3, Donut), new(Plates, 0, Donut), new(Mixer, 4, Shake)],
-        Lessons = [1, 8, 10, 13],
         Blocks = [2, 6, 10, 15],
         Grades = (0, 0.5),
 

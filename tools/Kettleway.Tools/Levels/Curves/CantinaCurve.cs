@@ -17,6 +17,5 @@ public static partial class Curves
             new(Comal, 4, Beef), new(TacoPlates, 0, Tortilla), new(Barrel, 4, Soda), new(Warmer, 5, Nachos),
             new(Cazo, 3, Churros) { Counts = [1, 1, 1] }, new(Napkins, 0, Churros),
         ],
-        Lessons = [1, 5, 18],
     };
 }

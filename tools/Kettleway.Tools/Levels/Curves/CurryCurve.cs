@@ -17,6 +17,5 @@ public static partial class Curves
             new(Tandoor, 5, Tandoori), new(Sizzlers, 0, Tandoori), new(Handi, 6, Curry) { Counts = [3, 3, 3] },
             new(Kettle, 4, Chai),
         ],
-        Lessons = [1],
     };
 }

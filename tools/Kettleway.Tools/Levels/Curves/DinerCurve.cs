@@ -17,6 +17,5 @@ public static partial class Curves
             new(Griddle, 4.5f, Patty) { Counts = [2, 2, 3] }, new(Plates, 0, Bun), new(Pump, 4, RootBeer),
             new(Fryer, 5, Fries), new(Rollers, 4, Sausage), new(Baskets, 0, Roll),
         ],
-        Lessons = [1, 3],
     };
 }

@@ -17,6 +17,5 @@ public static partial class Curves
             new(Barbecue, 4.5f, Oysters, Chicken) { Counts = [2, 2, 3] }, new(Fountain, 4, Soda), new(Pot, 6, Crab),
             new(Platters, 0, Crab),
         ],
-        Lessons = [1, 21],
     };
 }

@@ -17,6 +17,5 @@ public static partial class Curves
             new(Grill, 4, Sausage) { Counts = [2, 2, 3] }, new(Trays, 0, Bun), new(Tap, 4, Cola), new(Oven, 5, Pie),
             new(PiePlates, 0, Pie),
         ],
-        Lessons = [1, 5],
     };
 }

@@ -18,6 +18,5 @@ public static partial class Curves
             new(Poacher, 4, Egg), new(China, 0, Muffin), new(Shaker, 5, Martini), new(Oven, 4, Souffle) { Counts = [1, 1, 1] },
             new(Doilies, 0, Souffle),
         ],
-        Lessons = [1],
     };
 }

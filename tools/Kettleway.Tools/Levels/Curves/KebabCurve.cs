@@ -17,6 +17,5 @@ public static partial class Curves
             new(Spit, 4.5f, Meat) { Counts = [2, 2, 3] }, new(Plates, 0, Pita), new(Cooler, 3.5f, Matcha),
             new(Kazan, 5, Falafel), new(Urn, 5, Soup),
         ],
-        Lessons = [1, 5],
     };
 }

@@ -17,6 +17,5 @@ public static partial class Curves
             new(Brazier, 4.5f, Rice), new(Mats, 0, Rice), new(Shaver, 4, Kachang), new(Steamer, 5.5f, Buns),
             new(Trough, 5, Satay),
         ],
-        Lessons = [1, 8, 30],
     };
 }

@@ -13,6 +13,5 @@ public static partial class Curves
             new(Nori, 4, 17), new(Shiitake, 4, 22),
         ],
         Stations = [new(Boiler, 4, Ramen), new(Trays, 0, Ramen), new(Kettle, 5, Miso), new(Spout, 4, MelonSoda)],
-        Lessons = [1, 3],
     };
 }

@@ -17,6 +17,5 @@ public static partial class Curves
             new(Iron, 4, Waffle), new(Plates, 0, Waffle, Crepe) { Counts = [2, 3, 4] }, new(Blender, 4, Smoothie),
             new(Freezer, 4, Cone), new(Hotplate, 3.5f, Crepe),
         ],
-        Lessons = [1, 5, 11],
     };
 }

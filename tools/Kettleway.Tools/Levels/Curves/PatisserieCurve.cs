@@ -13,6 +13,5 @@ public static partial class Curves
             new(Lemon, 3, 17), new(Macarons, 5, 22), new(ChocolateHeart, 4, 28),
         ],
         Stations = [new(Oven, 5, Cake), new(CakeStands, 0, Cake), new(Mixer, 4, Mousse), new(Samovar, 4, Tea)],
-        Lessons = [1],
     };
 }

@@ -17,6 +17,5 @@ public static partial class Curves
             new(Oven, 5, Dough) { Counts = [2, 2, 3] }, new(Peels, 0, Dough), new(Urn, 4, Lemonade),
             new(Chiller, 5, Cheesecake), new(Saucepan, 4, Berries),
         ],
-        Lessons = [1, 16],
     };
 }

@@ -17,6 +17,5 @@ public static partial class Curves
             new(Slicer, 3.5f, Salmon), new(Plates, 0, Salmon), new(Kettle, 4, Tea), new(Grill, 5, Yakitori),
             new(Pan, 6, Takoyaki),
         ],
-        Lessons = [1, 5, 15],
     };
 }
