@@ -16,7 +16,7 @@ public static class TapAreaCheck
         var areas = kitchen.GetAllInChildren<Collider>().Where(area => area.Enabled).Select(area => In(kitchen, area)).ToList();
         foreach (var (index, area) in areas.Index())
         {
-            of.Require(Math.Min(area.Box.Width, area.Box.Height) >= SmallestSide, area.Name, $"is under {SmallestSide} px to tap");
+            of.Require(area.ShorterSide >= SmallestSide, area.Name, $"is under {SmallestSide} px to tap");
             of.Require(Floor.Contains(area.Box), area.Name, "reaches out of the kitchen");
             foreach (var other in areas.Skip(index + 1).Where(area.Overlaps))
                 of.Add(area.Name, $"overlaps {other.Name}");
@@ -27,10 +27,11 @@ public static class TapAreaCheck
     {
         var (middle, half) = (kitchen.ToLocal(area.TapPoint) / Art.WorldUnitsPerPixel, area.Size / Art.WorldUnitsPerPixel / 2);
         var (x, y) = (640 + middle.X, 360 - middle.Y);
-        return new Area(area.Node, SKRectI.Round(new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y)));
+        var box = SKRectI.Round(new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y));
+        return new Area(area.Node, box, MathF.Round(2 * Math.Min(half.X, half.Y)));
     }
 
-    private sealed record Area(Node Node, SKRect Box)
+    private sealed record Area(Node Node, SKRect Box, float ShorterSide)
     {
         public string Name => $"{Node.Name} at ({Box.MidX:0}, {Box.MidY:0})";
 

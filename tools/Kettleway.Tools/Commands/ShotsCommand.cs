@@ -31,8 +31,6 @@ public static class ShotsCommand
 
         Directory.CreateDirectory(folder);
         string PathOf(string name) => Path.Combine(folder, name + ".png");
-        List<Sprite> PicturesOf(IEnumerable<string> names) =>
-            [.. names.Select(name => Sprite.Decode(name, File.ReadAllBytes(PathOf(name)))).OfType<Sprite>()];
 
         var shots = Shot.All.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         var failed = new ConcurrentBag<Shot>();
@@ -55,13 +53,16 @@ public static class ShotsCommand
         foreach (var feature in shots.Except(failed).GroupBy(shot => shot.Name.Split('-')[0]).Where(feature => feature.Count() > 1))
         {
             foreach (var (page, names) in feature.Select(shot => shot.Name).Chunk(ShotsOnASheet).Index())
-                ContactSheet.Save(PathOf($"sheet-{feature.Key}-{page + 1}"), PicturesOf(names), WidthOnSheet / width);
+            {
+                var pictures = names.Select(name => Sprite.Decode(name, File.ReadAllBytes(PathOf(name)))).OfType<Sprite>();
+                ContactSheet.Save(PathOf($"sheet-{feature.Key}-{page + 1}"), pictures, WidthOnSheet / width);
+            }
         }
 
         var rushes = shots.Except(failed).Where(shot => shot.Name.EndsWith(RestaurantShots.Rush, StringComparison.Ordinal));
-        if (PicturesOf(rushes.Select(shot => shot.Name)) is var rooms && rooms.Count == Curves.All.Count)
+        if (rushes.Select(shot => PathOf(shot.Name)).ToList() is var rooms && rooms.Count == Curves.All.Count)
         {
-            RestaurantSheets.SaveRooms(Path.Combine(folder, "all-restaurants.jpg"), rooms);
+            RestaurantSheets.SaveRooms(Path.Combine(folder, "all-restaurants.jpg"), rooms, aspect: (float)width / height);
             RestaurantSheets.SaveDishes(PathOf("all-dishes"));
         }
 

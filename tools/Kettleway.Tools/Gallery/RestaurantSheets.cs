@@ -12,11 +12,13 @@ public static class RestaurantSheets
     private const int DishPitch = 96;
     private const int JpegQuality = 88;
 
-    /// <summary>The restaurants in the order of the game, a short last row in the middle.</summary>
-    public static void SaveRooms(string path, IReadOnlyList<Sprite> rooms)
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>The restaurants' picture files in the order of the game, a short last row in the middle.</summary>
+    public static void SaveRooms(string path, IReadOnlyList<string> rooms, float aspect)
     {
-        var scale = RoomWidth / rooms[0].Bounds.Width;
-        var (across, down) = (RoomWidth + Gap, (int)(rooms[0].Bounds.Height * scale) + Gap);
+        var height = (int)(RoomWidth / aspect);
+        var (across, down) = (RoomWidth + Gap, height + Gap);
         var rows = rooms.Chunk(RoomsInARow).ToList();
         using var surface = SKSurface.Create(new SKImageInfo(RoomsInARow * across + Gap, rows.Count * down + Gap));
         surface.Canvas.Clear(0xff4a2410);
@@ -25,8 +27,8 @@ public static class RestaurantSheets
             foreach (var (column, room) in members.Index())
             {
                 var left = Gap + (column + (RoomsInARow - members.Length) / 2f) * across;
-                var (x, y) = (left - room.Bounds.Left * scale, Gap + row * down - room.Bounds.Top * scale);
-                surface.Canvas.DrawPicture(room.Picture, SKMatrix.CreateScaleTranslation(scale, scale, x, y));
+                using var picture = SKImage.FromEncodedData(room);
+                surface.Canvas.DrawImage(picture, SKRect.Create(left, Gap + row * down, RoomWidth, height), Smooth);
             }
         }
 
