@@ -78,7 +78,7 @@ public sealed class CheckTests
 
         Assert.Equal(
             [
-                "cafe: 1505 unlock: comes after that of its ingredient 15001",
+                "cafe: 1505 unlock: comes after that of ingredient 15001",
                 "cafe: 1505 workTimes: must be 0 for plates",
                 "cafe: cafe/mixer isEvent: reads the wrong tables",
             ],

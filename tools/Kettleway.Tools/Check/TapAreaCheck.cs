@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kettleway.Tools;
 
-/// <summary>Everything that takes taps in a kitchen is large enough, in front of the counter and clear of its neighbours.</summary>
+/// <summary>A kitchen's tap areas: each is large enough, in front of the counter and clear of its neighbours.</summary>
 public static class TapAreaCheck
 {
     private const float SmallestSide = 56;

@@ -20,7 +20,7 @@ public sealed class WiringCheck(Node kitchen, RestaurantData table, bool isEvent
 
         var poured = All<WaterMachine>().Select(tap => tap.foodId).ToHashSet();
         foreach (var dish in FoodFactory.Instance.foodPrefabs)
-            of.Require(dish.IsCoffee == poured.Contains(dish.Id), $"{dish.Id} IsCoffee", "is for a water tap's drink, and no other");
+            of.Require(dish.IsCoffee == poured.Contains(dish.Id), $"{dish.Id} IsCoffee", "is for a water tap's drink only");
     }
 
     private void CheckBin()
@@ -49,7 +49,7 @@ public sealed class WiringCheck(Node kitchen, RestaurantData table, bool isEvent
             var due = table.Ingredient(machine.foodId).unlock;
             var carriers = PlatesOf(machine).Select(plate => plate.StationId);
             foreach (var id in machine is Dispenser ? carriers : carriers.Append(machine.id))
-                of.Require(table.Machine(id).unlock <= due, $"{id} unlock", $"comes after that of its ingredient {machine.foodId}");
+                of.Require(table.Machine(id).unlock <= due, $"{id} unlock", $"comes after that of ingredient {machine.foodId}");
             of.Require(due == 1 || machine is not (WineMachine or RefillingDispenser), $"{machine.foodId} unlock",
                 $"must be 1: a {machine.GetType().Name} never locks");
         }

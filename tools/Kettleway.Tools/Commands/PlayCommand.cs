@@ -11,6 +11,9 @@ public static class PlayCommand
     private const float ShortestSeconds = 40;
     private const float LongestSeconds = 150;
 
+    /// <summary>The game's first levels may be over sooner.</summary>
+    private const int BriefLevels = 6;
+
     public static Command Create()
     {
         var restaurant = new Option<int?>("--restaurant") { Description = "Only this restaurant." };
@@ -56,8 +59,9 @@ public static class PlayCommand
 
     private static bool IsGentle(Trial trial) => trial is { Recipe.Id: 1, Level: <= GentleLevels };
 
-    private static bool IsOfOddLength(Outcome outcome) =>
-        outcome.IsWon && (outcome.Seconds > LongestSeconds || (outcome.Seconds < ShortestSeconds && !IsGentle(outcome.Trial)));
+    private static bool IsOfOddLength(Outcome outcome) => outcome
+        is { IsWon: true, Seconds: > LongestSeconds }
+        or { IsWon: true, Seconds: < ShortestSeconds, Trial: not { Recipe.Id: 1, Level: <= BriefLevels } };
 
     // The customers of the first five levels wait for ever on a first play: an idle player never sees their end.
     private static bool IsTooKindToTheIdle(List<Trial> stages) => Report(

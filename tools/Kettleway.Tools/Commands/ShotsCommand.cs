@@ -12,12 +12,21 @@ public static class ShotsCommand
     public static Command Create()
     {
         var output = new Option<string>("--out") { Description = "The folder to write to.", Required = true };
-        var only = new Option<string>("--only") { Description = "Only screens whose names hold this.", DefaultValueFactory = _ => "" };
-        var language = new Option<string>("--language") { Description = "A language code.", DefaultValueFactory = _ => Localizer.English };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only screens whose names hold this.",
+            DefaultValueFactory = _ => "",
+        };
+        var language = new Option<string>("--language")
+        {
+            Description = "A language code.",
+            DefaultValueFactory = _ => Localizer.English,
+        };
         var size = new Option<string>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
         var command = new Command("shots", "Draws every scene and popup.") { output, only, language, size };
         command.SetAction(given => Run(
-            given.GetRequiredValue(output), given.GetRequiredValue(only), given.GetRequiredValue(language), given.GetRequiredValue(size)));
+            given.GetRequiredValue(output), given.GetRequiredValue(only),
+            given.GetRequiredValue(language), given.GetRequiredValue(size)));
         return command;
     }
 
@@ -50,7 +59,8 @@ public static class ShotsCommand
             }
         });
 
-        foreach (var feature in shots.Except(failed).GroupBy(shot => shot.Name.Split('-')[0]).Where(feature => feature.Count() > 1))
+        var drawn = shots.Except(failed).ToList();
+        foreach (var feature in drawn.GroupBy(shot => shot.Name.Split('-')[0]).Where(feature => feature.Count() > 1))
         {
             foreach (var (page, names) in feature.Select(shot => shot.Name).Chunk(ShotsOnASheet).Index())
             {
@@ -59,7 +69,7 @@ public static class ShotsCommand
             }
         }
 
-        var rushes = shots.Except(failed).Where(shot => shot.Name.EndsWith(RestaurantShots.Rush, StringComparison.Ordinal));
+        var rushes = drawn.Where(shot => shot.Name.EndsWith(RestaurantShots.Rush, StringComparison.Ordinal));
         if (rushes.Select(shot => PathOf(shot.Name)).ToList() is var rooms && rooms.Count == Curves.All.Count)
         {
             RestaurantSheets.SaveRooms(Path.Combine(folder, "all-restaurants.jpg"), rooms, aspect: (float)width / height);

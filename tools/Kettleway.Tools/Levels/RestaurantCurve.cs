@@ -31,7 +31,7 @@ public sealed record RestaurantCurve(Recipe Recipe, string Name)
     /// <summary>Event restaurants have no upgrades and keep their texts apart.</summary>
     public bool IsEvent => Recipe.IsEvent;
 
-    /// <summary>Each restaurant begins and ends harder than the one before; the ends draw closer, as hands have a limit.</summary>
+    /// <summary>Each restaurant begins and ends harder than the last; the ends draw closer, as hands have a limit.</summary>
     private (double First, double Last) UsualGrades => IsEvent ? (0.3, 0.85) : (0.2 + 0.02 * Id, 0.6 + 0.12 * Math.Sqrt(Id));
 
     /// <summary>Whether the level is first played in a tutorial scene.</summary>
