@@ -33,6 +33,7 @@ public sealed unsafe class DesktopHost
             Seed = Random.Shared.Next(),
             Audio = audio,
             OpenLink = OpenLink,
+            CanShow = Fonts.CanShow,
         }));
         using var window = new GameWindow("Kettleway");
         using var app = opening.GetAwaiter().GetResult().Enter();

@@ -28,6 +28,9 @@ public sealed record AppOptions
 
     /// <summary>Hands a checked link to the system. Without one, links are only recorded.</summary>
     public Action<Uri>? OpenLink { get; init; }
+
+    /// <summary>Whether the system's fonts can show a text. Unless a host says otherwise, they can show any.</summary>
+    public Predicate<string> CanShow { get; init; } = _ => true;
 }
 
 /// <summary>The game cannot run. The message tells the player what to do about it.</summary>

@@ -41,6 +41,9 @@ public sealed class DeviceInfo(App app)
         }
     }
 
+    /// <summary>Whether there is a font for every character of a text.</summary>
+    public Predicate<string> CanShow { get; set; } = app.Options.CanShow;
+
     /// <summary>The most frames a second that a window draws.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

@@ -26,6 +26,33 @@ public sealed class SettingsTests
         }
     }
 
+    [Fact]
+    public void A_language_without_a_font_is_named_in_English_and_refused_with_advice()
+    {
+        using var game = TestGame.OnMap();
+        RemoveEastAsianFonts(game.App);
+
+        game.OpenSettings().Tap("Language").Tap("Chinese");
+
+        Assert.Equal(Language.English, Language.Current);
+        Assert.True(World.Require<LanguagesPanel>().toggles[0].IsOn);
+        Assert.Contains("Chinese", game.Texts);
+        Assert.Contains("Deutsch", game.Texts);
+        Assert.Contains(game.Texts, IsFontAdvice);
+    }
+
+    [Fact]
+    public void A_stored_language_that_has_lost_its_font_gives_way_to_English()
+    {
+        using var game = TestGame.OnMap().OpenSettings().Tap("Language").Tap("Chinese");
+        Assert.Equal("zh", Words.Language);
+
+        game.Restart(definition: KettlewayGame.Definition with { Prepare = RemoveEastAsianFonts }).Run(5);
+
+        Assert.Equal(("en", "EN"), (Words.Language, Prefs.GetString(PrefKeys.LanguageCode)));
+        Assert.Contains(game.Texts, IsFontAdvice);
+    }
+
     [Theory]
     [InlineData("Language", true)]
     [InlineData("Rate", true)]
@@ -96,4 +123,8 @@ public sealed class SettingsTests
         game.Tap("DeleteAccount").Tap("Yes").Run(1).Restart();
         Assert.Equal(0, game.Data.GetLevelState(1, 3));
     }
+
+    private static void RemoveEastAsianFonts(App app) => app.Device.CanShow = text => text.All(letter => letter < '\u2e80');
+
+    private static bool IsFontAdvice(string text) => text.Contains("Install Noto Sans CJK", StringComparison.Ordinal);
 }

@@ -96,6 +96,15 @@ public sealed class CheckTests
         Assert.Equal(["de: absent: is missing", "de: dropped: has the placeholders '', not '{0}'"], _faults.Lines);
     }
 
+    [Fact]
+    public void Each_character_without_a_font_is_reported_once()
+    {
+        TextCheck.FindFonts(["Tea"], text => text.All(char.IsAscii), _faults.Of("en"));
+        TextCheck.FindFonts(["OK 茶", "緑茶"], text => text.All(char.IsAscii), _faults.Of("ja"));
+
+        Assert.Equal(["ja: font: no installed font has '茶緑'"], _faults.Lines);
+    }
+
     [Theory]
     [InlineData("icons/coin", true)]
     [InlineData("pig/3/ear", true)]

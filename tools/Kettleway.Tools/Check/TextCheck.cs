@@ -12,8 +12,18 @@ public static partial class TextCheck
             faults.Add("text/en", key, "is never asked for");
         foreach (var (file, key) in source.Find(KeyInUse()).Where(use => !english.ContainsKey(use.Value)))
             faults.Add(file, "words", $"there is no text '{key}'");
-        foreach (var language in Localizer.Available.Except([Localizer.English]))
-            Compare(english, Localizer.Table(language), faults.Of($"text/{language}"));
+        foreach (var language in Language.All.Where(language => Localizer.Available.Contains(language.File)))
+        {
+            var (table, of) = (Localizer.Table(language.File), faults.Of($"text/{language.File}"));
+            Compare(english, table, of);
+            FindFonts(table.Values.Append(language.OwnName), Fonts.CanShow, of);
+        }
+    }
+
+    public static void FindFonts(IEnumerable<string> texts, Predicate<string> canShow, FaultsOf of)
+    {
+        var lacking = string.Concat(texts).EnumerateRunes().Distinct().Where(letter => !canShow(letter.ToString())).ToList();
+        of.Require(lacking.Count == 0, "font", $"no installed font has '{string.Concat(lacking)}'");
     }
 
     public static void Compare(

@@ -38,6 +38,8 @@ public static class MenuShots
         new("Settings", () => TestGame.OnMap(1, 15).OpenSettings().Tap("Vibration")),
         new("TestGroup", () => TestGame.OnMap(prepare: data => data.deviceIdData.deviceId = [Device.Id]).OpenSettings()),
         new("Languages", () => AtTheCafe().OpenSettings().Tap("Language")),
+        new("NoFont", () => AtTheCafe().With(_ => Device.CanShow = text => text.All(letter => letter < '\u2e80'))
+            .OpenSettings().Tap("Language").Tap("Chinese")),
         new("Subscribe", () => AtTheCafe().OpenSettings().Tap("Subscribe")),
         new("DeleteAccount", () => AtTheCafe().OpenSettings().Tap("DeleteAccount")),
         new("RateUs", () => AtTheCafe().OpenSettings().Tap("Rate").Tap("Star4")),

@@ -7,6 +7,7 @@ public static class StartUpScenes
 
     public static void Start(Scene scene)
     {
+        Language.FallBackWithoutFont();
         LastingObjects.AddTo(scene);
         scene.Root.Add(new SplashController { canvas = scene.Root.Screen("Title", Depth.Loading) });
     }

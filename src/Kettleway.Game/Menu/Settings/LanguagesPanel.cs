@@ -10,18 +10,22 @@ public sealed class LanguagesPanel : Popup
 
     /// <summary>In the order of <see cref="Language.All"/>.</summary>
     public required Toggle[] toggles;
+    public required Label[] captions;
     public required ListScroller scroller;
 
     public event Action? Chosen;
 
     protected override bool StaysInScene => true;
 
+    private static int CurrentIndex => Language.All.ToList().IndexOf(Language.Current);
+
     public override void OnShow()
     {
-        var index = Math.Max(Language.All.ToList().IndexOf(Language.Current), 0);
-        toggles[index].IsOn = true;
+        foreach (var (caption, language) in captions.Zip(Language.All))
+            caption.Text = language.HasFont ? language.OwnName : language.Name;
+        toggles[CurrentIndex].IsOn = true;
         Open();
-        scroller.ScrollTo(index < FirstLowerIndex ? 0 : LowerPosition);
+        scroller.ScrollTo(CurrentIndex < FirstLowerIndex ? 0 : LowerPosition);
     }
 
     public void OnClickEnglishToggle() => Choose("English");
@@ -50,7 +54,15 @@ public sealed class LanguagesPanel : Popup
 
     private void Choose(string name)
     {
-        Language.Current = Language.All.First(language => language.Name == name);
+        var language = Language.All.First(language => language.Name == name);
+        if (!language.HasFont)
+        {
+            toggles[CurrentIndex].IsOn = true;
+            language.AskForFont();
+            return;
+        }
+
+        Language.Current = language;
         Chosen?.Invoke();
     }
 }

@@ -90,11 +90,13 @@ internal static class SettingTemplate
         var list = frame.Body.Surface(Plate.Well, 0, -26, 880, height + 20).List(0, 0, 880, height);
         list.Content.Require<Layout>().Padding = new Vector2(7);
         var (grid, group) = (list.Content.Grid(2, 0, 0, 14), new ToggleGroup());
+        Toggle[] toggles = [.. Language.All.Select(language => grid.Choice(language.Name, group, 0, 0, 410, RowPitch - 14))];
         var panel = frame.Root.Add(new LanguagesPanel
         {
             Frame = frame,
             scroller = list.Node.Add(new ListScroller { view = list }),
-            toggles = [.. Language.All.Select(language => grid.Choice(language.Name, group, 0, 0, 410, RowPitch - 14))],
+            toggles = toggles,
+            captions = [.. toggles.Select(toggle => toggle.Node.Text("", Lettering.Bold(42), 0, 3, 370))],
         });
         Action[] handlers =
         [
@@ -102,12 +104,8 @@ internal static class SettingTemplate
             panel.OnClickEspanolToggle, panel.OnClickItalianToggle, panel.OnClickChineseToggle, panel.OnClickKoreanToggle,
             panel.OnClickJapaneseToggle, panel.OnClickRussiaToggle, panel.OnClickPortugalToggle, panel.OnClickVietNamToggle,
         ];
-        foreach (var (toggle, language, handler) in panel.toggles.Zip(Language.All, handlers))
-        {
-            toggle.Node.Text(language.OwnName, Lettering.Bold(42), 0, 3, 370);
+        foreach (var (toggle, handler) in toggles.Zip(handlers))
             toggle.Clicked += handler;
-        }
-
         return panel;
     }
 }
