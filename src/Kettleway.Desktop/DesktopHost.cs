@@ -172,6 +172,6 @@ public sealed unsafe class DesktopHost
     {
         FollowSystemClock(0);
         _app.SetPaused(paused);
-        _audio.SetPaused(paused);
+        _audio.SetPaused(paused, _app.Log);
     }
 }

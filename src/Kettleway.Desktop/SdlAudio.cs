@@ -12,6 +12,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     private readonly List<Voice> _voices = [];
     private SDL_AudioDeviceID _device;
     private bool _isSilent;
+    private bool _isSuspended;
 
     /// <summary>Opens the device. Until then voices wait, so that a slow device does not hold up the first picture.</summary>
     public void Open(GameLog log)
@@ -54,7 +55,21 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         _voices.RemoveAll(static voice => voice.HasEnded);
     }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioDevice(_device) : SDL_ResumeAudioDevice(_device);
+    /// <summary>Closes the device, since one that is only paused is still fed silence. Voices keep their places.</summary>
+    public void SetPaused(bool paused, GameLog log)
+    {
+        if (paused && _device != 0)
+        {
+            SDL_CloseAudioDevice(_device);
+            (_device, _isSuspended) = (0, true);
+        }
+        else if (!paused && _isSuspended)
+        {
+            _isSuspended = false;
+            Open(log);
+            _voices.ForEach(voice => voice.Connect());
+        }
+    }
 
     public void Dispose()
     {
@@ -141,7 +156,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
             Connect();
         }
 
-        private void Connect()
+        public void Connect()
         {
             SDL_UnbindAudioStream(_stream);
             if (_stream is not null && !Paused)
