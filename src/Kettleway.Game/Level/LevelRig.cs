@@ -29,7 +29,7 @@ public sealed class LevelRig
         Overlay = root.Screen("Overlay", Depth.Popup);
         var items = screen.Row(24, -58, 26).Anchored(Edge.TopLeft).Pivoted(Edge.Left);
         Pudding = ItemTemplate.Pudding(items, Overlay);
-        IceCream = ItemTemplate.IceCream(items, plan.IsTut);
+        IceCream = ItemTemplate.IceCream(items);
         Game = BuildGame(plan, level, screen);
         ItemMessageTemplate.Build().Spawn(Overlay);
     }
@@ -82,7 +82,9 @@ public sealed class LevelRig
     {
         var side = SeatXs[seat] < 0 ? 0 : 1;
         var reach = (isActive ? FirstGuestDistance : SecondGuestDistance) / Stage.Scale.X;
-        var customer = CustomerTemplate.Spawn(CustomerList.customersPrefabs[seat], Customers.Node);
+        CustomerLook[] looks = [.. CustomerList.customersPrefabs.Where(look => !look.IsSpecial)];
+        var level = Game.levelData;
+        var customer = CustomerTemplate.Spawn(looks[(level.chapter + level.id + seat) % looks.Length], Customers.Node);
         customer.Node.X = Math.Clamp(Customers.spawnPos[side].X, SeatXs[seat] - reach, SeatXs[seat] + reach);
         (customer.isTut, customer.isEvent, customer.waitTimePercent) = (true, Customers.isEvent, patience);
         (customer.seatTarget, customer.exitTarget) = (Customers.seats[seat], Customers.spawnPos[1 - side]);

@@ -5,9 +5,12 @@ namespace Kettleway.Game.Look;
 /// <summary>What a guide says. The chef stands beside it at full size or, once it has moved to a spot, in it.</summary>
 public sealed class ChefSpeech : Component
 {
-    public static readonly Vector2 Size = new(900, 180);
-
     private const float PortraitRoom = 200;
+    private const float HatHeight = 92;
+    private const float HintHeight = 64;
+    private const float Gap = 24;
+
+    private static readonly Vector2 Size = new(900, 180);
 
     public required Label Message { get; init; }
 
@@ -36,9 +39,25 @@ public sealed class ChefSpeech : Component
     public static Node Chef(Node parent) =>
         parent.Figure(ChefRig.Rig, ChefRig.Talk, skin: ChefRig.Skin).With(chef => chef.RealTime = true).Node;
 
-    public void MoveTo(Vector2 place, bool asksForAnyTap)
+    /// <summary>
+    /// Goes to the side of a spot at which it hides the least, of what is lit above all. All boxes are in canvas units.
+    /// </summary>
+    public void MoveBeside(Focus spot, Focus[] lit, Focus[] keptInView, Vector2 screen, bool asksForAnyTap)
     {
-        Node.Position = place;
+        var (above, below) = (HatHeight * Node.Scale.Y, asksForAnyTap ? HintHeight * Node.Scale.Y : 0);
+        var whole = Size * Node.Scale + new Vector2(0, above + below);
+        var reach = (spot.Size + whole) / 2 + new Vector2(Gap);
+        var room = Vector2.Max((screen - whole) / 2 - new Vector2(Gap), Vector2.Zero);
+
+        // Of equally good places the first wins: towards the middle of the screen, upright before sideways.
+        var (x, y) = (spot.Centre.X > 0 ? -reach.X : reach.X, spot.Centre.Y > 100 ? -reach.Y : reach.Y);
+        Vector2[] sides =
+            [new(0, y), new(0, -y), new(x, 0), new(-x, 0), new(x, -y / 2), new(-x, -y / 2), new(x, y), new(0, 2 * y)];
+        var best = sides
+            .Select(side => new Focus(Vector2.Clamp(spot.Centre + side, -room, room), whole))
+            .MinBy(place => (lit.Sum(place.Overlap), keptInView.Sum(place.Overlap)));
+
+        Node.Position = best.Centre + new Vector2(0, (below - above) / 2);
         (Presenter.Active, Portrait.Active, AnyTapHint.Active) = (false, true, asksForAnyTap);
         Message.At(PortraitRoom / 2, 0).Sized(Size.X - 70 - PortraitRoom, Size.Y - 30);
     }

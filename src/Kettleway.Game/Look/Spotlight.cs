@@ -10,10 +10,10 @@ public sealed class Spotlight : Component
 {
     public const string ButtonName = "FocusFrame";
 
-    private const float Margin = 36;
     private const float HandRoom = 130;
 
     private Func<Focus?>? _followed;
+    private Func<IEnumerable<Focus>> _keptInView = () => [];
     private bool _asksForTheSpot = true;
 
     public required Node Mask { get; init; }
@@ -35,6 +35,10 @@ public sealed class Spotlight : Component
 
     /// <summary>The world position at which it asks to be tapped.</summary>
     public Vector2 TapPoint => Hand.Node.Active ? Hand.Node.WorldPosition : FocusFrame.TapPoint;
+
+    /// <summary>The hand reaches down and to the right from its fingertip or, when it is turned, only to the right.</summary>
+    private Focus HandBox =>
+        new(Hand.Node.Position + HandRoom / 2 * new Vector2(1, Hand.Node.Rotation == 0 ? -1 : 0), new Vector2(HandRoom));
 
     /// <param name="name">Of its node.</param>
     /// <param name="key">What the guide says, if anything.</param>
@@ -78,16 +82,16 @@ public sealed class Spotlight : Component
             Hand.Node.Position = spot + size * new Vector2(0.2f, isLow ? 0 : -0.25f);
         }
 
-        // The speech goes on the side of the spot that has more room, clear of the hand.
-        var reach = (size.Y + ChefSpeech.Size.Y) / 2;
-        var room = Vector2.Max((Node.Size - ChefSpeech.Size * Speech.Node.Scale) / 2 - new Vector2(Margin), Vector2.Zero);
-        var place = spot + new Vector2(0, spot.Y > 100 ? -reach - HandRoom : reach + (_asksForTheSpot ? Margin : 2.5f * Margin));
-        Speech.MoveTo(Vector2.Clamp(place, -room, room), asksForAnyTap: !_asksForTheSpot);
+        var lit = _asksForTheSpot ? new Focus(spot, size).Including(HandBox) : new Focus(spot, size);
+        Speech.MoveBeside(lit, [lit, new(Aside.Position, Aside.Size)], [.. _keptInView().Select(OnScreen)], Node.Size,
+            asksForAnyTap: !_asksForTheSpot);
         return this;
     }
 
-    public Spotlight AlsoLight(Focus focus) =>
-        this.With(_ => (Aside.Position, Aside.Size) = (Node.ToLocal(focus.Centre), SizeOf(focus)));
+    public Spotlight AlsoLight(Focus focus) => this.With(_ => (Aside.Position, Aside.Size) = OnScreen(focus));
+
+    /// <summary>Keeps the speech off some things in the shade, as far as there is room.</summary>
+    public Spotlight ClearOf(Func<IEnumerable<Focus>> things) => this.With(_ => _keptInView = things);
 
     /// <summary>Stays on a node, also while it moves.</summary>
     public Spotlight Follow(Node target) => Follow(() => target.IsAlive ? Focus.On(target) : null);
@@ -107,10 +111,10 @@ public sealed class Spotlight : Component
     protected override void OnUpdate()
     {
         if (_followed?.Invoke() is { } focus)
-            PointAt(focus.Centre, SizeOf(focus));
+            PointAt(focus.Centre, OnScreen(focus).Size);
     }
 
-    private Vector2 SizeOf(Focus focus) => focus.Size / Node.WorldScale;
+    private Focus OnScreen(Focus focus) => new(Node.ToLocal(focus.Centre), focus.Size / Node.WorldScale);
 
     /// <summary>Shades everything but the boxes of some nodes, which it rims with gold.</summary>
     private sealed class Cutout(Node[] holes) : Graphic

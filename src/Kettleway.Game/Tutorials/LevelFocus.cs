@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Stations;
 
 namespace Kettleway.Game.Tutorials;
 
@@ -9,6 +10,13 @@ internal static class LevelFocus
     public static Focus? Guest(CustomerController guest) => guest.seatTarget is { } seat
         ? Focus.Around(Vector2.Lerp(seat.Node.ToWorld(new Vector2(0, 1.9f)), seat.orderBoard.WorldPosition, 0.42f), 480, 410)
         : null;
+
+    /// <summary>What the player is working on, which the chef should not stand in front of.</summary>
+    public static IEnumerable<Focus> Service() =>
+    [
+        .. CustomerFactory.Instance.activeCustomers.Select(Guest).OfType<Focus>(),
+        .. World.FindAll<ServePlateController>().Where(plate => !plate.IsEmpty).Select(plate => Focus.On(plate.Node)),
+    ];
 
     /// <summary>One dish on an order board.</summary>
     public static Focus Order(Vector2 position) => Focus.Around(position, 150, 140);

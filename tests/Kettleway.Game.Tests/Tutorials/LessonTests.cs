@@ -27,14 +27,49 @@ public sealed class LessonTests
         ["asparagus"] = Lesson.Asparagus(1, Cola, Pie, Scoop),
     };
 
+    public static IEnumerable<object[]> MenuStarts => TutorialScenes.All.Keys.Select(key => new object[] { key.Chapter, key.Level });
+
     public static TheoryData<string> ScriptNames => [.. Scripts.Keys];
 
-    [Fact]
-    public void Every_level_that_starts_a_tutorial_scene_has_its_lesson()
+    [Theory]
+    [MemberData(nameof(MenuStarts))]
+    public void Play_opens_a_lesson_once_and_a_restart_in_it_leads_to_the_plain_level(int restaurant, int level)
     {
-        var due =
-            TutorialScenes.All.Where(scene => Recipes.All.Any(recipe => recipe.Id == scene.Key.Chapter)).Select(scene => scene.Value);
-        Assert.Empty(due.Except(Recipes.Scenes.Keys));
+        using var game = TestGame.Loaded(data => data.WinThrough(restaurant, level - 1).currentChapter = restaurant);
+        Play().UntilScene(TutorialScenes.Of(restaurant, level)!).UntilGuide();
+        game.Restart().UntilScene(SceneNames.MainMenu);
+        Play().UntilScene(Recipes.Of(restaurant).SceneName);
+
+        TestGame Play()
+        {
+            game.ToMap().DismissPopups().OpenRestaurant(restaurant).Run(2).FollowGuides().Tap("Play").Run(0.3f);
+            return game;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_level_that_a_lesson_opens_can_be_won(int restaurant, int level)
+    {
+        var recipe = Recipes.Of(restaurant);
+        using var game = TestGame.InLesson(
+            recipe, recipe.Lessons.Single(lesson => lesson.Level == level), data => Shopper.BuyBefore(level, data));
+        Assert.True(new Bot(game.FollowGuides(), recipe).PlayLevel());
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void The_chef_never_stands_in_front_of_what_he_points_at(int restaurant, int level)
+    {
+        var recipe = Recipes.Of(restaurant);
+        using var game = TestGame.InLesson(recipe, recipe.Lessons.Single(lesson => lesson.Level == level));
+        while (game.IsGuided)
+        {
+            game.UntilGuide();
+            var (spot, bubble) = (Spotlight.Shown!.Mask, Spotlight.Shown.Speech.Node.Position);
+            Assert.Equal(0, new Focus(spot.Position, spot.Size).Overlap(new Focus(bubble, new Vector2(900, 180))));
+            game.TapGuide().Step();
+        }
     }
 
     [Theory]
@@ -117,7 +152,9 @@ public sealed class LessonTests
             (game.Data.GetMachineLevel(BreakfastCafe.Fryer.Id), game.Data.GetMachineLevel(BreakfastCafe.Plates.Id)));
         Assert.True(UIController.Instance.CanBack);
         var log = Files.ReadText(LocalAnalytics.FileName);
-        Assert.All(["tutorial_begin", "tut_level_1", "tut_playbtn_click", "tut_food_first_time", "tut_mystery_key_box", "tut_tool_upgrade"],
+        Assert.All(
+            ["tutorial_begin", "tut_level_1", "tut_playbtn_click",
+                "tut_food_first_time", "tut_mystery_key_box", "tut_tool_upgrade"],
             name => Assert.Contains(name, log));
     }
 

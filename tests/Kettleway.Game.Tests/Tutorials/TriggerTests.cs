@@ -78,15 +78,46 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_violation_is_shown_every_time_with_the_displays_hidden()
+    public void Two_panels_of_one_moment_hold_the_level_until_both_are_answered()
     {
-        using var game = Awaiting(322, 1, 12);
+        using var game = TestGame.InLevel(1, 7, data => data.AwaitGuides(301, 340));
+        MessageManager.Instance.SendMessage(new Message(CookingMessageType.HeartGoal, Vector2.Zero));
+        MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnFoodOrder, BreakfastCafe.Shake.Id, Vector2.Zero));
+        Assert.Equal(0, game.TapGuide().Run(0.5f).App.Time.Scale);
+        Assert.Equal(1, game.FollowGuides().App.Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_drink_lesson_serves_its_drink(int seed)
+    {
+        using var game = TestGame.InLevel(2, 3, data => data.AwaitGuides(303), seed: seed);
+        game.Until(() => game.IsGuided, seconds: 60).TapGuide().Run(1);
+        Assert.Equal([HotDogStand.Cola.Id], GameController.Instance.servedFoods);
+    }
+
+    [Fact]
+    public void The_idle_hand_makes_way_for_the_hand_of_a_panel()
+    {
+        using var game = Burning(Awaiting(Toss, 1, 3)).UntilGuide();
+        Assert.Equal(HandState.TurnOff, World.Require<Game.Level.IdleHint>().instructionController.handState);
+    }
+
+    [Theory]
+    [InlineData(321, 9, ConditionTypes.NoBurning, "tut_burn_violate")]
+    [InlineData(322, 12, ConditionTypes.NoThrowing, "tut_throw_violate")]
+    [InlineData(323, 14, ConditionTypes.NoLostCustomer, "tut_cus_leave_violate")]
+    public void A_violation_is_shown_every_time_with_the_displays_hidden(int id, int level, int condition, string key)
+    {
+        using var game = Awaiting(id, 1, level);
         var displays = World.Require<LevelHud>().Node;
         for (var time = 0; time < 2; time++)
         {
-            MessageManager.Instance.SendMessage(
-                new Message(CookingMessageType.OnConditionViolate, ConditionTypes.NoThrowing, Vector2.Zero));
-            game.UntilGuide();
+            MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnConditionViolate, condition, Vector2.Zero));
+            Assert.Contains(Words[key], game.UntilGuide().Texts);
             Assert.Equal((0, 0), (Time.Scale, displays.Alpha));
             game.TapGuide();
             Assert.Equal((1, 1), (Time.Scale, displays.Alpha));
@@ -124,6 +155,20 @@ public sealed class TriggerTests
         Assert.False(game.CanTap("Ready"));
         Assert.True(game.Run(1).CanTap("Ready") && GameController.Instance.isShowAds);
         Assert.False(game.Tap("Ready").Run(9).CanTap("Ready") || GameController.Instance.isShowAds);
+    }
+
+    [Fact]
+    public void The_idle_hint_covers_no_order_and_nothing_to_tap()
+    {
+        using var game = TestGame.InLevel(1, 15, data => Shopper.SetEverything(UpgradeData.MaxLevel, data)).Run(20);
+        var hint = World.Require<ReadyCookingTutorial>().readyCookingTutorial;
+        var strip = new Focus(hint.WorldPosition, hint.Size * hint.WorldScale);
+
+        Assert.True(game.CanTap("Ready"));
+        Assert.All(World.FindAll<Collider>(), area =>
+            Assert.Equal(0, strip.Overlap(new Focus(area.TapPoint, area.Size * area.Node.WorldScale))));
+        Assert.All(CustomerFactory.Instance.seats.SelectMany(seat => seat.productsPos), dish =>
+            Assert.Equal(0, strip.Overlap(Focus.Around(dish.WorldPosition, 120, 120))));
     }
 
     private static GameEvent Trigger(int id) => EventManager.Instance.registerEvents.Single(trigger => trigger.id == id);

@@ -39,7 +39,7 @@ public static class TutorialShots
 
     public static TestGame StationTab() => AtLevelList(won: 3, 202).UntilGuide();
 
-    public static TestGame Fryer() => StationTab().TapGuide().UntilGuide();
+    public static TestGame Fryer() => StationTab().TapGuide().Run(3).UntilGuide();
 
     public static TestGame Upgrade() => Fryer().TapGuide().UntilGuide();
 

@@ -46,7 +46,9 @@ public sealed class IdleHint : Component
     private void ShowHand()
     {
         var isShown = instructionController.handState == HandState.TurnOn;
-        if (Pointer.WentDown)
+
+        // A panel that stops the clock brings its own hand.
+        if (Pointer.WentDown || Time.Scale == 0)
         {
             instructionTime = Time.Now;
             instructionController.TurnOff();

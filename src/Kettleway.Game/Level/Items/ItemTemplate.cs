@@ -5,11 +5,11 @@ internal static class ItemTemplate
 {
     private const float ButtonSize = 92;
 
-    public static IceCreamItem IceCream(Node parent, bool isTut)
+    public static IceCreamItem IceCream(Node parent)
     {
         var node = parent.Picture(ItemIcons.Of(ItemIds.IceCream), 0, 0, ButtonSize).Node.Named("IceCream");
         var (badge, count) = CountBadge(node, 36, -24);
-        return node.Add(new IceCreamItem { itemQuantity = count, countBadge = badge, isTut = isTut });
+        return node.Add(new IceCreamItem { itemQuantity = count, countBadge = badge });
     }
 
     public static PuddingItemController Pudding(Node parent, Node overlay)

@@ -1,4 +1,3 @@
-using Kettleway.Game.Level;
 using Kettleway.Game.Restaurants;
 using Kettleway.Game.Stations;
 
@@ -50,7 +49,7 @@ public sealed partial record Lesson
 
     public static Lesson IceCreamItem(int level, Ingredient food) => new(level, stage =>
     {
-        var guest = Impatient(stage, food);
+        var guest = stage.ImpatientGuest(food);
         return new IceCreamSelectTutorial
         {
             iceCreamItem = stage.Rig.IceCream,
@@ -63,8 +62,8 @@ public sealed partial record Lesson
 
     public static Lesson Pudding(int level, Ingredient first, Ingredient second) => new(level, stage =>
     {
-        Impatient(stage, first);
-        Impatient(stage, second);
+        stage.ImpatientGuest(first);
+        stage.ImpatientGuest(second);
         return new PuddingTutorialController
         {
             puddingItem = stage.Rig.Pudding,
@@ -72,12 +71,4 @@ public sealed partial record Lesson
             puddingTutorialPanel = stage.Point(stage.Rig.Pudding, "tut_pudding"),
         };
     });
-
-    /// <summary>A customer who is due an ice cream, which is held back until the script allows it.</summary>
-    private static CustomerController Impatient(LessonStage stage, Ingredient food)
-    {
-        const float Patience = 0.45f;
-        stage.Rig.IceCream.isTut = true;
-        return stage.Guest(stage.Dish(food)).With(guest => guest.waitTimePercent = Patience);
-    }
 }

@@ -74,8 +74,10 @@ public sealed partial record Lesson
             pizzaPlate = plate,
             pizzaMachine = oven,
             tutorialPanels =
-                [stage.Explain(
-                    guest, "tut_pizza_order"), stage.Top(topping), stage.Point(plate, "tut_bake"), stage.ServeFrom(oven)],
+            [
+                stage.Explain(guest, "tut_pizza_order"), stage.Top(topping), stage.Point(plate, "tut_bake"),
+                stage.ServeFrom(oven),
+            ],
         };
     });
 

@@ -18,8 +18,6 @@ public sealed partial record Lesson(int Level, Func<LessonStage, ScriptedTutoria
         if (recipe.Open(into, isTut: true) is not var (rig, kitchen))
             return;
 
-        // Only the lessons about items hold the ice cream back.
-        rig.IceCream.isTut = false;
         var stage = new LessonStage(recipe, rig, kitchen);
         stage.Node.Add(Cast(stage)).Spawn(rig.Root);
     }

@@ -8,6 +8,7 @@ namespace Kettleway.Game.Tutorials;
 public sealed class LessonStage(Recipe recipe, LevelRig rig, FloorPlan kitchen)
 {
     private const string NameColour = "#e8343f";
+    private const float LowPatience = 0.45f;
 
     private int _nextSeat = 1;
 
@@ -35,8 +36,15 @@ public sealed class LessonStage(Recipe recipe, LevelRig rig, FloorPlan kitchen)
     /// <summary>A customer who stays outside until the script sends for them.</summary>
     public CustomerController LateGuest(int dish) => rig.PlaceCustomer(_nextSeat++, [dish], isActive: false);
 
+    /// <summary>A customer who is due an ice cream, which is held back until the script allows it.</summary>
+    public CustomerController ImpatientGuest(Ingredient food)
+    {
+        rig.IceCream.isTut = true;
+        return rig.PlaceCustomer(_nextSeat++, [Dish(food)], patience: LowPatience);
+    }
+
     /// <summary>An overlay on which the chef only speaks.</summary>
-    public Spotlight Say(string key) => Spotlight.Build(key, key).Hidden().Spawn(Node);
+    public Spotlight Say(string key) => Spotlight.Build(key, key).ClearOf(LevelFocus.Service).Hidden().Spawn(Node);
 
     /// <summary>An overlay that asks for a tap on one thing.</summary>
     public Spotlight Point(Component target, string key) => Say(key).Follow(target.Node);

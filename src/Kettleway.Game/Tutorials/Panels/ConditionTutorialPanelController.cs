@@ -13,7 +13,8 @@ public sealed class ConditionTutorialPanelController : TutorialPanel
 
     private void Init(string message, string display)
     {
-        (UIController.Instance.CanBack, Time.Scale) = (false, 0);
+        UIController.Instance.CanBack = false;
+        Freeze();
         Overlay.Says(message).Explaining().Follow(() => LevelFocus.Display(display));
         FitToCamera();
         Appear();

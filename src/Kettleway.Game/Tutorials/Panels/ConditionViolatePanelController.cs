@@ -28,9 +28,9 @@ public sealed class ConditionViolatePanelController : TutorialPanel
         Run(FreezeNextFrame());
     }
 
-    private static Routine FreezeNextFrame()
+    private Routine FreezeNextFrame()
     {
         yield return Wait.Frame;
-        Time.Scale = 0;
+        Freeze();
     }
 }

@@ -20,14 +20,14 @@ public sealed class FoodTossTutorialPanel(Machine burnMachine) : TutorialPanel
             return;
         }
 
-        Time.Scale = 1;
+        Thaw();
         burnMachine.TossFood();
         Dismiss();
     }
 
     private void Init()
     {
-        Time.Scale = 0;
+        Freeze();
         Overlay.Says(Words["tut_toss"]).Follow(burnMachine.Node).Hand.Play(HandRig.DoubleClick, loop: true);
         Appear();
     }

@@ -10,7 +10,7 @@ public abstract class FoodTutorialPanel : TutorialPanel
     /// <param name="position">Of the dish on its order board.</param>
     public virtual void Spawn(Vector2 position)
     {
-        Time.Scale = 0;
+        Freeze();
         Appear();
     }
 }
@@ -26,7 +26,7 @@ public sealed class WaterFoodTutorialPanel : FoodTutorialPanel
 
     public override void OnClick()
     {
-        Time.Scale = 1;
+        Thaw();
         After(LingerSeconds, () => World.Require<MultiWaterMachine>().ServeFood());
         Dismiss(2 * LingerSeconds);
     }

@@ -21,7 +21,7 @@ public sealed class HeartTutorialPanel(Vector2 maskPos) : TutorialPanel
 
     private void Init()
     {
-        Time.Scale = 0;
+        Freeze();
         Overlay.Says(Words["tut_heart_1"]).Explaining().Follow(() => LevelFocus.Display("Bar"));
         FitToCamera();
         Appear();

@@ -16,7 +16,7 @@ public sealed class ReadyCookingTutorial : Component
     public static ReadyCookingTutorial Build()
     {
         var root = new Node("ReadyCooking");
-        var hint = root.Screen("Hint").Surface(Plate.Bubble, -120, 6, 700, 108).Hidden();
+        var hint = root.Screen("Hint").Surface(Plate.Bubble, -120, -12, 700, 104).Hidden();
         hint.Label("tut_ready", Lettering.Plain(34), -115, 0, 420, 90);
         var tutorial = root.Add(new ReadyCookingTutorial { readyCookingTutorial = hint });
         hint.Button("Ready", "tut_ready_button", Face.Green, 230, 0, 200, Kit.TapSize).OnClick(tutorial.OnClickReadyTut);

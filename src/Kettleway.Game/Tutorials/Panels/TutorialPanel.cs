@@ -3,7 +3,9 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>An overlay that interrupts a level until it is tapped.</summary>
 public abstract class TutorialPanel : Component
 {
-    protected Spotlight Overlay => field ??= Spotlight.Build(GetType().Name, key: null);
+    private bool _holdsTheClock;
+
+    protected Spotlight Overlay => field ??= Spotlight.Build(GetType().Name, key: null).ClearOf(LevelFocus.Service);
 
     public abstract void OnClick();
 
@@ -16,8 +18,21 @@ public abstract class TutorialPanel : Component
 
     protected void FitToCamera() => Overlay.Node.Add(new TutorialScale { speech = Overlay.Speech.Node });
 
+    protected void Freeze() => (Time.Scale, _holdsTheClock) = (0, true);
+
+    /// <summary>Orders are drawn by chance, so one customer can bring up two panels. The level waits for both.</summary>
+    protected void Thaw()
+    {
+        _holdsTheClock = false;
+        Time.Scale = World.FindAll<TutorialPanel>().Any(panel => panel._holdsTheClock) ? 0 : 1;
+    }
+
     /// <summary>Lets the level run again, with its back key.</summary>
-    protected static void Resume() => (Time.Scale, UIController.Instance.CanBack) = (1, true);
+    protected void Resume()
+    {
+        Thaw();
+        UIController.Instance.CanBack = true;
+    }
 
     protected void Dismiss() => Node.Hidden().Destroy();
 

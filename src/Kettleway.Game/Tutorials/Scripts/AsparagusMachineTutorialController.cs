@@ -6,6 +6,8 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>Teaches cooking two things at once: a side dish that plates itself, and a main dish with a topping.</summary>
 public sealed class AsparagusMachineTutorialController : ScriptedTutorial
 {
+    private const float DelayAsparagusMachine = 0.1f, DelayHolderTut = Beat, DelayIngredientTut = Beat, DelayFoodTut = 0.1f;
+
     public required Spotlight[] tutorialPanels;
     public required Holder ingredientHolder;
     public required Machine machine, asparagusMachine;
@@ -13,6 +15,8 @@ public sealed class AsparagusMachineTutorialController : ScriptedTutorial
     public required ServePlateController FoodservePlate, asparagusServePlate;
 
     private float startTime;
+
+    private float DelayChickenMachineTut => CookingWait(machine.id, margin: 0.5f);
 
     public void OnclickAsparagusMachine()
     {
@@ -32,13 +36,13 @@ public sealed class AsparagusMachineTutorialController : ScriptedTutorial
 
     protected override Routine Script()
     {
-        yield return Step(Seating, tutorialPanels[0]);
-        yield return Step(0.1f, tutorialPanels[1], OnclickAsparagusMachine);
-        yield return Step(Beat, tutorialPanels[2], OnClickHolderTut);
-        yield return Step(CookingWait(machine.id, margin: 0.5f), tutorialPanels[3], OnClickChickenMachineTut);
-        yield return Step(Beat, tutorialPanels[4], OnClickIngredientTut);
+        yield return Step(Seating, tutorialPanels[0], OnClickOrderTut);
+        yield return Step(DelayAsparagusMachine, tutorialPanels[1], OnclickAsparagusMachine);
+        yield return Step(DelayHolderTut, tutorialPanels[2], OnClickHolderTut);
+        yield return Step(DelayChickenMachineTut, tutorialPanels[3], OnClickChickenMachineTut);
+        yield return Step(DelayIngredientTut, tutorialPanels[4], OnClickIngredientTut);
         yield return Step(DelayAsparagusTut(), tutorialPanels[5], OnClickAsparagusFood);
-        yield return Step(0.1f, tutorialPanels[6], OnClickFoodTut);
+        yield return Step(DelayFoodTut, tutorialPanels[6], OnClickFoodTut);
     }
 
     /// <summary>The side dish's remaining time or, when it is done already, the time since.</summary>

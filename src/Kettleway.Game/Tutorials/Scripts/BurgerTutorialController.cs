@@ -5,11 +5,15 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>Teaches a grilled filling that joins a bun on its plate.</summary>
 public sealed class BurgerTutorialController : ScriptedTutorial
 {
+    private const float DelayBunTut = Beat, DelaySteakTut = Beat, DelayBurgerTut = Beat;
+
     public required Spotlight orderTut, bunTut, steakTut, steakmachineTut, burgerTut;
     public required BunMachine bunMachine;
     public required Holder steakHolder;
     public required Machine steakMachine;
     public required ServePlateController servePlate;
+
+    private float DelaySteakMachineTut => WorkTime(steakMachine.id) + 0.1f;
 
     public void OnClickBunTut() => bunMachine.ServeFood();
 
@@ -25,10 +29,10 @@ public sealed class BurgerTutorialController : ScriptedTutorial
 
     protected override Routine Script()
     {
-        yield return Step(Seating, orderTut);
-        yield return Step(Beat, bunTut, OnClickBunTut);
-        yield return Step(Beat, steakTut, OnClickSteakTut);
-        yield return Step(WorkTime(steakMachine.id) + 0.1f, steakmachineTut, OnClickSteakMachineTut);
-        yield return Step(Beat, burgerTut, OnClickBurgerTut);
+        yield return Step(Seating, orderTut, OnClickOrderTut);
+        yield return Step(DelayBunTut, bunTut, OnClickBunTut);
+        yield return Step(DelaySteakTut, steakTut, OnClickSteakTut);
+        yield return Step(DelaySteakMachineTut, steakmachineTut, OnClickSteakMachineTut);
+        yield return Step(DelayBurgerTut, burgerTut, OnClickBurgerTut);
     }
 }

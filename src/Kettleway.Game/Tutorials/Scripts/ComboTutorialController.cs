@@ -6,7 +6,7 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>Has three waiting dishes served in quick succession, which makes the player's first combo.</summary>
 public sealed class ComboTutorialController : ScriptedTutorial
 {
-    private const float DelayActiveCoffee = 5.5f;
+    private const float DelayActiveCoffee = 5.5f, DelayActiveBreadTut = Beat, DelayActiveBreadJam = Beat;
     private const float DelayActiveComboTut = 0.5f;
 
     public required Spotlight characterTutorial, coffeTutorial, breadTutorial, jamTutorial, comboTutorial;
@@ -24,8 +24,8 @@ public sealed class ComboTutorialController : ScriptedTutorial
     {
         yield return Step(Seating, characterTutorial);
         yield return Step(DelayActiveCoffee, coffeTutorial, OnClickCoffeCup);
-        yield return Step(Beat, breadTutorial, OnClickBread);
-        yield return Step(Beat, jamTutorial, OnClickBreadJam);
+        yield return Step(DelayActiveBreadTut, breadTutorial, OnClickBread);
+        yield return Step(DelayActiveBreadJam, jamTutorial, OnClickBreadJam);
         yield return Step(DelayActiveComboTut, comboTutorial, OnClickComboTut);
     }
 }

@@ -7,6 +7,8 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>The first thing a new player does: fries a donut, puts jam on it and serves it.</summary>
 public sealed class FirstPlayTutorial : ScriptedTutorial
 {
+    private const float DelayOrderTut = Seating, DelayBreadTut = Beat, DelayJamTut = Beat, DelaySandwichJamTut = Beat;
+
     public required Spotlight characterTut, orderTut, breadTut, breadMachineTut, jamTut, sandwichJamTut;
     public required IngredientHolder breadHolder;
     public required ApplePieMachineController breadMachine;
@@ -33,12 +35,12 @@ public sealed class FirstPlayTutorial : ScriptedTutorial
         yield return Wait.Seconds(0.5f);
         ReportBeginning();
         yield return Wait.For(Show(characterTut, OnClickCharacterPanel));
-        yield return Step(Seating, orderTut);
-        yield return Step(Beat, breadTut, OnClickBreadTut);
+        yield return Step(DelayOrderTut, orderTut, OnClickOrderTut);
+        yield return Step(DelayBreadTut, breadTut, OnClickBreadTut);
         yield return Wait.For(DelayBreadMachineTut());
         yield return Wait.For(Show(breadMachineTut, OnClickBreadMachineTut));
-        yield return Step(Beat, jamTut, OnClickJamTut);
-        yield return Step(Beat, sandwichJamTut, OnClickSandwichJameTut);
+        yield return Step(DelayJamTut, jamTut, OnClickJamTut);
+        yield return Step(DelaySandwichJamTut, sandwichJamTut, OnClickSandwichJameTut);
     }
 
     private static void ReportBeginning()

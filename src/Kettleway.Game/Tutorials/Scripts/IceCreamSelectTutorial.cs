@@ -5,6 +5,8 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>Spends an ice cream on a customer who is running out of patience.</summary>
 public sealed class IceCreamSelectTutorial : ScriptedTutorial
 {
+    private const float DelayEnableIceCreamTut = 0.2f, DelayEnableAutoTut = 1;
+
     public required Spotlight characterTutPanel, iceCreamTutPanel, AutoTutPanel;
     public required IceCreamItem iceCreamItem;
     public required CustomerController customer;
@@ -17,8 +19,8 @@ public sealed class IceCreamSelectTutorial : ScriptedTutorial
 
     protected override Routine Script()
     {
-        yield return Step(2, characterTutPanel);
-        yield return Step(0.2f, iceCreamTutPanel, OnClickUseIceCream);
-        yield return Step(1, AutoTutPanel);
+        yield return Step(2 * Seating, characterTutPanel);
+        yield return Step(DelayEnableIceCreamTut, iceCreamTutPanel, OnClickUseIceCream);
+        yield return Step(DelayEnableAutoTut, AutoTutPanel);
     }
 }

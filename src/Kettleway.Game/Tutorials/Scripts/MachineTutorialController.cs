@@ -15,26 +15,32 @@ public sealed record DishRoute(
 /// <summary>Teaches one dish: holder, station, an optional topping, plate.</summary>
 public class MachineTutorialController(DishRoute route) : ScriptedTutorial
 {
+    private const float DelayHolderTut = Beat, DelayIngredientTut = Beat;
+
     protected DishRoute Route => route;
 
     protected virtual float DelayOrderTut => Seating;
 
     protected virtual float DelayFoodTut => 0.1f;
 
+    private float DelayMachineTut => CookingWait(route.machine.id, margin: 0.1f);
+
     public virtual void OnClickHolderTut() => route.ingredientHolder.AddIngredient();
 
     public void OnClickMachineTut() => route.machine.ServeFood();
+
+    public void OnClickIngredientTut() => route.ingredientTopping?.AddIngredient();
 
     public virtual void OnClickFoodTut() => route.servePlate.ServeFood();
 
     protected override Routine Script()
     {
         var panels = route.tutorialPanels;
-        yield return Step(DelayOrderTut, panels[0]);
-        yield return Step(Beat, panels[1], OnClickHolderTut);
-        yield return Step(CookingWait(route.machine.id, margin: 0.1f), panels[2], OnClickMachineTut);
-        if (route.ingredientTopping is { } topping)
-            yield return Step(Beat, panels[3], topping.AddIngredient);
+        yield return Step(DelayOrderTut, panels[0], OnClickOrderTut);
+        yield return Step(DelayHolderTut, panels[1], OnClickHolderTut);
+        yield return Step(DelayMachineTut, panels[2], OnClickMachineTut);
+        if (route.ingredientTopping is not null)
+            yield return Step(DelayIngredientTut, panels[3], OnClickIngredientTut);
         yield return Step(DelayFoodTut, panels[^1], OnClickFoodTut);
     }
 }

@@ -6,13 +6,18 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>Teaches a filling in a bun, then a drink for a second customer.</summary>
 public sealed class MachineTutorialRestaurant10 : ScriptedTutorial
 {
-    private const float DelayStartTut_2 = 5;
+    private const float DelayBunTut = Beat, DelayGrillPorkHolderTut = Beat, DelayGrillPorkTut = Beat;
+    private const float DelayStartTut_2 = 5, DelayMatchaMachineTut = 0.2f;
 
     public required Spotlight[] grillPorkTutPanel, matchaTutPanel;
     public required Machine grillPorkMachine, matchaMachine, bunMachine;
     public required Holder GrillporkHolder;
     public required ServePlateController kebabServePlate, matchaServePlate;
     public required CustomerController customerController;
+
+    private float DelayGrillPorkMachineTut => WorkTime(grillPorkMachine.id) + 0.1f;
+
+    private float DelayMatchaTut => CookingWait(matchaMachine.id, margin: 0.3f);
 
     public void OnClickBunTut() => bunMachine.ServeFood();
 
@@ -32,13 +37,13 @@ public sealed class MachineTutorialRestaurant10 : ScriptedTutorial
 
     protected override Routine Script()
     {
-        yield return Step(Seating, grillPorkTutPanel[0]);
-        yield return Step(Beat, grillPorkTutPanel[1], OnClickBunTut);
-        yield return Step(Beat, grillPorkTutPanel[2], OnClickGrillPorkHolderTut);
-        yield return Step(WorkTime(grillPorkMachine.id) + 0.1f, grillPorkTutPanel[3], OnClickGrillPorkMachineTut);
-        yield return Step(Beat, grillPorkTutPanel[4], OnGrillPorkFoodTut);
-        yield return Step(DelayStartTut_2, matchaTutPanel[0]);
-        yield return Step(0.2f, matchaTutPanel[1], OnClickMachineTut);
-        yield return Step(CookingWait(matchaMachine.id, margin: 0.3f), matchaTutPanel[2], OnClickMatchaFoodTut);
+        yield return Step(Seating, grillPorkTutPanel[0], OnClickOrderTut);
+        yield return Step(DelayBunTut, grillPorkTutPanel[1], OnClickBunTut);
+        yield return Step(DelayGrillPorkHolderTut, grillPorkTutPanel[2], OnClickGrillPorkHolderTut);
+        yield return Step(DelayGrillPorkMachineTut, grillPorkTutPanel[3], OnClickGrillPorkMachineTut);
+        yield return Step(DelayGrillPorkTut, grillPorkTutPanel[4], OnGrillPorkFoodTut);
+        yield return Step(DelayStartTut_2, matchaTutPanel[0], OnClickOrderTut);
+        yield return Step(DelayMatchaMachineTut, matchaTutPanel[1], OnClickMachineTut);
+        yield return Step(DelayMatchaTut, matchaTutPanel[2], OnClickMatchaFoodTut);
     }
 }

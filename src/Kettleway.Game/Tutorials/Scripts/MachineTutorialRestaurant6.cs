@@ -6,12 +6,14 @@ namespace Kettleway.Game.Tutorials;
 /// <summary>After the first dish, a second customer orders from a station that is started by a tap.</summary>
 public sealed class MachineTutorialRestaurant6(DishRoute route) : MachineTutorialController(route)
 {
-    private const float DelayStartTut_2 = 4;
+    private const float DelayStartTut_2 = 4, DelayMachineTut_2 = 0.2f;
 
     public required Spotlight[] tutorialPanels_2;
     public required Machine mousseMachine;
     public required ServePlateController mouseServePlate;
     public required CustomerController customerController;
+
+    private float DelayMachineTut => CookingWait(mousseMachine.id, margin: 0.3f);
 
     public override void OnClickHolderTut()
     {
@@ -37,9 +39,9 @@ public sealed class MachineTutorialRestaurant6(DishRoute route) : MachineTutoria
     protected override Routine Script()
     {
         yield return Wait.For(base.Script());
-        yield return Step(DelayStartTut_2, tutorialPanels_2[0]);
-        yield return Step(0.2f, tutorialPanels_2[1], OnClickMachineTut_2);
-        yield return Step(CookingWait(mousseMachine.id, margin: 0.3f), tutorialPanels_2[2], OnClickFoodTut_2);
+        yield return Step(DelayStartTut_2, tutorialPanels_2[0], OnClickOrderTut);
+        yield return Step(DelayMachineTut_2, tutorialPanels_2[1], OnClickMachineTut_2);
+        yield return Step(DelayMachineTut, tutorialPanels_2[2], OnClickFoodTut_2);
     }
 
     private static void TakeTaps(Component piece, bool isOn) => piece.Node.Get<Collider>()?.Enabled = isOn;

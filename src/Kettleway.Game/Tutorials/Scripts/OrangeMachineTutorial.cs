@@ -9,15 +9,19 @@ public sealed record BatchRoute(
 /// <summary>Teaches a station that is started by a tap.</summary>
 public class OrangeMachineTutorial(BatchRoute route) : ScriptedTutorial
 {
+    private const float DelayMachineTut = 0.1f;
+
+    private float DelayFoodTut => CookingWait(route.Machine.id, margin: 0.25f);
+
     public void OnClickMachineTut() => route.Machine.FillIngredent();
 
     public virtual void OnClickFoodTut() => route.servePlate.ServeFood();
 
     protected override Routine Script()
     {
-        yield return Step(Seating, route.orderTutPanel);
-        yield return Step(0.1f, route.MachineTutPanel, OnClickMachineTut);
-        yield return Step(CookingWait(route.Machine.id, margin: 0.25f), route.FoodTutPanel, OnClickFoodTut);
+        yield return Step(Seating, route.orderTutPanel, OnClickOrderTut);
+        yield return Step(DelayMachineTut, route.MachineTutPanel, OnClickMachineTut);
+        yield return Step(DelayFoodTut, route.FoodTutPanel, OnClickFoodTut);
     }
 }
 

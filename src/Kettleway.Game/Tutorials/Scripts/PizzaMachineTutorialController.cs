@@ -6,12 +6,15 @@ namespace Kettleway.Game.Tutorials;
 public sealed class PizzaMachineTutorialController : ScriptedTutorial
 {
     private const int OvenId = 1700;
+    private const float DelayToppingTut = Beat, DelayPizzaHolderTut = Beat;
 
     public required Spotlight[] tutorialPanels;
     public required ToppingIngredientPizza ingredientTopping;
     public required PizzaMachineController pizzaMachine;
     public required PizzaPlateController pizzaPlate;
     public required IngredientsPizzaHolder pizzaHolder;
+
+    private static float DelayMachineTut => CookingWait(OvenId, margin: 0.1f) + 0.1f;
 
     public void OnClickToppingTut()
     {
@@ -25,9 +28,9 @@ public sealed class PizzaMachineTutorialController : ScriptedTutorial
 
     protected override Routine Script()
     {
-        yield return Step(Seating, tutorialPanels[0]);
-        yield return Step(Beat, tutorialPanels[1], OnClickToppingTut);
-        yield return Step(Beat, tutorialPanels[2], OnClickHolderTut);
-        yield return Step(CookingWait(OvenId, margin: 0.1f) + 0.1f, tutorialPanels[3], OnClickMachineTut);
+        yield return Step(Seating, tutorialPanels[0], OnClickOrderTut);
+        yield return Step(DelayToppingTut, tutorialPanels[1], OnClickToppingTut);
+        yield return Step(DelayPizzaHolderTut, tutorialPanels[2], OnClickHolderTut);
+        yield return Step(DelayMachineTut, tutorialPanels[3], OnClickMachineTut);
     }
 }

@@ -17,7 +17,7 @@ public sealed class PuddingTutorialController : ScriptedTutorial
 
     protected override Routine Script()
     {
-        yield return Step(2, puddingTutorialPanel);
+        yield return Step(2 * Seating, puddingTutorialPanel);
     }
 
     protected override void Finish()

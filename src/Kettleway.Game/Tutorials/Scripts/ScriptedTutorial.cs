@@ -17,6 +17,9 @@ public abstract class ScriptedTutorial : Component
 
     private const float InstantCookWait = 0.2f;
 
+    /// <summary>An order is only looked at. The back key stays off until the level's loop starts.</summary>
+    public static void OnClickOrderTut() => HoldBackKey();
+
     protected static float WorkTime(int machineId) => DataController.Instance.GetMachineWorkTime(machineId);
 
     protected static float CookingWait(int machineId, float margin) =>
@@ -48,6 +51,8 @@ public abstract class ScriptedTutorial : Component
 
     protected override void OnStart() => Run(Play());
 
+    private static void HoldBackKey() => UIController.Instance.CanBack = false;
+
     private static Routine ShowLater(float seconds, Spotlight overlay, Action? onClick)
     {
         yield return Wait.Seconds(seconds);
@@ -56,7 +61,7 @@ public abstract class ScriptedTutorial : Component
 
     private Routine Play()
     {
-        UIController.Instance.CanBack = false;
+        HoldBackKey();
         yield return Wait.For(Script());
         Finish();
     }

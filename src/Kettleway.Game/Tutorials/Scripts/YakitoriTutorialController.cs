@@ -12,14 +12,16 @@ public sealed class YakitoriTutorialController : ScriptedTutorial
     public required Holder ingredientHolder;
     public required ServePlateController servePlate;
 
+    private float DelayFoodTut => CookingWait(machineId, margin: 0.25f);
+
     public void OnClickHolderTut() => ingredientHolder.AddIngredient();
 
     public void OnClickFoodTut() => servePlate.ServeFood();
 
     protected override Routine Script()
     {
-        yield return Step(Seating, orderTutPanel);
+        yield return Step(Seating, orderTutPanel, OnClickOrderTut);
         yield return Step(DelayIngredientHodlerTut, IngredientHolderTutPanel, OnClickHolderTut);
-        yield return Step(CookingWait(machineId, margin: 0.25f), FoodTutPanel, OnClickFoodTut);
+        yield return Step(DelayFoodTut, FoodTutPanel, OnClickFoodTut);
     }
 }

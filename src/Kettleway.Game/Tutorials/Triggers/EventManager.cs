@@ -5,7 +5,7 @@ public sealed class EventManager : Component
 {
     private const string FirstStartKey = "FirstTimeInitGameEvent";
 
-    public readonly IReadOnlyList<GameEvent> registerEvents = TriggerCatalogue.Create();
+    public readonly List<GameEvent> registerEvents = [.. TriggerCatalogue.Create()];
 
     private bool hasInit;
 
@@ -18,31 +18,29 @@ public sealed class EventManager : Component
             return;
 
         hasInit = true;
-        foreach (var trigger in registerEvents)
-        {
-            trigger.UnRegister();
-            trigger.LoadFromJson();
-            if (!trigger.isCompleted)
-                trigger.Register();
-        }
+        UnRegisterGameEvent();
+        LoadFromJson();
+        RegisterGameEvent();
     }
 
     /// <summary>The record alone cannot tell: a trigger stays spent for this run when the progress is deleted.</summary>
     public bool IsDue(int id) => registerEvents.Any(trigger => trigger.id == id && !trigger.isCompleted);
 
-    public void SaveToJson()
-    {
-        foreach (var trigger in registerEvents)
-            trigger.SaveToJson();
-    }
+    public void SaveToJson() => registerEvents.ForEach(trigger => trigger.SaveToJson());
 
     protected override void OnCreated()
     {
         if (!this.RegisterOrDestroy() || Prefs.GetInt(FirstStartKey) != 0)
             return;
 
-        foreach (var trigger in registerEvents)
-            trigger.Reset();
+        registerEvents.ForEach(trigger => trigger.Reset());
         Prefs.SetInt(FirstStartKey, 1);
     }
+
+    private void UnRegisterGameEvent() => registerEvents.ForEach(trigger => trigger.UnRegister());
+
+    private void LoadFromJson() => registerEvents.ForEach(trigger => trigger.LoadFromJson());
+
+    private void RegisterGameEvent() =>
+        registerEvents.FindAll(trigger => !trigger.isCompleted).ForEach(trigger => trigger.Register());
 }
