@@ -27,7 +27,8 @@ public sealed class LessonTests
         ["asparagus"] = Lesson.Asparagus(1, Cola, Pie, Scoop),
     };
 
-    public static IEnumerable<object[]> MenuStarts => TutorialScenes.All.Keys.Select(key => new object[] { key.Chapter, key.Level });
+    public static IEnumerable<object[]> MenuStarts =>
+        TutorialScenes.All.Keys.Select(key => new object[] { key.Chapter, key.Level });
 
     public static TheoryData<string> ScriptNames => [.. Scripts.Keys];
 
@@ -35,16 +36,11 @@ public sealed class LessonTests
     [MemberData(nameof(MenuStarts))]
     public void Play_opens_a_lesson_once_and_a_restart_in_it_leads_to_the_plain_level(int restaurant, int level)
     {
-        using var game = TestGame.Loaded(data => data.WinThrough(restaurant, level - 1).currentChapter = restaurant);
-        Play().UntilScene(TutorialScenes.Of(restaurant, level)!).UntilGuide();
-        game.Restart().UntilScene(SceneNames.MainMenu);
-        Play().UntilScene(Recipes.Of(restaurant).SceneName);
+        using var game = TestGame.OnMap(restaurant, level - 1);
+        game.OpenRestaurant(restaurant).Tap("Play").UntilScene(TutorialScenes.Of(restaurant, level)!).UntilGuide();
 
-        TestGame Play()
-        {
-            game.ToMap().DismissPopups().OpenRestaurant(restaurant).Run(2).FollowGuides().Tap("Play").Run(0.3f);
-            return game;
-        }
+        game.Restart().ToMap().Until(() => !game.Menu.isRewarding).DismissPopups();
+        game.OpenRestaurant(restaurant).Tap("Play").UntilScene(Recipes.Of(restaurant).SceneName);
     }
 
     [Theory]
@@ -172,7 +168,7 @@ public sealed class LessonTests
             data.gameData.SaveGameResult(isWin: tier == PlayerTiers.Harder, isUseItem: false);
     }
 
-    /// <summary>The placed customers are served, or have an item spent on them, and then the level runs with its back key.</summary>
+    /// <summary>The placed customers are served, or get an item, and then the level runs with its back key.</summary>
     private static void PlayToTheEnd(TestGame game)
     {
         var script = World.Require<ScriptedTutorial>();

@@ -55,8 +55,8 @@ public sealed class TriggerTests
     public void The_long_lesson_tops_the_waiting_shake()
     {
         using var game = Awaiting(302, 1, 6);
-        game.Until(
-            () => World.FindAll<ServePlateController>().Any(plate => !plate.IsEmpty) && game.IsGuided, seconds: 60).FollowGuides();
+        game.Until(() => World.FindAll<ServePlateController>().Any(plate => !plate.IsEmpty) && game.IsGuided, seconds: 60)
+            .FollowGuides();
         int[] topped = [BreakfastCafe.Shake.Id, BreakfastCafe.Cream.Id, BreakfastCafe.Cherry.Id];
         Assert.Contains(World.FindAll<ServePlateController>(), plate => plate.activeFood?.FoodId == topped.Sum());
     }

@@ -48,7 +48,8 @@ public static class TutorialShots
     public static TestGame FreeBooster() => BuyBooster().TapGuide().Run(0.5f).UntilGuide();
 
     public static TestGame Replay() =>
-        TestGame.AtLevelList(data => data.WinThrough(1, 10).AwaitGuides(MenuGuides.LevelSelect).SetLevelState(1, 11, 1)).UntilGuide();
+        TestGame.AtLevelList(data => data.WinThrough(1, 10).AwaitGuides(MenuGuides.LevelSelect).SetLevelState(1, 11, 1))
+            .UntilGuide();
 
     public static TestGame KeyBox() => TestGame.InMenu(data =>
     {
