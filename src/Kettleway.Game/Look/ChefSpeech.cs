@@ -12,7 +12,7 @@ public sealed class ChefSpeech : Component
 
     private static readonly Vector2 Size = new(900, 180);
 
-    public required Label Message { get; init; }
+    public required Label tutorialMessage { get; init; }
 
     public required Node Presenter { get; init; }
 
@@ -30,7 +30,7 @@ public sealed class ChefSpeech : Component
         {
             Presenter = presenter,
             Portrait = Chef(root).At(-Size.X / 2 + 112, -Size.Y / 2 + 58).Scaled(0.56f).Hidden(),
-            Message = bubble.Text("", Lettering.Plain(42), 0, 0, Size.X - 70, Size.Y - 30),
+            tutorialMessage = bubble.Text("", Lettering.Plain(42), 0, 0, Size.X - 70, Size.Y - 30),
             AnyTapHint = root.Label("tut_continue", Lettering.Bold(32), 0, -Size.Y / 2 - 40, 600).Node.Pulse(),
         });
     }
@@ -59,7 +59,7 @@ public sealed class ChefSpeech : Component
 
         Node.Position = best.Centre + new Vector2(0, (below - above) / 2);
         (Presenter.Active, Portrait.Active, AnyTapHint.Active) = (false, true, asksForAnyTap);
-        Message.At(PortraitRoom / 2, 0).Sized(Size.X - 70 - PortraitRoom, Size.Y - 30);
+        tutorialMessage.At(PortraitRoom / 2, 0).Sized(Size.X - 70 - PortraitRoom, Size.Y - 30);
     }
 
     protected override void OnEnabled() => Presenter.Active = !Portrait.Active;

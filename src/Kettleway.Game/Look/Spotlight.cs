@@ -51,7 +51,7 @@ public sealed class Spotlight : Component
         var (mask, aside) = (overlay.Child(nameof(Mask)), overlay.Child(nameof(Aside)));
         overlay.Add(new Cutout([mask, aside]));
         var speech = ChefSpeech.Build(screen);
-        (speech.Node.Active, speech.Message.Key) = (key is not null, key);
+        (speech.Node.Active, speech.tutorialMessage.Key) = (key is not null, key);
         return screen.Add(new Spotlight
         {
             Mask = mask,
@@ -62,7 +62,7 @@ public sealed class Spotlight : Component
         });
     }
 
-    public Spotlight Says(string text) => this.With(_ => (Speech.Node.Active, Speech.Message.Text) = (true, text));
+    public Spotlight Says(string text) => this.With(_ => (Speech.Node.Active, Speech.tutorialMessage.Text) = (true, text));
 
     /// <summary>For something that is only explained: it is lit without a hand, and a tap anywhere counts.</summary>
     public Spotlight Explaining() => this.With(_ => _asksForTheSpot = false);

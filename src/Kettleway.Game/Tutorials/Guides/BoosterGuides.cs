@@ -28,7 +28,7 @@ public sealed class ItemSelectTutorialPanel(Node booster, string key, Action onC
         onClickCallback();
     }
 
-    protected override Routine Guide()
+    protected override Routine DelayActive()
     {
         PlayPopUp();
         yield return Wait.Seconds(0.5f);
@@ -55,7 +55,7 @@ public sealed class FreeItemTutorialPanel(int itemId, Node button, Action onClic
         DataController.Instance.ClaimFree(itemId);
     }
 
-    protected override Routine Guide()
+    protected override Routine DelayActive()
     {
         PlayPopUp();
         LastStep("tut_booster_free", OnClick).Follow(button);

@@ -13,7 +13,7 @@ public sealed class PlayBtnTutorialPanel : MenuGuide
         GiveBackKeyBack();
     }
 
-    protected override Routine Guide()
+    protected override Routine DelayActive()
     {
         MainMenu.setIndexTab(MenuView.Levels);
         yield return Wait.Seconds(3);
@@ -35,7 +35,7 @@ public sealed class Level6_2TutorialPanel : MenuGuide
         Analytics.LogEvent(TutorialLog.Complete);
     }
 
-    protected override Routine Guide()
+    protected override Routine DelayActive()
     {
         MainMenu.setIndexTab(MenuView.Levels);
         yield return Wait.Seconds(0.5f);
@@ -66,7 +66,7 @@ public sealed class MysteryBoxTutorialPanel(Vector2 position) : MenuGuide
         World.Require<KeyBoxBtnController>().OnClickBox();
     }
 
-    protected override Routine Guide()
+    protected override Routine DelayActive()
     {
         PlayPopUp();
         LastStep("tut_key_box", OnClick).PointAt(position, Hole);

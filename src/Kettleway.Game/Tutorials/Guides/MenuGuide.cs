@@ -23,7 +23,8 @@ public abstract class MenuGuide : Component
 
     protected static void PlayPopUp() => AudioController.Instance.PlaySfx(Sounds.Popup);
 
-    protected abstract Routine Guide();
+    /// <summary>Shows the first step, after the guide's delay if it has one.</summary>
+    protected abstract Routine DelayActive();
 
     /// <summary>Shows one step, whose tap removes it.</summary>
     protected Spotlight Step(string key, Action onClick) => Spotlight.Build(key, key).EndsWith(onClick).Spawn(Node);
@@ -35,5 +36,5 @@ public abstract class MenuGuide : Component
         Node.Hidden().Destroy();
     });
 
-    protected override void OnStart() => Run(Guide());
+    protected override void OnStart() => Run(DelayActive());
 }

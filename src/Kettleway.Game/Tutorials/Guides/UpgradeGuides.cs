@@ -15,7 +15,7 @@ public sealed class ToolPanelTutorial : MenuGuide
         MainMenu.detailPanel.OnClickMachineUpgrade();
     }
 
-    protected override Routine Guide()
+    protected override Routine DelayActive()
     {
         PlayPopUp();
         if (logEvent)
@@ -53,7 +53,7 @@ public sealed class BreadMachineUpgradeTutorial(bool canSpawnPlateTut) : Station
             GiveBackKeyBack();
     }
 
-    protected override Routine Guide()
+    protected override Routine DelayActive()
     {
         PlayPopUp();
         PointAtStation("tut_upgrade_fryer");
@@ -77,7 +77,7 @@ public sealed class PlateUpgradeTutorial : StationUpgradeGuide
         GiveBackKeyBack();
     }
 
-    protected override Routine Guide()
+    protected override Routine DelayActive()
     {
         PlayPopUp();
         yield return Wait.RealSeconds(1);
