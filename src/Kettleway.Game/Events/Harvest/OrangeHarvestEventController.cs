@@ -78,8 +78,6 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
     /// <summary>After a loss the menu reopens the level list, which must not bury the explanation.</summary>
     private Routine ExplainFirstLoss()
     {
-        if (LevelDataController.Instance.currentLevel.chapter >= EventDataController.FirstRestaurant)
-            yield return Wait.Seconds(2 * EventLevelSelectorController.ReturnSeconds);
         if (LevelDataController.Instance.lastestPassedLevel is null)
             yield return Wait.Until(() => !MainMenu.isRewarding);
         OpenPackPanel();

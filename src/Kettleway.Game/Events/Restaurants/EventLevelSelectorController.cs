@@ -9,9 +9,7 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
 {
     public const int RowsInView = 3;
 
-    /// <summary>How long after one of its levels the list reopens in the menu.</summary>
-    public const float ReturnSeconds = 0.25f;
-
+    private const float ReturnSeconds = 0.25f;
     private const string FurthestLevelKey = "current_level";
     private const string LogSource = "event_selector";
 
