@@ -27,7 +27,7 @@ internal sealed partial class TextBlock
     private const float OutlineWidth = 0.24f;
     private const float ShadowDrop = 0.07f;
     private const float Weight = 0.03f;
-    private const string NeverStartsALine = "、。，！？：；）」』ー～っゃゅょッャュョ";
+    private const string NeverStartsALine = "、。，！？：；）」』…ー～っゃゅょんァィゥェォッャュョン";
 
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];

@@ -12,10 +12,11 @@ public static partial class TextCheck
             faults.Add("text/en", key, "is never asked for");
         foreach (var (file, key) in source.Find(KeyInUse()).Where(use => !english.ContainsKey(use.Value)))
             faults.Add(file, "words", $"there is no text '{key}'");
-        foreach (var language in Language.All.Where(language => Localizer.Available.Contains(language.File)))
+        foreach (var language in Language.All)
         {
             var (table, of) = (Localizer.Table(language.File), faults.Of($"text/{language.File}"));
-            Compare(english, table, of);
+            if (of.Require(Localizer.Available.Contains(language.File), "file", "is missing"))
+                Compare(english, table, of);
             FindFonts(table.Values.Append(language.OwnName), Fonts.CanShow, of);
         }
     }
