@@ -27,7 +27,7 @@ internal sealed partial class TextBlock
     private const float OutlineWidth = 0.24f;
     private const float ShadowDrop = 0.07f;
     private const float Weight = 0.03f;
-    private const string NeverStartsALine = "、。，！？：；）」』…ー～っゃゅょんァィゥェォッャュョン";
+    private const string NeverStartsALine = "、。，！？：；）」』…ー～っゃゅょんッャュョ";
 
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
@@ -136,6 +136,10 @@ internal sealed partial class TextBlock
 
         var (before, after) = (_letters[index - 1].Rune.Value, _letters[index].Rune.Value);
         static bool IsWrittenWithoutSpaces(int character) => character is (>= 0x2e80 and < 0xa000) or (>= 0xff00 and < 0xfff0);
+        static bool IsKatakana(int character) => character is >= 'ァ' and <= 'ー';
+        if (IsKatakana(before) && IsKatakana(after))
+            return false;
+
         return before == ' '
             || ((IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && !NeverStartsALine.Contains((char)after));
     }
