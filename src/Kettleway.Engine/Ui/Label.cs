@@ -32,7 +32,19 @@ public sealed class Label(TextStyle style) : Graphic
     }
 
     /// <summary>When set, the box is only as wide as the text, and at most this wide: for labels in a row.</summary>
-    public float? HugsUpTo { get; set; }
+    public float? HugsUpTo
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (IsRunning)
+                Hug();
+        }
+    }
 
     /// <summary>The size that the text has been shrunk to.</summary>
     public float FittedSize => Set(Node.Size).FontSize;

@@ -19,7 +19,8 @@ public static partial class Kit
         var caption = key is null ? row.Text("", lettering, 0, 0, 0).Hidden() : row.Label(key, lettering, 0, 0, 0);
         return WithFeedback(node.Add(new KitButton
         {
-            Caption = Hugging(caption, captionRoom),
+            Caption = Hugging(caption, room),
+            CaptionRoom = (captionRoom, room),
             Icon = row.Picture(icon, 0, 0, lettering.Size * 1.4f).With(image => image.Node.Active = icon is not null),
             Amount = Hugging(row.Text("", lettering, 0, 0, 0), key is null || icon is null ? room : room - captionRoom),
         }));

@@ -9,11 +9,16 @@ public sealed class KitButton : Button
 
     public required Label Amount { get; init; }
 
+    /// <summary>The widest that the caption may be, with an amount beside it and without.</summary>
+    public required (float Shared, float Alone) CaptionRoom { get; init; }
+
     public Face Face
     {
         get => (Face)Node.Require<Box>().Style;
         set => Node.Require<Box>().Style = value;
     }
+
+    protected override void OnUpdate() => Caption.HugsUpTo = Amount.Text.Length > 0 ? CaptionRoom.Shared : CaptionRoom.Alone;
 }
 
 /// <summary>An icon and its number.</summary>

@@ -49,7 +49,10 @@ public static class ShotsCommand
             {
                 TestGame.StartingLanguage.Value = language;
                 using var game = shot.Reach();
-                game.SaveScreenshot(PathOf(shot.Name), width, height);
+
+                // Guides follow their target frame by frame, so they need a frame at the new size.
+                game.App.World.Camera.Resize(width, height);
+                game.Step().SaveScreenshot(PathOf(shot.Name), width, height);
                 Console.WriteLine(PathOf(shot.Name));
             }
             catch (Exception error)

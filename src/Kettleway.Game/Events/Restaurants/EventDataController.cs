@@ -21,6 +21,10 @@ public sealed partial class EventDataController : Component
 
     public static EventDataController Instance => App.Current.Require<EventDataController>();
 
+    /// <summary>The text key of each event restaurant's name.</summary>
+    public static IReadOnlyDictionary<int, string> NameKeys { get; } =
+        new Dictionary<int, string> { [FirstRestaurant] = "stall_fair", [SecondRestaurant] = "stall_truck" };
+
     private static LevelData[] Levels => LevelDataController.Instance.LoadAllEventsLevels();
 
     /// <summary>Reads the tables and the save, and starts over when a week has passed.</summary>

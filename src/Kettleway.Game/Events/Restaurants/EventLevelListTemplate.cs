@@ -13,8 +13,8 @@ internal static class EventLevelListTemplate
 
     public static void AddTo(MenuLayout layout)
     {
-        Add(layout, EventDataController.FirstRestaurant, "GardenFair", "stall_fair", "events/stalls/fair", Face.Green, -400);
-        Add(layout, EventDataController.SecondRestaurant, "PizzaTruck", "stall_truck", "events/stalls/truck", Face.Red, 400);
+        Add(layout, EventDataController.FirstRestaurant, "GardenFair", "events/stalls/fair", Face.Green, -400);
+        Add(layout, EventDataController.SecondRestaurant, "PizzaTruck", "events/stalls/truck", Face.Red, 400);
     }
 
     public static EventLevelBtnController LevelButton(Node row, EventLevelSelectorController list, int level, float x)
@@ -72,8 +72,9 @@ internal static class EventLevelListTemplate
         card.Text($"{amount}{unit}", Lettering.Bold(44), 0, -80, 210);
     }
 
-    private static void Add(MenuLayout layout, int restaurant, string name, string key, string picture, Face face, float x)
+    private static void Add(MenuLayout layout, int restaurant, string name, string picture, Face face, float x)
     {
+        var key = EventDataController.NameKeys[restaurant];
         var button = layout.Hud.Surface(face, x, 62, 330, 92).Named(name).Anchored(Edge.Bottom).Hidden();
         button.Picture(picture, -104, 16, 132);
         button.Label(key, Lettering.Bold(30), 58, 3, 180, 76);

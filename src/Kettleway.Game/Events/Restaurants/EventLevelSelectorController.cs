@@ -51,7 +51,6 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
 
         var won = Levels.lastestPassedLevel;
         Events.currentChapter = chapter;
-        Frame.Title?.Text = Events.CurrentRestaurant.restaurantName;
         Open();
         ShowRows();
         if (Group is { IsFull: true, HasBox: true })

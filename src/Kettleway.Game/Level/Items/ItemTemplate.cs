@@ -58,7 +58,7 @@ internal static class ItemTemplate
         var page = frame.Body;
         var card = Showcase(page, itemId, -240, 50);
         card.Text($"x{GamePlayBuyItemPanelController.PackSize}", Lettering.Bold(64), 84, -100, 130);
-        page.Text(DataController.Instance.GetItemName(itemId), Lettering.Plain(52), 160, 160, 460);
+        page.Text(ItemNames.Of(itemId), Lettering.Plain(52), 160, 160, 460);
         if (descriptionKey is not null)
             page.Label(descriptionKey, Lettering.Plain(36), 160, 10, 460, 210);
 

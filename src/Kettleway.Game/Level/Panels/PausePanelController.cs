@@ -32,7 +32,8 @@ public sealed class PausePanelController : Popup
     private static LevelData Level => LevelDataController.Instance.currentLevel;
 
     /// <summary>The main game's current restaurant stays what it was while an event level is played.</summary>
-    private static string? EventRestaurantName => EventDataController.Instance.GetRestaurantById(Level.chapter)?.restaurantName;
+    private static string? EventRestaurantName =>
+        EventDataController.NameKeys.TryGetValue(Level.chapter, out var key) ? Words[key] : null;
 
     public void Init() => OpenUnder(EventRestaurantName ?? Words.Find($"res_name_{Data.currentChapter}"));
 

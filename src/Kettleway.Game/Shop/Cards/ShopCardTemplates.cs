@@ -91,7 +91,7 @@ public static class ShopCardTemplates
 
     public static void BoosterCard(this Node row, int itemId, string name, bool canClaimFree)
     {
-        var card = row.Card(name, $"shop_item_{name}", Face.Blue, BoosterWidth);
+        var card = row.Card(name, ItemNames.Keys[itemId], Face.Blue, BoosterWidth);
         var icon = card.Hero(ItemIcons.Of(itemId), 80, 180);
         card.Text($"x{ShopItemBtnController.Batch}", Lettering.Golden(56), 66, 4, 110);
         card.Label("shop_you_have", Lettering.Plain(26), -44, -66, 140);
