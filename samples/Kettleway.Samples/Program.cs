@@ -1,7 +1,7 @@
 using Kettleway.Desktop;
 using Kettleway.Samples;
 
-string folder = SampleScenes.Folder;
+var folder = SampleScenes.Folder;
 try
 {
     using (var files = DataFolder.Open(folder))

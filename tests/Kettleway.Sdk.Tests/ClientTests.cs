@@ -56,7 +56,7 @@ public sealed class ClientTests : ClientTest
         Client.LogIn();
         Backend.Answer("/api/", reply);
 
-        string outcome = Client.Call(Calls[call]);
+        var outcome = Client.Call(Calls[call]);
 
         Assert.Equal(expected, expected.EndsWith('*') ? outcome[..4] + "*" : outcome);
     }
@@ -83,7 +83,7 @@ public sealed class ClientTests : ClientTest
     public void A_value_that_would_climb_the_path_is_refused(string value)
     {
         Client.LogIn();
-        int before = Backend.Seen().Count;
+        var before = Backend.Seen().Count;
 
         Assert.Equal("Invalid value", Client.Call((done, _) => ValidatorGiftCode.RedeemGiftCode(value, null, done)));
         Assert.Equal("400 Invalid value", Client.Call((_, fail) => PelkMailBox.SubmitInput(value, "x", null, fail)));
@@ -122,7 +122,7 @@ public sealed class ClientTests : ClientTest
     public void Progress_scores_inside_the_interval_are_dropped()
     {
         Client.LogIn();
-        for (int score = 1; score <= 9; score++)
+        for (var score = 1; score <= 9; score++)
         {
             Client.Run(5);
             PelkEventProgress.UpdateScore("e", score);
@@ -138,7 +138,7 @@ public sealed class ClientTests : ClientTest
     public void Without_a_core_no_client_calls_back()
     {
         using var client = new TestClient(Backend, TestClient.EmptyScene);
-        int callbacks = 0;
+        var callbacks = 0;
 
         Assert.All(Calls.Values, call => call(_ => callbacks++, (_, _) => callbacks++));
         client.Step(5);

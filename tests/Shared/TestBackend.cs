@@ -8,12 +8,6 @@ using Microsoft.AspNetCore.Http;
 
 namespace Kettleway.Testing;
 
-/// <summary>A request as the server saw it, with its target still encoded.</summary>
-public sealed record SeenRequest(string Method, string Target, byte[] Body, IReadOnlyDictionary<string, string> Headers)
-{
-    public string Text => Encoding.UTF8.GetString(Body);
-}
-
 /// <summary>
 /// The stand-in backend on a free port. It records every request, and answers chosen paths as a test tells it to.
 /// </summary>
@@ -67,7 +61,7 @@ public sealed class TestBackend : IDisposable
 
     private string MakeDataFolder()
     {
-        string folder = Directory.CreateTempSubdirectory("kettleway-").FullName;
+        var folder = Directory.CreateTempSubdirectory("kettleway-").FullName;
         File.WriteAllText(Path.Join(folder, "settings.json"), Settings);
         return folder;
     }
@@ -79,40 +73,10 @@ public sealed class TestBackend : IDisposable
         await request.Body.CopyToAsync(body);
         body.Position = 0;
         request.Body = body;
-        string target = context.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpRequestFeature>()?.RawTarget ?? "";
+        var target = context.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpRequestFeature>()?.RawTarget ?? "";
         var answer = _overrides.FirstOrDefault(pair => target.StartsWith(pair.Key, StringComparison.Ordinal)).Value;
         _seen.Enqueue(new(request.Method, target, body.ToArray(),
             request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString())));
         await (answer is null ? next(context) : answer(context, next));
     }
-}
-
-/// <summary>Waiting for real sockets from a game whose time is stepped.</summary>
-public static class NetworkSteps
-{
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
-    /// <summary>
-    /// Runs frames in which no game time passes, so that a slow machine fires no timer that a fast one would not.
-    /// </summary>
-    public static THost UntilNetwork<THost>(this THost host, Func<bool> condition,
-        [CallerArgumentExpression(nameof(condition))] string what = "")
-        where THost : WindowlessHost<THost>
-    {
-        host.App.Enter();
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            if (waited.Elapsed > Patience)
-                Assert.Fail($"Waited in vain for {what}. The log ends:\n{Tail(host.App.Log)}");
-            host.App.Step(0);
-        }
-
-        return host;
-    }
-
-    public static bool HasLogged<THost>(this THost host, string text)
-        where THost : WindowlessHost<THost> =>
-        host.App.Log.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
-
-    private static string Tail(GameLog log) => string.Join('\n', log.Lines.TakeLast(10));
 }

@@ -3,17 +3,6 @@ using System.Security.Cryptography;
 
 namespace Kettleway.Backend;
 
-/// <summary>An analytics event as it arrived.</summary>
-public sealed record LoggedEvent(string Name, IReadOnlyList<(string Key, string Value)> Parameters)
-{
-    public string this[string key] => Parameters.First(parameter => parameter.Key == key).Value;
-
-    public override string ToString() => $"{Name} {string.Join(' ', Parameters.Select(p => $"{p.Key}={p.Value}"))}";
-}
-
-/// <summary>An ad creative that a client says was shown (act 1) or clicked (act 2).</summary>
-public sealed record AdReport(string CampId, int Act, int Type);
-
 /// <summary>Everything the stand-in knows, and the switches that change its answers.</summary>
 public sealed class BackendState
 {
@@ -47,14 +36,14 @@ public sealed class BackendState
     {
         var newcomer = new Player(RandomNumberGenerator.GetHexString(24, lowercase: true));
         var player = _playersByDevice.GetOrAdd(deviceId, newcomer);
-        string token = RandomNumberGenerator.GetHexString(48, lowercase: true);
+        var token = RandomNumberGenerator.GetHexString(48, lowercase: true);
         _playersByToken[token] = player;
         return (token, player, player == newcomer);
     }
 
     internal Player? PlayerOf(HttpContext context)
     {
-        string header = context.Request.Headers.Authorization.ToString();
+        var header = context.Request.Headers.Authorization.ToString();
         return header.StartsWith(Bearer, StringComparison.Ordinal)
             ? _playersByToken.GetValueOrDefault(header[Bearer.Length..])
             : null;

@@ -1,6 +1,6 @@
 using Kettleway.Backend;
 
-string urls = args is ["--urls", var given] ? given : "http://127.0.0.1:5080";
+var urls = args is ["--urls", var given] ? given : "http://127.0.0.1:5080";
 if (args is not ([] or ["--urls", _]) || !urls.Split(';').All(StandInBackend.IsLoopback))
 {
     Console.Error.WriteLine("Usage: Kettleway.Backend [--urls http://127.0.0.1:PORT]   (loopback addresses only)");

@@ -1,9 +1,5 @@
 namespace Kettleway.Backend;
 
-internal sealed record Mail(string Id, string Title, string Body, int Type, string Reward = "", string Link = "");
-
-internal sealed record Standing(string Id, string Name, string CountryCode, string Country, long Score);
-
 /// <summary>The gift codes, mails and rivals that every fresh stand-in offers.</summary>
 internal static class SampleData
 {
@@ -19,10 +15,10 @@ internal static class SampleData
 
     public static readonly IReadOnlyList<Mail> Mails =
     [
-        new("m1", "Welcome", "Your kitchen is open.", Type: 1),
-        new("m2", "A tip from a regular", "Keep the change.", Type: 2, Reward: "gold:100"),
-        new("m3", "New in town", "See what the neighbours are playing.", Type: 3, Link: Link),
-        new("m4", "Stay in touch", "Where shall we send the recipes?", Type: 4),
+        new("m1", "Welcome", "Your kitchen is open.", MailType.Normal),
+        new("m2", "A tip from a regular", "Keep the change.", MailType.Reward, Reward: "gold:100"),
+        new("m3", "New in town", "See what the neighbours are playing.", MailType.OpenLink, Link: Link),
+        new("m4", "Stay in touch", "Where shall we send the recipes?", MailType.Input),
     ];
 
     public static readonly IReadOnlyList<Standing> Rivals =

@@ -12,7 +12,7 @@ public sealed class LeaderboardController : Component
 
     public void UpdateScore()
     {
-        if (int.TryParse(inputScore.Text, CultureInfo.InvariantCulture, out int score))
+        if (int.TryParse(inputScore.Text, CultureInfo.InvariantCulture, out var score))
             PelkLeaderboard.UpdateScore(score, LoadLeaderBoard);
     }
 

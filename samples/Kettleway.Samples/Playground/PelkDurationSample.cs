@@ -10,18 +10,26 @@ public sealed class PelkDurationSample : Component
 
     protected override void OnUpdate()
     {
-        foreach (char key in Keys.Typed.ToUpperInvariant())
+        foreach (var key in Keys.Typed.ToUpperInvariant())
         {
-            if (key is 'S' or 'C' or 'E')
-                Report(key == 'S' ? TaskQuestStatus.start : key == 'C' ? TaskQuestStatus.candone : TaskQuestStatus.done);
+            if (StatusOf(key) is { } status)
+                Report(status);
         }
     }
 
     protected override void OnPause(bool paused) => Log.Info($"OnApplicationPause: {paused}");
 
+    private static TaskQuestStatus? StatusOf(char key) => key switch
+    {
+        'S' => TaskQuestStatus.start,
+        'C' => TaskQuestStatus.candone,
+        'E' => TaskQuestStatus.done,
+        _ => null,
+    };
+
     private void Report(TaskQuestStatus status)
     {
-        string task = taskNames[0];
+        var task = taskNames[0];
         PelkAnalytics.TaskQuestLog(currentLevel, task, taskPriority: 1, status, group: "", userType: "", subGroup: "");
         Log.Info(status == TaskQuestStatus.start
             ? "Start Quest: " + task

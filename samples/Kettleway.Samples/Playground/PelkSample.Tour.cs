@@ -41,14 +41,14 @@ public sealed partial class PelkSample
 
     private static void LogLevels()
     {
-        foreach (string level in new[] { "1_1_1", "1_2_1", "1_3_1", "1_4_1", "2_1_1", "2_2_1" })
+        foreach (var level in new[] { "1_1_1", "1_2_1", "1_3_1", "1_4_1", "2_1_1", "2_2_1" })
         {
             PelkAnalytics.LevelLog(level, start, Group, UserType, "");
             PelkAnalytics.LevelLog(level, level == "2_2_1" ? lose : win, Group, UserType, "");
         }
 
         string[] miniLevels = ["1_1_1", "1_2_1", "1_3_1", "1_4_1", "1_5_1", "1_5_2", "1_5_3", "2_1_1", "2_2_1", "2_2_2"];
-        foreach (string level in miniLevels)
+        foreach (var level in miniLevels)
         {
             foreach (var status in new[] { start, win, start, lose, start, quit })
                 PelkAnalytics.LevelLogForMiniGame("miniGame1", level, status, Group, UserType, "", "n/a");
@@ -64,7 +64,7 @@ public sealed partial class PelkSample
             PelkAnalytics.TaskQuestLog("3", "q_1", priority, TaskQuestStatus.done, duration, Group, UserType, "");
         }
 
-        foreach (string currency in new[] { "gem", "energy", "coin" })
+        foreach (var currency in new[] { "gem", "energy", "coin" })
         {
             PelkAnalytics.ResourceLog("3", FlowType.spend, currency, "map_1", "upgrade", 5, Group, UserType, "");
             PelkAnalytics.ResourceLog("3", FlowType.earn, currency, "map_1", "level_reward", 20, Group, UserType, "");
@@ -76,7 +76,7 @@ public sealed partial class PelkSample
         PelkAnalytics.AdImpressionLog("3", AdPlatform.Mediation, "network", "rewarded_video", 0.018829, Group, UserType, "");
         foreach (var action in Enum.GetValues<AdActionType>())
             PelkAnalytics.AdsLog("3", AdType.videoReward, "pearl_gem", Group, UserType, action, "");
-        for (int step = 1; step <= 6; step++)
+        for (var step = 1; step <= 6; step++)
             PelkAnalytics.FunnelLog("tutorial_funnel", step, $"step {step}", Group, "", UserType);
     }
 

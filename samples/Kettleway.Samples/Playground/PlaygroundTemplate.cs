@@ -24,7 +24,7 @@ internal static class PlaygroundTemplate
     private static string Shorten(string entry)
     {
         const int Longest = 64;
-        string line = entry.Split('\n')[0].Replace("info: ", "", StringComparison.Ordinal);
+        var line = entry.Split('\n')[0].Replace("info: ", "", StringComparison.Ordinal);
         return line.Length > Longest ? line[..Longest] + "…" : line;
     }
 }

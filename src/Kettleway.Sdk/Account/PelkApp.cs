@@ -9,6 +9,7 @@ public sealed class UpdateInfo
     public string link = "";
 }
 
+/// <summary>The build that asks for a newer one.</summary>
 internal sealed record GetUpdateAppRequest(string appId, int os, string version, string lang, string sdkVersion)
     : ISerializableObject;
 

@@ -67,7 +67,15 @@ public abstract class PelkAdManager : Component
         if (InHouse is [])
             tryOutHouse();
         else
-            PelkAds.GetAdSource(type, source => (source == AdSourceType.InHouse ? PreferInHouse : (Action)PreferOutHouse)());
+            PelkAds.GetAdSource(type, Prefer);
+
+        void Prefer(AdSourceType source)
+        {
+            if (source == AdSourceType.InHouse)
+                PreferInHouse();
+            else
+                PreferOutHouse();
+        }
 
         void PreferInHouse()
         {

@@ -52,15 +52,31 @@ public sealed class PelkAdsStore
 
     private static PelkAdsData? IfAvailable(PelkAdsData? ad) => ad?.IsAdsAvaiable() == true ? ad : null;
 
-    private void Put(PelkAdsType type, PelkAdsData? ad) => _ = type switch
+    private void Put(PelkAdsType type, PelkAdsData? ad)
     {
-        PelkAdsType.Icon => icon = ad,
-        PelkAdsType.Banner => banner = ad,
-        PelkAdsType.Square => square = ad,
-        PelkAdsType.AdFullPortrait => adFullPortrait = ad,
-        PelkAdsType.AdFullLandscape => adFullLandscape = ad,
-        PelkAdsType.VideoAdPortrait => videoPortrait = ad,
-        PelkAdsType.VideoAdLandscape => videoLandscape = ad,
-        _ => null,
-    };
+        switch (type)
+        {
+            case PelkAdsType.Icon:
+                icon = ad;
+                break;
+            case PelkAdsType.Banner:
+                banner = ad;
+                break;
+            case PelkAdsType.Square:
+                square = ad;
+                break;
+            case PelkAdsType.AdFullPortrait:
+                adFullPortrait = ad;
+                break;
+            case PelkAdsType.AdFullLandscape:
+                adFullLandscape = ad;
+                break;
+            case PelkAdsType.VideoAdPortrait:
+                videoPortrait = ad;
+                break;
+            case PelkAdsType.VideoAdLandscape:
+                videoLandscape = ad;
+                break;
+        }
+    }
 }

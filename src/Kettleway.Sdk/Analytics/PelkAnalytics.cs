@@ -63,7 +63,7 @@ public static class PelkAnalytics
     public static void LevelLog(string currentLevel, LevelTrackingStatus levelStatus, string group, string userType,
         string subGroup)
     {
-        bool starts = levelStatus == LevelTrackingStatus.start;
+        var starts = levelStatus == LevelTrackingStatus.start;
         if (starts)
             PelkLevelDuration.StartLevel(currentLevel);
 
@@ -82,11 +82,11 @@ public static class PelkAnalytics
     public static void LevelLogForMiniGame(string miniGameName, string levelName, LevelTrackingStatus levelStatus, string group,
         string userType, string subGroup, string mainLevel)
     {
-        bool starts = levelStatus == LevelTrackingStatus.start;
+        var starts = levelStatus == LevelTrackingStatus.start;
         if (starts)
             PelkLevelMiniGameDuration.StartLevel(miniGameName, levelName);
 
-        int duration = starts ? 0 : PelkLevelMiniGameDuration.EndLevel(miniGameName, levelName);
+        var duration = starts ? 0 : PelkLevelMiniGameDuration.EndLevel(miniGameName, levelName);
         LevelLogForMiniGame(miniGameName, levelName, levelStatus, duration, group, userType, subGroup, mainLevel);
     }
 
@@ -113,7 +113,7 @@ public static class PelkAnalytics
         if (status == TaskQuestStatus.start)
             PelkTaskQuestDuration.StartTask(taskName);
 
-        int duration = PelkTaskQuestDuration.GetTaskDuration(taskName);
+        var duration = PelkTaskQuestDuration.GetTaskDuration(taskName);
         TaskQuestLog(targetLevel, taskName, taskPriority, status, duration, group, userType, subGroup);
         if (status == TaskQuestStatus.done)
             PelkTaskQuestDuration.RemoveTask(taskName);
@@ -170,7 +170,8 @@ public static class PelkAnalytics
 
     internal static void TimePlayRealTimeLog(float timePlay)
     {
-        if ((int)timePlay is > 0 and int seconds)
+        var seconds = (int)timePlay;
+        if (seconds > 0)
         {
             Log.Info($"TimePlayRealTimeLog: {seconds}");
             LogEvent("time_play_realtime_log", new Parameter("duration", seconds));
@@ -180,10 +181,10 @@ public static class PelkAnalytics
     /// <summary>Ends the session's measurement and reports it with a request of its own.</summary>
     internal static void SessionTimeLog(bool isNewUser)
     {
-        int seconds = PelkSessionTime.GetDuration();
+        var seconds = PelkSessionTime.GetDuration();
         if (seconds > 0 && PelkCoreBase.GetInstance() is not null)
         {
-            bool isFirst = PelkSessionTime.IsFirstSessionTime() && isNewUser;
+            var isFirst = PelkSessionTime.IsFirstSessionTime() && isNewUser;
             Api.GetText(DomainHelper.domainSessionTime,
                 $"/api/analytic/log/sessiontime?duration={seconds}&isFirstSessionTime={isFirst}", onReply: null, onError: null);
         }
@@ -194,7 +195,7 @@ public static class PelkAnalytics
 
     private static bool IsBlank(string? text, string name)
     {
-        bool isBlank = string.IsNullOrWhiteSpace(text);
+        var isBlank = string.IsNullOrWhiteSpace(text);
         if (isBlank)
             Log.Error($"{name} is null or empty!!");
 

@@ -37,14 +37,14 @@ public static class DomainHelper
             return;
 
         var hosts = Hosts.Current;
-        foreach (string role in Roles)
+        foreach (var role in Roles)
             hosts.Effective[role] = hosts.Configured[environment == Environment.Development ? MainDevelopment : role];
     }
 
     /// <summary>Replaces the configured hosts, up to the first that is missing or unfit to receive the token.</summary>
     public static void SetDomain(IReadOnlyDictionary<string, string> domains)
     {
-        foreach (string role in Roles)
+        foreach (var role in Roles)
         {
             Hosts.Current.Configured[role] = WebAddress.IsTrustworthyHost(domains[role])
                 ? domains[role]

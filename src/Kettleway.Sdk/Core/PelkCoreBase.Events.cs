@@ -30,8 +30,8 @@ public abstract partial class PelkCoreBase
     public void SendEventQueue()
     {
         // Counted beforehand: failed batches come back while this runs, and would keep it going.
-        int size = _state.LogBatchSize;
-        for (int batches = MaySendEvents ? requestQueue.Count / size : 0; batches > 0; batches--)
+        var size = _state.LogBatchSize;
+        for (var batches = MaySendEvents ? requestQueue.Count / size : 0; batches > 0; batches--)
             _ = SendEventBatchBackgroundThread(requestQueue.Take(size));
     }
 

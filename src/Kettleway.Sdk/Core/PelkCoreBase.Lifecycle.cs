@@ -71,7 +71,11 @@ public abstract partial class PelkCoreBase
     protected override void OnUpdate()
     {
         timeSendScore += Time.Delta;
-        if (_state.DelaySendTimePlay > 0 && (timePlay += Time.Delta) >= _state.DelaySendTimePlay)
+        if (_state.DelaySendTimePlay <= 0)
+            return;
+
+        timePlay += Time.Delta;
+        if (timePlay >= _state.DelaySendTimePlay)
         {
             PelkAnalytics.TimePlayRealTimeLog(timePlay);
             timePlay = 0;
@@ -135,14 +139,10 @@ public abstract partial class PelkCoreBase
 
     private void InvokeGetAttributionId()
     {
-        string id = GetAttributionId();
+        var id = GetAttributionId();
         if (id != "" && IsLoggedIn)
-        {
             PelkUser.SetUserProperties(new Property(PropertyPreset.pelkid, id));
-        }
         else if (++retryAttributionCount <= retryAttributionNum)
-        {
             After(attributionInvokeTime, InvokeGetAttributionId);
-        }
     }
 }

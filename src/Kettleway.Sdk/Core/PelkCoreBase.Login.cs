@@ -44,7 +44,7 @@ public abstract partial class PelkCoreBase
         if (!string.IsNullOrEmpty(deviceId))
             device.deviceId = deviceId;
 
-        string query = WebAddress.Format($"?appId={device.appId}&deviceId={device.deviceId}&platform={device.os}");
+        var query = WebAddress.Format($"?appId={device.appId}&deviceId={device.deviceId}&platform={device.os}");
         Run(IERetryGetConfig(new RequestInfo(DomainHelper.GetConfigUrl() + query, RequestInfo.Get), onSuccess));
     }
 

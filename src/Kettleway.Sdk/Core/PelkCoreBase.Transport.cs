@@ -33,24 +33,18 @@ public abstract partial class PelkCoreBase
         void Handle(HttpReply reply)
         {
             if (reply.IsSuccess)
-            {
                 Deliver(reply, successCallback);
-            }
             else if (reply.Status == ErrorCode.Unauthorized)
-            {
                 LogInAgain();
-            }
             else
-            {
                 ReportStatus(requestInfo, reply, errorCallback);
-            }
         }
     }
 
     /// <summary>Sends from any thread, and calls back on whichever thread the reply arrives.</summary>
     public async Task SendRequestAsync(RequestInfo requestInfo, Action? errorCallback)
     {
-        string token = pelkToken;
+        var token = pelkToken;
         if (token == "")
         {
             Guard(() => InvokeErrorCallback(requestInfo, ErrorCode.Unauthorized, NotLogged, null));
@@ -136,7 +130,7 @@ public abstract partial class PelkCoreBase
         else if (reply.Status == ErrorCode.Maintenance)
         {
             pelkToken = "";
-            string message = MessageOf(reply) ?? "";
+            var message = MessageOf(reply) ?? "";
             _state.RaiseMaintenance(message);
             InvokeErrorCallback(requestInfo, reply.Status, message, errorCallback);
         }
@@ -148,7 +142,7 @@ public abstract partial class PelkCoreBase
 
     private void ReportStatus(RequestInfo requestInfo, HttpReply reply, ErrorCallback? errorCallback)
     {
-        string message = MessageOf(reply) ?? reply.Error;
+        var message = MessageOf(reply) ?? reply.Error;
         try
         {
             InvokeErrorCallback(requestInfo, reply.Status, message, errorCallback);

@@ -1,12 +1,5 @@
 namespace Kettleway.Sdk;
 
-/// <summary>How the login and the analytics batches are encoded.</summary>
-public enum RequestContentType
-{
-    Json,
-    MessagePack,
-}
-
 /// <summary>The library's one component: every client reaches the backend through it.</summary>
 public abstract partial class PelkCoreBase : Component
 {
@@ -92,7 +85,7 @@ public abstract partial class PelkCoreBase : Component
 
     public virtual void LogRequestInfo(RequestInfo requestInfo, long responseCode)
     {
-        string url = LogMask.Url(requestInfo.GetApiUrl());
+        var url = LogMask.Url(requestInfo.GetApiUrl());
         Log($"{url}: {responseCode} send {requestInfo.bodyRaw.Length} bytes \n{LogMask.Json(requestInfo.GetDataString())}");
     }
 

@@ -34,15 +34,15 @@ public class PelkDuration<TKey>(string keyData, PelkDurationMode mode, bool hasS
 
     public virtual int End(TKey key)
     {
-        int seconds = GetDuration(key);
+        var seconds = GetDuration(key);
         RemoveKey(key);
         return seconds;
     }
 
     public virtual int GetDuration(TKey key)
     {
-        float running = dictStartTime.TryGetValue(key, out float started) ? TimeCount - started : 0;
-        return duration.TryGetValue(key, out float stored) ? (int)MathF.Round(stored + running, MidpointRounding.ToEven) : 0;
+        float running = dictStartTime.TryGetValue(key, out var started) ? TimeCount - started : 0;
+        return duration.TryGetValue(key, out var stored) ? (int)MathF.Round(stored + running, MidpointRounding.ToEven) : 0;
     }
 
     public virtual void RemoveKey(TKey key)

@@ -19,7 +19,7 @@ public sealed class PelkTotalTimePlay() : PlayTimeWatcher(PrefKey, hasSave: true
 
     public override int GetDuration(string key)
     {
-        int seconds = base.GetDuration(key);
+        var seconds = base.GetDuration(key);
         if (key == Key)
         {
             seconds += TakePauseTime();

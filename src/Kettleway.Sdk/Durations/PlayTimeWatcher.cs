@@ -16,13 +16,9 @@ public abstract class PlayTimeWatcher(string keyData, bool hasSave)
         isApplicationPaused = pause;
         base.OnApplicationPause(pause);
         if (pause && isMarkApplicationPause)
-        {
             StartPause();
-        }
         else if (!pause && !isMarkApplicationPause)
-        {
             CaculaTimePause();
-        }
     }
 
     internal void OnApplicationPause()
@@ -44,7 +40,7 @@ public abstract class PlayTimeWatcher(string keyData, bool hasSave)
     /// <summary>The announced seconds that have not been counted yet.</summary>
     protected int TakePauseTime()
     {
-        int seconds = totalPauseTime;
+        var seconds = totalPauseTime;
         totalPauseTime = 0;
         return seconds;
     }

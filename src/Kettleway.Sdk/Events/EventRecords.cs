@@ -22,7 +22,7 @@ public sealed record RewardTopData(int fromTop, int toTop, string reward)
 {
     internal static RewardTopData[] From(RewardTopRawData[]? rewards) => Array.ConvertAll(rewards ?? [], raw =>
     {
-        string[] range = Wire.Split(raw.topRange, atLeast: 2);
+        var range = Wire.Split(raw.topRange, atLeast: 2);
         return new RewardTopData(Wire.Number<int>(range[0]) ?? 0, Wire.Number<int>(range[1]) ?? 0, raw.reward);
     });
 }
@@ -50,7 +50,7 @@ public sealed record UserData(string userId, string userName, string avatar, int
     /// <summary>The server marks the caller's own row with a fifth part, whatever it holds.</summary>
     internal static UserData From(string row)
     {
-        string[] parts = Wire.Split(row, atLeast: 4);
+        var parts = Wire.Split(row, atLeast: 4);
         return new UserData(parts[0], parts[1], parts[2], Wire.Number<int>(parts[3]) ?? 0, isSelf: parts.Length > 4);
     }
 }

@@ -9,7 +9,7 @@ public static class PelkEventTimeline
     public static void GetActiveEventsData(double ratingPoint, Action<EventData[]>? onComplete,
         ErrorCallback? errorCallback = null)
     {
-        string rating = ratingPoint.ToString(Wire.DecimalFormat, CultureInfo.InvariantCulture);
+        var rating = ratingPoint.ToString(Wire.DecimalFormat, CultureInfo.InvariantCulture);
         Api.GetText(DomainHelper.domainGame, $"/api/sdk/ranking/events?rankingType={RankingType}&ratingPoint={rating}",
             Api.ExpectArray((EventRawData raw) => new EventData(raw), onComplete), errorCallback);
     }

@@ -1,5 +1,6 @@
 namespace Kettleway.Sdk.Events;
 
+/// <summary>A score on its way to the standing leaderboard.</summary>
 internal sealed record LeaderboardUpdateScoreRequest(long score) : ISerializableObject;
 
 /// <summary>The standing leaderboard, worldwide or within the player's country.</summary>

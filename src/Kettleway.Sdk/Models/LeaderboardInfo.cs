@@ -35,7 +35,7 @@ public sealed class LeaderboardItem
 
     public LeaderboardItem(string row)
     {
-        string[] parts = Wire.Split(row, atLeast: 6);
+        var parts = Wire.Split(row, atLeast: 6);
         (countryCode, country, userId, userName, avatar) = (parts[0], parts[1], parts[2], parts[3], parts[4]);
         score = Wire.Number<long>(parts[5]) ?? 0;
 

@@ -2,18 +2,6 @@ using System.Text;
 
 namespace Kettleway.Sdk;
 
-/// <summary>What came back. A status of 0 means that no whole reply arrived, and <see cref="Error"/> says why.</summary>
-public sealed record HttpReply(int Status, byte[] Body, string Error)
-{
-    public bool Arrived => Status != 0;
-
-    public bool IsSuccess => Status is >= 200 and <= 299;
-
-    public string Text => Encoding.UTF8.GetString(Body);
-
-    internal static HttpReply Failed(string error) => new(0, [], error);
-}
-
 /// <summary>The process's one HTTP client. Its tasks run off the calling thread and never fail: a failure is a reply.</summary>
 public static class Http
 {
@@ -51,8 +39,8 @@ public static class Http
         {
             using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             await response.Content.LoadIntoBufferAsync(maxBytes, deadline.Token);
-            int status = (int)response.StatusCode;
-            string error = response.IsSuccessStatusCode ? "" : $"HTTP {status} {response.ReasonPhrase}".TrimEnd();
+            var status = (int)response.StatusCode;
+            var error = response.IsSuccessStatusCode ? "" : $"HTTP {status} {response.ReasonPhrase}".TrimEnd();
             return new HttpReply(status, await response.Content.ReadAsByteArrayAsync(deadline.Token), error);
         }
         catch (Exception e)

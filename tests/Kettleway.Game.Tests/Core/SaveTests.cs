@@ -68,7 +68,11 @@ public sealed class SaveTests
     public void A_failed_write_is_logged_and_leaves_the_old_save(WriteStep failing)
     {
         using var game = WithSave(Good);
-        Files.BeforeWriteStep = step => _ = step == failing ? throw new IOException("The disk is full.") : step;
+        Files.BeforeWriteStep = step =>
+        {
+            if (step == failing)
+                throw new IOException("The disk is full.");
+        };
         game.Data.Gold = 500;
         game.Data.SaveData();
         game.Run(0.2f);

@@ -137,6 +137,7 @@ public sealed class LevelItemTests
 
         game.Tap("Pudding").Run(8);
         Assert.Equal((32, 2, clock), (game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.Pudding), game.Level.playTime));
+        Assert.NotEmpty(game.WaitingCustomers);
         Assert.All(game.WaitingCustomers, customer => Assert.Equal(customer.waitTime, customer.remainTime));
 
         game.Run(3);

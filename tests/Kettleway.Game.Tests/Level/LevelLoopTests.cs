@@ -33,7 +33,7 @@ public sealed class LevelLoopTests
         Assert.IsType<LosePanelController>(idle.TopPopup);
         Assert.Contains("<color=#FF0000>0</color>/2", idle.Texts);
         Assert.Equal(limitType == LimitTypes.Time ? 3 : 4, LevelDataController.Instance.playedLevelData?.loseType);
-        Assert.Equal(1, Prefs.GetInt("1.141"));
+        Assert.Equal(1, Prefs.GetInt($"1.{MadeLevel.Id}1"));
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public sealed class LevelPanelTests
         game.Tap("Pause").Tap("Quit").DoubleTap("Confirm").UntilScene(SceneNames.MainMenu);
 
         Assert.True(UIController.Instance.CanBack);
-        Assert.Equal((1, 1f), (Prefs.GetInt("1.140"), Time.Scale));
+        Assert.Equal((1, 1f), (Prefs.GetInt($"1.{MadeLevel.Id}0"), Time.Scale));
     }
 
     [Fact]
@@ -26,7 +26,7 @@ public sealed class LevelPanelTests
         using var game = TestGame.InLevel(new MadeLevel(), data => Harvest(data, drops: 3));
         game.Tap("Pause").Tap("Quit").Tap("Confirm").Run(0.5f).DoubleTap("Confirm");
 
-        Assert.Equal((2, 1), (Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE), Prefs.GetInt("1.140")));
+        Assert.Equal((2, 1), (Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE), Prefs.GetInt($"1.{MadeLevel.Id}0")));
     }
 
     [Fact]
@@ -46,8 +46,9 @@ public sealed class LevelPanelTests
     {
         using var game = TestGame.InLevel(Short, NoAds);
         game.Until(() => game.Level.waiting);
-        while (game.TopPopup is not LosePanelController)
+        for (var presses = 0; presses < 600 && game.TopPopup is not LosePanelController; presses++)
             Assert.False(game.PressBack().Level.pausePanel.IsOpen);
+        Assert.IsType<LosePanelController>(game.TopPopup);
 
         Assert.Equal(3, game.Data.GetItemQuantity(ItemIds.ExtraTime));
     }

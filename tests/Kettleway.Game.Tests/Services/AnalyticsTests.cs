@@ -37,10 +37,16 @@ public sealed class AnalyticsTests
         using var game = TestGame.Loaded();
         Files.WriteText(Settings.FileName, """{"attributionDevKey": "s3cret", "mediationKey": "s3cret"}""");
         game.Restart().Restart();
+        Assert.Equal("s3cret", ServiceSettings.AttributionDevKey);
         Assert.DoesNotContain("s3cret", Files.ReadText(LocalAnalytics.FileName) + Files.ReadText(GameLog.FileName));
     }
 
-    private static List<string> Record() => ((Recorder)(OutsideServices.Instance.Analytics = new Recorder())).Sent;
+    private static List<string> Record()
+    {
+        var recorder = new Recorder();
+        OutsideServices.Instance.Analytics = recorder;
+        return recorder.Sent;
+    }
 
     private sealed class Recorder : IAnalyticsService
     {

@@ -66,7 +66,7 @@ public sealed class CrossPromotionTests : IDisposable
         game.Data.SaveData();
         byte[]? save = game.Run(1).App.Files.ReadBytes("data.dat");
         Offer(Campaign("a", time: 1, "../data.dat", "data.dat"));
-        bool isClosed = false;
+        var isClosed = false;
 
         Fetch(game, files: 1).ShowInterstitial(() => isClosed = true);
         game.Tap("AdLink").Tap("CloseAd");

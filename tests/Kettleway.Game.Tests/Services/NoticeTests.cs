@@ -16,7 +16,7 @@ public sealed class NoticeTests
 
         game.Tap("Retry");
         Device.ReachableOverride = true;
-        while (gate.IsAlive)
+        for (var frame = 0; frame < 600 && gate.IsAlive; frame++)
         {
             gate.OnHide();
             game.Step();

@@ -43,8 +43,8 @@ public sealed class OfferChainTests
     {
         var levels = LevelDataController.Instance;
         levels.LoadLevel(restaurant, level);
-        (game.Data.currentChapter, levels.lastestPassedLevel, levels.IsRewardCollected) = (restaurant,
-            levels.currentLevel, false);
+        game.Data.currentChapter = restaurant;
+        levels.lastestPassedLevel = levels.currentLevel;
         game.Enter(SceneNames.MainMenu).Run(3);
     }
 }

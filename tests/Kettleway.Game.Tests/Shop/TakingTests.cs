@@ -34,7 +34,7 @@ public sealed class TakingTests
     {
         using var game = TestGame.AmongOffers();
         var offer = Ways[way](game);
-        var take = offer.GetAllInChildren<KitButton>().Single(button => button.Node.Name == "Take");
+        var take = TakeButton(offer);
         var expected = Holdings.Of(game.Data).Plus(offer, take.Amount.Text);
 
         game.Run(0.4f).DoubleTap(take).Run(0.3f);
@@ -51,7 +51,7 @@ public sealed class TakingTests
         using var game = TestGame.AmongOffers();
         var offer = Ways[way](game);
         var popup = game.Run(0.4f).TopPopup;
-        game.DoubleTap(offer.GetAllInChildren<KitButton>().Single(button => button.Node.Name == "Take")).Run(0.5f);
+        game.DoubleTap(TakeButton(offer)).Run(0.5f);
 
         if (popup is ShopController or ChristmasEventController)
             game.PressBack().Run(0.5f);
@@ -104,6 +104,9 @@ public sealed class TakingTests
         Assert.Equal(rubies + 120, game.Restart().Data.Ruby);
         Assert.True(game.Data.IsUnlimitedEnergy());
     }
+
+    private static KitButton TakeButton(Node offer) =>
+        offer.GetAllInChildren<KitButton>().Single(button => button.Node.Name == "Take");
 
     private sealed record Holdings(int Rubies, int Gold, int Minutes, int Cents, string Items)
     {

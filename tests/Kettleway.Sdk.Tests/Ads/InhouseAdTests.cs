@@ -23,7 +23,7 @@ public sealed class InhouseAdTests : ClientTest
     [Fact]
     public void A_hostile_campaign_writes_nothing_outside_the_folder_and_gets_no_token_and_no_program()
     {
-        string picture = Backend.Url + "/api/creatives/1";
+        var picture = Backend.Url + "/api/creatives/1";
         object[] items =
         [
             new { type = 2, url = picture, name = "../stolen.png" },
@@ -95,8 +95,8 @@ public sealed class InhouseAdTests : ClientTest
         if (!inHouse)
             Files.Delete("adinhouse/balloon-valley-5.png");
 
-        string shownBy = "";
-        int accepted = 0;
+        var shownBy = "";
+        var accepted = 0;
         AdInhouseController.OnAdOpenedEvent += _ => shownBy += "in-house";
         var manager = new Node("Ads").Add(new CustomAdsController { adInhouseController = ads });
         manager.Node.Child("Outside").Add(new OutsideSource(outside, () => shownBy += "outside"));

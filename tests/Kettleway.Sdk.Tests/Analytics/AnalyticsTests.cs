@@ -98,14 +98,14 @@ public sealed class AnalyticsTests : ClientTest
     {
         Backend.State.LogBatchSize = 10;
         Client.LogIn().Core.logRuntime = false;
-        int requests = 0;
+        var requests = 0;
         Backend.On(BatchPath, (context, next) =>
         {
             context.Response.StatusCode = Interlocked.Increment(ref requests) % 3 == 0 ? 500 : 200;
             return context.Response.StatusCode == 200 ? next(context) : Task.CompletedTask;
         });
 
-        for (int from = 0; from < 10_000; from += 100)
+        for (var from = 0; from < 10_000; from += 100)
         {
             if (from is 3000 or 6000)
             {
@@ -141,7 +141,7 @@ public sealed class AnalyticsTests : ClientTest
 
     private static void LogNumbers(int from, int count)
     {
-        for (int i = from; i < from + count; i++)
+        for (var i = from; i < from + count; i++)
             PelkAnalytics.LogEvent("n", new Parameter("i", i));
     }
 }

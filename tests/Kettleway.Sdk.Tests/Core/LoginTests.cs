@@ -27,7 +27,7 @@ public sealed class LoginTests : ClientTest
     public void The_configuration_waits_for_the_network_and_encodes_its_query()
     {
         Client.App.Device.ReachableOverride = false;
-        bool configured = false;
+        var configured = false;
         Client.Core.GetConfig(_ => configured = true, deviceId: "a&b c");
         Assert.False(Client.Run(9).HasLogged("/api/config") || configured);
 
@@ -83,7 +83,7 @@ public sealed class LoginTests : ClientTest
     {
         using var client = new TestClient();
         client.Core.loginRetry = 3;
-        int failures = 0;
+        var failures = 0;
         PelkCoreBase.OnApiError += (_, _, _) => failures++;
 
         client.Core.Init();
@@ -122,7 +122,7 @@ public sealed class LoginTests : ClientTest
     [Fact]
     public void An_attribution_id_that_never_comes_is_asked_for_six_times()
     {
-        int asked = 0;
+        var asked = 0;
         Client.Core.SetFunctionGetAttributionId(() => ++asked % 2 == 0 ? "" : throw new InvalidOperationException());
 
         Client.Run(400);

@@ -46,7 +46,7 @@ public sealed class TransportTests : ClientTest
     {
         using var deaf = new Socket(SocketType.Stream, ProtocolType.Tcp);
         deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        foreach (string url in new[] { $"http://127.0.0.1:{(deaf.LocalEndPoint as IPEndPoint)?.Port}/x", "/x",
+        foreach (var url in new[] { $"http://127.0.0.1:{(deaf.LocalEndPoint as IPEndPoint)?.Port}/x", "/x",
             "file:///etc/passwd" })
         {
             Assert.Equal("502 Connection Error", Client.Call((done, fail) =>
@@ -61,7 +61,7 @@ public sealed class TransportTests : ClientTest
         Client.LogIn().Core.requestTimeOut = 60;
         Backend.On(CountPath, (context, _) => Misbehave(context, "hang"));
         var watch = Stopwatch.StartNew();
-        bool answered = false;
+        var answered = false;
 
         PelkMailBox.GetMailCount(_ => answered = true, (_, _) => answered = true);
         Client.UntilNetwork(() => Backend.Seen(CountPath).Count == 1).Step(1000);
@@ -75,7 +75,7 @@ public sealed class TransportTests : ClientTest
     {
         Client.LogIn();
         var random = new Random(1);
-        for (int length = 1; length < 2000; length *= 3)
+        for (var length = 1; length < 2000; length *= 3)
         {
             byte[] noise = new byte[length];
             random.NextBytes(noise);
@@ -177,7 +177,7 @@ public sealed class TransportTests : ClientTest
 
         Assert.All(Backend.State.Tokens.Append("secret").Append(TestBackend.AppId), secret =>
             Assert.False(Client.HasLogged(secret), secret));
-        string report = Backend.Seen("/api/tester/check/appinfo").Single().Text;
+        var report = Backend.Seen("/api/tester/check/appinfo").Single().Text;
         Assert.Contains("\"secondMediationInfo\":null", report);
         Assert.Contains("""{"sdkKey":"secret-1","sdkVersion":"1","adUnits":[{"adUnitId":"unit","adFormat":5}]}""", report);
     }

@@ -17,8 +17,8 @@ internal static class AccountRoutes
         open.MapPost("/app/getUpdate", () => "");
 
         guarded.MapPost("/analytic/log/event/batch", (HttpRequest request) => WithArray(request, batch => Record(batch, state)));
-        guarded.MapGet("/analytic/log/sessiontime", (int duration, bool isFirstSessionTime) => "1");
-        guarded.MapPost("/tester/check/appinfo", (JsonElement report) => "1");
+        guarded.MapGet("/analytic/log/sessiontime", (int duration, bool isFirstSessionTime) => Verdict.Yes);
+        guarded.MapPost("/tester/check/appinfo", (JsonElement report) => Verdict.Yes);
         guarded.MapGet("/time/utctime", () => DateTime.UtcNow.Ticks);
         guarded.MapPost("/user/set", SetProperties);
         guarded.MapGet("/user/properties", GetProperties);
@@ -57,7 +57,7 @@ internal static class AccountRoutes
             state.Record(new LoggedEvent((string)item[0], [.. parameters]));
         }
 
-        return Results.Text("1");
+        return Results.Text(Verdict.Yes);
     }
 
     private static string SetProperties(Player player, Dictionary<string, JsonElement> properties)
@@ -65,7 +65,7 @@ internal static class AccountRoutes
         foreach (var (name, value) in properties)
             player.Properties[name] = value;
 
-        return "1";
+        return Verdict.Yes;
     }
 
     private static object GetProperties(Player player, string fields = "") => new

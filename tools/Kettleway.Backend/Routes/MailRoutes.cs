@@ -11,10 +11,10 @@ internal static class MailRoutes
         mail.MapGet("/count/all", () => SampleData.Mails.Count);
         mail.MapGet("/mailnumber", () => new
         {
-            Normal = Count(type: 1),
-            Reward = Count(type: 2),
-            OpenLink = Count(type: 3),
-            Input = Count(type: 4),
+            Normal = Count(MailType.Normal),
+            Reward = Count(MailType.Reward),
+            OpenLink = Count(MailType.OpenLink),
+            Input = Count(MailType.Input),
             Total = SampleData.Mails.Count,
         });
         mail.MapGet("/all", (Player player) => SampleData.Mails.Select(item => new
@@ -31,17 +31,17 @@ internal static class MailRoutes
         }));
         mail.MapGet("/read/{id}", (Player player, string id) => Mark(player, Read, id));
         mail.MapGet("/processInput/{id}", (Player player, string id, string inputValue) => Mark(player, Answer, id));
-        mail.MapGet("/activated/{point}", () => "1");
+        mail.MapGet("/activated/{point}", () => Verdict.Yes);
     }
 
-    private static int Count(int type) => SampleData.Mails.Count(item => item.Type == type);
+    private static int Count(MailType type) => SampleData.Mails.Count(item => item.Type == type);
 
     private static string Mark(Player player, string deed, string id)
     {
         if (SampleData.Mails.All(item => item.Id != id))
-            return "0";
+            return Verdict.No;
 
         player.TryDo(deed, id);
-        return "1";
+        return Verdict.Yes;
     }
 }

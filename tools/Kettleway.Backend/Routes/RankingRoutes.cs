@@ -8,6 +8,7 @@ internal static class RankingRoutes
     private const string Global = "global";
     private const string HomeCountry = "DE";
     private const int Progress = 2;
+    private const int BoardLength = 100;
 
     private sealed record ScoreReport(long Score, string EventId = Global);
 
@@ -26,7 +27,7 @@ internal static class RankingRoutes
         api.MapGet("/sdk/ranking/finishes", (Player player, int rankingType) =>
             player.HasDone("claim", FinishedId(rankingType)) ? [] : new[] { Finished(rankingType) });
         api.MapGet("/sdk/ranking/claim/{id}", (Player player, string id, int rankingType) =>
-            id == FinishedId(rankingType) && player.TryDo("claim", id) ? "1" : "0");
+            id == FinishedId(rankingType) && player.TryDo("claim", id) ? Verdict.Yes : Verdict.No);
 
         api.MapGet("/leaderboard/global", (Player player) => Board(player, Standings(state, Global)));
         api.MapGet("/leaderboard/country", (Player player) =>
@@ -40,7 +41,7 @@ internal static class RankingRoutes
     private static string Report(Player player, ScoreReport report)
     {
         player.Score(report.EventId, report.Score);
-        return "1";
+        return Verdict.Yes;
     }
 
     private static List<Standing> Standings(BackendState state, string board) =>
@@ -57,8 +58,8 @@ internal static class RankingRoutes
         avatar = "",
         score = standings.Find(s => s.Id == player.Id)?.Score ?? 0,
         rank = standings.FindIndex(s => s.Id == player.Id) + 1,
-        limit = 100,
-        leaderboard = standings.Take(100).Select(s =>
+        limit = BoardLength,
+        leaderboard = standings.Take(BoardLength).Select(s =>
             $"{s.CountryCode}|{s.Country}|{EventRow(s)}" + (s.Id == player.Id ? "|0" : "")),
     };
 

@@ -63,7 +63,7 @@ public static class ShopShots
     }
 
     private static void OnSaleLevel1(DataController data) =>
-        Prefs.SetFloat(SaleSchedule.StampKey(SaleTier.All[0].Origin), (float)OfferClock.Utc - OfferClock.Day - 100);
+        Prefs.SetFloat(SaleSchedule.StampKey(SaleTier.All[0].Origin), (float)DataController.UtcStamp - OfferClock.Day - 100);
 
     private static void WithStarterAndGoldPass(DataController data)
     {

@@ -3,15 +3,15 @@ namespace Kettleway.Game.Core;
 /// <summary>Where the spending segments divide, and how many advertisements each of them meets.</summary>
 public sealed class PlayerClassifyData : IConfigRecord
 {
-    private const int Segments = 5;
-
     public float moneyThreshold = 5.99f;
     public int[] keyThresholds = [15, 35];
     public AdsSettings[] adsSettingsCollection = [];
     public AdsFullCondition[] adsFullConditions = [];
 
     bool IConfigRecord.IsComplete =>
-        keyThresholds.Length >= 2 && adsSettingsCollection.Length >= Segments && adsFullConditions.Length >= Segments;
+        keyThresholds.Length >= 2
+        && adsSettingsCollection.Length >= PlayerSegments.Count
+        && adsFullConditions.Length >= PlayerSegments.Count;
 }
 
 /// <summary>The rewarded placements of one segment.</summary>

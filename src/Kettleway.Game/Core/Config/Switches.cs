@@ -65,25 +65,3 @@ public sealed class ABTestShop
     public string showshop = "";
     public string rewardwin = "";
 }
-
-/// <summary>The accounts and devices that are shown the test tools.</summary>
-public sealed class DeviceIdData
-{
-    public string[] deviceId = [];
-
-    // A player without an account has the empty id, which a stray empty entry must not match.
-    public bool CheckDeviceId(string? id) => !string.IsNullOrEmpty(id) && deviceId.Contains(id);
-}
-
-/// <summary>The rewards of the watch-ad chain, five to a stage.</summary>
-public sealed class AdsRewards
-{
-    public CookingReward[] AdsReward = [];
-}
-
-/// <summary>One reward of the watch-ad chain.</summary>
-public sealed class CookingReward
-{
-    public int ItemID;
-    public int Quantity;
-}

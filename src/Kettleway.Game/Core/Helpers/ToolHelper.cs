@@ -12,10 +12,9 @@ public static class ToolHelper
         string? datetime, char dateSpliter = '/', char timeSpliter = ':', char millisecondSpliter = ',')
     {
         var parts = (datetime ?? "").Trim().Split(' ')[0].Split(dateSpliter).Select(NumberOrZero).ToArray();
-        return parts is [>= 1 and <= 9999 and var year, >= 1 and <= 12 and var month, >= 1 and var day, ..]
-            && day <= DateTime.DaysInMonth(year, month)
-                ? new DateTime(year, month, day)
-                : DateTime.MinValue;
+        return parts is [var year, var month, var day, ..] && IsDate(year, month, day)
+            ? new DateTime(year, month, day)
+            : DateTime.MinValue;
     }
 
     /// <summary>A skeleton is posed afresh from its tracks whenever it is drawn, so it has no slots to reset.</summary>
@@ -26,6 +25,9 @@ public static class ToolHelper
 
         ske.Play(name, loop);
     }
+
+    private static bool IsDate(int year, int month, int day) =>
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
 
     private static int NumberOrZero(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : 0;
 }

@@ -23,7 +23,7 @@ public sealed class ItemData
     {
         (_, 1) => true,
         (1, 12) => DataController.Instance.GetLevelState(1, 11) > 1,
-        var (chapter, level) => DataController.Instance.GetLevelState(chapter, level - 1) > 0,
+        var (chapter, level) => DataController.Instance.HasWon(chapter, level - 1),
     };
 
     public string GetItemUnlockMessage() =>

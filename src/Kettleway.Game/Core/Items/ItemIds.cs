@@ -21,20 +21,3 @@ public static class ItemIds
     public const int PassCustomerSkin = 310000;
     public const int ChristmasCustomerSkin = 320000;
 }
-
-/// <summary>The items of the catalogue.</summary>
-public enum ItemType
-{
-    Anti_OverCook = ItemIds.NoBurn,
-    Double_Coin = ItemIds.DoubleCoins,
-    Instant_Cook = ItemIds.InstantCook,
-    Pudding = ItemIds.Pudding,
-    Add_Customers = ItemIds.ExtraCustomers,
-    Add_Seconds = ItemIds.ExtraTime,
-    Second_Chance = ItemIds.SecondChance,
-    IceCream = ItemIds.IceCream,
-    AutoServe = ItemIds.AutoServe,
-}
-
-/// <summary>So many of one item or reward.</summary>
-public readonly record struct Items(int itemId, int itemQuantity);

@@ -25,6 +25,6 @@ public sealed class ItemsData : IConfigRecord
     public int GetRandomItemId()
     {
         var unlocked = Array.FindAll(items, item => item.IsUnlock());
-        return (unlocked.Length > 0 ? unlocked[Chance.Range(0, unlocked.Length)] : items[0]).id;
+        return (unlocked.Length > 0 ? Chance.Pick(unlocked) : items[0]).id;
     }
 }

@@ -28,6 +28,9 @@ public sealed class LevelData : IConfigRecord
 
     public int Stage => Math.Min(Stars, Stages - 1);
 
+    /// <summary>As analytics events name it: restaurant, level and stars.</summary>
+    public string AnalyticsName => $"{chapter}_{id}_{Stars}";
+
     bool IConfigRecord.IsComplete => new Array[]
     {
         objectiveType, objective, limitType, limit, conditionType, experiences, waves, foodSpawnPercents, customerSpeed,

@@ -71,7 +71,7 @@ public sealed class LevelDataController : Component
         return forbidsBurning && data.IsItemUnlocked(ItemIds.NoBurn) ? ItemIds.NoBurn : 0;
     }
 
-    public int GetItemRandom() => itemArray[Chance.Range(0, itemArray.Length)];
+    public int GetItemRandom() => Chance.Pick(itemArray);
 
     protected override void OnCreated() => App.Current.TryRegister(this);
 

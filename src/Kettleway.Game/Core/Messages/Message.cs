@@ -10,9 +10,3 @@ public sealed class Message(CookingMessageType type, params object[] data)
 
     public Vector2 Position(int index) => (Vector2)data[index];
 }
-
-/// <summary>A subscriber of the bus.</summary>
-public interface IMessageHandle
-{
-    void Handle(Message message);
-}

@@ -18,6 +18,8 @@ public sealed partial class DataController
 
     public int GetLevelState(int chapter, int levelId) => gameData.GetLevelState(chapter, levelId);
 
+    public bool HasWon(int chapter, int levelId) => GetLevelState(chapter, levelId) > 0;
+
     public void SetLevelState(int chapter, int levelId, int value) => gameData.SetLevelState(chapter, levelId, value);
 
     public int GetHighestLevel(int chapter) => ProgressIn(chapter).HighestLevel;
@@ -43,7 +45,7 @@ public sealed partial class DataController
     {
         var chapter = Math.Max(UnlockedFlags(MAX_RESTAURANT).TakeWhile(isUnlocked => isUnlocked).Count(), 1);
         var level = LevelChange(chapter, GetHighestLevel(chapter));
-        var hasOnlyOpenedTheSecond = level == LevelChange(2, 1) && GetLevelState(2, 1) == 0;
+        var hasOnlyOpenedTheSecond = level == LevelChange(2, 1) && !HasWon(2, 1);
         return hasOnlyOpenedTheSecond ? level - 1 : level;
     }
 
@@ -52,7 +54,7 @@ public sealed partial class DataController
 
     public bool HasRestaurantRewarded(int chapterId)
     {
-        if (Prefs.GetInt(PrefKeys.LegacyRestaurantReward(chapterId)) == 1)
+        if (Prefs.GetFlag(PrefKeys.LegacyRestaurantReward(chapterId)))
             gameData.SetRestaurantRewarded(chapterId);
 
         return gameData.HasRestaurantRewarded(chapterId);

@@ -24,12 +24,12 @@ public sealed partial class DataController
             ? SceneController.Instance.LoadSceneWithoutLoadingScene
             : SceneController.Instance.LoadScene;
 
-        if (GetLevelState(1, 1) == 0 && HasRestaurantTutorial(FirstRunTutorialId))
+        if (!HasWon(1, 1) && HasRestaurantTutorial(FirstRunTutorialId))
         {
             currentChapter = 1;
             switchTo(SceneNames.FirstTutorial, true);
             Prefs.SetInt(PrefKeys.MaxEnergy, GameData.StartingEnergy);
-            Prefs.SetInt(PrefKeys.FirstMysteryBox, 1);
+            Prefs.SetFlag(PrefKeys.FirstMysteryBox);
             PelkController.Instance.FunnelLog_Drop_Level_1_2(1, "1_First open", "");
         }
         else
@@ -48,7 +48,7 @@ public sealed partial class DataController
         EventManager.Instance.InitiateGameEvent();
         LevelDataController.Instance.LoadLevel(1, 1);
         World.Find<IAPSilentProcesser>()?.canProcessIAP = true;
-        if (Prefs.GetInt(PrefKeys.DayOfYear) != Clock.LocalNow.DayOfYear)
+        if (DailyOffer.IsNewDay)
             gameData.IapDaily = 0;
     }
 

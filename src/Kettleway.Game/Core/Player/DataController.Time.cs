@@ -1,3 +1,5 @@
+using Kettleway.Sdk;
+
 namespace Kettleway.Game.Core;
 
 public sealed partial class DataController
@@ -11,16 +13,16 @@ public sealed partial class DataController
     public static double LocalStamp => ConvertToUnixTime(Clock.LocalNow);
 
     /// <summary>Seconds since the start of 2000, on whichever clock the time was read from.</summary>
-    public static double ConvertToUnixTime(DateTime time) => (time - Epoch).TotalSeconds;
+    public static double ConvertToUnixTime(DateTime time) => Utils.ConvertToUnixTime(time);
 
     public static DateTime ConvertFromUnixTime(double seconds) => Epoch.AddSeconds(seconds);
 
     public static int GetDays(float seconds) => (int)(seconds / TimeSpan.SecondsPerDay);
 
     /// <summary>All the hours, not only those beyond whole days.</summary>
-    public static int GetHours(float seconds) => (int)(seconds / TimeSpan.SecondsPerHour);
+    public static int GetHours(float seconds) => Utils.GetHours(seconds);
 
-    public static int GetMinutes(float seconds) => (int)(seconds / 60 % 60);
+    public static int GetMinutes(float seconds) => Utils.GetMinutes(seconds);
 
-    public static int GetSeconds(float seconds) => (int)(seconds % 60);
+    public static int GetSeconds(float seconds) => Utils.GetSeconds(seconds);
 }

@@ -5,8 +5,6 @@ namespace Kettleway.Game.Core;
 /// <summary>Sorts the player by skill and by spending, and holds the features' remote switches.</summary>
 public sealed class PlayerClassifyController : Component
 {
-    private const int UnpaidSegments = 3;
-
     private static readonly int[] PaidAbove = [0, 3, 10, 25, 50, 150, 300];
     private static readonly string[] SegmentLabels = ["f1", "f2", "f3", "i1", "i3", "i10", "i25", "i50", "i150", "i300"];
 
@@ -59,16 +57,24 @@ public sealed class PlayerClassifyController : Component
     public void UpdatePlayerClassifyLevel()
     {
         Log.Info($"totalMoneyPay: {Paid}");
-        playerclassifyLevel = Paid > 0 ? UnpaidSegments + Array.FindLastIndex(PaidAbove, floor => Paid > floor) : UnpaidSegment();
+        playerclassifyLevel = Paid > 0
+            ? PlayerSegments.Payer + Array.FindLastIndex(PaidAbove, floor => Paid > floor)
+            : UnpaidSegment();
         Data.PayingType = SegmentLabels[playerclassifyLevel];
     }
 
-    /// <summary>The advertisement segment, 0 to 4.</summary>
-    public int GetPlayerClassifyLevel() => Paid >= playerClassifyData.moneyThreshold ? 4 : Paid > 0 ? 3 : UnpaidSegment();
+    /// <summary>One of <see cref="PlayerSegments"/>.</summary>
+    public int GetPlayerClassifyLevel() =>
+        Paid >= playerClassifyData.moneyThreshold ? PlayerSegments.BigSpender
+        : Paid > 0 ? PlayerSegments.Payer
+        : UnpaidSegment();
 
-    /// <summary>The offer segment, 0 to 3.</summary>
-    public int GetPlayerClassifyLevelForPack() =>
-        Paid >= playerClassifyData.moneyThreshold ? 3 : Paid > 0 ? 2 : Math.Min(UnpaidSegment(), 1);
+    /// <summary>The offer segment, 0 to 3: as for advertisements, with regulars and veterans taken as one.</summary>
+    public int GetPlayerClassifyLevelForPack()
+    {
+        var segment = GetPlayerClassifyLevel();
+        return segment > PlayerSegments.Regular ? segment - 1 : segment;
+    }
 
     public AdsSettings GetAdsSettings() => playerClassifyData.adsSettingsCollection[GetPlayerClassifyLevel()];
 
@@ -79,6 +85,9 @@ public sealed class PlayerClassifyController : Component
     private int UnpaidSegment()
     {
         var keys = Data.GetTotalKeyGranted();
-        return Paid < 0 ? 0 : Array.FindLastIndex(playerClassifyData.keyThresholds[..2], needed => keys >= needed) + 1;
+        return Paid < 0 ? PlayerSegments.Newcomer
+            : keys >= playerClassifyData.keyThresholds[1] ? PlayerSegments.Veteran
+            : keys >= playerClassifyData.keyThresholds[0] ? PlayerSegments.Regular
+            : PlayerSegments.Newcomer;
     }
 }

@@ -17,11 +17,3 @@ public static class PrefKeys
 
     public static string LegacyRestaurantReward(int chapter) => $"res_reward{chapter}";
 }
-
-/// <summary>The values of <see cref="PrefKeys.LoginType"/>.</summary>
-public static class LoginTypes
-{
-    public const int Social = 1;
-    public const int None = 2;
-    public const int Platform = 3;
-}

@@ -55,17 +55,3 @@ public sealed class LevelState(int chapter, int id)
 
     public int Level { get => level; set => level = Math.Min(value, MaxStars); }
 }
-
-/// <summary>The progress of every achievement.</summary>
-public sealed class AchivementDatas
-{
-    public List<AchivementData> ListAchivementData = [];
-}
-
-/// <summary>The progress of one achievement, and how many of its tiers were claimed.</summary>
-public sealed class AchivementData
-{
-    public string id = "";
-    public int CurrentValue;
-    public int idDone;
-}

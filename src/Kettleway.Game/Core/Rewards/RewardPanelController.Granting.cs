@@ -1,6 +1,7 @@
 using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Core;
 
@@ -10,16 +11,6 @@ public sealed partial class RewardPanelController
     private const int MostFlights = 5;
 
     private static DataController Data => DataController.Instance;
-
-    private static void LogEarned(string currency, int amount) => Ledger.Earned(currency, Placement, amount);
-
-    private static void GrantUnlimitedEnergy(int minutes)
-    {
-        var widget = World.Find<EnergyController>();
-        widget?.StopRoutines();
-        Data.AddUnlimitedEnergy(minutes);
-        widget?.PlayUnlimitedEnergyEffect();
-    }
 
     private void Grant(IEnumerable<Items> lines)
     {
@@ -35,7 +26,7 @@ public sealed partial class RewardPanelController
                     GrantRubies(amount);
                     break;
                 case ItemIds.UnlimitedEnergy:
-                    GrantUnlimitedEnergy(amount);
+                    PackGrant.UnlimitedEnergy(amount, stopWidgetFirst: true);
                     break;
                 case ItemIds.EnergyCap:
                     Prefs.SetInt(PrefKeys.MaxEnergy, DataController.RaisedMaxEnergy);
@@ -47,7 +38,8 @@ public sealed partial class RewardPanelController
                     Prefs.SetFlag(PrefKeys.ShowOffSkin);
                     break;
                 default:
-                    GrantItem(id, amount, flies: ++flights <= MostFlights);
+                    GrantItem(id, amount, flies: flights < MostFlights);
+                    flights++;
                     break;
             }
         }
@@ -61,7 +53,7 @@ public sealed partial class RewardPanelController
         APIController.Instance.LogEventEarnGold(amount, Source);
         MainMenuController.Current?.IncreaseCoin(Frame.Body.WorldPosition, amount);
         Data.Gold += amount;
-        LogEarned("gold", amount);
+        Ledger.Earned(Ledger.Gold, Placement, amount);
     }
 
     private void GrantRubies(int amount)
@@ -70,13 +62,13 @@ public sealed partial class RewardPanelController
         APIController.Instance.LogEventEarnRuby(amount, Source);
         MainMenuController.Current?.IncreaseGem(Frame.Body.WorldPosition, amount);
         Data.Ruby += amount;
-        LogEarned("ruby", amount);
+        Ledger.Earned(Ledger.Ruby, Placement, amount);
     }
 
     private void GrantItem(int id, int amount, bool flies)
     {
         Data.AddItem(id, amount);
-        LogEarned(Data.GetItemName(id), amount);
+        Ledger.Earned(Data.GetItemName(id), Placement, amount);
         if (flies)
             RewardPanelTemplate.FlyingItem(Node, id).Add(new ItemFlight(Frame.Body.WorldPosition, shopIcon.WorldPosition));
     }

@@ -64,8 +64,9 @@ public sealed class BuyOrWatchAdsItemPanel : OfferPanel
 
     private void OnEarnReward()
     {
-        LevelAnalytics.VideoWatched(Source);
-        isWatchedAds = videoRewardBtn.Interactable = true;
+        Ledger.Watched(Source);
+        isWatchedAds = true;
+        videoRewardBtn.Interactable = true;
     }
 
     private void OnCloseAds()

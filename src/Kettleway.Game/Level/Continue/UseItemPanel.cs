@@ -1,19 +1,5 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>A popup that offers a continue item. Closing it gives the level up.</summary>
-public abstract class OfferPanel : Popup
-{
-    public required ContinueItem item;
-
-    public void OnClickClose()
-    {
-        if (Close())
-            GameController.Instance.OnPlayerCancelItemPanel();
-    }
-
-    public override void OnHide() => OnClickClose();
-}
-
 /// <summary>Offers to play on with an item from stock.</summary>
 public sealed class UseItemPanel : OfferPanel
 {

@@ -3,6 +3,8 @@ namespace Kettleway.Game.Level;
 /// <summary>A customer's figure and voice.</summary>
 public sealed class CustomerAnimationController : Component
 {
+    private const int PercentStayingIdle = 75;
+
     public required Skeleton skeletonAnimation;
 
     /// <summary>The current animation has played through at least once.</summary>
@@ -43,7 +45,7 @@ public sealed class CustomerAnimationController : Component
     private void OnCompleted(Track track)
     {
         isCompleted = true;
-        if (currentAnim == CustomerRig.Idle && Cosmetic.Range(0, 100) > 75)
+        if (currentAnim == CustomerRig.Idle && Cosmetic.Range(0, 100) > PercentStayingIdle)
             PlayAnimation(CustomerRig.LookAround);
     }
 }

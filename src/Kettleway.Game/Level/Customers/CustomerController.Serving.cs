@@ -4,6 +4,8 @@ public sealed partial class CustomerController
 {
     private const float RefillPerDish = 0.2f;
     private const float DishSpeed = 10;
+    private const float ShortestFlight = 0.15f;
+    private const float LongestFlight = 0.23f;
 
     private static readonly Vector2 Lift = new(0, 0.2f);
     private static readonly Vector2 Purse = new(0, 1);
@@ -38,7 +40,7 @@ public sealed partial class CustomerController
     private static float FlyToBoard(Vector2 plate, Product ordered, Node anchor)
     {
         var target = ordered.Node.WorldPosition;
-        var seconds = Math.Clamp(Vector2.Distance(plate, target) / DishSpeed, 0.15f, 0.23f);
+        var seconds = Math.Clamp(Vector2.Distance(plate, target) / DishSpeed, ShortestFlight, LongestFlight);
         ordered.ShrinkAway(seconds);
         ProductFactory.Instance.SpawnProductById(ordered.FoodId, plate + Lift, anchor)?.FlyAway(target, seconds);
         return seconds;

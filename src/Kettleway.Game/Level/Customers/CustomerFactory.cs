@@ -3,6 +3,8 @@ namespace Kettleway.Game.Level;
 /// <summary>Sends customers to free seats at a steady rhythm, and gives each dish to the one who needs it most.</summary>
 public sealed class CustomerFactory : Component
 {
+    private const int PercentFromTheRight = 51;
+
     public readonly List<SeatController> freeSeats = [];
 
     /// <summary>Everybody who is walking in, waiting or leaving.</summary>
@@ -135,9 +137,10 @@ public sealed class CustomerFactory : Component
                 continue;
             }
 
-            var seat = _reservedSeat = freeSeats[Chance.Range(0, freeSeats.Count)];
+            var seat = Chance.Pick(freeSeats);
+            _reservedSeat = seat;
             freeSeats.Remove(seat);
-            var side = Chance.Range(0, 100) < 51 ? 1 : 0;
+            var side = Chance.Range(0, 100) < PercentFromTheRight ? 1 : 0;
             var interval = Level.GetCustomerAppearInterval();
             var walk = CalculateCustomerMoveTime(spawnPos[side].WorldPosition, seat.Node.WorldPosition, Level.GetCustomerSpeed());
 

@@ -15,7 +15,7 @@ public sealed class LookPicker(IEnumerable<CustomerLook> looks)
 
         var absent = Array.FindAll(_owned, look => present.All(customer => customer.customerId != look.Id));
         var choices = absent.Length > 0 ? absent : _owned;
-        return choices[Chance.Range(0, choices.Length)];
+        return Chance.Pick(choices);
     }
 
     /// <summary>Each special look opens a level once, until the visits that followed its winning are used up.</summary>

@@ -46,7 +46,7 @@ public sealed class OrderFactory
     public int GetFoodIdByType(int type)
     {
         var available = Array.FindAll(_dishesBySize[type], IsThisIdAvailable);
-        var foodId = available[Chance.Range(0, available.Length)];
+        var foodId = Chance.Pick(available);
         dishsState[FirstFreeEntry(foodId)] = true;
         return foodId;
     }

@@ -9,10 +9,12 @@ public static class Waves
             return level.GetCurrentWave().Split('_');
 
         // The second set of waves is for players who come back when more of the kitchen is open.
-        var isReturning = DataController.Instance.GetHighestLevel(level.chapter) >= (level.chapter == 1 ? 5 : 12);
+        var isReturning = DataController.Instance.GetHighestLevel(level.chapter) >= LevelThatOpensMore(level);
         var customers = level.waves[level.Stage + (isReturning ? LevelData.Stages : 0)].Split('_');
         return isTut ? [.. customers.SkipLast(PlacedByTutorial(level))] : customers;
     }
+
+    private static int LevelThatOpensMore(LevelData level) => level.chapter == 1 ? 5 : 12;
 
     private static int PlacedByTutorial(LevelData level) => level is { chapter: 1, id: 13 } ? 2 : 1;
 }

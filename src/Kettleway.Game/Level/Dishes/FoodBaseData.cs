@@ -1,4 +1,5 @@
 using Kettleway.Game.Events;
+using Kettleway.Game.Stations;
 
 namespace Kettleway.Game.Level;
 
@@ -6,11 +7,5 @@ namespace Kettleway.Game.Level;
 public sealed record FoodBaseData(int foodId, int[] ingredientIds)
 {
     /// <summary>Whether every ingredient is unlocked in the level being played.</summary>
-    public bool IsUnlocked(bool isEvent)
-    {
-        var level = LevelDataController.Instance.currentLevel.id;
-        return ingredientIds.All(id => isEvent
-            ? EventDataController.Instance.IsIngredientUnlocked(id, level)
-            : DataController.Instance.IsIngredientUnlocked(id, level));
-    }
+    public bool IsUnlocked(bool isEvent) => ingredientIds.All(new KitchenTables(isEvent).IsIngredientUnlocked);
 }

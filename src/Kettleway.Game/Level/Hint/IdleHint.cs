@@ -15,7 +15,7 @@ public sealed class IdleHint : Component
 
     public bool CanEnableInstructionHand()
     {
-        if (DataController.Instance.GetLevelState(1, 2) == 0 || _kitchen?.NextTap() is not { } target)
+        if (!DataController.Instance.HasWon(1, 2) || _kitchen?.NextTap() is not { } target)
             return false;
 
         var isBurnt = target is Machine { state: MachineStates.Burned };

@@ -1,21 +1,8 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>A booster's icon, shown while the booster works.</summary>
-public sealed record BoosterItem(int id, Node booster)
-{
-    private const float NarrowAspect = 1.7f;
-
-    public void Show()
-    {
-        var view = World.Camera.Extent;
-        booster.Scaled(view.X / view.Y < NarrowAspect ? 0.5f : 1).Active = true;
-    }
-}
-
 /// <summary>Shows the objective, the limit and the condition. The objective follows the props that land on it.</summary>
 public sealed class LevelHud : Component
 {
-    private const float CountSeconds = 0.1f;
     private const int FlickerSeconds = 10;
 
     public required LevelGoal goal;
@@ -77,12 +64,12 @@ public sealed class LevelHud : Component
             return;
 
         var elapsed = Time.Now - timeStamp;
-        _isCounting = elapsed < CountSeconds;
-        var t = Math.Min(MathF.Sqrt(elapsed) * 3.34f, 1);
+        _isCounting = elapsed < CountUp.Seconds;
+        var t = CountUp.Progress(elapsed);
         var targetFillAmount = Math.Min((float)objectiveGain / Math.Max(goal.Objective, 1), 1);
         objectiveProgress.Fill = float.Lerp(currentFillAmount, targetFillAmount, t);
         progressSkeleton.Active = objectiveProgress.Fill >= 1;
         objectiveProgressText.Text = $"{(int)float.Lerp(tmpGain, objectiveGain, t)}/{goal.Objective}";
-        objectiveProgressText.Node.Scale = new Vector2(1.25f - 0.25f * t);
+        objectiveProgressText.Node.Scale = new Vector2(CountUp.Scale(t));
     }
 }

@@ -63,7 +63,7 @@ public sealed class PuddingItemController : Component
             return false;
 
         var level = LevelDataController.Instance.currentLevel;
-        var isBeforeIntroduction = Data.GetLevelState(chapter, id) == 0 && level.chapter <= chapter && level.id < id;
+        var isBeforeIntroduction = !Data.HasWon(chapter, id) && level.chapter <= chapter && level.id < id;
         return !isBeforeIntroduction || Data.HasClaimFree(ItemIds.Pudding);
     }
 

@@ -94,7 +94,7 @@ public sealed partial class GameController
     private void Win(LevelDataController levels)
     {
         var gold = GetGoldsReward();
-        Prefs.SetInt(LevelPrefs.CanShowUpgrade, 0);
+        Prefs.SetFlag(LevelPrefs.CanShowUpgrade, false);
         DataController.Instance.IncreaseOneEnergy();
         levels.playedLevelData = PlayedLevel();
         MessageManager.Instance.SendMessage(new Message(
@@ -108,7 +108,7 @@ public sealed partial class GameController
         }
 
         if (LeadsToIceCream)
-            Prefs.SetInt(LevelPrefs.IceCreamTutorialDue, 1);
+            Prefs.SetFlag(LevelPrefs.IceCreamTutorialDue);
 
         if (levelData.Stars < LevelData.Stages)
             Prefs.Delete(LevelPrefs.Losses(levelData));
@@ -119,9 +119,9 @@ public sealed partial class GameController
     private void Lose(LevelDataController levels)
     {
         if (levels.lastestLoseLevel is { } last && (last.chapter, last.id) == (levelData.chapter, levelData.id))
-            Prefs.SetInt(LevelPrefs.CanShowUpgrade, 1);
+            Prefs.SetFlag(LevelPrefs.CanShowUpgrade);
 
-        LevelPrefs.Add(LevelPrefs.Losses(levelData), 1);
+        Prefs.Increase(LevelPrefs.Losses(levelData));
         CheckGameloseCondition();
         CheckLoseObjective();
         levels.lastestLoseLevel = levelData;

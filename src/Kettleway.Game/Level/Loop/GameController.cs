@@ -111,7 +111,7 @@ public sealed partial class GameController : Component
     /// <summary>Counts the display up to a value; by default to what has been collected.</summary>
     public void UpdateObjectiveGain(int? value = null) => hud.CountTo(value ?? ObjectiveCount);
 
-    public void SetIsFirstWinState(string key) => LevelPrefs.Add(key, 1);
+    public void SetIsFirstWinState(string key) => Prefs.Increase(key);
 
     public void DisplayActiveIcon()
     {

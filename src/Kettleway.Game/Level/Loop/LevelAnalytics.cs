@@ -13,14 +13,12 @@ internal static class LevelAnalytics
 
     private static LevelData Level => LevelDataController.Instance.currentLevel;
 
-    private static string LevelText => $"{Level.chapter}_{Level.id}_{Level.Stars}";
-
     /// <summary>The level's number counted through all restaurants; 0 for an event level.</summary>
     private static int LevelIndex => Data.LevelChange(Level.chapter, Level.id);
 
     public static void LevelOpened()
     {
-        APIController.Instance.LogEventLevelStart(LevelText);
+        APIController.Instance.LogEventLevelStart(Level.AnalyticsName);
         if (Device.IsReachable)
         {
             Analytics.LogEvent($"start_level_{LevelIndex}");
@@ -38,7 +36,7 @@ internal static class LevelAnalytics
 
         var action = Level is { id: 1, Stars: 0 } ? "StartGame" : $"Play Level {Level.id}";
         PelkController.Instance.FunnelLog($"Restaurant {Level.chapter}_{Level.Stars}", Level.id - 1, action, "");
-        APIController.Instance.SetProperty("Level", LevelText);
+        APIController.Instance.SetProperty("Level", Level.AnalyticsName);
     }
 
     public static void LevelEnded(bool isWon, float playTime)
@@ -46,15 +44,15 @@ internal static class LevelAnalytics
         if (isWon && Device.IsReachable)
             ReportWin();
 
-        APIController.Instance.LogEventLevelEnd(LevelText);
+        APIController.Instance.LogEventLevelEnd(Level.AnalyticsName);
         if (Device.IsReachable)
             LevelLog(isWon ? LevelTrackingStatus.win : LevelTrackingStatus.lose, (int)MathF.Round(playTime));
     }
 
     public static void ItemUsed(int itemId)
     {
-        APIController.Instance.LogEventUseItem(Data.GetItemName(itemId), LevelText);
-        APIController.Instance.LogEventUseVipItem(Data.GetItemName(itemId), LevelText);
+        APIController.Instance.LogEventUseItem(Data.GetItemName(itemId), Level.AnalyticsName);
+        APIController.Instance.LogEventUseVipItem(Data.GetItemName(itemId), Level.AnalyticsName);
     }
 
     public static void ItemSpent(int itemId, string source) => Ledger.Spent(Data.GetItemName(itemId), source, 1);
@@ -68,8 +66,6 @@ internal static class LevelAnalytics
         Ledger.Spent(Ledger.Ruby, source, price);
         ItemsEarned(itemId, amount, source);
     }
-
-    public static void VideoWatched(string placement) => Ledger.Watched(placement);
 
     private static void ReportWin()
     {

@@ -11,6 +11,4 @@ public static class LevelPrefs
     public static string Losses(LevelData level) => $"{level.chapter}.{level.id}{level.Stars + 1}";
 
     public static string Quits(LevelData level) => $"{level.chapter}.{level.id}{level.Stars}";
-
-    internal static void Add(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + amount);
 }

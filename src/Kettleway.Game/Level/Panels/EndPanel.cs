@@ -47,7 +47,8 @@ public abstract class EndPanel : Popup
         if (IsLeaving)
             return false;
 
-        UIController.Instance.CanBack = IsLeaving = true;
+        IsLeaving = true;
+        UIController.Instance.CanBack = true;
         return true;
     }
 }

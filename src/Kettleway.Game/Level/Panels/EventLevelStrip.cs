@@ -22,8 +22,9 @@ public sealed class EventLevelStrip : Component
         for (var i = 0; i < Slots; i++)
         {
             var level = first + i;
-            var isDone = ticks[i].Active = events.GetLevelState(played.chapter, level) >= 1;
-            var isNext = focusFrames[i].Active = !isDone && level == events.GetNextLevel(played.chapter);
+            var isDone = events.GetLevelState(played.chapter, level) >= 1;
+            var isNext = !isDone && level == events.GetNextLevel(played.chapter);
+            (ticks[i].Active, focusFrames[i].Active) = (isDone, isNext);
             levelsText[i].SetNumber(level);
             levelsIcon[i].Style = isDone ? Face.Blue : isNext ? Face.Gold : Face.Grey;
             if (isNext)

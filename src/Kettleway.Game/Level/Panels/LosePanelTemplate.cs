@@ -26,7 +26,7 @@ public static class LosePanelTemplate
             {
                 Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, objectiveIcon = icon,
                 objectiveProgressText = progress, conditionRow = condition, conditionIcon = sign, conditionText = text,
-                conditionTick = tick, strip = page.LevelStrip( X, -90).Scaled(0.9f),
+                conditionTick = tick, strip = page.LevelStrip(X, -90).Scaled(0.9f),
             };
         }
         else

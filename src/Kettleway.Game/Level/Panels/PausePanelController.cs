@@ -40,7 +40,7 @@ public sealed class PausePanelController : Popup
     /// <summary>Opens under the name that the restaurant's record has, in whatever language.</summary>
     public void InitWithoutAds() => OpenUnder(EventRestaurantName ?? Data.GetRestaurantById(Data.currentChapter)?.restaurantName);
 
-    public void SetIsFirstWinState(string levelState) => LevelPrefs.Add(levelState, 1);
+    public void SetIsFirstWinState(string levelState) => Prefs.Increase(levelState);
 
     public void ShowInterstitialPause()
     {
@@ -133,7 +133,7 @@ public sealed class PausePanelController : Popup
         UIController.Instance.CanBack = true;
         LevelDataController.Instance.ConsumeItems();
         Analytics.LogEvent(Source, ("quit_level", 1));
-        LevelPrefs.Add(LevelPrefs.Quits(Level), 1);
+        Prefs.Increase(LevelPrefs.Quits(Level));
         SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
         return true;
     }

@@ -12,7 +12,7 @@ public sealed class PiggyBonus : Component
 
     public static bool IsDue =>
         PlayerClassifyController.Instance.piggyBankData.piggybank is { piggyactive: true } setting
-        && Data.GetLevelState(setting.chapter, setting.level) >= 1
+        && Data.HasWon(setting.chapter, setting.level)
         && !Data.IsFullPB();
 
     private static DataController Data => DataController.Instance;
@@ -51,7 +51,7 @@ public sealed class PiggyBonus : Component
         {
             Data.PbTimeDuration = FullBankSeconds;
             Data.PbTimeStamp = DataController.LocalStamp;
-            Prefs.SetInt(PiggyKeys.OpenFull, 0);
+            Prefs.SetFlag(PiggyKeys.OpenFull, false);
         }
     }
 }

@@ -22,7 +22,7 @@ public class WinPanelController : EndPanel
 
     private static bool OffersDouble =>
         Ads.CanOfferVideo(adsName)
-        && (DataController.Instance.GetLevelState(1, 3) >= 1 || Level.Stars >= 2);
+        && (DataController.Instance.HasWon(1, 3) || Level.Stars >= 2);
 
     public virtual void Init(int goldCollected, int xpReward)
     {
@@ -95,7 +95,7 @@ public class WinPanelController : EndPanel
     private void OnEarnReward()
     {
         DataController.Instance.isWatch = true;
-        LevelAnalytics.VideoWatched(Source);
+        Ledger.Watched(Source);
         Run(DelayShowRewardAds());
     }
 

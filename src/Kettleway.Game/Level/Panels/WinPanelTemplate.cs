@@ -33,7 +33,7 @@ public static class WinPanelTemplate
             {
                 Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, goldText = gold,
                 x2CoinText = video.Amount, videoRewardBtn = video, continueBtn = next, anim = appear, piggyBankPanel = piggy,
-                eventPassIcon = pass, christmasNightIcon = night, strip = page.LevelStrip( X + 20, -50),
+                eventPassIcon = pass, christmasNightIcon = night, strip = page.LevelStrip(X + 20, -50),
             };
         }
         else

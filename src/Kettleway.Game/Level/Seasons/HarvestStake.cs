@@ -9,9 +9,9 @@ internal static class HarvestStake
 
     private const int FirstLossExplained = 2;
 
-    public static bool Counts => Prefs.GetInt(EventKeys.HarvestShown) == 1 && EventCounters.IsFirstTry;
+    public static bool Counts => Prefs.GetFlag(EventKeys.HarvestShown) && EventCounters.IsFirstTry;
 
-    public static bool IsAtStake => Counts && Prefs.GetInt(OrangeHarvest.OH_DONE_EVENT) != 1;
+    public static bool IsAtStake => Counts && !Prefs.GetFlag(OrangeHarvest.OH_DONE_EVENT);
 
     public static bool IsShown => IsAtStake && Harvest.GetActiveEvent();
 

@@ -32,7 +32,7 @@ public sealed class DatabaseController : Component
         data = new();
         LevelDataController.Instance.lastestPassedLevel = null;
         Prefs.SetInt(PrefKeys.LoginType, LoginTypes.None);
-        Prefs.SetInt(PrefKeys.AccountStatusChanged, 1);
+        Prefs.SetFlag(PrefKeys.AccountStatusChanged);
     }
 
     /// <summary>Adopts the account and goes to the menu. An account without progress never replaces the local record.</summary>

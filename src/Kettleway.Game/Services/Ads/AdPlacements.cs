@@ -19,11 +19,3 @@ public static class AdPlacements
     /// <summary>Refreshing one of the daily quests, counted from 1.</summary>
     public static string Quest(int number) => $"quest_ads_{number}";
 }
-
-/// <summary>The occasions on which an interstitial may be asked for.</summary>
-public static class AdTriggers
-{
-    public const int Pause = 0;
-    public const int Win = 1;
-    public const int Fail = 2;
-}

@@ -9,11 +9,12 @@ public sealed partial class AdsController
     private const string ReportedKey = "attr_inters_displayed_x_times";
     private const int InterstitialsBetweenOffers = 3;
     private const int NumberedReports = 20;
+    private const float LongAgo = -1000;
 
     private int AdsFullConditionPauseCount;
     private int AdsFullConditionWinCount;
     private int AdsFullConditionFailCount;
-    private float timeStamp = -1000;
+    private float timeStamp = LongAgo;
 
     private static MediationAdsController Mediation => MediationAdsController.Instance;
 
@@ -63,8 +64,7 @@ public sealed partial class AdsController
         }
 
         Log.Info("Show Inter");
-        var level = LevelDataController.Instance.currentLevel;
-        APIController.Instance.LogEventViewFullAds($"{level.chapter}_{level.id}_{level.Stars}");
+        APIController.Instance.LogEventViewFullAds(LevelDataController.Instance.currentLevel.AnalyticsName);
         Mediation.ShowInterstitial(onIntersAdsClosed);
         PelkController.Instance.AdsLogInterstitial(Data.GetMaxPassedLevelToInt(), namePlace, "");
         ResetTimeStamp();
@@ -95,10 +95,10 @@ public sealed partial class AdsController
     private static void CountTowardsRemoveAdsOffer()
     {
         var shown = Prefs.GetInt(ShownSinceOfferKey);
-        if (Prefs.GetInt(HasShownKey) == 0 || IsDue(ref shown, InterstitialsBetweenOffers))
-            Prefs.SetInt(PrefKeys.ShowRemoveAdsPack, 1);
+        if (!Prefs.GetFlag(HasShownKey) || IsDue(ref shown, InterstitialsBetweenOffers))
+            Prefs.SetFlag(PrefKeys.ShowRemoveAdsPack);
 
-        Prefs.SetInt(HasShownKey, 1);
+        Prefs.SetFlag(HasShownKey);
         Prefs.SetInt(ShownSinceOfferKey, shown);
     }
 

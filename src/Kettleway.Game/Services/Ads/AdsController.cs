@@ -24,7 +24,7 @@ public sealed partial class AdsController : Component
     }
 
     /// <summary>Whether the player has come far enough to be offered rewarded ads. None need be loaded.</summary>
-    public bool IsRewardVideoAdsReady() => DataController.Instance.GetLevelState(1, 3) > 0;
+    public bool IsRewardVideoAdsReady() => DataController.Instance.HasWon(1, 3);
 
     public bool CanShowAds(string? name) => adsDataCollection.CanShowAds(name);
 

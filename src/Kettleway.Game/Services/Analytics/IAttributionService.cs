@@ -10,10 +10,3 @@ public interface IAttributionService
     void LogAdRevenue(
         string network, string mediation, double revenue, string currency, IReadOnlyList<(string Key, string Value)> values);
 }
-
-/// <summary>The attribution service's in-app events.</summary>
-public static class Attribution
-{
-    public static void SendEvent(string name, params (string Key, string Value)[] values) =>
-        OutsideServices.Instance.Attribution.SendEvent(name, values);
-}

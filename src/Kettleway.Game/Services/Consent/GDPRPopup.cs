@@ -5,7 +5,6 @@ public sealed class GDPRPopup : Popup
 {
     private const string AnswerKey = "gdprnew";
     private const int NotAsked = -1;
-    private const int Accepted = 1;
     private const float SecondsUntilNoThanks = 3;
 
     public required Button btnNoThanks;
@@ -14,7 +13,7 @@ public sealed class GDPRPopup : Popup
     public event Action? Answered;
 
     /// <summary>What the player said; null before they were asked.</summary>
-    public static bool? Answer => Prefs.GetInt(AnswerKey, NotAsked) is not NotAsked and var answer ? answer == Accepted : null;
+    public static bool? Answer => Prefs.GetInt(AnswerKey, NotAsked) == NotAsked ? null : Prefs.GetFlag(AnswerKey);
 
     // A question that must be answered is not for the back key.
     protected override bool IsStacked => false;

@@ -65,8 +65,9 @@ public sealed class VaskAdsController : Component, IAdsInterface
     /// <summary>Offline, only the first request is served, whether or not there is a video for it.</summary>
     public void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed)
     {
-        bool isAllowed = Device.IsReachable || canShowRewardOffline;
-        canShowRewardOffline &= Device.IsReachable;
+        var isAllowed = Device.IsReachable || canShowRewardOffline;
+        if (!Device.IsReachable)
+            canShowRewardOffline = false;
         if (isAllowed && PickFrom(Videos) is { } ad)
         {
             videoTemplates.Build(ad.type == AdsElement.LandscapeVideo).Spawn(ad, onUserEarnedReward, onAdClosed);
@@ -93,7 +94,7 @@ public sealed class VaskAdsController : Component, IAdsInterface
     }
 
     internal static AdsElement? PickFrom(List<AdsElement> candidates) =>
-        candidates.Count == 0 ? null : candidates[Cosmetic.Range(0, candidates.Count)];
+        candidates.Count == 0 ? null : Cosmetic.Pick(candidates);
 
     internal void Report(AdsElement ad, int act) =>
         UpdateAdsCampaign(ad.id, act, int.Parse(ad.type, CultureInfo.InvariantCulture));

@@ -14,7 +14,7 @@ public sealed class VaskAdsIcon : Component
     private readonly CampaignLink _link = new();
     private AdsElement? adsData;
 
-    private static bool IsPastFirstLevels => DataController.Instance.GetLevelState(1, 7) > 0;
+    private static bool IsPastFirstLevels => DataController.Instance.HasWon(1, 7);
 
     public void OnClickAds() => _link.Open(adsData);
 

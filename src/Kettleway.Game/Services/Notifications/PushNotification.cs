@@ -55,7 +55,7 @@ public sealed class PushNotification : Component
     {
         var data = DataController.Instance;
         var offerLeft = StarterOfferSeconds - OfferClock.Since(StarterPackController.STARTER_PACK_HASH);
-        if (data.GetLevelState(1, 7) > 0 && offerLeft > 0 && !PackIds.IsTaken(StarterOffer.TakenKey))
+        if (data.HasWon(1, 7) && offerLeft > 0 && !PackIds.IsTaken(StarterOffer.TakenKey))
             yield return new(PushNotificationType.package, (int)offerLeft);
 
         var untilFull = (DataController.MaxEnergy - data.Energy) * EnergyController.ENERGY_REPLENISH_TIME;

@@ -22,8 +22,10 @@ public sealed class ShopItemBtnController : ShopCard
 
     private bool IsFree => canClaimFree && !Data.HasClaimFree(itemId);
 
-    private bool IsIntroducedByCurrentLevel => Data.GetItemDataById(itemId)?.GetUnlockCondition() is [var chapter, var id]
-        && LevelDataController.Instance.currentLevel is var level && (level.chapter, level.id) == (chapter, id);
+    private static LevelData Level => LevelDataController.Instance.currentLevel;
+
+    private bool IsIntroducedByCurrentLevel =>
+        Data.GetItemDataById(itemId)?.GetUnlockCondition() is [var chapter, var id] && chapter == Level.chapter && id == Level.id;
 
     public void OnClickBuy()
     {
@@ -80,6 +82,7 @@ public sealed class ShopItemBtnController : ShopCard
     private void OnPropArrived()
     {
         itemCount.SetNumber(Data.GetItemQuantity(itemId));
-        itemIcon.Tween(0, 0.1f, 0.1f, t => itemIcon.Scaled(1.25f - 0.25f * Math.Min(3.34f * MathF.Sqrt(t), 1))).InRealTime();
+        itemIcon.Tween(0, CountUp.Seconds, CountUp.Seconds, elapsed => itemIcon.Scaled(CountUp.Scale(CountUp.Progress(elapsed))))
+            .InRealTime();
     }
 }

@@ -26,7 +26,7 @@ public sealed record DailyOffer(float packValue, int rubyAmount, int goldAmount,
 
     public static bool IsAnyLeftToday => IsNewDay || !DailyKeys.All(PackIds.IsTaken);
 
-    private static bool IsNewDay => Prefs.GetInt(PrefKeys.DayOfYear) != Clock.LocalNow.DayOfYear;
+    public static bool IsNewDay => Prefs.GetInt(PrefKeys.DayOfYear) != Clock.LocalNow.DayOfYear;
 
     public static string TakenKey(int place) => $"DailyOffer{place}";
 
@@ -48,7 +48,7 @@ public sealed record DailyOffer(float packValue, int rubyAmount, int goldAmount,
         if (IsNewDay)
         {
             Prefs.SetInt(PrefKeys.DayOfYear, Clock.LocalNow.DayOfYear);
-            Array.ForEach(DailyKeys, key => Prefs.SetInt(key, 0));
+            Array.ForEach(DailyKeys, key => Prefs.SetFlag(key, false));
         }
     }
 }

@@ -6,8 +6,11 @@ public sealed class DailyOfferController : Component
     public required OfferButton dailyOfferBtn;
 
     /// <summary>Also shows or hides the button to match its answer.</summary>
-    public bool CanDisplayDailyOffer() =>
-        dailyOfferBtn.Shown = DataController.Instance.GetLevelState(1, 7) > 0 && DailyOffer.IsAnyLeftToday;
+    public bool CanDisplayDailyOffer()
+    {
+        dailyOfferBtn.Shown = DataController.Instance.HasWon(1, 7) && DailyOffer.IsAnyLeftToday;
+        return dailyOfferBtn.Shown;
+    }
 
     public void OnClickShowPanel() => MenuOffers.Open(DailyOfferTemplate.Build());
 

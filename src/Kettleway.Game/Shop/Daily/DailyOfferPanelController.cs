@@ -56,7 +56,7 @@ public sealed class DailyOfferPanelController : Popup
         APIController.Instance.LogEventEarnGold(reward.goldAmount, RewardSource);
 
         PackIds.MarkTaken(DailyOffer.WatchedKey);
-        Prefs.SetInt(PrefKeys.TotalWatchedAds, Prefs.GetInt(PrefKeys.TotalWatchedAds) + 1);
+        Prefs.Increase(PrefKeys.TotalWatchedAds);
         Data.AddIapDaily(reward.packValue);
         ResetTime();
     }

@@ -18,7 +18,7 @@ public sealed class FlashSaleController : Component
     public bool CanShowFlashSale()
     {
         if (OfferClock.Since(OpenedKey) <= Prefs.GetFloat(WaitKey)
-            || Data.GetLevelState(2, 6) == 0
+            || !Data.HasWon(2, 6)
             || LevelDataController.Instance.playedLevelData is not { } played)
         {
             return false;

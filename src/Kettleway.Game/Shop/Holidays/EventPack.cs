@@ -3,9 +3,6 @@ using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Shop;
 
-/// <summary>What a holiday card is made of: its place among the four, its view and the veil that covers it once taken.</summary>
-public sealed record HolidayCard(HolidayPackPanelController Panel, int packNum, PackContent Content, Node blur);
-
 /// <summary>One of a holiday's four cards. All holidays sell the same four packs, each under its own taken flags.</summary>
 public abstract class EventPack(HolidayCard card) : Component
 {

@@ -29,7 +29,7 @@ public sealed record Holiday(
 
     public bool IsInWindow => Window() is var (start, end) && start <= Clock.LocalNow && Clock.LocalNow < end;
 
-    public bool WasShown => Prefs.GetInt(FirstShowKey) != 0;
+    public bool WasShown => Prefs.GetFlag(FirstShowKey);
 
     public bool IsSoldOut => Enumerable.Range(1, PackCount).All(IsTaken);
 
@@ -49,12 +49,12 @@ public sealed record Holiday(
         return !CrossesNewYear ? (start, end) : now <= end ? (start.AddYears(-1), end) : (start, end.AddYears(1));
     }
 
-    public void StartFirstPeriod() => Prefs.SetFloat(PeriodKey, (float)(OfferClock.Local + PeriodSeconds));
+    public void StartFirstPeriod() => Prefs.SetFloat(PeriodKey, (float)(DataController.LocalStamp + PeriodSeconds));
 
     /// <summary>The end of the period. One that has passed is moved on by one period, which may lie in the past too.</summary>
     public double RollPeriod()
     {
-        if (OfferClock.Local >= Prefs.GetFloat(PeriodKey))
+        if (DataController.LocalStamp >= Prefs.GetFloat(PeriodKey))
             Prefs.SetFloat(PeriodKey, Prefs.GetFloat(PeriodKey) + PeriodSeconds);
 
         return Prefs.GetFloat(PeriodKey);

@@ -12,7 +12,7 @@ public abstract class HolidayPackController(Holiday holiday, OfferButton vdPackB
 
     private bool IsDue =>
         holiday.Setting is { eventPack: true } setting
-        && DataController.Instance.GetLevelState(setting.chapter, setting.level) > 0
+        && DataController.Instance.HasWon(setting.chapter, setting.level)
         && !holiday.WasShown
         && CanDisplayPack();
 
@@ -27,7 +27,7 @@ public abstract class HolidayPackController(Holiday holiday, OfferButton vdPackB
 
         due.Holiday.StartFirstPeriod();
         due.OpenPackPanel();
-        Prefs.SetInt(due.Holiday.FirstShowKey, 1);
+        Prefs.SetFlag(due.Holiday.FirstShowKey);
         return true;
     }
 
@@ -63,7 +63,7 @@ public abstract class HolidayPackController(Holiday holiday, OfferButton vdPackB
 
     public void OnBuy()
     {
-        Prefs.SetInt("has_buy_" + holiday.PeriodKey, 1);
+        Prefs.SetFlag("has_buy_" + holiday.PeriodKey);
         vdPackBtn.Shown = false;
     }
 
@@ -73,7 +73,7 @@ public abstract class HolidayPackController(Holiday holiday, OfferButton vdPackB
     {
         if (vdPackBtn.Shown)
         {
-            var left = packTimeStamp - OfferClock.Local;
+            var left = packTimeStamp - DataController.LocalStamp;
             vdPackBtn.Shown = left > 0;
             vdPackBtn.countdown.Text = CountdownFormat.Offer.Of(left);
         }

@@ -7,7 +7,7 @@ public abstract class HolidayPackPanelController(Holiday holiday) : Popup
 
     public Holiday Holiday => holiday;
 
-    public double SecondsLeft => packTimeStamp - OfferClock.Local;
+    public double SecondsLeft => packTimeStamp - DataController.LocalStamp;
 
     protected override float CloseSeconds => 0.3f;
 

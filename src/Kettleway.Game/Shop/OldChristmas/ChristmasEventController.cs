@@ -21,7 +21,7 @@ public sealed class ChristmasEventController : Popup
     private bool HasUntakenPack => !packControllers.All(pack => pack.HasPurchased());
 
     public static bool IsEventActive() =>
-        Clock.UtcNow.DayOfYear is >= FirstDayOfYear or <= LastDayOfYear && DataController.Instance.GetLevelState(1, 12) > 0;
+        Clock.UtcNow.DayOfYear is >= FirstDayOfYear or <= LastDayOfYear && DataController.Instance.HasWon(1, 12);
 
     public void OnClickOpenPanel()
     {

@@ -17,13 +17,13 @@ public static class PackGrant
     public static void Rubies(int amount, string source)
     {
         Data.Ruby += amount;
-        LogEarn("ruby", source, amount);
+        Ledger.Earned(Ledger.Ruby, source, amount);
     }
 
     public static void Gold(int amount, string source)
     {
         Data.Gold += amount;
-        LogEarn("gold", source, amount);
+        Ledger.Earned(Ledger.Gold, source, amount);
     }
 
     public static void RubiesWithFlight(int amount, string source, Vector2 from)
@@ -49,7 +49,7 @@ public static class PackGrant
             widget?.StopRoutines();
 
         Data.AddUnlimitedEnergy(minutes);
-        widget?.PlayUnlimitedEnergyEffect(null);
+        widget?.PlayUnlimitedEnergyEffect();
     }
 
     public static void Items(IEnumerable<ItemsPack> items, string source)
@@ -57,7 +57,7 @@ public static class PackGrant
         foreach (var (itemId, quantity) in items)
         {
             Data.AddItem(itemId, quantity);
-            LogEarn(Data.GetItemName(itemId), source, quantity);
+            Ledger.Earned(Data.GetItemName(itemId), source, quantity);
         }
     }
 
@@ -69,7 +69,5 @@ public static class PackGrant
         LogRubiesBought(rubies);
     }
 
-    public static void Save() => Data.SaveData(true);
-
-    private static void LogEarn(string currency, string source, int amount) => Ledger.Earned(currency, source, amount);
+    public static void Save() => Data.SaveData(postData: true);
 }

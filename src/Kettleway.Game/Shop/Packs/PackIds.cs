@@ -17,7 +17,7 @@ public static class PackIds
 
     public static string Holiday(int packNum) => $"{Prefix}es{packNum}";
 
-    public static bool IsTaken(string key) => Prefs.GetInt(key) != 0;
+    public static bool IsTaken(string key) => Prefs.GetFlag(key);
 
-    public static void MarkTaken(string key) => Prefs.SetInt(key, 1);
+    public static void MarkTaken(string key) => Prefs.SetFlag(key);
 }

@@ -74,13 +74,8 @@ public class ShopController : Popup
         layout.rubyPanelContainer.DestroyChildren();
         rubyPanel = null;
 
-        (var action, onShopClose) = (onShopClose, null);
+        var action = onShopClose;
+        onShopClose = null;
         action?.Invoke();
     }
-}
-
-/// <summary>The shop inside a level: the same, without the cards that need the menu.</summary>
-public sealed class ShopInGameController : ShopController
-{
-    public override ShopPlace Place => ShopPlace.Level;
 }

@@ -24,19 +24,11 @@ public sealed class RemoveAdsIconController : Component
     private Routine Check()
     {
         _checking = true;
-        while (_removeAdsIcons.Count > 0 && PlayerClassifyController.Instance.GetPlayerClassifyLevel() <= 2)
+        while (_removeAdsIcons.Count > 0 && PlayerClassifyController.Instance.GetPlayerClassifyLevel() < PlayerSegments.Payer)
             yield return Wait.Seconds(CheckSeconds);
 
         _removeAdsIcons.ForEach(icon => icon.Destroy());
         _removeAdsIcons.Clear();
         _checking = false;
     }
-}
-
-/// <summary>Marks an icon that only players who have not paid should see.</summary>
-public sealed class RemoveAdsIcon : Component
-{
-    protected override void OnEnabled() => RemoveAdsIconController.Instance?.AddToList(Node);
-
-    protected override void OnDisabled() => RemoveAdsIconController.Instance?.RemoveFromList(Node);
 }

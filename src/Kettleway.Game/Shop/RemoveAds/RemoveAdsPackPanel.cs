@@ -29,6 +29,3 @@ public sealed class RemoveAdsPackPanel : Popup
 
     protected override void OnStart() => Open();
 }
-
-/// <summary>Marks the remove-ads popup in the scene; it has no behaviour.</summary>
-public sealed class NoAdsPanelController : Component;

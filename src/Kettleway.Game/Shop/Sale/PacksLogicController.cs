@@ -4,6 +4,7 @@ namespace Kettleway.Game.Shop;
 public sealed class PacksLogicController : Component
 {
     private const string OpenedKey = "pack_timestamp";
+    private const int BusyResults = 3;
     private const int LeastSpacing = 6 * OfferClock.Hour;
     private const int QuietSpacing = 12 * OfferClock.Hour;
     private static readonly DateTime FirstDayBeforeSales = new(2021, 1, 5);
@@ -23,7 +24,7 @@ public sealed class PacksLogicController : Component
     public int activePackIndex => _offer?.Index ?? 0;
 
     /// <summary>Seconds left of the active pack's window.</summary>
-    public double DeltaTime => _offer is null ? 0 : _offer.EndsAt - OfferClock.Utc;
+    public double DeltaTime => _offer is null ? 0 : _offer.EndsAt - DataController.UtcStamp;
 
     /// <summary>The player's tier, from 1; 0 for a player who is offered no sale yet.</summary>
     private static int Tier => PlayerClassifyController.Instance.GetPlayerClassifyLevelForPack();
@@ -42,7 +43,7 @@ public sealed class PacksLogicController : Component
     private static bool SaleTimingHolds => Tier > 0 && IsTimeFor(OpenedKey);
 
     public static bool CheckWinLoseOpenCondition() =>
-        PlayerClassifyController.Instance.winCount >= 3 || PlayerClassifyController.Instance.loseCount > 2;
+        PlayerClassifyController.Instance is { winCount: >= BusyResults } or { loseCount: >= BusyResults };
 
     public void reloadSale()
     {
@@ -84,7 +85,7 @@ public sealed class PacksLogicController : Component
     public void OnPackTaken(string packId)
     {
         if (tiers[^1].Ids.Contains(packId))
-            Prefs.SetInt(SaleSchedule.SkipToLastKey, 0);
+            Prefs.SetFlag(SaleSchedule.SkipToLastKey, false);
 
         reloadSale();
     }

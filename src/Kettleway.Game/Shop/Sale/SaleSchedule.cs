@@ -24,7 +24,7 @@ public sealed class SaleSchedule(IReadOnlyList<SaleTier> tiers, int tierIndex)
 
         if (Open(Own.Origin))
         {
-            return Prefs.GetInt(SkipToLastKey) == 1
+            return Prefs.GetFlag(SkipToLastKey)
                 ? Restart(Own, 2, SaleIcons.Origin | SaleIcons.Sale)
                 : Offer(Own, 0, SaleIcons.Origin);
         }
@@ -35,7 +35,7 @@ public sealed class SaleSchedule(IReadOnlyList<SaleTier> tiers, int tierIndex)
     private SaleOffer StartOver()
     {
         foreach (var packId in tiers[^1].Ids)
-            Prefs.SetInt(packId, 0);
+            Prefs.SetFlag(packId, false);
 
         Prefs.SetFloat(StampKey(Own.Level1), 0);
         Prefs.SetFloat(StampKey(Own.Level2), 0);
@@ -48,7 +48,7 @@ public sealed class SaleSchedule(IReadOnlyList<SaleTier> tiers, int tierIndex)
             return Offer(Own, 1, SaleIcons.Sale);
 
         if (Own.Level2 == PackIds.StickySale)
-            Prefs.SetInt(SkipToLastKey, 1);
+            Prefs.SetFlag(SkipToLastKey);
 
         return Open(Own.Level2) ? Offer(Own, 2, SaleIcons.Sale) : Restart(Own, 2, SaleIcons.Sale);
     }

@@ -11,6 +11,7 @@ public static class StarterOffer
     public const string ResumeChainKey = "starter_pack_open";
 
     private const int DaysForPayingPlayers = 3;
+    private const float LeastPayment = 0.1f;
 
     private static float Spend => DataController.Instance.UserIapValue;
 
@@ -20,7 +21,7 @@ public static class StarterOffer
 
     public static bool IsRunning =>
         (Spend == 0 || Age < DaysForPayingPlayers * OfferClock.Day)
-        && DataController.Instance.GetLevelState(1, 6) != 0
+        && DataController.Instance.HasWon(1, 6)
         && Age < PhaseEnd(PackIds.Starter90)
         && !PackIds.IsTaken(TakenKey);
 
@@ -28,7 +29,7 @@ public static class StarterOffer
     public static string CurrentPackId => HasOutlasted(PackIds.Starter) ? PackIds.Starter90 : PackIds.Starter;
 
     /// <summary>Whether a player who has not paid is past the phase of this pack.</summary>
-    public static bool HasOutlasted(string packId) => WasShown && Age > PhaseEnd(packId) && Spend < 0.1f;
+    public static bool HasOutlasted(string packId) => WasShown && Age > PhaseEnd(packId) && Spend < LeastPayment;
 
     /// <summary>The moment on the UTC clock at which the phase of this pack ends.</summary>
     public static double EndOf(string packId) =>

@@ -44,7 +44,7 @@ public sealed class StarterPackController : Component
         IsOpenStarterPack90 = ShouldOffer90PercentSale();
         _endsAt = StarterOffer.EndOf(StarterOffer.CurrentPackId);
         saleTag.Text = $"{StarterOffer.Discount(StarterOffer.CurrentPackId)}%\noff";
-        starterPackBtn.Shown = CanDisplayPack() && _endsAt > OfferClock.Utc;
+        starterPackBtn.Shown = CanDisplayPack() && _endsAt > DataController.UtcStamp;
     }
 
     public void ShowIcon() => CalculateTimeAndDisplay();
@@ -93,7 +93,7 @@ public sealed class StarterPackController : Component
     protected override void OnUpdate()
     {
         if (starterPackBtn.Shown)
-            starterPackBtn.countdown.Text = CountdownFormat.Offer.Of(_endsAt - OfferClock.Utc);
+            starterPackBtn.countdown.Text = CountdownFormat.Offer.Of(_endsAt - DataController.UtcStamp);
     }
 
     private static void Open(string packId)

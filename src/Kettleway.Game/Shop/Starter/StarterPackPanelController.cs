@@ -20,10 +20,10 @@ public sealed class StarterPackPanelController : Popup
         if (!Close())
             return;
 
-        if (Prefs.GetInt(StarterOffer.ResumeChainKey) == 1)
+        if (Prefs.GetFlag(StarterOffer.ResumeChainKey))
         {
             MainMenuController.Current?.DisplayMenuPanel();
-            Prefs.SetInt(StarterOffer.ResumeChainKey, 0);
+            Prefs.SetFlag(StarterOffer.ResumeChainKey, false);
         }
 
         World.Require<StarterPackController>().CalculateTimeAndDisplay();

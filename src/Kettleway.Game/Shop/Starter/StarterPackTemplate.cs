@@ -69,6 +69,6 @@ public static class StarterPackTemplate
     private static void CountDown(Label label, string packId)
     {
         var endsAt = StarterOffer.EndOf(packId);
-        label.Node.Add(new CountdownText(CountdownFormat.Offer, () => endsAt - OfferClock.Utc));
+        label.Node.Add(new CountdownText(CountdownFormat.Offer, () => endsAt - DataController.UtcStamp));
     }
 }

@@ -17,10 +17,10 @@ public sealed class VideoCooldown : Component
     public void Resume()
     {
         var (seconds, stamp) = store.Read();
-        Store(seconds - (int)Math.Clamp(OfferClock.Utc - stamp, 0, int.MaxValue));
+        Store(seconds - (int)Math.Clamp(DataController.UtcStamp - stamp, 0, int.MaxValue));
         if (duration < 1)
         {
-            if (!AdsController.Instance.IsRewardVideoAdsReady() || !AdsController.Instance.CanShowAds(adsName))
+            if (!AdsController.Instance.CanOfferVideo(adsName))
                 return;
 
             APIController.Instance.LogEventShowAds(adsName);
@@ -48,7 +48,9 @@ public sealed class VideoCooldown : Component
         {
             watchBtn.Interactable = duration <= 0;
             if (duration <= 0)
+            {
                 statusText.Key = watchKey;
+            }
             else
             {
                 Store(duration - 1);
@@ -62,6 +64,6 @@ public sealed class VideoCooldown : Component
     private void Store(int seconds)
     {
         duration = Math.Max(seconds, 0);
-        store.Write(duration, OfferClock.Utc);
+        store.Write(duration, DataController.UtcStamp);
     }
 }

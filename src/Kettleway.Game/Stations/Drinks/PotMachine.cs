@@ -21,7 +21,11 @@ public abstract class PotMachine : DrinkMachine
     public int GetReadyMachine()
     {
         var free = plates.FirstFree();
-        return free < 0 ? NoPlate : plateIndex = free;
+        if (free < 0)
+            return NoPlate;
+
+        plateIndex = free;
+        return plateIndex;
     }
 
     protected override void OnStart()

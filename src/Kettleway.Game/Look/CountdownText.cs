@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Shop;
+namespace Kettleway.Game.Look;
 
 /// <summary>Keeps the label on its node counting down.</summary>
 public sealed class CountdownText(CountdownFormat format, Func<double> secondsLeft) : Component

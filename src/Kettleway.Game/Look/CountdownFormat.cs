@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Shop;
+namespace Kettleway.Game.Look;
 
 /// <summary>How a countdown reads from one hour up, and below it. The arguments are hours, minutes and seconds.</summary>
 /// <remarks>
@@ -14,10 +14,9 @@ public sealed record CountdownFormat(string WithHours, string WithinHour, string
     /// <summary>A countdown that has run out reads zero.</summary>
     public string Of(double secondsLeft)
     {
-        var seconds = (long)Math.Max(secondsLeft, 0);
-        var format = (seconds >= OfferClock.Day ? WithDays : null) ?? (seconds >= OfferClock.Hour ? WithHours : WithinHour);
-        var hours = seconds / OfferClock.Hour;
-        return string.Format(
-            CultureInfo.InvariantCulture, format, hours, seconds / 60 % 60, seconds % 60, hours / 24, hours % 24);
+        var left = TimeSpan.FromSeconds((long)Math.Clamp(secondsLeft, 0, TimeSpan.MaxValue.TotalSeconds));
+        var hours = (long)left.TotalHours;
+        var format = (left.Days > 0 ? WithDays : null) ?? (hours > 0 ? WithHours : WithinHour);
+        return string.Format(CultureInfo.InvariantCulture, format, hours, left.Minutes, left.Seconds, left.Days, left.Hours);
     }
 }

@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Shop;
+namespace Kettleway.Game.Core;
 
 /// <summary>Something that happens at most once in a run of the game, however often the menu is rebuilt.</summary>
 public sealed record OncePerRun(string Name)

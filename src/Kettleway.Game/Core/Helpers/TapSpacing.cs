@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Shop;
+namespace Kettleway.Game.Core;
 
 /// <summary>Lets a button ignore a tap that comes within half a second of the last accepted one.</summary>
 public sealed class TapSpacing
