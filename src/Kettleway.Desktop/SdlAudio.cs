@@ -87,7 +87,8 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private static bool IsMusic(string clip) => clip.StartsWith(MusicFolder, StringComparison.Ordinal);

@@ -55,7 +55,7 @@ public sealed class LevelItemTests
         {
             data.ClaimFree(ItemIds.ExtraTime);
             data.AddItem(ItemIds.ExtraTime, 2);
-            });
+        });
         AdsController.Instance.OnWatchAdsCompleted(AdPlacements.Item);
         game.Enter(game.Data.CurrentRestaurant.sceneName);
 

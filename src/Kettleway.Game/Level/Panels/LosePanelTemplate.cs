@@ -24,9 +24,17 @@ public static class LosePanelTemplate
         {
             panel = new EventLosePanel
             {
-                Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, objectiveIcon = icon,
-                objectiveProgressText = progress, conditionRow = condition, conditionIcon = sign, conditionText = text,
-                conditionTick = tick, strip = page.LevelStrip(X, -90).Scaled(0.9f),
+                Frame = frame,
+                skeletonAnimation = chef,
+                endPanelFrame = page,
+                harvest = harvest,
+                objectiveIcon = icon,
+                objectiveProgressText = progress,
+                conditionRow = condition,
+                conditionIcon = sign,
+                conditionText = text,
+                conditionTick = tick,
+                strip = page.LevelStrip(X, -90).Scaled(0.9f),
             };
         }
         else
@@ -34,8 +42,15 @@ public static class LosePanelTemplate
             page.Label("level_lost_tip", Lettering.Plain(32), X, -104, 620, 90);
             panel = new LosePanelController
             {
-                Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, objectiveIcon = icon,
-                objectiveProgressText = progress, conditionRow = condition, conditionIcon = sign, conditionText = text,
+                Frame = frame,
+                skeletonAnimation = chef,
+                endPanelFrame = page,
+                harvest = harvest,
+                objectiveIcon = icon,
+                objectiveProgressText = progress,
+                conditionRow = condition,
+                conditionIcon = sign,
+                conditionText = text,
                 conditionTick = tick,
             };
         }

@@ -31,9 +31,19 @@ public static class WinPanelTemplate
             page.Picture("icons/money/star", X, 150, 170).Node.Pulse();
             panel = new EventWinPanelController
             {
-                Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, goldText = gold,
-                x2CoinText = video.Amount, videoRewardBtn = video, continueBtn = next, anim = appear, piggyBankPanel = piggy,
-                eventPassIcon = pass, christmasNightIcon = night, strip = page.LevelStrip(X + 20, -50),
+                Frame = frame,
+                skeletonAnimation = chef,
+                endPanelFrame = page,
+                harvest = harvest,
+                goldText = gold,
+                x2CoinText = video.Amount,
+                videoRewardBtn = video,
+                continueBtn = next,
+                anim = appear,
+                piggyBankPanel = piggy,
+                eventPassIcon = pass,
+                christmasNightIcon = night,
+                strip = page.LevelStrip(X + 20, -50),
             };
         }
         else
@@ -42,9 +52,18 @@ public static class WinPanelTemplate
             Stars(page, level.Stars + 1);
             panel = new WinPanelController
             {
-                Frame = frame, skeletonAnimation = chef, endPanelFrame = page, harvest = harvest, goldText = gold,
-                x2CoinText = video.Amount, videoRewardBtn = video, continueBtn = next, anim = appear, piggyBankPanel = piggy,
-                eventPassIcon = pass, christmasNightIcon = night,
+                Frame = frame,
+                skeletonAnimation = chef,
+                endPanelFrame = page,
+                harvest = harvest,
+                goldText = gold,
+                x2CoinText = video.Amount,
+                videoRewardBtn = video,
+                continueBtn = next,
+                anim = appear,
+                piggyBankPanel = piggy,
+                eventPassIcon = pass,
+                christmasNightIcon = night,
             };
         }
 

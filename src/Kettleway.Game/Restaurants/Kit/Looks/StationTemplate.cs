@@ -1,5 +1,5 @@
-using Kettleway.Game.Stations;
 using Kettleway.Game.Level;
+using Kettleway.Game.Stations;
 using SkiaSharp;
 
 namespace Kettleway.Game.Restaurants;
