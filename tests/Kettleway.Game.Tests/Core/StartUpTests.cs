@@ -18,6 +18,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_language_outside_the_table_stores_no_code()
+    {
+        TestGame.StartingLanguage.Value = "xx";
+        try
+        {
+            using var game = new TestGame().UntilScene(SceneNames.FirstTutorial);
+            Assert.False(Prefs.Has(PrefKeys.LanguageCode));
+        }
+        finally
+        {
+            TestGame.StartingLanguage.Value = null;
+        }
+    }
+
+    [Fact]
     public void A_failed_dependency_check_still_leads_to_the_login()
     {
         using var game = new TestGame();

@@ -32,8 +32,9 @@ public sealed class LoginController : Component
 
     protected override void OnStart()
     {
-        if (!Prefs.Has(PrefKeys.LanguageCode))
-            Prefs.SetString(PrefKeys.LanguageCode, Language.Current.Code);
+        // A language that the table does not know stores nothing, and is looked up again at the next start.
+        if (!Prefs.Has(PrefKeys.LanguageCode) && Language.All.FirstOrDefault(l => l.File == Words.Language) is { } language)
+            Prefs.SetString(PrefKeys.LanguageCode, language.Code);
 
         ConsentManager.Instance.ShowConsent();
         OnBtnPlayClick();
