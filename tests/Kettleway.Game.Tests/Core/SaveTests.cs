@@ -38,6 +38,15 @@ public sealed class SaveTests
         Assert.Equal(77, game.Data.Gold);
     }
 
+    [Fact]
+    public void A_declared_length_that_the_file_does_not_have_is_never_allocated()
+    {
+        byte[] claimsAGigabyte = [.. Header, 6, 1, 0, 0, 0, 128, 148, 235, 220, 3, 65, 11];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<InvalidDataException>(() => SaveContainer.Read(claimsAGigabyte));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
     [Theory]
     [MemberData(nameof(DamagedSaves))]
     public void A_damaged_save_is_set_aside_for_a_new_game(string damage, byte[] bytes)
