@@ -58,6 +58,19 @@ public sealed class EventLevelListTests
     }
 
     [Fact]
+    public void The_list_focuses_the_next_level_and_not_a_won_one_whose_key_is_still_to_come()
+    {
+        const string First = "Events/LevelsData/level_51_1";
+        using var game = TestGame.WithProgression(beforeStart: app =>
+            app.Content.Replace(First, app.Content.Text(First)?.Replace("\"key\": 1", "\"key\": 2")));
+        EventDataController.Instance.SetLevelState(Fair, 1, 1);
+
+        game.Tap("GardenFair").Run(2);
+        Assert.Equal((Fair, 2), (LevelDataController.Instance.currentLevel.chapter, LevelDataController.Instance.currentLevel.id));
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
     public void The_list_closes_when_a_late_popup_leads_to_a_main_restaurant()
     {
         using var game = TestGame.AmongEvents().Run(1).Tap("Restaurant3").Tap("GardenFair").Run(1).Tap("Find").Run(1);

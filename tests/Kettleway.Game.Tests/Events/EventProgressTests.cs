@@ -21,4 +21,23 @@ public sealed class EventProgressTests
         Assert.Equal(stars, EventDataController.Instance.GetLevelState(Restaurant, 1));
         Assert.Equal(start + weeks * EventDataController.WeekSeconds, Prefs.GetFloat(EventDataController.EVENT_TIME_STAMP));
     }
+
+    [Fact]
+    public void A_damaged_event_save_is_set_aside_and_its_fresh_successor_is_read_back()
+    {
+        const string File = "event_data.dat";
+        byte[] noise = [.. Enumerable.Range(0, 300).Select(i => (byte)(i * i * 13 + 5))];
+        using var game = TestGame.Loaded(beforeStart: app =>
+        {
+            if (!app.Files.Exists(File))
+                app.Files.Write(File, noise);
+        });
+
+        Assert.Equal(noise, Files.ReadBytes(File + ".damaged"));
+        Assert.Equal(0, EventDataController.Instance.GetLevelState(Restaurant, 1));
+
+        EventDataController.Instance.SetLevelState(Restaurant, 1, 1);
+        game.Restart();
+        Assert.Equal(1, EventDataController.Instance.GetLevelState(Restaurant, 1));
+    }
 }

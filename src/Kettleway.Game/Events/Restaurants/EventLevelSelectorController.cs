@@ -156,7 +156,12 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
         OnSelectLevel(activeLvlContainer.SelectMany(row => row.LevelBtns).Single(button => button.Level == focus));
     }
 
-    private int GetFocusLevelIndex() => Math.Min(Events.GetFocusKeyLevel(eventResId), Group.End);
+    /// <summary>The next level to play, unless a level before it still lacks its key or it lies beyond the list.</summary>
+    private int GetFocusLevelIndex()
+    {
+        var (next, keyLevel) = (Events.GetNextLevel(eventResId), Events.GetFocusKeyLevel(eventResId));
+        return next < keyLevel || next > Group.End ? Math.Min(keyLevel, Group.End) : next;
+    }
 
     private float GetContentScrollPos(int level) => LevelSelectorController.ScrollPosOf(level, activeLvlContainer.Count);
 
