@@ -38,12 +38,16 @@ public static class GameBench
         using var surface = SKSurface.Create(Screen);
         var busiest = MainCurves.Select(curve => new Trial(curve.Recipe, curve.Levels, Stage: 2) { Upgrades = 3 }).MaxBy(ThingsShown)!;
         var (stepMilliseconds, _) = Play(busiest, null);
+
+        // The first drawn play also compiles and rasterises the art that no earlier scene showed, such as gilded stations.
+        var (_, firstBytes) = Play(busiest, surface.Canvas);
         var (frameMilliseconds, bytes) = Play(busiest, surface.Canvas);
         return
         [
             new("step_ms", stepMilliseconds, 0.1),
             new("frame_ratio", frameMilliseconds / EngineBench.BareFrameMilliseconds(surface), 1),
             new("alloc_bytes_per_frame", bytes, 256),
+            new("alloc_bytes_per_frame_first_play", firstBytes, double.PositiveInfinity),
         ];
     }
 
