@@ -107,7 +107,10 @@ public sealed class LevelRewardTests
     public void Closing_the_panel_without_gold_for_an_upgrade_offers_free_gold_once()
     {
         using var game = TestGame.AfterWinning(1, 4, gold: 0);
+
+        // Long enough for the key box to have forgotten the won level.
         game.Await<LevelBtnController>();
+        game.Run(2);
         game.PressBack().Until(() => game.TopPopup is FreeCoinPanelController);
         game.Tap("Claim").Tap("AdContinue").Until(() => game.TopPopup is RewardPanelController).Tap("Claim").Run(2);
         Assert.InRange(game.Data.Gold, 100, 499);
