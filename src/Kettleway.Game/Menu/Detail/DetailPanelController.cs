@@ -23,12 +23,6 @@ public sealed class DetailPanelController : Popup
 
     private bool hasShowFreeCoin;
 
-    /// <summary>
-    /// The panel was opened in this visit after a win. The key box forgets the won level as soon as its key has landed,
-    /// so the free gold would otherwise be offered only to a player who closes the list within a quarter of a second.
-    /// </summary>
-    private bool hasSeenWin;
-
     public UpgradeViewController? ActiveUpgrade => upgradePage.GetInChildren<UpgradeViewController>();
 
     public IngredientUpgradeController? ActiveIngredientUpgrade => ActiveUpgrade as IngredientUpgradeController;
@@ -52,7 +46,6 @@ public sealed class DetailPanelController : Popup
         // Both lists choose the one current level. An event's list left open below would start this one's in its own kitchen.
         World.FindAll<EventLevelSelectorController>().ForEach(list => list.OnHide());
         btnCheat.Active = Data.IsTestUser();
-        hasSeenWin |= LevelDataController.Instance.lastestPassedLevel is not null;
         Frame.Title?.Key = MapTemplate.NameKeyOf(Data.currentChapter);
         Open();
         ShowTab(panelIndex is MenuView.Levels or MenuView.Ingredients ? panelIndex : MenuView.Machines);
@@ -131,7 +124,7 @@ public sealed class DetailPanelController : Popup
 
     private bool IsFreeGoldDue()
     {
-        if (!hasSeenWin || Data.currentChapter <= 0 || hasShowFreeCoin)
+        if (LevelDataController.Instance.lastestPassedLevel is null || Data.currentChapter <= 0 || hasShowFreeCoin)
             return false;
 
         var refusedTopUp = Prefs.GetFlag(MenuKeys.ClosedRubyUpgrade);
