@@ -106,9 +106,10 @@ public sealed class LevelRewardTests
     [Fact]
     public void Closing_the_panel_without_gold_for_an_upgrade_offers_free_gold_once()
     {
-        using var game = TestGame.AfterWinning(1, 4, gold: 0);
+        // A finished restaurant's list has no key box to take the won level in, so it stays known for the visit.
+        using var game = TestGame.AfterWinning(1, 15, gold: 0, data => data.SetRestaurantRewarded(1));
         game.Await<LevelBtnController>();
-        game.PressBack().Until(() => game.TopPopup is FreeCoinPanelController);
+        game.Run(2).PressBack().Until(() => game.TopPopup is FreeCoinPanelController);
         game.Tap("Claim").Tap("AdContinue").Until(() => game.TopPopup is RewardPanelController).Tap("Claim").Run(2);
         Assert.InRange(game.Data.Gold, 100, 499);
 
