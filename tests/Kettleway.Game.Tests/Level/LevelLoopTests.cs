@@ -139,6 +139,27 @@ public sealed class LevelLoopTests
         Assert.Contains(Log.Lines, line => line.Contains($"{key} cannot") && line.Contains(reason));
     }
 
+    [Fact]
+    public void A_second_loss_in_a_row_suggests_an_upgrade_and_a_win_takes_that_back()
+    {
+        using var game = TestGame.InLevel(new MadeLevel { Limit = (LimitTypes.Time, 2) }, data => data.RemoveAds = 1);
+        game.DeclineOffer().Run(1);
+        Assert.False(Prefs.GetFlag(LevelPrefs.CanShowUpgrade));
+
+        Replay().DeclineOffer().Run(1);
+        Assert.True(Prefs.GetFlag(LevelPrefs.CanShowUpgrade));
+
+        Replay().Until(() => game.Level.isPlaying).Level.OnClickCompleteLevel();
+        game.Until(() => game.TopPopup is WinPanelController);
+        Assert.False(Prefs.GetFlag(LevelPrefs.CanShowUpgrade));
+
+        TestGame Replay()
+        {
+            var lost = game.Level;
+            return game.Tap("Replay").Until(() => game.App.Get<GameController>() is { } level && level != lost);
+        }
+    }
+
     [Theory]
     [InlineData(0, 3, 1)]
     [InlineData(1, 0, 0)]

@@ -30,6 +30,16 @@ public sealed class LevelPanelTests
     }
 
     [Fact]
+    public void The_pause_names_the_restaurant_and_the_stage_being_played()
+    {
+        using (var replay = TestGame.InLevel(new MadeLevel(), data => data.SetLevelState(1, MadeLevel.Id, 2)).Run(5))
+            Assert.Equal($"{Words["res_name_1"]} {MadeLevel.Id}-3", replay.PressBack().Level.pausePanel.message.Text);
+
+        using var fair = TestGame.InEventLevel(7).Run(5);
+        Assert.Equal($"{Words["stall_fair"]} 7-1", fair.PressBack().Level.pausePanel.message.Text);
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses_and_the_back_key_goes_on()
     {
         using var game = TestGame.InLevel(new MadeLevel()).Run(5);
