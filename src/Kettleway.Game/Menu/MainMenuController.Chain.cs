@@ -31,7 +31,7 @@ public sealed partial class MainMenuController
     private IEnumerable<Func<bool>> EntriesAfter(LevelData won) =>
     [
         () => World.Require<StarterPackController>().TryFirstShow(won),
-        World.Require<FlashSaleController>().CanShowFlashSale,
+        TryShowFlashSale,
         TryShowHolidayPack,
         orangeHarvestEventController.TryIntroduce,
         orangeHarvestEventController.TryHarvest,
@@ -75,6 +75,15 @@ public sealed partial class MainMenuController
             guide.Follow(button).Spawn(cameraCanvas);
         });
         return true;
+    }
+
+    /// <summary>The sale opens its panel itself; the menu only notes that a popup is up.</summary>
+    private bool TryShowFlashSale()
+    {
+        var isShown = World.Require<FlashSaleController>().CanShowFlashSale();
+        if (isShown)
+            tabIndex = MenuView.Popup;
+        return isShown;
     }
 
     private bool TryShowHolidayPack()

@@ -95,7 +95,7 @@ public static class PelkUser
         foreach (var (name, value) in parameters)
         {
             if (Objection(name, $"{value}") is { } objection)
-                Log.Error(objection);
+                PelkCoreBase.GetInstance()?.LogError(objection);
             else
                 accepted[name] = value;
         }

@@ -31,7 +31,7 @@ public static class ValidatorGiftCode
 
         if (string.IsNullOrWhiteSpace(giftCode))
         {
-            Log.Error("giftCode is null or empty!!");
+            core.LogError("giftCode is null or empty!!");
             errorCallback?.Invoke("giftCode is blank!!");
             return;
         }

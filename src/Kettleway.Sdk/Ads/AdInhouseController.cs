@@ -142,7 +142,7 @@ public sealed partial class AdInhouseController : Component, IAdsInterface
         }
         catch (Exception e)
         {
-            Log.Error(e.Message);
+            PelkCoreBase.GetInstance()?.LogError(e.Message);
         }
     }
 

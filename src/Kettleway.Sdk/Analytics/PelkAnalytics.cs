@@ -40,7 +40,7 @@ public static class PelkAnalytics
         foreach (var parameter in parameters)
         {
             if (string.IsNullOrEmpty(parameter.name))
-                Log.Error("Parameter name is null or empty!!");
+                core.LogError("Parameter name is null or empty!!");
             else
                 item.AddParameter(parameter);
         }
@@ -173,7 +173,7 @@ public static class PelkAnalytics
         var seconds = (int)timePlay;
         if (seconds > 0)
         {
-            Log.Info($"TimePlayRealTimeLog: {seconds}");
+            PelkCoreBase.GetInstance()?.Log($"TimePlayRealTimeLog: {seconds}");
             LogEvent("time_play_realtime_log", new Parameter("duration", seconds));
         }
     }
@@ -197,7 +197,7 @@ public static class PelkAnalytics
     {
         var isBlank = string.IsNullOrWhiteSpace(text);
         if (isBlank)
-            Log.Error($"{name} is null or empty!!");
+            PelkCoreBase.GetInstance()?.LogError($"{name} is null or empty!!");
 
         return isBlank;
     }

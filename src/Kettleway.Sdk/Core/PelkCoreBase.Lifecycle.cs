@@ -18,11 +18,26 @@ public abstract partial class PelkCoreBase
     /// <summary>Whole seconds that the app has run in the foreground: the clock of every duration watcher.</summary>
     public int TimeCount { get; private set; }
 
+    /// <summary>In the order in which they hear of a pause.</summary>
     private static PelkDuration<string>[] Watchers =>
     [
         PelkLevelDuration.GetInstance(), PelkLevelMiniGameDuration.GetInstance(), PelkTaskQuestDuration.GetInstance(),
         PelkSessionTime.GetInstance(), DurationWatcher.GetInstance(), SingleDurationWatcher.GetInstance(),
         PelkTotalTimePlay.GetInstance(),
+    ];
+
+    private static PelkDuration<string>[] LoadingOrder =>
+    [
+        PelkTotalTimePlay.GetInstance(), PelkTaskQuestDuration.GetInstance(), PelkLevelDuration.GetInstance(),
+        PelkLevelMiniGameDuration.GetInstance(), PelkSessionTime.GetInstance(), DurationWatcher.GetInstance(),
+        SingleDurationWatcher.GetInstance(),
+    ];
+
+    private static PelkDuration<string>[] QuittingOrder =>
+    [
+        PelkLevelDuration.GetInstance(), PelkLevelMiniGameDuration.GetInstance(), PelkTaskQuestDuration.GetInstance(),
+        PelkSessionTime.GetInstance(), DurationWatcher.GetInstance(), PelkTotalTimePlay.GetInstance(),
+        SingleDurationWatcher.GetInstance(),
     ];
 
     public bool IsAllowSendScore() => timeSendScore >= Constants.DelayTimeSendScore;
@@ -66,7 +81,7 @@ public abstract partial class PelkCoreBase
         DomainHelper.SetDomain(environment);
     }
 
-    protected override void OnStart() => Array.ForEach(Watchers, watcher => watcher.OnLoadGame());
+    protected override void OnStart() => Array.ForEach(LoadingOrder, watcher => watcher.OnLoadGame());
 
     protected override void OnUpdate()
     {
@@ -102,7 +117,7 @@ public abstract partial class PelkCoreBase
 
     protected override void OnQuit()
     {
-        Array.ForEach(Watchers, watcher => watcher.OnApplicationQuit());
+        Array.ForEach(QuittingOrder, watcher => watcher.OnApplicationQuit());
         EndSession();
         Guard(() => _flush.Wait(QuitGrace));
     }

@@ -90,7 +90,8 @@ public abstract partial class PelkCoreBase
             }
         }
 
-        void UseDefault() => onSuccess?.Invoke(new ConfigResponse());
+        // Guarded, so that a callback that keeps failing is called twice and not again through the error path.
+        void UseDefault() => Guard(() => onSuccess?.Invoke(new ConfigResponse()));
     }
 
     private void ApplyConfig(ConfigResponse reply)

@@ -89,7 +89,7 @@ public class PelkDuration<TKey>(string keyData, PelkDurationMode mode, bool hasS
         }
         catch (Exception e)
         {
-            Log.Error("PelkDuration From Cache: " + e.Message);
+            PelkCoreBase.GetInstance()?.LogError("PelkDuration From Cache: " + e.Message);
         }
     }
 

@@ -92,6 +92,17 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void The_app_key_is_percent_encoded_into_the_list_query()
+    {
+        using var game = Start();
+        Files.WriteText(Settings.FileName, $$"""{ "backendUrl": "{{_backend.Url}}", "appKey": "a&b c", "reachable": true }""");
+
+        Fetch(game.Restart(), files: 5);
+
+        Assert.Equal($"{ListPath}?appId=a%26b%20c&os=2", _backend.Seen(ListPath).Single().Target);
+    }
+
+    [Fact]
     public void A_malformed_list_leaves_the_cached_campaigns()
     {
         using var game = Start();

@@ -89,6 +89,22 @@ public sealed class HolidayTests
         Assert.Equal(1, Prefs.GetInt("com.kettleway.game.winter1"));
     }
 
+    [Theory]
+    [InlineData("halloweenday", 1)]
+    [InlineData("singleday", 0)]
+    public void Single_Day_cards_grant_only_the_first_seven_items_of_their_pack(string name, int eighthGranted)
+    {
+        const string Seven = "[100000, 110000, 120000, 130000, 101000, 100100, 100200], \"itemAmounts\": [1, 1, 1, 1, 1, 1, 1]";
+        const string Eight = "[100000, 110000, 120000, 130000, 101000, 100100, 100200, 100300], \"itemAmounts\": [1, 1, 1, 1, 1, 1, 1, 1]";
+        using var game = TestGame.AmongOffers(beforeStart: app =>
+            app.Content.Replace("iap_packs", app.Content.Text("iap_packs")?.Replace(Seven, Eight, StringComparison.Ordinal)));
+        int[] Stock() => [game.Data.GetItemQuantity(ItemIds.AutoServe), game.Data.GetItemQuantity(ItemIds.SecondChance)];
+        var before = Stock();
+
+        game.OpenHoliday(Holidays.All.Single(holiday => holiday.Name == name)).TakeFrom("Pack1");
+        Assert.Equal([before[0] + 1, before[1] + eighthGranted], Stock());
+    }
+
     [Fact]
     public void A_period_that_ends_closes_its_panel_and_no_other()
     {

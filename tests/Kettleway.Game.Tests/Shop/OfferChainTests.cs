@@ -19,6 +19,17 @@ public sealed class OfferChainTests
     }
 
     [Fact]
+    public void A_flash_sale_after_a_win_counts_as_the_menu_s_popup()
+    {
+        using var game = TestGame.Loaded(data => data.WinThrough(2, 6));
+        LevelDataController.Instance.playedLevelData = new(2, 7, 1, 0, []);
+        ComeBackFromWinning(game, 2, 7);
+
+        Assert.IsType<FlashSalePanelController>(game.TopPopup);
+        Assert.Equal(MenuView.Popup, World.Require<MainMenuController>().tabIndex);
+    }
+
+    [Fact]
     public void Remove_ads_comes_first_and_overlapping_holidays_follow_in_their_order()
     {
         using var game = TestGame.Loaded(data => data.WinThrough(1, 12), new DateTime(2026, 11, 25, 9, 0, 0, DateTimeKind.Utc));

@@ -31,6 +31,12 @@ public sealed class ShopTests
 
         game.Tap("BoostersTab").Tap(BuyButton(game, "pudding"));
         Assert.Equal(before + 3, game.Data.GetItemQuantity(ItemIds.Pudding));
+
+        // A card shown again takes a tap at once, however soon after the last.
+        game.Data.Ruby = 0;
+        game.Run(0.6f).Tap(BuyButton(game, "pudding")).With(_ => game.Data.Ruby = 100).Tap("BoostersTab");
+        game.Tap(BuyButton(game, "pudding"));
+        Assert.Equal(before + 6, game.Data.GetItemQuantity(ItemIds.Pudding));
     }
 
     [Fact]

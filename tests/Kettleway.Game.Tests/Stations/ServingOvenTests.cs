@@ -102,6 +102,7 @@ public sealed class ServingOvenTests
         var (plate, ovens) = (kitchen.The<PizzaPlateController>(), kitchen.Plan.All<PizzaMachineController>());
         kitchen.Game.Until(() => !plate.IsEmpty);
         plate.PizzaTut();
+        Assert.False(plate.boxCollider2D.Enabled);
         kitchen.Tap(plate);
         Assert.Equal([false, true, false], ovens.Select(oven => oven.IsMachineReady()));
 

@@ -49,6 +49,22 @@ public sealed class AnalyticsTests : ClientTest
             Backend.State.Events.Select(e => (e with { Parameters = [.. e.Parameters.Skip(2)] }).ToString()).ToHashSet());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rejections_are_written_only_while_the_runtime_log_is_on(bool logRuntime)
+    {
+        Client.LogIn().Core.logRuntime = logRuntime;
+        PelkAnalytics.LogEvent("   ");
+        PelkAnalytics.LogEvent("own", new Parameter("", 1));
+        ValidatorGiftCode.RedeemGiftCode(" ", null, null);
+        PelkUser.SetUserProperties(new Property(PropertyPreset.name, "Ann|x"));
+
+        string[] lines = ["eventName is null or empty!!", "Parameter name is null or empty!!", "giftCode is null or empty!!",
+            "Invalid character in Ann|x"];
+        Assert.All(lines, line => Assert.Equal(logRuntime, Client.HasLogged(line)));
+    }
+
     [Fact]
     public void Only_full_batches_leave_until_a_pause_sends_the_rest()
     {

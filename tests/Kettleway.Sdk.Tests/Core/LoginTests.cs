@@ -62,8 +62,10 @@ public sealed class LoginTests : ClientTest
         Assert.Equal(Backend.Url, DomainHelper.domainPelkConfig);
     }
 
-    [Fact]
-    public void A_configuration_callback_that_throws_runs_once_more_with_the_default()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_configuration_callback_that_throws_runs_once_more_with_the_default(bool throwsAgain)
     {
         Backend.Answer("/api/config", """{"data":"served"}""");
         var received = new List<string>();
@@ -71,7 +73,8 @@ public sealed class LoginTests : ClientTest
         Client.Core.GetConfig(reply =>
         {
             received.Add(reply.data);
-            ArgumentOutOfRangeException.ThrowIfEqual(reply.data, "served");
+            if (throwsAgain || reply.data == "served")
+                throw new InvalidOperationException(reply.data);
         });
         Client.UntilNetwork(() => received.Count > 0);
 

@@ -43,6 +43,13 @@ public abstract class EventPack(HolidayCard card) : Component
         card.Content.Init(_pack);
     }
 
+    /// <summary>The pack's items, or as many of them as the holiday copies, from the catalogue as it is now.</summary>
+    private Pack Listed() => Holiday.ItemsCopied is not { } count ? _pack : new Pack
+    {
+        itemIds = [.. (IAPPackHelper.GetPackItemIds(_pack.id) ?? []).Take(count)],
+        itemAmounts = [.. (IAPPackHelper.GetPackItemAmounts(_pack.id) ?? []).Take(count)],
+    };
+
     private void Report() => APIController.Instance.LogEventYearBuySuccess(Holiday.AnalyticsPrefix + packNum);
 
     private void Grant()
@@ -51,7 +58,7 @@ public abstract class EventPack(HolidayCard card) : Component
         PackGrant.CountSpend(_pack.price);
         PackGrant.RubiesWithFlight(_pack.rubyAmount, Source, Node.WorldPosition);
         PackGrant.UnlimitedEnergy(_pack.unlimitedEnergyTime, stopWidgetFirst: true);
-        if (ItemsOf(_pack) is { Count: > 0 } items)
+        if (ItemsOf(Listed()) is { Count: > 0 } items)
         {
             PackGrant.Items(items, Source);
             MainMenuController.Current?.IncreaseItem(Node.WorldPosition);

@@ -23,6 +23,9 @@ public sealed record Holiday(
     /// <summary>Its cards close the panel before they report the purchase.</summary>
     public bool ClosesBeforeLog { get; init; }
 
+    /// <summary>Its cards grant this many of their pack's items, read afresh at the take; all of them when none.</summary>
+    public int? ItemsCopied { get; init; }
+
     public string PeriodKey => KeyCode + "_pack";
 
     public EventSetting Setting => Record(PlayerClassifyController.Instance.eventData);

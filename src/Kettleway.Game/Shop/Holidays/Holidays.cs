@@ -90,6 +90,7 @@ public static class Holidays
         NewController = button => new SingleDayPackController(button),
         NewPanel = frame => new SingleDayPackPanelController { Frame = frame },
         NewCard = card => new SingleDayPack(card),
+        ItemsCopied = 7,
     };
 
     public static readonly Holiday ThanksGivingDay =

@@ -46,11 +46,15 @@ public sealed class PizzaPlateController : Machine, IPlate
     public override void OnSelect()
     {
         clickTimeStamp = Time.Now;
+        PizzaTut();
+    }
+
+    /// <summary>Slides the pizza into the first free oven, as a tap does; the emptied plate takes no further taps.</summary>
+    public void PizzaTut()
+    {
         if (SendToOven())
             boxCollider2D.Enabled = false;
     }
-
-    public void PizzaTut() => SendToOven();
 
     public override void TossFood()
     {
