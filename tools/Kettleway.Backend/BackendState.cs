@@ -15,6 +15,9 @@ public sealed class BackendState
     /// <summary>One, so that somebody who watches the console sees each event as it happens.</summary>
     public int LogBatchSize { get; set; } = 1;
 
+    /// <summary>Seconds of game time between two play-time events; 0 asks for none.</summary>
+    public int DelaySendTimePlay { get; set; }
+
     public bool IsTest { get; set; }
 
     public bool AllowTracking { get; set; } = true;

@@ -65,6 +65,21 @@ public sealed class AnalyticsTests : ClientTest
         Assert.All(lines, line => Assert.Equal(logRuntime, Client.HasLogged(line)));
     }
 
+    [Theory]
+    [InlineData(0, new string[0])]
+    [InlineData(60, new[] { "60", "60" })]
+    public void Play_time_is_reported_each_interval_of_game_time_that_the_login_asks_for(int delay, string[] reported)
+    {
+        Backend.State.LogBatchSize = 10;
+        Backend.State.DelaySendTimePlay = delay;
+        Client.LogIn().Run(125);
+        Client.App.Time.Scale = 0;
+        Client.Run(100);
+
+        var playTimes = Client.Core.requestQueue.TakeAll().Where(e => e.eventName == "time_play_realtime_log");
+        Assert.Equal(reported, playTimes.Select(e => e.parameters?[2].value));
+    }
+
     [Fact]
     public void Only_full_batches_leave_until_a_pause_sends_the_rest()
     {

@@ -45,7 +45,10 @@ internal static class AccountRoutes
 
         var (token, player, isNew) = state.LogIn(deviceId);
         object[] reply =
-            [token, DateTime.UtcNow.Ticks, player.Id, state.LogBatchSize, 0, 0, state.IsTest, isNew, state.AllowTracking];
+            [
+                token, DateTime.UtcNow.Ticks, player.Id, state.LogBatchSize, 0, state.DelaySendTimePlay, state.IsTest, isNew,
+                state.AllowTracking,
+            ];
         return Results.Bytes(MessagePackSerializer.Serialize(reply, Untrusted), "application/x-msgpack");
     }
 
