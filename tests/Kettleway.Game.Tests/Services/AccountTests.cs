@@ -4,15 +4,21 @@ namespace Kettleway.Game.Tests.Services;
 
 public sealed class AccountTests
 {
-    [Fact]
-    public void A_refused_sign_in_leaves_the_game_playable()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_or_unavailable_sign_in_leaves_the_game_playable(bool isAvailable)
     {
         using var game = TestGame.Loaded();
-        ((LocalSocialLogin)OutsideServices.Instance.SocialLogin).Refuses = true;
+        if (isAvailable)
+            ((LocalSocialLogin)OutsideServices.Instance.SocialLogin).Refuses = true;
+        else
+            OutsideServices.Instance.SocialLogin = new LocalSocialLogin();
         AccountTemplates.LogIn().Spawn();
         game.Tap("LogIn");
-        Assert.NotNull(World.FindNode(nameof(BusyOverlay)));
+        Assert.Equal(isAvailable, World.FindNode(nameof(BusyOverlay)) is not null);
         game.Until(() => World.FindNode(nameof(BusyOverlay)) is null);
+        Assert.Contains(Words["account_sign_in_failed"], game.Texts);
         Assert.False(Prefs.Has(PrefKeys.LoginType));
     }
 

@@ -45,6 +45,33 @@ public sealed class AdTests : IDisposable
         Assert.True(MediationAdsController.Instance.IsInterstitialAdsReady());
     }
 
+    [Theory]
+    [InlineData(AdFormat.Rewarded)]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.AppOpen)]
+    public void A_stand_in_covers_the_game_and_only_a_rewarded_one_waits_three_real_seconds(AdFormat format)
+    {
+        var waits = format == AdFormat.Rewarded;
+        var clicks = 0;
+        Network.Reported += (_, report) => clicks += report == AdEvent.Clicked ? 1 : 0;
+        InternetTemplates.Warning().Spawn();
+        Assert.True(_game.Run(0.5f).CanTap("OK"));
+
+        Time.Scale = 0;
+        if (format == AdFormat.AppOpen)
+            AppOpenAdManager.Instance.With(ads => ads.LoadAppOpenAd()).ShowAppOpenAd();
+        else if (waits)
+            Ads.ShowVideoReward(null, null, "test");
+        else
+            Ads.ShowInterstitial(null, "test");
+        _game.Run(0.5f).Tap("AdPoster").Run(StandInAd.RewardSeconds - 0.6f);
+
+        Assert.Equal((!waits, true, false), (_game.CanTap("AdContinue"), _game.CanTap("AdClose"), _game.CanTap("OK")));
+        Assert.True(_game.Run(0.2f).CanTap("AdContinue"));
+        Assert.True(format == AdFormat.AppOpen ? _game.HasLogged("App open ad was clicked.") : clicks == 1);
+        Assert.Equal(0, Time.Scale);
+    }
+
     [Fact]
     public void Failed_loads_are_retried_ever_more_slowly()
     {

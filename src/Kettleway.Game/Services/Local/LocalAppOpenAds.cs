@@ -18,7 +18,10 @@ public sealed class LocalAppOpenAds : IAppOpenAdService
         public void Show()
         {
             CanShow = false;
-            StandInAdTemplate.Build(AdFormat.AppOpen, onClosed: _ => Reported?.Invoke(AdEvent.Hidden, ""))
+            StandInAdTemplate.Build(
+                    AdFormat.AppOpen,
+                    onClosed: _ => Reported?.Invoke(AdEvent.Hidden, ""),
+                    onClicked: () => Reported?.Invoke(AdEvent.Clicked, ""))
                 .Node.Spawn(OutsideServices.Instance.Node);
             Reported?.Invoke(AdEvent.Displayed, "");
             Paid?.Invoke(0, "USD");

@@ -40,13 +40,16 @@ public sealed class LocalMediation : IMediationService
             return;
         }
 
-        StandInAdTemplate.Build(unit.Format, onClosed: isRewarded =>
-        {
-            if (isRewarded)
-                Reported?.Invoke(unit, AdEvent.RewardReceived);
+        StandInAdTemplate.Build(
+            unit.Format,
+            onClosed: isRewarded =>
+            {
+                if (isRewarded)
+                    Reported?.Invoke(unit, AdEvent.RewardReceived);
 
-            Reported?.Invoke(unit, AdEvent.Hidden);
-        }).Node.Spawn(OutsideServices.Instance.Node);
+                Reported?.Invoke(unit, AdEvent.Hidden);
+            },
+            onClicked: () => Reported?.Invoke(unit, AdEvent.Clicked)).Node.Spawn(OutsideServices.Instance.Node);
         Reported?.Invoke(unit, AdEvent.Displayed);
         RevenuePaid?.Invoke(new AdImpression(unit, Name, Revenue: 0));
     }

@@ -3,12 +3,15 @@ namespace Kettleway.Game.Services;
 /// <summary>A little commercial for one of the game's own restaurants, which says what it stands in for.</summary>
 public static class StandInAdTemplate
 {
-    public static StandInAd Build(AdFormat format, Action<bool> onClosed)
+    /// <param name="onClicked">Runs when the player taps the commercial itself, as they would tap an advertiser's.</param>
+    public static StandInAd Build(AdFormat format, Action<bool> onClosed, Action onClicked)
     {
         var frame = PopupFrame.Panel(nameof(StandInAd), "ad_title", 1400, 900, order: Depth.Advertisement);
         frame.Shade.Colour = Palette.Shade.WithAlpha(240);
         frame.Shade.Node.Add(new Blocker { BlocksBackKey = true });
-        Commercial(frame.Body.Surface(Plate.Bubble, 0, 100, 1240, 510));
+        var poster = frame.Body.Surface(Plate.Bubble, 0, 100, 1240, 510).Named("AdPoster");
+        Commercial(poster);
+        poster.AsButton().Clicked += onClicked;
         frame.Body.Label("ad_stand_in", Lettering.Plain(36), 0, -210, 1220);
 
         var continueKey = format == AdFormat.Rewarded ? "ad_collect" : "common_continue";
