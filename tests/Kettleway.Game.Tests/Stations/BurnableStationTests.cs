@@ -149,6 +149,20 @@ public sealed class BurnableStationTests
         Assert.Equal([Donut.Id], kitchen.Plated);
     }
 
+    [Theory]
+    [InlineData(typeof(SashimiMachineController), false)]
+    [InlineData(typeof(SashimiMachineController), true)]
+    [InlineData(typeof(LobsterMachine), true)]
+    public void A_stretched_cooking_animation_lasts_the_work_time_also_under_instant_cooking(Type type, bool isInstant)
+    {
+        using var kitchen = With(type, new SampleKitchen { Boosters = isInstant ? [ItemIds.InstantCook] : [] });
+        var station = kitchen.The<CookingMachine>();
+        (station as LobsterMachine)?.ScaleWorkDuration = true;
+        var track = kitchen.Tap<IngredientHolder>().The<CookingMachine>().animationController?.skeleton.TrackAt(0);
+        var seconds = isInstant ? CookingMachine.InstantCookSeconds : WorkSeconds;
+        Assert.Equal((StationClip.Lv1, 8 / seconds), (track?.Name, track?.Speed));
+    }
+
     [Fact]
     public void The_sizzle_lasts_while_any_cell_holds_a_pie_and_rests_under_the_pause_panel()
     {

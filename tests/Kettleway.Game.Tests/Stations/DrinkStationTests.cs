@@ -107,6 +107,19 @@ public sealed class DrinkStationTests
         kitchen.Tap<WaterMachine>().Tap<WaterMachine>().Tap<WaterMachine>().AssertServed([.. Enumerable.Repeat(Shake.Id, cups)]);
     }
 
+    [Theory]
+    [InlineData(false, 2, new[] { false, true, false })]
+    [InlineData(true, 0, new[] { false, false, false })]
+    public void A_water_group_takes_taps_on_the_area_of_its_level_and_has_none_while_locked(
+        bool isLocked, int copies, bool[] areas)
+    {
+        using var kitchen = new Kitchen(
+            plan => plan.Water(Cooker, Shake, BackRow),
+            new SampleKitchen { Level = 2, Counts = [2, 2, 3], Locked = isLocked ? [Cooker.Id] : [] });
+        Assert.Equal(copies, kitchen.Plan.All<WaterMachine>().Count(tap => tap.Node.Active));
+        Assert.Equal(areas, kitchen.The<MultiWaterMachine>().machineColliders.Select(area => area.Enabled));
+    }
+
     private static Kitchen With(Type type, SampleKitchen setting) => new(plan => plan.Copies(type, Mixer, Shake,
         type == typeof(CocktailMachineController)
             ? plan.Row<CocktailPlateController>(Mixer, PlateLook.Coaster, MiddleRow)

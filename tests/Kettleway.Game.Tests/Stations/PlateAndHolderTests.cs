@@ -1,3 +1,4 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Level;
 using Kettleway.Game.Restaurants;
 using Kettleway.Game.Stations;
@@ -43,6 +44,28 @@ public sealed class PlateAndHolderTests
         kitchen.The<ToppingIngredient>(1).AddIngredient();
         Assert.Equal([Donut.Id + Jam.Id], kitchen.Plated);
         Assert.Equal([true, false], kitchen.Plan.All<ToppingIngredient>().Select(topping => topping.Node.Children[0].Active));
+    }
+
+    [Fact]
+    public void In_an_event_kitchen_holders_wear_the_main_games_upgrades_and_only_the_asparagus_plate_the_events()
+    {
+        using var kitchen = new Kitchen(
+            plan =>
+            {
+                DataController.Instance.SetIngredientLevel(Donut.Id, 3);
+                DataController.Instance.SetIngredientLevel(Jam.Id, 3);
+                EventDataController.Instance.gameData.SetIngredientState(Jam.Id, 2);
+                var plates = plan.Plates(Plates, MiddleRow);
+                plan.Holder(Donut, FrontRow[0], plan.Machine<BreadMachine>(Cooker, Donut, plates, BackRow[0]));
+                plan.Topping(Jam, FrontRow[1], plates);
+                plan.Topping<AsparagusIngredientPlate>(Jam, FrontRow[2], plates);
+            },
+            new SampleKitchen { IsEvent = true });
+        static string? Badge(Holder holder) =>
+            holder.Node.SelfAndDescendants().SingleOrDefault(node => node.Name == "Badge")?.Get<SpriteRenderer>()?.Sprite?.Name;
+        Assert.Equal(
+            ["kitchen/badge/level3", "kitchen/badge/level3", "kitchen/badge/level2"],
+            kitchen.Plan.All<Holder>().Select(Badge));
     }
 
     [Theory]

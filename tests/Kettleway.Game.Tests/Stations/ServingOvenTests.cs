@@ -70,6 +70,19 @@ public sealed class ServingOvenTests
     }
 
     [Fact]
+    public void The_event_oven_cooks_only_a_dish_of_its_list_and_wears_the_skin_of_its_place_there()
+    {
+        using var kitchen = With(typeof(PizzaMachine));
+        var oven = kitchen.The<PizzaMachine>();
+        (oven.cookableFoodIds, oven.activeFoodId) = ([Shake.Id, Donut.Id], Bun.Id);
+        Assert.Equal(MachineStates.Standby, kitchen.Tap<StationHolder>().Wait(1).The<PizzaMachine>().state);
+
+        oven.activeFoodId = Donut.Id;
+        Assert.Equal(MachineStates.Working, kitchen.Tap<StationHolder>().The<PizzaMachine>().state);
+        Assert.Equal("2", oven.animationController?.skeleton.Skin);
+    }
+
+    [Fact]
     public void Each_dish_of_a_two_dish_grill_has_its_own_animation_and_a_locked_grill_takes_none()
     {
         using var kitchen = new Kitchen(FurnishGrills, new SampleKitchen { Level = 2 });

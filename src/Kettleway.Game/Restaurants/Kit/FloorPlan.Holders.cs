@@ -17,9 +17,9 @@ public sealed partial class FloorPlan
         where T : ToppingHolder, new()
     {
         _platesByFood[food.Id] = plates;
-        var topping = AddHolder(new T { foodId = food.Id, plates = plates }, food, at);
+        var topping = new T { foodId = food.Id, plates = plates };
         (topping as AsparagusIngredientPlate)?.isEvent = _tables.IsEvent;
-        return topping;
+        return AddHolder(topping, food, at);
     }
 
     public T Dispenser<T>(Ingredient food, Px at, IPlate[] plates)
@@ -27,13 +27,14 @@ public sealed partial class FloorPlan
     {
         _platesByFood[food.Id] = plates;
         var dispenser = new T { foodId = food.Id, plates = plates, isEvent = _tables.IsEvent };
-        return Supply(food, at, out dispenser.ingredientSprite, out dispenser.sprites).Add(dispenser);
+        var level = _tables.IngredientLevel(food.Id);
+        return Supply(food, at, level, out dispenser.ingredientSprite, out dispenser.sprites).Add(dispenser);
     }
 
     private T AddHolder<T>(T holder, Ingredient food, Px at)
         where T : Holder
     {
-        Supply(food, at, out holder.spriteRenderer, out holder.sprites).Add(holder);
+        Supply(food, at, holder.PictureLevel, out holder.spriteRenderer, out holder.sprites).Add(holder);
 
         // A plan may name a topping before or after the holder that it points at.
         foreach (var topping in All<ToppingIngredient>())
@@ -41,12 +42,12 @@ public sealed partial class FloorPlan
         return holder;
     }
 
-    private Node Supply(Ingredient food, Px at, out SpriteRenderer picture, out Sprite[] sprites)
+    private Node Supply(Ingredient food, Px at, int level, out SpriteRenderer picture, out Sprite[] sprites)
     {
         var (node, sheet) = (Place(_holders, food.Sheet, at), new Sheet(food.Sheet));
         sprites = sheet[Sheet.Holder];
         picture = node.Picture("Picture");
-        var (bounds, level) = (sprites[0].Bounds, _tables.IngredientLevel(food.Id));
+        var bounds = sprites[0].Bounds;
         if (level > 1 && !sheet.HasLevels(Sheet.Holder))
             picture.Node.Point("Trim", bounds.Right - 20, bounds.Bottom - 26).Picture("Badge", $"kitchen/badge/level{level}");
 

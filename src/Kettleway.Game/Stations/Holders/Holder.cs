@@ -12,7 +12,14 @@ public abstract class Holder : Component, ISelectable
 
     public abstract int IngredientId { get; }
 
+    /// <summary>Where the unlock is asked: the restaurant that the current level belongs to.</summary>
     protected virtual KitchenTables Tables => KitchenTables.OfCurrentLevel;
+
+    /// <summary>Where the picture's level is asked: the main game's upgrades, in event kitchens too.</summary>
+    protected virtual KitchenTables LevelTables => KitchenTables.Main;
+
+    /// <summary>The upgrade level that the picture shows.</summary>
+    internal int PictureLevel => LevelTables.IngredientLevel(IngredientId);
 
     /// <summary>What a locked ingredient hides.</summary>
     protected virtual Node Picture => Node.Children[0];
@@ -35,7 +42,7 @@ public abstract class Holder : Component, ISelectable
     {
         (originScale, originPosition) = (Node.Scale, Node.Position);
         isIngredientUnlocked = Tables.IsIngredientUnlocked(IngredientId);
-        spriteRenderer?.ShowLevel(sprites, Tables.IngredientLevel(IngredientId));
+        spriteRenderer?.ShowLevel(sprites, PictureLevel);
         Picture.Active = isIngredientUnlocked;
     }
 

@@ -21,5 +21,7 @@ public sealed class AsparagusIngredientPlate : ToppingHolder
 
     protected override KitchenTables Tables => new(isEvent);
 
+    protected override KitchenTables LevelTables => Tables;
+
     protected override Node Picture => Node;
 }
