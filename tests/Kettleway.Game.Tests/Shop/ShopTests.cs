@@ -37,6 +37,11 @@ public sealed class ShopTests
         game.Run(0.6f).Tap(BuyButton(game, "pudding")).With(_ => game.Data.Ruby = 100).Tap("BoostersTab");
         game.Tap(BuyButton(game, "pudding"));
         Assert.Equal(before + 6, game.Data.GetItemQuantity(ItemIds.Pudding));
+
+        // So does one in a shop that was closed and opened again within the half second.
+        game.Run(0.6f).Tap(BuyButton(game, "pudding")).PressBack().Run(0.2f).Tap("Shop").Tap("BoostersTab");
+        game.Tap(BuyButton(game, "pudding"));
+        Assert.Equal(before + 12, game.Data.GetItemQuantity(ItemIds.Pudding));
     }
 
     [Fact]
