@@ -19,6 +19,20 @@ public sealed class OfferChainTests
     }
 
     [Fact]
+    public void A_starter_panel_asked_to_go_on_with_the_chain_does_so_once()
+    {
+        // Gold enough that the level list offers none for a video.
+        using var game = TestGame.Loaded(data => data.WinThrough(1, 5).Gold = 100_000);
+        ComeBackFromWinning(game, 1, 6);
+        Prefs.SetFlag(StarterOffer.ResumeChainKey);
+        Assert.IsType<DetailPanelController>(game.PressBack().Run(0.5f).TopPopup);
+
+        game.PressBack().Run(0.5f).Tap("StarterOffer").Run(0.5f);
+        Assert.IsType<StarterPackPanelController>(game.TopPopup);
+        Assert.Null(game.PressBack().Run(0.5f).TopPopup);
+    }
+
+    [Fact]
     public void A_flash_sale_after_a_win_counts_as_the_menu_s_popup()
     {
         using var game = TestGame.Loaded(data => data.WinThrough(2, 6));

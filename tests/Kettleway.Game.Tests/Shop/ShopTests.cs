@@ -37,6 +37,11 @@ public sealed class ShopTests
         game.Run(0.6f).Tap(BuyButton(game, "pudding")).With(_ => game.Data.Ruby = 100).Tap("BoostersTab");
         game.Tap(BuyButton(game, "pudding"));
         Assert.Equal(before + 6, game.Data.GetItemQuantity(ItemIds.Pudding));
+
+        // So does one in a shop that was closed and opened again within the half second.
+        game.Run(0.6f).Tap(BuyButton(game, "pudding")).PressBack().Run(0.2f).Tap("Shop").Tap("BoostersTab");
+        game.Tap(BuyButton(game, "pudding"));
+        Assert.Equal(before + 12, game.Data.GetItemQuantity(ItemIds.Pudding));
     }
 
     [Fact]
@@ -96,6 +101,32 @@ public sealed class ShopTests
         game.Step();
 
         Assert.Equal((gold, ruby), (goldCard.Active, rubyCard.Active));
+    }
+
+    [Theory]
+    [InlineData(1, 24, 15)]
+    [InlineData(3, 6, 10)]
+    [InlineData(7, -2, 0)]
+    public void A_pack_s_items_spread_out_the_fewer_they_are_and_its_energy_comes_last(int count, float gap, float growth)
+    {
+        // Seven items and the energy fill four rows, with cells of the plain size.
+        const float CellHeightOfEight = 56;
+        using var game = TestGame.Loaded();
+        var card = new Node("Card").Sized(CardKit.PackWidth, CardKit.Height);
+        var contents = card.Contents();
+        contents.Init(new Pack
+        {
+            unlimitedEnergyTime = 45,
+            itemIds = [.. Enumerable.Repeat(ItemIds.NoBurn, count)],
+            itemAmounts = [.. Enumerable.Repeat(2, count)],
+        });
+
+        var cells = contents._layoutGroup.Node.Children;
+        Assert.Equal(count + 1, cells.Count);
+        Assert.Equal("45m", cells[^1].GetAllInChildren<Label>().Single().Text);
+        Assert.Equal(gap, contents._layoutGroup.Spacing.Y);
+        Assert.Equal(cells[0].Size, cells[^1].Size);
+        Assert.Equal(CellHeightOfEight + growth, cells[0].Size.Y);
     }
 
     [Fact]
