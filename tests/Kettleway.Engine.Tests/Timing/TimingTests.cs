@@ -69,8 +69,8 @@ public sealed class TimingTests : IDisposable
     public void Tweens_land_exactly_chain_and_die_with_their_node()
     {
         var (node, doomed) = (new Node("a").Spawn(), new Node("b").Spawn());
-        node.MoveTo(new Vector2(3, 4), 0.1f, Ease.QuintOut).Named("same").Then(() => node.RotateTo(720, 0.1f));
-        node.ScaleTo(2, 0.1f).Named("same");
+        node.MoveTo(new Vector2(3, 4), 0.1f, Ease.QuintOut).Then(() => node.RotateTo(720, 0.1f));
+        node.ScaleTo(2, 0.1f);
         doomed.After(0.1f, () => _steps.Add("late"));
         doomed.Destroy();
         Time.AfterReal(0.3f, () => _steps.Add("outlived"));
