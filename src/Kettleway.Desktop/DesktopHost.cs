@@ -164,8 +164,6 @@ public sealed unsafe class DesktopHost
             _window.ToggleFullScreen();
         else if (!key.repeat && isReturn)
             _app.Keys.Type($"{KeyInput.Return}");
-        else if (!key.repeat && !_window.TakesText && key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z)
-            _app.Keys.Type($"{(char)key.key}");
     }
 
     private void SetPaused(bool paused)

@@ -150,7 +150,7 @@ public sealed partial class Node
             return;
 
         _layoutIsStale = false;
-        _size = Layout?.Arrange(Stretch ? Size : _size) ?? _size;
+        _size = Layout?.Arrange() ?? _size;
         _layoutIsStale = false;
     }
 }

@@ -37,6 +37,6 @@ public static class NodeTweens
 
     public static Tween AfterReal(this Node node, float seconds, Action action) => node.After(seconds, action).InRealTime();
 
-    /// <summary>Stops the node's tweens and delayed calls: all of them, or those of one name.</summary>
-    public static void StopTweens(this Node node, string? name = null) => Time.Tweens.Stop(node, name);
+    /// <summary>Stops the node's tweens and delayed calls.</summary>
+    public static void StopTweens(this Node node) => Time.Tweens.Stop(node);
 }

@@ -24,8 +24,6 @@ public sealed class Tween
 
     internal Node? Owner { get; }
 
-    internal string? Name { get; private set; }
-
     /// <summary>Adds a call for when the tween has run to its end.</summary>
     public Tween Then(Action action)
     {
@@ -39,23 +37,10 @@ public sealed class Tween
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        _elapsed = -seconds;
-        return this;
-    }
-
     /// <summary>Starts over for ever; with <paramref name="yoyo"/>, there and back.</summary>
     public Tween Repeat(bool yoyo = false)
     {
         (_repeats, _yoyo) = (true, yoyo);
-        return this;
-    }
-
-    /// <summary>A name to stop it by. Tweens of one name do not disturb each other.</summary>
-    public Tween Named(string name)
-    {
-        Name = name;
         return this;
     }
 
@@ -68,8 +53,10 @@ public sealed class Tween
             return;
 
         var delta = _real ? app.Time.RealDelta : app.Time.Delta;
-        if (delta == 0 || (_elapsed += delta) < 0)
+        if (delta == 0)
             return;
+
+        _elapsed += delta;
 
         try
         {
@@ -108,11 +95,11 @@ internal sealed class TweenRunner
         return _tweens[^1];
     }
 
-    public void Stop(Node owner, string? name)
+    public void Stop(Node owner)
     {
         foreach (var tween in _tweens)
         {
-            if (tween.Owner == owner && (name is null || tween.Name == name))
+            if (tween.Owner == owner)
                 tween.Stop();
         }
     }

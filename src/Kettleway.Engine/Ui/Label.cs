@@ -46,9 +46,6 @@ public sealed class Label(TextStyle style) : Graphic
         }
     }
 
-    /// <summary>The size that the text has been shrunk to.</summary>
-    public float FittedSize => Set(Node.Size).FontSize;
-
     /// <summary>Shows a whole number.</summary>
     public void SetNumber(long value) => Text = value.ToString(CultureInfo.InvariantCulture);
 

@@ -1,6 +1,9 @@
 namespace Kettleway.Engine.Ui;
 
-/// <summary>Places the node's active children by their sizes: left to right, then top to bottom.</summary>
+/// <summary>
+/// Places the node's active children by their sizes: left to right, then top to bottom. The node's box becomes just large
+/// enough for them.
+/// </summary>
 public sealed class Layout : Component, IAttachable
 {
     private bool _attached;
@@ -18,11 +21,8 @@ public sealed class Layout : Component, IAttachable
     /// <summary>When set, every child takes this much room, whatever its own size.</summary>
     public Vector2? CellSize { get; set => field = Changed(value); }
 
-    /// <summary>Where the children gather in the node's box, and short rows within the longest; see <see cref="Edge"/>.</summary>
+    /// <summary>Where short rows stand within the longest: only its x counts; see <see cref="Edge"/>.</summary>
     public Vector2 Align { get; set => field = Changed(value); }
-
-    /// <summary>Makes the node's box just large enough for the children. Otherwise it keeps its size.</summary>
-    public bool FitsContent { get; set => field = Changed(value); } = true;
 
     public static Layout Row(float spacing = 0) => new(int.MaxValue, new Vector2(spacing, 0));
 
@@ -38,21 +38,17 @@ public sealed class Layout : Component, IAttachable
     }
 
     /// <summary>Places the children and returns the size that the node's box then has.</summary>
-    internal Vector2 Arrange(Vector2 box)
+    internal Vector2 Arrange()
     {
         var rows = Node.Children.Where(TakesRoom).Chunk(Columns).ToList();
         if (rows.Count == 0)
-            return FitsContent ? 2 * Padding : box;
+            return 2 * Padding;
 
         var content = new Vector2(rows.Max(Width), rows.Sum(Height) + Spacing.Y * (rows.Count - 1));
-        if (FitsContent)
-            box = content + 2 * Padding;
-
-        var centre = Align * (box - content - 2 * Padding) / 2;
-        var top = centre.Y + content.Y / 2;
+        var top = content.Y / 2;
         foreach (var row in rows)
         {
-            var left = centre.X + Align.X * (content.X - Width(row)) / 2 - Width(row) / 2;
+            var left = Align.X * (content.X - Width(row)) / 2 - Width(row) / 2;
             var middle = top - Height(row) / 2;
             foreach (var child in row)
             {
@@ -63,7 +59,7 @@ public sealed class Layout : Component, IAttachable
             top -= Height(row) + Spacing.Y;
         }
 
-        return box;
+        return content + 2 * Padding;
     }
 
     /// <summary>A label that is as wide as its text leaves no gap while it has none.</summary>

@@ -27,6 +27,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_drawn_larger_is_rasterised_anew_and_keeps_a_sharp_edge()
+    {
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        var halves = new Sprite("halves", new SKRect(-10, -10, 10, 10), canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            canvas.DrawRect(0, -10, 10, 20, blue);
+        });
+        var node = _game.Screen().Child("Halves").Add(new SpriteRenderer(halves)).Node;
+        _game.Screenshot().Dispose();
+
+        // One art pixel is one device pixel here, so the edge runs down the middle of a 1280 px picture.
+        node.Scale = new Vector2(8);
+        using var picture = _game.Screenshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Blue],
+            new[] { 563, 638, 641, 716 }.Select(x => pixels.GetPixel(x, 360)));
+    }
+
+    [Fact]
     public void Order_masks_and_grey_reach_the_children()
     {
         var screen = _game.Screen();

@@ -58,6 +58,7 @@ public sealed class LifecycleTests : IDisposable
     {
         var (old, kept) = (_game.Probe("old"), _game.Probe("kept"));
         kept.Node.KeepAcrossScenes();
+        World.SceneLoaded += _game.Heard.Add;
         World.LoadAdditive("Overlay");
         World.Unload("First");
         World.LoadAdditive("Wide");
@@ -71,6 +72,7 @@ public sealed class LifecycleTests : IDisposable
         World.Load("First");
         _game.UntilScene("First");
         Assert.Equal((true, false, Camera.StandardSize), (kept.IsAlive, spawned.IsAlive, World.Camera.Size));
+        Assert.Equal(["Overlay", "Wide", "First"], _game.Heard.Where(World.HasScene));
         Assert.Throws<ContentException>(() => World.Load("../First"));
     }
 

@@ -69,8 +69,8 @@ public sealed class TimingTests : IDisposable
     public void Tweens_land_exactly_chain_and_die_with_their_node()
     {
         var (node, doomed) = (new Node("a").Spawn(), new Node("b").Spawn());
-        node.MoveTo(new Vector2(3, 4), 0.1f, Ease.QuintOut).Named("same").Then(() => node.RotateTo(720, 0.1f));
-        node.ScaleTo(2, 0.1f).Named("same");
+        node.MoveTo(new Vector2(3, 4), 0.1f, Ease.QuintOut).Then(() => node.RotateTo(720, 0.1f));
+        node.ScaleTo(2, 0.1f);
         doomed.After(0.1f, () => _steps.Add("late"));
         doomed.Destroy();
         Time.AfterReal(0.3f, () => _steps.Add("outlived"));
@@ -81,6 +81,36 @@ public sealed class TimingTests : IDisposable
         World.Load("Wide");
         _game.Run(0.25f);
         Assert.Equal(["outlived"], _steps);
+    }
+
+    [Fact]
+    public void Frozen_time_holds_scaled_calls_only_and_a_stopped_call_never_comes()
+    {
+        var node = new Node("a").Spawn();
+        node.After(0.1f, () => _steps.Add("scaled"));
+        node.AfterReal(0.1f, () => _steps.Add("real"));
+        node.AfterReal(0.1f, () => _steps.Add("stopped")).Stop();
+        Time.Scale = 0;
+        _game.Run(1);
+        Assert.Equal(["real"], _steps);
+
+        Time.Scale = 1;
+        _game.Run(0.15f);
+        Assert.Equal(["real", "scaled"], _steps);
+    }
+
+    [Fact]
+    public void One_seed_gives_one_game_however_much_the_looks_draw()
+    {
+        using var twin = new Sandbox();
+        var plain = Enumerable.Range(0, 60).Select(_ => twin.App.Chance.Range(0, 3)).ToList();
+        var amid = Enumerable.Range(0, 60).Select(i =>
+        {
+            _ = _game.App.Cosmetic.Value;
+            return _game.App.Chance.Range(0, 3);
+        });
+        Assert.Equal(plain, amid);
+        Assert.Equal([0, 1, 2], plain.Distinct().Order());
     }
 
     private Routine Steps(params Wait[] waits)
