@@ -12,6 +12,9 @@ public sealed class CafeCheck(RestaurantData table, DishMenu menu, IReadOnlyList
     /// <summary>Levels 1 to this one pay for the first upgrades of the fryer and the plates, which the menu points to.</summary>
     private const int GuidedUpgradeLevels = 3;
 
+    private const int DrinkLevel = 2;
+    private const int TwoToppingsLevel = 6;
+
     /// <summary>What is new, the level that brings it, and whether a stage of a level has it.</summary>
     private static readonly (string What, int Level, Func<LevelData, int, bool> Has)[] Novelties =
     [
@@ -55,7 +58,13 @@ public sealed class CafeCheck(RestaurantData table, DishMenu menu, IReadOnlyList
             of.Require(first?.id == due && has(first, 0), "levels", $"{what} must first come in level {due}, at its first stage");
         }
 
-        foreach (var (what, due, _) in Novelties.Where(novelty => TutorialScenes.All.ContainsKey((table.id, novelty.Level))))
+        IEnumerable<(string What, int Level)> all =
+        [
+            .. Novelties.Select(novelty => (novelty.What, novelty.Level)),
+            ("the drink", DrinkLevel),
+            ("two toppings", TwoToppingsLevel),
+        ];
+        foreach (var (what, due) in all.Where(novelty => TutorialScenes.All.ContainsKey((table.id, novelty.Level))))
             of.Add("levels", $"{what} comes in level {due}, which starts a tutorial scene");
     }
 
@@ -63,10 +72,11 @@ public sealed class CafeCheck(RestaurantData table, DishMenu menu, IReadOnlyList
     private void CheckDishes()
     {
         var drink = table.GetIngredient(BreakfastCafe.Shake.Id)?.unlock;
-        of.Require(drink == 2, "ingredients", $"the drink comes in level {drink}, not 2");
+        of.Require(drink == DrinkLevel, "ingredients", $"the drink comes in level {drink}, not {DrinkLevel}");
         var twoToppings = menu.Dishes.Where(dish => dish.IsOrdered && dish.Ingredients.Count == 3)
             .Select(dish => dish.Ingredients.Max(part => table.GetIngredient(part.Id)?.unlock ?? int.MaxValue))
             .DefaultIfEmpty(int.MaxValue).Min();
-        of.Require(twoToppings == 6, "ingredients", $"a dish with two toppings comes in level {twoToppings}, not 6");
+        of.Require(twoToppings == TwoToppingsLevel, "ingredients",
+            $"a dish with two toppings comes in level {twoToppings}, not {TwoToppingsLevel}");
     }
 }
