@@ -49,6 +49,59 @@ public sealed class CheckTests
     }
 
     [Fact]
+    public void The_first_restaurant_of_a_zone_opens_with_the_zone()
+    {
+        var (harbour, sushi) = (new RestaurantTexts(Curves.All[3]).Table, new RestaurantTexts(Curves.All[4]).Table);
+        sushi.keyRequired = 130;
+
+        TableCheck.Run([harbour, sushi], _faults);
+
+        Assert.Contains("res_config_5: keyRequired: the first restaurant of a zone opens with it, at 125 keys", _faults.Lines);
+    }
+
+    [Fact]
+    public void The_cafe_must_bring_each_new_thing_in_the_level_that_explains_it()
+    {
+        var levels = _cafe.Levels;
+        levels[4].limitType = [LimitTypes.Customers, LimitTypes.Time, LimitTypes.Time];
+        levels[13].conditionType[0] = ConditionTypes.None;
+        levels[10].key = 1;
+        _cafe.Table.ingredients.Single(ingredient => ingredient.id == BreakfastCafe.Shake.Id).unlock = 3;
+        _cafe.Table.machines[0].upgradePrices[1] = 10_000;
+        ItemData[] unlocks = [new() { id = ItemIds.IceCream, unlock = "1_9" }, new() { id = ItemIds.Pudding, unlock = "1_13" }];
+
+        new CafeCheck(_cafe.Table, Recipes.Of(1).Menu, levels, _faults.Of("cafe")).Run(new ItemsData { items = unlocks });
+
+        Assert.Collection(
+            _faults.Lines,
+            line => Assert.Equal("cafe: ingredients: the drink comes in level 3, not 2", line),
+            line => Assert.Equal("cafe: item_config 102000 unlock: must be '1_10'", line),
+            line => Assert.Equal("cafe: level_1_11 key: must be 2", line),
+            line => Assert.Equal("cafe: levels: no lost customer must first come in level 14, at its first stage", line),
+            line => Assert.Equal("cafe: levels: the time limit must first come in level 5, at its first stage", line),
+            line => Assert.Matches("cafe: upgradePrices: levels 1 to 3 pay [0-9]+ gold, not more than the 10015 of", line));
+    }
+
+    [Fact]
+    public void A_dish_without_its_templates_or_with_too_many_ingredients_is_found()
+    {
+        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        var (donut, jam, sprinkles) = (BreakfastCafe.Donut, BreakfastCafe.Jam, BreakfastCafe.Sprinkles);
+        var tooBig = new DishMenu().Dish(donut, jam, sprinkles, BreakfastCafe.Cream, BreakfastCafe.Cherry);
+
+        KitchenCheck.CheckDishes(tooBig, _faults.Of("cafe"));
+
+        Assert.Equal(
+            [
+                "cafe: 60023: has no dish template",
+                "cafe: 75055: has more ingredients than an order shows",
+                "cafe: 75055: has no dish template",
+                "cafe: 75055: has no picture for the order board",
+            ],
+            _faults.Lines);
+    }
+
+    [Fact]
     public void Tap_areas_that_are_small_stray_or_overlap_are_named_with_their_place()
     {
         using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
@@ -81,6 +134,44 @@ public sealed class CheckTests
                 "cafe: 1505 unlock: comes after that of ingredient 15001",
                 "cafe: 1505 workTimes: must be 0 for plates",
                 "cafe: cafe/mixer isEvent: reads the wrong tables",
+            ],
+            _faults.Lines);
+    }
+
+    [Fact]
+    public void Copies_and_plates_that_nothing_counts_and_a_cell_that_hides_its_bubbles_are_found()
+    {
+        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        var cell = World.FindAll<ApplePieMachineController>()[0];
+        cell.bongBong = cell.Node.Children[0];
+        World.Require<ApplePieMachineLevel>().machine = [];
+        foreach (var counter in World.FindAll<PlateCounter>().Where(counter => counter.machineId == BreakfastCafe.Plates.Id))
+            counter.plates = [];
+
+        new WiringCheck(World.FindNode("Kitchen")!, _cafe.Table, isEvent: false, _faults.Of("cafe")).Run();
+
+        Assert.Collection(
+            _faults.Lines,
+            line => Assert.Equal("cafe: 1500 plates: nothing shows them by count", line),
+            line => Assert.Equal("cafe: 1500: its copies stand in no group that shows them by count", line),
+            line => Assert.EndsWith(": its first child must be the pie", line));
+    }
+
+    [Fact]
+    public void Parts_that_the_table_does_not_list_are_named_before_anything_reads_them()
+    {
+        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        var table = _cafe.Table;
+        table.ingredients = [.. table.ingredients.Where(ingredient => ingredient.id != BreakfastCafe.Cherry.Id)];
+        table.machines = [.. table.machines.Where(machine => machine.id != BreakfastCafe.Mixer.Id)];
+
+        new WiringCheck(World.FindNode("Kitchen")!, table, isEvent: false, _faults.Of("cafe")).Run();
+
+        Assert.Equal(
+            [
+                "cafe: 15032: the holder has no entry in the table",
+                "cafe: 1510: the plate has no entry in the table",
+                "cafe: 1510: the station has no entry in the table",
             ],
             _faults.Lines);
     }

@@ -20,7 +20,10 @@ public static class ContentCheck
             }
 
             tables.Add(table);
-            new LevelTextCheck(table, recipe.Menu, faults).Run(level => content.Text(RestaurantTexts.LevelName(recipe, level)));
+            string? LevelText(int level) => content.Text(RestaurantTexts.LevelName(recipe, level));
+            new LevelTextCheck(table, recipe.Menu, faults).Run(LevelText);
+            if (recipe is BreakfastCafe)
+                CheckCafe(table, recipe.Menu, LevelText, content.Text("item_config"), faults);
             Attempt(recipe.SceneName, faults, new KitchenCheck(recipe, table, faults).Run);
         }
 
@@ -28,6 +31,20 @@ public static class ContentCheck
         var texts = Curves.All.SelectMany(curve => new RestaurantTexts(curve).ByName());
         foreach (var (name, _) in texts.Where(text => text.Text != content.Text(text.Name)))
             faults.Add(name, "text", "is not what its curve gives; run the levels command");
+    }
+
+    public static void CheckCafe(RestaurantData table, DishMenu menu, Func<int, string?> levelText, string? items, Faults faults)
+    {
+        List<LevelData> levels = [];
+        for (var id = 1; id <= table.TotalLevels; id++)
+        {
+            // A level that does not parse is reported by the level texts' own rules.
+            if (Json.TryParse<LevelData>(levelText(id), out var level) && ((IConfigRecord)level).IsComplete)
+                levels.Add(level);
+        }
+
+        Json.TryParse<ItemsData>(items, out var itemsData);
+        new CafeCheck(table, menu, levels, faults.Of($"res_config_{table.id}")).Run(itemsData);
     }
 
     /// <summary>Reaches and draws every screen. A missing picture or animation fails the screen that asks for it.</summary>

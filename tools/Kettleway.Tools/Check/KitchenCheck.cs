@@ -1,6 +1,7 @@
 using Kettleway.Game.Level;
 using Kettleway.Game.Menu;
 using Kettleway.Game.Restaurants;
+using Kettleway.Game.Stations;
 
 namespace Kettleway.Tools;
 
@@ -29,11 +30,28 @@ public sealed class KitchenCheck(Recipe recipe, RestaurantData table, Faults fau
             using var game = new Trial(recipe, table.TotalLevels, Stage: 0) { Upgrades = upgrade }.Start().Run(1);
             game.Screenshot(320, 180).Dispose();
             var kitchen = World.FindNode("Kitchen") ?? throw new InvalidOperationException("The scene has no kitchen.");
+            _of.Require(World.FindNode(MachineClockController.CanvasName) is not null, MachineClockController.CanvasName,
+                "the scene has no canvas for the station clocks");
+            CheckDishes(recipe.Menu, _of);
             new WiringCheck(kitchen, table, recipe.IsEvent, _of).Run();
             TapAreaCheck.Run(kitchen, _of);
         }
 
         CheckLessons();
+    }
+
+    // A topping turns a plated dish into the one whose id is the sum, so every step on the way needs a template.
+    public static void CheckDishes(DishMenu menu, FaultsOf of)
+    {
+        var foods = FoodFactory.Instance.foodPrefabs.Select(food => food.Id).ToHashSet();
+        var pictures = ProductFactory.Instance.productPrefabs.Select(picture => picture.Id).ToHashSet();
+        foreach (var dish in menu.Dishes)
+        {
+            of.Require(dish.Ingredients.Count <= DishMenu.MostIngredients, $"{dish.Id}",
+                "has more ingredients than an order shows");
+            of.Require(foods.Contains(dish.Id), $"{dish.Id}", "has no dish template");
+            of.Require(!dish.IsOrdered || pictures.Contains(dish.Id), $"{dish.Id}", "has no picture for the order board");
+        }
     }
 
     private bool SameIds(string field, IEnumerable<int> used, IEnumerable<UpgradeData> listed)

@@ -39,7 +39,10 @@ public static class TableCheck
         of.Require(table.keyRequired <= levelsBefore, "keyRequired",
             $"{table.keyRequired} is above the {levelsBefore} keys to be had");
         of.Require(table.keyRequired >= (previous?.keyRequired ?? 0), "keyRequired", "is below that of the restaurant before");
-        of.Require(table.keyRequired >= Zones.KeysFor(Zones.Of(table.id)), "keyRequired", "is below that of its zone");
+        var zone = Zones.Of(table.id);
+        of.Require(table.keyRequired >= Zones.KeysFor(zone), "keyRequired", "is below that of its zone");
+        of.Require(table.id != Zones.RestaurantsOf(zone).First() || table.keyRequired == Zones.KeysFor(zone), "keyRequired",
+            $"the first restaurant of a zone opens with it, at {Zones.KeysFor(zone)} keys");
     }
 
     private static void CheckItems(RestaurantData table, FaultsOf of)

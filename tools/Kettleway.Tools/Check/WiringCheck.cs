@@ -10,17 +10,42 @@ public sealed class WiringCheck(Node kitchen, RestaurantData table, bool isEvent
 
     public void Run()
     {
+        if (!CheckListed())
+            return;
+
         CheckBin();
         CheckGroups();
         CheckUnlocks();
         CheckPlates();
         CheckEventFlags();
+        CheckFirstChildren();
+        CheckGates();
         foreach (var machine in All<CookingMachine>())
             CheckStation(machine);
 
         var poured = All<WaterMachine>().Select(tap => tap.foodId).ToHashSet();
         foreach (var dish in FoodFactory.Instance.foodPrefabs)
             of.Require(dish.IsCoffee == poured.Contains(dish.Id), $"{dish.Id} IsCoffee", "is for a water tap's drink only");
+    }
+
+    // The stations, holders and plates ask the table for their unlock, level and count, and a missing id stops the level.
+    private bool CheckListed()
+    {
+        IEnumerable<(string Kind, int Id, bool IsListed)> asked =
+        [
+            .. All<Machine>().Where(machine => machine is not Dispenser)
+                .Select(machine => ("station", machine.id, table.IsMachineId(machine.id))),
+            .. All<Dispenser>()
+                .Select(dispenser => ("dispenser", dispenser.foodId, table.GetIngredient(dispenser.foodId) is not null)),
+            .. All<IPlate>().Select(plate => ("plate", plate.StationId, table.IsMachineId(plate.StationId))),
+            .. All<PlateCounter>().Select(counter => ("plate count", counter.machineId, table.IsMachineId(counter.machineId))),
+            .. All<Holder>()
+                .Select(holder => ("holder", holder.IngredientId, table.GetIngredient(holder.IngredientId) is not null)),
+        ];
+        var strays = asked.Where(item => !item.IsListed).Distinct().ToList();
+        foreach (var (kind, id, _) in strays)
+            of.Add($"{id}", $"the {kind} has no entry in the table");
+        return strays.Count == 0;
     }
 
     private void CheckBin()
@@ -79,6 +104,51 @@ public sealed class WiringCheck(Node kitchen, RestaurantData table, bool isEvent
             $"a pot fills at most {PotMachine.NoPlate}");
         of.Require(machine is not WineMachine { foodSpawnPos.Length: not WineMachine.Slots }, $"{machine.id} foodSpawnPos",
             $"needs {WineMachine.Slots} slots");
+    }
+
+    // Each of these shows or hides its first child: a holder's picture, a grill's filling, a cell's pie, an oven's fire.
+    private void CheckFirstChildren()
+    {
+        IEnumerable<Component> showing =
+        [
+            .. All<Holder>(), .. All<Dispenser>(), .. All<FillingGrill>(), .. All<ApplePieMachineController>(),
+            .. All<CheeseMachineController>(), .. All<PizzaMachineController>(), .. All<PizzaPlateController>(),
+        ];
+        foreach (var part in showing)
+            of.Require(part.Node.Children.Count > 0, $"{part.Node.Name}", "has no first child to show");
+
+        // A tossed pie hides the first child and only a fill shows it again: the bubbles may not be it.
+        foreach (var cell in All<ApplePieMachineController>().Where(cell => cell.Node.Children.Count > 0))
+            of.Require(cell.Node.Children[0] != cell.bongBong, $"{cell.Node.Name}", "its first child must be the pie");
+    }
+
+    // These stations hide neither their copies nor their plates by the upgrade level: a group and a plate count must.
+    private void CheckGates()
+    {
+        var counted = All<PlateCounter>()
+            .SelectMany(counter => counter is PizzaPlateLevelController pizza
+                ? [.. counter.plates, .. pizza.servePlates]
+                : counter.plates)
+            .ToHashSet();
+        IEnumerable<Node> grouped =
+        [
+            .. All<MultiMachineController>().SelectMany(group => group.machines).Select(copy => copy.Node),
+            .. All<LockGroup>().SelectMany(group => group.machines).Select(copy => copy.Node),
+            .. All<ApplePieMachineLevel>().SelectMany(group => group.machine).Select(copy => copy.Node),
+            .. All<CroissantMachineSpriteController>().SelectMany(group => group.croissantMachines).Select(copy => copy.Node),
+            .. All<CrepeMachineSpriteController>().SelectMany(group => group.crepeMachines).Select(copy => copy.Node),
+            .. All<GrillMachineController>().SelectMany(group => group.sausageMachines.Concat(group.steakMachines))
+                .Select(copy => copy.Node),
+            .. All<PizzaMultiMachineController>().SelectMany(group => group.machines).Select(copy => copy.Node),
+        ];
+        var inGroups = grouped.ToHashSet();
+        foreach (var machine in All<CookingMachine>().Where(machine => machine is BurnableMachine or TakoyakiMachineController))
+        {
+            var copies = All<CookingMachine>().Count(other => other.id == machine.id);
+            of.Require(copies == 1 || inGroups.Contains(machine.Node), $"{machine.id}",
+                "its copies stand in no group that shows them by count");
+            of.Require(PlatesOf(machine).All(counted.Contains), $"{machine.id} plates", "nothing shows them by count");
+        }
     }
 
     private void CheckEventFlags()

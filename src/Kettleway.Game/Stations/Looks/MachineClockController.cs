@@ -8,7 +8,7 @@ public sealed class MachineClockController : Component
     public const int Cooked = 1;
     public const int AboutToBurn = 2;
 
-    private const string CanvasName = "CanvasWorld2";
+    public const string CanvasName = "CanvasWorld2";
     private const float AlarmFrom = 0.75f;
     private const float PopInSeconds = 0.5f;
 
