@@ -55,4 +55,19 @@ public sealed class RewardPanelTests : IDisposable
         _game.FrameSeconds = 0.2f;
         Assert.Empty(_game.Run(2).App.World.FindAll<ItemFlight>());
     }
+
+    [Theory]
+    [InlineData(0.016f)]
+    [InlineData(0.2f)]
+    [InlineData(0.7f)]
+    public void A_flight_stops_at_its_target_and_never_passes_it(float frameSeconds)
+    {
+        var curve = new FlightCurve(Vector2.Zero, new Vector2(3, 8), new Vector2(10, 2));
+        var t = 0f;
+        for (var frame = 0; frame < 100; frame++)
+            t = FlightCurve.Advance(t, 1, frameSeconds);
+
+        Assert.Equal(1, t);
+        Assert.Equal(curve.End, curve.CalculateQuadraticBezierPoint(t));
+    }
 }
