@@ -45,6 +45,16 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void Campaigns_come_from_the_fetch_at_start_and_are_never_loaded_on_demand()
+    {
+        using var game = Start();
+        var ads = Fetch(game, files: 5);
+        Assert.Throws<NotSupportedException>(ads.LoadInterstitial);
+        Assert.Throws<NotSupportedException>(ads.LoadRewardedVideo);
+        Assert.True(ads.IsInterstitialAdsReady());
+    }
+
+    [Fact]
     public void Offline_only_one_video_is_served()
     {
         using var game = Start();

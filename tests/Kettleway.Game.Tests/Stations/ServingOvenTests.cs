@@ -133,6 +133,11 @@ public sealed class ServingOvenTests
             plan.ShowOven(Oven, copy: 1, BackRow[1]);
         });
         Assert.Equal([false, true], kitchen.Plan.All<PizzaMachineBase>().Select(oven => oven.locked.Active));
+
+        var oven = kitchen.Plan.All<PizzaMachineBase>()[0];
+        Assert.All(
+            [() => oven.FillIngredent(), () => oven.ServeFood(), oven.TossFood, oven.BackToWorkingStatus],
+            (Action cook) => Assert.Throws<NotSupportedException>(cook));
     }
 
     /// <summary>Starts the first station as a player would, and says which dish it cooks.</summary>

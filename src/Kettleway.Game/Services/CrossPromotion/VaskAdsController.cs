@@ -49,7 +49,7 @@ public sealed class VaskAdsController : Component, IAdsInterface
 
     public bool IsVideoRewardAdsReady() => Videos.Count > 0 && (Device.IsReachable || canShowRewardOffline);
 
-    public void LoadInterstitial() => throw new NotImplementedException("Campaigns are fetched at start-up, never on demand.");
+    public void LoadInterstitial() => throw new NotSupportedException("Campaigns are fetched at start-up, never on demand.");
 
     public void LoadRewardedVideo() => LoadInterstitial();
 

@@ -27,5 +27,5 @@ public sealed class PizzaMachineBase : Machine
             machineBody.ShowLevel(machineBodiesSprites, Tables.MachineLevel(id));
     }
 
-    private static NotImplementedException CooksNothing() => new("This oven is only for show.");
+    private static NotSupportedException CooksNothing() => new("This oven is only for show.");
 }

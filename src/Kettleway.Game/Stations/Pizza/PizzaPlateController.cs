@@ -62,7 +62,7 @@ public sealed class PizzaPlateController : Machine, IPlate
         World.Find<TrashBinController>()?.TossTrash(foodId);
     }
 
-    public override void BackToWorkingStatus() => throw new NotImplementedException("A pizza plate never burns.");
+    public override void BackToWorkingStatus() => throw new NotSupportedException("A pizza plate never burns.");
 
     protected override void OnCreated()
     {
