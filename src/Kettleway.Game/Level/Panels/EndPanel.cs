@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Level;
@@ -10,6 +11,10 @@ public abstract class EndPanel : Popup
     public required Skeleton skeletonAnimation;
     public required Node endPanelFrame;
     public required HarvestStrip harvest;
+
+    [SetsRequiredMembers]
+    protected EndPanel(EndPanelParts parts) =>
+        (Frame, skeletonAnimation, endPanelFrame, harvest) = (parts.Frame, parts.Chef, parts.Page, parts.Harvest);
 
     protected static LevelData Level => LevelDataController.Instance.currentLevel;
 
@@ -52,3 +57,6 @@ public abstract class EndPanel : Popup
         return true;
     }
 }
+
+/// <summary>What a template builds for every end panel, whichever its kind.</summary>
+public sealed record EndPanelParts(PopupFrame Frame, Skeleton Chef, Node Page, HarvestStrip Harvest);

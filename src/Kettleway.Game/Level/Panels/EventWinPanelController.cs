@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kettleway.Game.Events;
 
 namespace Kettleway.Game.Level;
@@ -6,6 +7,10 @@ namespace Kettleway.Game.Level;
 public sealed class EventWinPanelController : WinPanelController
 {
     public required EventLevelStrip strip;
+
+    [SetsRequiredMembers]
+    public EventWinPanelController(WinPanelParts parts, EventLevelStrip strip)
+        : base(parts) => this.strip = strip;
 
     public override void Init(int goldCollected, int xpReward)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kettleway.Game.Menu;
 
 namespace Kettleway.Game.Level;
@@ -11,6 +12,12 @@ public class LosePanelController : EndPanel
     public required Image conditionIcon;
     public required Label conditionText;
     public required Image conditionTick;
+
+    [SetsRequiredMembers]
+    public LosePanelController(LosePanelParts parts)
+        : base(parts.End) =>
+        (objectiveIcon, objectiveProgressText, conditionRow, conditionIcon, conditionText, conditionTick) =
+        (parts.ObjectiveIcon, parts.ObjectiveProgress, parts.ConditionRow, parts.ConditionIcon, parts.ConditionText, parts.ConditionTick);
 
     public static void ReloadScene() =>
         SceneController.Instance.LoadScene(DataController.Instance.GetGamePlayScene(Level.chapter), saveData: true);
@@ -88,3 +95,8 @@ public class LosePanelController : EndPanel
         skeletonAnimation.Play(ChefRig.IdleLose, loop: true);
     }
 }
+
+/// <summary>What the lose panel's template builds for it, for a main or an event level alike.</summary>
+public sealed record LosePanelParts(
+    EndPanelParts End, Image ObjectiveIcon, Label ObjectiveProgress, Node ConditionRow, Image ConditionIcon, Label ConditionText,
+    Image ConditionTick);

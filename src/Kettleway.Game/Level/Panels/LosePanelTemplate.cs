@@ -19,40 +19,16 @@ public static class LosePanelTemplate
         var (sign, text) = (condition.Picture(null, -236, 0, 96), condition.Text("", Lettering.Plain(40), 6, 0, 360));
         var tick = condition.Picture(null, 246, 0, 80);
 
+        var parts = new LosePanelParts(new(frame, chef, page, harvest), icon, progress, condition, sign, text, tick);
         LosePanelController panel;
         if (isEvent)
         {
-            panel = new EventLosePanel
-            {
-                Frame = frame,
-                skeletonAnimation = chef,
-                endPanelFrame = page,
-                harvest = harvest,
-                objectiveIcon = icon,
-                objectiveProgressText = progress,
-                conditionRow = condition,
-                conditionIcon = sign,
-                conditionText = text,
-                conditionTick = tick,
-                strip = page.LevelStrip(X, -90).Scaled(0.9f),
-            };
+            panel = new EventLosePanel(parts, page.LevelStrip(X, -90).Scaled(0.9f));
         }
         else
         {
             page.Label("level_lost_tip", Lettering.Plain(32), X, -104, 620, 90);
-            panel = new LosePanelController
-            {
-                Frame = frame,
-                skeletonAnimation = chef,
-                endPanelFrame = page,
-                harvest = harvest,
-                objectiveIcon = icon,
-                objectiveProgressText = progress,
-                conditionRow = condition,
-                conditionIcon = sign,
-                conditionText = text,
-                conditionTick = tick,
-            };
+            panel = new LosePanelController(parts);
         }
 
         page.Button("Menu", "level_menu", Face.Blue, X - 205, -245, 260).Clicked += panel.OnClickUpgrade;

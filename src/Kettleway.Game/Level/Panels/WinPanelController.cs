@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kettleway.Game.Events;
 using Kettleway.Game.Services;
 
@@ -17,6 +18,12 @@ public class WinPanelController : EndPanel
     public required PiggyBonus piggyBankPanel;
     public required Node eventPassIcon;
     public required Node christmasNightIcon;
+
+    [SetsRequiredMembers]
+    public WinPanelController(WinPanelParts parts)
+        : base(parts.End) =>
+        (goldText, x2CoinText, videoRewardBtn, continueBtn, anim, piggyBankPanel, eventPassIcon, christmasNightIcon) =
+        (parts.Gold, parts.DoubleGold, parts.Video, parts.Continue, parts.Appear, parts.Piggy, parts.PassIcon, parts.NightIcon);
 
     private static bool CanGetKey => Level.key == Level.Stars + 1;
 
@@ -114,3 +121,8 @@ public class WinPanelController : EndPanel
         ShowButtons(offersDouble: false);
     }
 }
+
+/// <summary>What the win panel's template builds for it, for a main or an event level alike.</summary>
+public sealed record WinPanelParts(
+    EndPanelParts End, Label Gold, Label DoubleGold, Button Video, Button Continue, Animator Appear, PiggyBonus Piggy,
+    Node PassIcon, Node NightIcon);

@@ -24,47 +24,19 @@ public static class WinPanelTemplate
         var (harvest, piggy) = (HarvestTemplate.Build(frame.Body), Piggy(frame.Body));
         var (pass, night) = (Points(frame.Body, "icons/money/ticket", 130), Points(frame.Body, "level/props/bell", -10));
 
+        var parts = new WinPanelParts(new(frame, chef, page, harvest), gold, video.Amount, video, next, appear, piggy, pass, night);
         WinPanelController panel;
         if (isEvent)
         {
             page.Rays(X, 150, 300);
             page.Picture("icons/money/star", X, 150, 170).Node.Pulse();
-            panel = new EventWinPanelController
-            {
-                Frame = frame,
-                skeletonAnimation = chef,
-                endPanelFrame = page,
-                harvest = harvest,
-                goldText = gold,
-                x2CoinText = video.Amount,
-                videoRewardBtn = video,
-                continueBtn = next,
-                anim = appear,
-                piggyBankPanel = piggy,
-                eventPassIcon = pass,
-                christmasNightIcon = night,
-                strip = page.LevelStrip(X + 20, -50),
-            };
+            panel = new EventWinPanelController(parts, page.LevelStrip(X + 20, -50));
         }
         else
         {
             Confetti(frame.Screen);
             Stars(page, level.Stars + 1);
-            panel = new WinPanelController
-            {
-                Frame = frame,
-                skeletonAnimation = chef,
-                endPanelFrame = page,
-                harvest = harvest,
-                goldText = gold,
-                x2CoinText = video.Amount,
-                videoRewardBtn = video,
-                continueBtn = next,
-                anim = appear,
-                piggyBankPanel = piggy,
-                eventPassIcon = pass,
-                christmasNightIcon = night,
-            };
+            panel = new WinPanelController(parts);
         }
 
         video.Clicked += panel.OnClickShowRewardedVideo;
