@@ -34,6 +34,7 @@ public sealed class Painter
     private SKRect _viewport;
     private float _naturalScale;
     private bool _still;
+    private List<(Sprite Sprite, float Scale)>? _wanted;
 
     /// <summary>Turns art pixels (y down) into the node's units (y up), at the art's natural size.</summary>
     public Matrix3x2 Natural => Matrix3x2.CreateScale(State.UnitsPerPixel, -State.UnitsPerPixel);
@@ -58,6 +59,14 @@ public sealed class Painter
             toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22));
         if (!(scale > 0.001f) || alpha * State.Alpha <= 0 || !IsInView(sprite.Bounds, toScreen, scale))
             return;
+
+        if (_wanted is not null)
+        {
+            var trial = memory;
+            if (Choose(sprite, scale, ref trial) is (null, var wanted) && !sprite.HasRasterAt(wanted))
+                _wanted.Add((sprite, wanted));
+            return;
+        }
 
         var raster = RasterFor(sprite, scale, ref memory);
         var standsStill = _still || memory.Place == toScreen.Translation;
@@ -113,9 +122,10 @@ public sealed class Painter
 
     public void PopClip() => Canvas.Restore();
 
-    internal void Begin(SKCanvas canvas, Camera camera, bool still)
+    /// <param name="wanted">When given, nothing is drawn: the sprites that lack a raster for this frame are listed.</param>
+    internal void Begin(SKCanvas canvas, Camera camera, bool still, List<(Sprite Sprite, float Scale)>? wanted = null)
     {
-        (_canvas, _worldToScreen, _viewport, _still) = (canvas, camera.WorldToScreen, camera.Viewport, still);
+        (_canvas, _worldToScreen, _viewport, _still, _wanted) = (canvas, camera.WorldToScreen, camera.Viewport, still, wanted);
         _naturalScale = camera.PixelsPerCanvasUnit * Art.CanvasUnitsPerPixel;
     }
 
@@ -127,8 +137,17 @@ public sealed class Painter
             && Math.Abs(centre.Y - _viewport.MidY) < _viewport.Height / 2 + reach;
     }
 
-    /// <summary>At a steady size, a raster of exactly that size. While the size changes, any that is near enough.</summary>
     private Raster RasterFor(Sprite sprite, float scale, ref SpriteMemory memory)
+    {
+        var (held, wanted) = Choose(sprite, scale, ref memory);
+        return held ?? (memory.Raster = sprite.RasterAt(wanted));
+    }
+
+    /// <summary>
+    /// At a steady size, a raster of exactly that size. While the size changes, any that is near enough.
+    /// Either the held raster will do, or the scale of the one to make.
+    /// </summary>
+    private (Raster? Held, float Wanted) Choose(Sprite sprite, float scale, ref SpriteMemory memory)
     {
         memory.FramesAtScale = scale == memory.Scale ? Math.Min(memory.FramesAtScale + 1, FramesUntilSteady) : 0;
         memory.Scale = scale;
@@ -136,11 +155,11 @@ public sealed class Painter
         if (memory.Raster is { } held && held.Sprite == sprite
             && (steady ? held.Matches(scale) : scale / held.Scale is > 0.5f and <= MostMagnification))
         {
-            return held;
+            return (held, scale);
         }
 
         var octave = Math.Max(-2, MathF.Ceiling(MathF.Log2(scale / _naturalScale / MostMagnification)));
-        return memory.Raster = sprite.RasterAt(steady ? scale : _naturalScale * MathF.Pow(2, octave));
+        return (null, steady ? scale : _naturalScale * MathF.Pow(2, octave));
     }
 
     private SKPaint Shade(SKPaint paint, Color colour, float alpha)

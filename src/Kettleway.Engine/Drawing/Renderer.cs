@@ -5,10 +5,12 @@ internal sealed class Renderer
 {
     private readonly Layers _layers = new();
     private readonly Painter _painter = new();
+    private int _scenesSeen = -1;
 
     public void Draw(App app, SKCanvas canvas, bool still)
     {
         var camera = app.World.Camera;
+        var prepared = still || app.World.ScenesLoaded != _scenesSeen ? Prepare(app, canvas, still) : [];
         canvas.Clear(SKColors.Black);
         var saved = canvas.Save();
         canvas.ClipRect(camera.Viewport);
@@ -16,6 +18,26 @@ internal sealed class Renderer
         foreach (var layer in _layers.Of(app.World))
             DrawTree(app, layer, StateOf(layer.Parent));
         canvas.RestoreToCount(saved);
+        GC.KeepAlive(prepared);
+    }
+
+    /// <summary>
+    /// Makes side by side the rasters that the frame will want. A new scene's first frame wants most of its art,
+    /// which one core would take a long while to turn into pixels. They are held until the frame has taken them.
+    /// </summary>
+    private Raster[] Prepare(App app, SKCanvas canvas, bool still)
+    {
+        _scenesSeen = app.World.ScenesLoaded;
+        var wanted = new List<(Sprite Sprite, float Scale)>();
+        var size = canvas.DeviceClipBounds;
+        using (var nowhere = new SKNoDrawCanvas(size.Width, size.Height))
+        {
+            _painter.Begin(nowhere, app.World.Camera, still, wanted);
+            foreach (var layer in _layers.Of(app.World))
+                DrawTree(app, layer, StateOf(layer.Parent));
+        }
+
+        return [.. wanted.Distinct().AsParallel().Select(want => want.Sprite.RasterAt(want.Scale))];
     }
 
     private static DrawState StateOf(Node? node) => node is null ? DrawState.Initial : StateOf(node.Parent).Into(node);

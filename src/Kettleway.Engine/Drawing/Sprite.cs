@@ -14,7 +14,7 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
 
     public SKRect Bounds => bounds;
 
-    public SKPicture Picture => _picture ??= Record();
+    public SKPicture Picture => _picture ?? Keep(Record());
 
     /// <summary>Whether painting is slow enough to be done only once, into <see cref="Picture"/>.</summary>
     internal bool IsRecorded { get; init; }
@@ -47,18 +47,42 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
     {
         lock (_rasters)
         {
-            for (var i = _rasters.Count - 1; i >= 0; i--)
-            {
-                if (!_rasters[i].TryGetTarget(out var known))
-                    _rasters.RemoveAt(i);
-                else if (known.Matches(scale))
-                    return known;
-            }
+            if (Known(scale) is { } known)
+                return known;
 
             var raster = new Raster(this, scale);
             _rasters.Add(new WeakReference<Raster>(raster));
             return raster;
         }
+    }
+
+    internal bool HasRasterAt(float scale)
+    {
+        lock (_rasters)
+            return Known(scale) is not null;
+    }
+
+    private Raster? Known(float scale)
+    {
+        for (var i = _rasters.Count - 1; i >= 0; i--)
+        {
+            if (!_rasters[i].TryGetTarget(out var known))
+                _rasters.RemoveAt(i);
+            else if (known.Matches(scale))
+                return known;
+        }
+
+        return null;
+    }
+
+    // Two threads may record one sprite at once; the first picture stays.
+    private SKPicture Keep(SKPicture recorded)
+    {
+        if (Interlocked.CompareExchange(ref _picture, recorded, null) is not { } earlier)
+            return recorded;
+
+        recorded.Dispose();
+        return earlier;
     }
 
     private SKPicture Record()

@@ -9,7 +9,6 @@ namespace Kettleway.Engine.Drawing;
 internal sealed partial class SvgSheet
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly Lock Compiler = new();
 
     private readonly XElement _root;
     private readonly SvgSheet? _palette;
@@ -59,11 +58,8 @@ internal sealed partial class SvgSheet
 
     private static void Paint(SKCanvas canvas, XElement document, SKRect bounds)
     {
-        lock (Compiler)
-        {
-            using var svg = new SKSvg();
-            canvas.DrawPicture(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)), bounds.Left, bounds.Top);
-        }
+        using var svg = new SKSvg();
+        canvas.DrawPicture(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)), bounds.Left, bounds.Top);
     }
 
     /// <summary>A document that holds only this sprite and what it refers to, which compiles far faster than the sheet.</summary>

@@ -24,6 +24,9 @@ public sealed class SceneTree
 
     public Camera Camera { get; } = new();
 
+    /// <summary>How many loads there have been, additive ones too.</summary>
+    public int ScenesLoaded { get; private set; }
+
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<Scene> LoadedScenes => _scenes;
 
@@ -158,6 +161,7 @@ public sealed class SceneTree
         _scenes.Add(scene);
         FitCamera();
         scene.Root.MakeLiveRoot();
+        ScenesLoaded++;
         SceneLoaded?.Invoke(name);
     }
 

@@ -74,6 +74,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Sprites_compiled_side_by_side_paint_what_they_paint_one_at_a_time()
+    {
+        // A new scene's first frame compiles and rasterises its art on several threads.
+        var paths = ContentFolder.Index("art", ".svg");
+        var palette = new SvgSheet("palette", paths["palette"], null);
+        List<Sprite> Fresh() => [.. paths.Keys.Where(name => name.StartsWith("cafe/", StringComparison.Ordinal)
+            || name.StartsWith("kitchen/", StringComparison.Ordinal)).Order(StringComparer.Ordinal)
+            .SelectMany(name => new SvgSheet(name, paths[name], palette).Sprites)];
+        static string PixelsOf(Sprite sprite)
+        {
+            var raster = sprite.RasterAt(1);
+            using var pixels = SKBitmap.FromImage(raster.Image);
+            return $"{sprite.Name} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.Bytes))}";
+        }
+
+        var alone = Fresh().Select(PixelsOf).ToList();
+        var together = Fresh().AsParallel().AsOrdered().WithDegreeOfParallelism(8).Select(PixelsOf).ToList();
+        Assert.True(alone.Count > 40, $"{alone.Count} sprites");
+        Assert.Equal(alone, together);
+    }
+
+    [Fact]
     public void Every_sprite_compiles() =>
         Assert.All(Art.All(), sprite => Assert.True(sprite.Picture.ApproximateOperationCount > 0, sprite.Name));
 
