@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Kettleway.Engine.Hosting;
 using Kettleway.Desktop;
 
+NativeHeap.ShareAmongThreads();
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where saves, settings and logs are kept.",

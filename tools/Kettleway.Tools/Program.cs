@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Kettleway.Engine.Hosting;
 using Kettleway.Tools;
 
+NativeHeap.ShareAmongThreads();
 var root = new RootCommand("Drives, checks and measures Kettleway without a window.")
 {
     ArtCommand.Create(),
