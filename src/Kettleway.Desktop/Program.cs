@@ -1,8 +1,8 @@
 using System.CommandLine;
-using Kettleway.Engine.Hosting;
 using Kettleway.Desktop;
+using Kettleway.Engine.Hosting;
 
-NativeHeap.ShareAmongThreads();
+NativeHeap.Settle();
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where saves, settings and logs are kept.",

@@ -2,7 +2,7 @@ using System.CommandLine;
 using Kettleway.Engine.Hosting;
 using Kettleway.Tools;
 
-NativeHeap.ShareAmongThreads();
+NativeHeap.Settle();
 var root = new RootCommand("Drives, checks and measures Kettleway without a window.")
 {
     ArtCommand.Create(),

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kettleway.Engine.Hosting;
 using SkiaSharp;
 
 namespace Kettleway.Tools;
@@ -113,6 +114,7 @@ public static class GameBench
             GC.WaitForPendingFinalizers();
         }
 
+        NativeHeap.GiveBack();
         return Environment.WorkingSet / 1048576.0;
     }
 }

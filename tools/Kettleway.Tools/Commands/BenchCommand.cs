@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Kettleway.Tools;
 
-/// <summary><c>bench</c>: lines of <c>name: value</c>. Meaningful in Release, on a quiet machine.</summary>
+/// <summary>
+/// <c>bench</c>: lines of <c>name: value</c>. Meaningful when published, which compiles the code ahead as the game's
+/// own publishing does, on a quiet machine.
+/// </summary>
 public static class BenchCommand
 {
     private static readonly Func<IEnumerable<Figure>>[] Benchmarks =
