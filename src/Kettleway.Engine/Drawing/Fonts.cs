@@ -42,6 +42,9 @@ public static class Fonts
             // With the weight that letters are given, an apostrophe would touch the one before it.
             var room = rune.Value is '\'' or '’' ? DesignSize * 0.07f : 0;
             path?.Transform(SKMatrix.CreateTranslation(room, 0));
+
+            // Letters are painted on several threads at once; a path works out its bounds once, on first asking.
+            _ = path?.Bounds;
             return new Glyph(path, advance + room, id != 0, font.Typeface == Main.Value);
         }
     }

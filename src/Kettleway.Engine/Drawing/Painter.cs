@@ -41,6 +41,9 @@ public sealed class Painter
 
     internal DrawState State { get; set; }
 
+    /// <summary>Whether this pass only lists the rasters that the frame lacks.</summary>
+    internal bool IsGathering => _wanted is not null;
+
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     /// <summary>A node's box in its own coordinates.</summary>

@@ -1,3 +1,5 @@
+using Kettleway.Engine.Hosting;
+
 namespace Kettleway.Engine.Drawing;
 
 /// <summary>Draws the layers from back to front, each in tree order.</summary>
@@ -37,7 +39,24 @@ internal sealed class Renderer
                 DrawTree(app, layer, StateOf(layer.Parent));
         }
 
-        return [.. wanted.Distinct().AsParallel().Select(want => want.Sprite.RasterAt(want.Scale))];
+        Raster[] made = [.. wanted.Distinct().AsParallel().Select(want => Make(app, want.Sprite, want.Scale)).OfType<Raster>()];
+
+        // Much of the scene before has been freed by now.
+        NativeHeap.GiveBack();
+        return made;
+    }
+
+    // One that cannot be made is left to the frame, which logs why.
+    private static Raster? Make(App app, Sprite sprite, float scale)
+    {
+        try
+        {
+            return sprite.RasterAt(scale);
+        }
+        catch (Exception error) when (app.Survives(error))
+        {
+            return null;
+        }
     }
 
     private static DrawState StateOf(Node? node) => node is null ? DrawState.Initial : StateOf(node.Parent).Into(node);
@@ -53,6 +72,18 @@ internal sealed class Renderer
         {
             switch (node.Components[i])
             {
+                case Graphic { Enabled: true } graphic when _painter.IsGathering:
+                    _painter.State = state;
+                    try
+                    {
+                        graphic.Draw(_painter);
+                    }
+                    catch (Exception error) when (app.Survives(error))
+                    {
+                        // The frame itself meets it again and logs it.
+                    }
+
+                    break;
                 case Graphic { Enabled: true } graphic:
                     _painter.State = state;
                     app.Guard((graphic, _painter), static draw => draw.graphic.Draw(draw._painter));

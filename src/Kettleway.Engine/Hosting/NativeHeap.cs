@@ -26,13 +26,13 @@ public static class NativeHeap
             _ = SetOption(MostArenas, 2);
             _ = SetOption(OwnMappingFrom, 256 << 10);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, with its own ways.
         }
     }
 
-    /// <summary>Gives the system back the free pages that the C library still holds. Costs a few milliseconds.</summary>
+    /// <summary>Gives the system back the free pages that the C library still holds. Costs a millisecond or so.</summary>
     public static void GiveBack()
     {
         if (!OperatingSystem.IsLinux())
@@ -42,7 +42,7 @@ public static class NativeHeap
         {
             _ = Trim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
         }
     }

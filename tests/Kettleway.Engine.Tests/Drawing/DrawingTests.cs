@@ -74,6 +74,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Art_that_fails_to_paint_is_logged_once_and_the_rest_is_drawn()
+    {
+        _game.App.Dispose();
+        using var lenient = new App(Sandbox.Empty, _game.App.Options with { Strict = false });
+        var broken = new Sprite("broken", new SKRect(-10, -10, 10, 10), _ => throw new InvalidOperationException("boom"));
+        var screen = _game.Screen();
+        screen.Child("Broken").Add(new SpriteRenderer(broken));
+        screen.Child("Red").Add(new SpriteRenderer(Red));
+
+        lenient.World.Camera.Resize(192, 108);
+        using var surface = SKSurface.Create(new SKImageInfo(192, 108));
+        lenient.Draw(surface.Canvas);
+        using var picture = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(96 + 3, 54));
+        Assert.Single(lenient.Log.Lines, line => line.Contains("boom"));
+    }
+
+    [Fact]
     public void Sprites_compiled_side_by_side_paint_what_they_paint_one_at_a_time()
     {
         // A new scene's first frame compiles and rasterises its art on several threads.

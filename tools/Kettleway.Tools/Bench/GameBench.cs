@@ -94,12 +94,13 @@ public static class GameBench
         long frames = 0, ticks = 0, bytes = 0;
         game.StepWith = app =>
         {
-            var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            // A new scene's art is made on several threads, so all of the process's allocations count.
+            var (bytesBefore, start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
             app.Step(game.FrameSeconds);
             if (canvas is not null)
                 app.Draw(canvas);
             (frames, ticks) = (frames + 1, ticks + Stopwatch.GetTimestamp() - start);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
         };
         new Bot(game, trial.Recipe).PlayLevel();
         return (Stopwatch.GetElapsedTime(0, ticks).TotalMilliseconds / frames, (double)bytes / frames);
