@@ -56,3 +56,15 @@ internal sealed class Probe(string name, List<string> heard) : Component, ISelec
 
     protected override void OnQuit() => heard.Add($"{name} quit");
 }
+
+/// <summary>Tests that each get a fresh sandbox game, ended with the test.</summary>
+public abstract class SandboxTests : IDisposable
+{
+    private protected Sandbox Game { get; } = new();
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,11 +1,7 @@
 namespace Kettleway.Engine.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : SandboxTests
 {
-    private readonly Sandbox _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_popup_appears_while_time_is_frozen_and_appears_again_when_shown_again()
     {
@@ -17,7 +13,7 @@ public sealed class AnimatorTests : IDisposable
         node.Spawn();
         Assert.Equal(0, node.Alpha);
 
-        _game.Run(0.25f);
+        Game.Run(0.25f);
         Assert.Equal((1f, "Idle"), (node.Alpha, animator.Current));
 
         node.Active = false;
@@ -32,12 +28,12 @@ public sealed class AnimatorTests : IDisposable
         var animator = node.Add(new Animator()).Define("scroll", 1, t => node.X = 100 * t);
         animator.Speed = 0;
         animator.Play("scroll", 0.3f);
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal(30, node.X, 0.001f);
 
         animator.Play("missing");
         animator.Speed = 1;
-        _game.Run(0.5f);
+        Game.Run(0.5f);
         Assert.Equal("scroll", animator.Current);
         Assert.Equal(80, node.X, 0.01f);
     }

@@ -1,12 +1,8 @@
 namespace Kettleway.Engine.Tests;
 
-public sealed class DrawingTests : IDisposable
+public sealed class DrawingTests : SandboxTests
 {
     private static readonly Sprite Red = new("red", new SKRect(-100, -100, 100, 100), canvas => canvas.DrawColor(SKColors.Red));
-
-    private readonly Sandbox _game = new();
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(FillFrom.Left, -100, 0)]
@@ -14,16 +10,16 @@ public sealed class DrawingTests : IDisposable
     [InlineData(FillFrom.Clockwise, 100, 100)]
     public void A_partial_fill_shows_its_own_side_only(FillFrom from, float x, float y)
     {
-        _game.Screen().Child("Image").Sized(400, 400).Add(new Image(Red) { Fill = 0.4f, FillFrom = from });
-        Assert.Equal((SKColors.Red, SKColors.Black), (_game.ColourAt(x, y), _game.ColourAt(-x, -y)));
+        Game.Screen().Child("Image").Sized(400, 400).Add(new Image(Red) { Fill = 0.4f, FillFrom = from });
+        Assert.Equal((SKColors.Red, SKColors.Black), (Game.ColourAt(x, y), Game.ColourAt(-x, -y)));
     }
 
     [Fact]
     public void A_sprite_too_large_for_one_raster_keeps_its_size()
     {
         var strip = new Sprite("strip", new SKRect(-100_000, -200, 300, 200), canvas => canvas.DrawColor(SKColors.Red));
-        _game.Screen().Child("Strip").Add(new SpriteRenderer(strip));
-        Assert.Equal((SKColors.Red, SKColors.Black), (_game.ColourAt(400, 0), _game.ColourAt(500, 0)));
+        Game.Screen().Child("Strip").Add(new SpriteRenderer(strip));
+        Assert.Equal((SKColors.Red, SKColors.Black), (Game.ColourAt(400, 0), Game.ColourAt(500, 0)));
     }
 
     [Fact]
@@ -35,12 +31,12 @@ public sealed class DrawingTests : IDisposable
             canvas.DrawColor(SKColors.Red);
             canvas.DrawRect(0, -10, 10, 20, blue);
         });
-        var node = _game.Screen().Child("Halves").Add(new SpriteRenderer(halves)).Node;
-        _game.Screenshot().Dispose();
+        var node = Game.Screen().Child("Halves").Add(new SpriteRenderer(halves)).Node;
+        Game.Screenshot().Dispose();
 
         // One art pixel is one device pixel here, so the edge runs down the middle of a 1280 px picture.
         node.Scale = new Vector2(8);
-        using var picture = _game.Screenshot();
+        using var picture = Game.Screenshot();
         using var pixels = SKBitmap.FromImage(picture);
         Assert.Equal(
             [SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Blue],
@@ -50,14 +46,14 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Order_masks_and_grey_reach_the_children()
     {
-        var screen = _game.Screen();
+        var screen = Game.Screen();
         var masked = screen.Child("Masked").Sized(100, 100).Ordered(1).Add(new Mask()).Node;
         masked.Child("Red").Add(new SpriteRenderer(Red));
         screen.Child("Later").Stretched().Add(new Wash(SKColors.Blue));
-        Assert.Equal((SKColors.Red, SKColors.Blue), (_game.ColourAt(0, 0), _game.ColourAt(100, 0)));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (Game.ColourAt(0, 0), Game.ColourAt(100, 0)));
 
         masked.Grey = true;
-        Assert.True(_game.ColourAt(0, 0) is { Red: > 0 } grey && grey.Red == grey.Blue);
+        Assert.True(Game.ColourAt(0, 0) is { Red: > 0 } grey && grey.Red == grey.Blue);
     }
 
     [Theory]
@@ -76,10 +72,10 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Art_that_fails_to_paint_is_logged_once_and_the_rest_is_drawn()
     {
-        _game.App.Dispose();
-        using var lenient = new App(Sandbox.Empty, _game.App.Options with { Strict = false });
+        Game.App.Dispose();
+        using var lenient = new App(Sandbox.Empty, Game.App.Options with { Strict = false });
         var broken = new Sprite("broken", new SKRect(-10, -10, 10, 10), _ => throw new InvalidOperationException("boom"));
-        var screen = _game.Screen();
+        var screen = Game.Screen();
         screen.Child("Broken").Add(new SpriteRenderer(broken));
         screen.Child("Red").Add(new SpriteRenderer(Red));
 
@@ -124,17 +120,17 @@ public sealed class DrawingTests : IDisposable
         var rig = new Rig("Test").Bone("root").Bone("coin", "icons/money/{skin}", parent: "root")
             .Animation("slide", 1, (pose, t) => pose["root"].X = 200 * t, (0.5f, "half"));
         var skeleton = new Node("Figure").Add(new Skeleton(rig) { Skin = "coin" }).Spawn();
-        skeleton.Completed += track => _game.Heard.Add(track.Name);
-        skeleton.EventRaised += _game.Heard.Add;
+        skeleton.Completed += track => Game.Heard.Add(track.Name);
+        skeleton.EventRaised += Game.Heard.Add;
 
         skeleton.Play("slide", loop: true, speed: 2);
-        _game.Run(1.1f);
-        Assert.Equal(["half", "slide", "half", "slide"], _game.Heard);
+        Game.Run(1.1f);
+        Assert.Equal(["half", "slide", "half", "slide"], Game.Heard);
 
         skeleton.Play("slide");
         skeleton.FlipX = true;
-        _game.Run(3);
-        Assert.Equal(6, _game.Heard.Count);
-        Assert.NotEqual(SKColors.Black, _game.ColourAt(-300, 0));
+        Game.Run(3);
+        Assert.Equal(6, Game.Heard.Count);
+        Assert.NotEqual(SKColors.Black, Game.ColourAt(-300, 0));
     }
 }

@@ -2,12 +2,8 @@ using System.Text.Json;
 
 namespace Kettleway.Engine.Tests;
 
-public sealed class StorageTests : IDisposable
+public sealed class StorageTests : SandboxTests
 {
-    private readonly Sandbox _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData(WriteStep.Create)]
     [InlineData(WriteStep.Write)]
@@ -43,10 +39,10 @@ public sealed class StorageTests : IDisposable
         Prefs.SetInt("int", 3);
         Prefs.SetFloat("float", 851_234_567f);
         Prefs.SetString("text", "é");
-        _game.Run(0.2f);
+        Game.Run(0.2f);
         Assert.True(Files.Exists(Preferences.FileName));
 
-        _game.Restart();
+        Game.Restart();
         Assert.Equal(
             (3, 851_234_567f, "é", -1),
             (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("text"), Prefs.GetInt("text", -1)));
@@ -58,7 +54,7 @@ public sealed class StorageTests : IDisposable
         foreach (var kept in new[] { "preferences.json.damaged", "preferences.json.damaged2" })
         {
             Files.WriteText(Preferences.FileName, "{ cut");
-            _game.Restart();
+            Game.Restart();
             Assert.Equal("{ cut", Files.ReadText(kept));
             Assert.Contains(Log.Lines, line => line.Contains(kept));
         }
@@ -68,7 +64,7 @@ public sealed class StorageTests : IDisposable
     public void Malformed_settings_are_reported_with_file_and_position()
     {
         Files.WriteText(Settings.FileName, "{\n  \"appId\": oops }");
-        Assert.Contains("settings.json, line 2, column 12", Assert.Throws<StartupException>(() => _game.Restart()).Message);
+        Assert.Contains("settings.json, line 2, column 12", Assert.Throws<StartupException>(() => Game.Restart()).Message);
     }
 
     [Fact]

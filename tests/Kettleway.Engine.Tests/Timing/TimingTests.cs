@@ -1,24 +1,21 @@
 namespace Kettleway.Engine.Tests;
 
-public sealed class TimingTests : IDisposable
+public sealed class TimingTests : SandboxTests
 {
-    private readonly Sandbox _game = new();
     private readonly List<string> _steps = [];
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_routine_runs_at_once_and_only_its_scaled_waits_freeze()
     {
         Time.Scale = 0;
-        _game.Probe("a").Run(Steps(Wait.Frame, Wait.RealSeconds(0.5f), Wait.For(Steps(Wait.Seconds(0.5f)))));
+        Game.Probe("a").Run(Steps(Wait.Frame, Wait.RealSeconds(0.5f), Wait.For(Steps(Wait.Seconds(0.5f)))));
         Assert.Single(_steps);
 
-        _game.Run(3);
+        Game.Run(3);
         Assert.Equal(4, _steps.Count);
 
         Time.Scale = 1;
-        _game.Run(0.55f);
+        Game.Run(0.55f);
         Assert.Equal(6, _steps.Count);
     }
 
@@ -28,7 +25,7 @@ public sealed class TimingTests : IDisposable
     [InlineData("destroy")]
     public void A_routine_and_those_inside_it_end_with_their_owner(string how)
     {
-        var probe = _game.Probe("a");
+        var probe = Game.Probe("a");
         probe.Run(Steps(Wait.For(Steps(Wait.Seconds(0.1f)))));
         Action end = how switch
         {
@@ -37,7 +34,7 @@ public sealed class TimingTests : IDisposable
             _ => probe.Node.Destroy,
         };
         end();
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal(2, _steps.Count);
     }
 
@@ -58,9 +55,9 @@ public sealed class TimingTests : IDisposable
             }
         }
 
-        _game.FrameSeconds = 1f / rate;
-        _game.Probe("a").Run(Tick());
-        _game.Run(60);
+        Game.FrameSeconds = 1f / rate;
+        Game.Probe("a").Run(Tick());
+        Game.Run(60);
         Assert.NotEmpty(spans);
         Assert.All(spans, span => Assert.InRange(span, 1, 1.04));
     }
@@ -75,11 +72,11 @@ public sealed class TimingTests : IDisposable
         doomed.Destroy();
         Time.AfterReal(0.3f, () => _steps.Add("outlived"));
 
-        _game.Run(0.25f);
+        Game.Run(0.25f);
         Assert.Equal((new Vector2(3, 4), new Vector2(2), 720), (node.Position, node.Scale, node.Rotation));
 
         World.Load("Wide");
-        _game.Run(0.25f);
+        Game.Run(0.25f);
         Assert.Equal(["outlived"], _steps);
     }
 
@@ -91,11 +88,11 @@ public sealed class TimingTests : IDisposable
         node.AfterReal(0.1f, () => _steps.Add("real"));
         node.AfterReal(0.1f, () => _steps.Add("stopped")).Stop();
         Time.Scale = 0;
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal(["real"], _steps);
 
         Time.Scale = 1;
-        _game.Run(0.15f);
+        Game.Run(0.15f);
         Assert.Equal(["real", "scaled"], _steps);
     }
 
@@ -106,8 +103,8 @@ public sealed class TimingTests : IDisposable
         var plain = Enumerable.Range(0, 60).Select(_ => twin.App.Chance.Range(0, 3)).ToList();
         var amid = Enumerable.Range(0, 60).Select(i =>
         {
-            _ = _game.App.Cosmetic.Value;
-            return _game.App.Chance.Range(0, 3);
+            _ = Game.App.Cosmetic.Value;
+            return Game.App.Chance.Range(0, 3);
         });
         Assert.Equal(plain, amid);
         Assert.Equal([0, 1, 2], plain.Distinct().Order());

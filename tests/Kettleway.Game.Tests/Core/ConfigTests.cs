@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Kettleway.Game.Events;
-using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Tests.Core;
 

@@ -1,5 +1,3 @@
-using Kettleway.Game.Services;
-
 namespace Kettleway.Game.Tests.Core;
 
 public sealed class RewardPanelTests : IDisposable

@@ -1,7 +1,4 @@
 using System.Text.Json;
-using Kettleway.Game.Progression;
-using Kettleway.Game.Services;
-using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Tests.Core;
 

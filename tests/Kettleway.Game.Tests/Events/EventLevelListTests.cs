@@ -1,6 +1,3 @@
-using Kettleway.Game.Events;
-using Kettleway.Game.Restaurants;
-
 namespace Kettleway.Game.Tests.Events;
 
 public sealed class EventLevelListTests

@@ -1,5 +1,3 @@
-using Kettleway.Game.Events;
-
 namespace Kettleway.Game.Tests.Events;
 
 public sealed class EventProgressTests

@@ -1,5 +1,3 @@
-using Kettleway.Game.Progression;
-
 namespace Kettleway.Game.Tests.Events;
 
 /// <summary>Named steps that the tests of the seasonal events share.</summary>

@@ -1,6 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-
 namespace Kettleway.Game.Tests.Level;
 
 public sealed class CustomerTests

@@ -1,5 +1,3 @@
-using Kettleway.Game.Level;
-
 namespace Kettleway.Game.Tests.Level;
 
 public sealed class DishTests

@@ -1,7 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Services;
-using Kettleway.Game.Stations;
-
 namespace Kettleway.Game.Tests.Level;
 
 public sealed class LevelItemTests

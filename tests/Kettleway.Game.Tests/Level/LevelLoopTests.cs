@@ -1,9 +1,3 @@
-using Kettleway.Game.Events;
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Services;
-using Kettleway.Game.Stations;
-
 namespace Kettleway.Game.Tests.Level;
 
 public sealed class LevelLoopTests

@@ -1,9 +1,3 @@
-using Kettleway.Game.Events;
-using Kettleway.Game.Level;
-using Kettleway.Game.Menu;
-using Kettleway.Game.Progression;
-using Kettleway.Game.Services;
-
 namespace Kettleway.Game.Tests.Level;
 
 public sealed class LevelPanelTests

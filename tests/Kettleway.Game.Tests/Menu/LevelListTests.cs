@@ -1,6 +1,3 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Tutorials;
-
 namespace Kettleway.Game.Tests.Menu;
 
 public sealed class LevelListTests

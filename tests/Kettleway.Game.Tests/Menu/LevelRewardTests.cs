@@ -1,8 +1,3 @@
-using Kettleway.Game.Events;
-using Kettleway.Game.Menu;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Services;
-
 namespace Kettleway.Game.Tests.Menu;
 
 public sealed class LevelRewardTests

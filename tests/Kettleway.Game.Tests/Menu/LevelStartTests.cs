@@ -1,6 +1,3 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Shop;
-
 namespace Kettleway.Game.Tests.Menu;
 
 public sealed class LevelStartTests

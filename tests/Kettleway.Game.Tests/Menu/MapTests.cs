@@ -1,5 +1,3 @@
-using Kettleway.Game.Menu;
-
 namespace Kettleway.Game.Tests.Menu;
 
 public sealed class MapTests

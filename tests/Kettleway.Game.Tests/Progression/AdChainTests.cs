@@ -1,6 +1,3 @@
-using Kettleway.Game.Progression;
-using Kettleway.Game.Services;
-
 namespace Kettleway.Game.Tests.Progression;
 
 public sealed class AdChainTests

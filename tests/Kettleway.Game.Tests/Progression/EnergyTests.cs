@@ -1,5 +1,3 @@
-using Kettleway.Game.Progression;
-
 namespace Kettleway.Game.Tests.Progression;
 
 public sealed class EnergyTests

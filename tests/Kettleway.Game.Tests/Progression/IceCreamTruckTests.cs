@@ -1,8 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Menu;
-using Kettleway.Game.Progression;
-using Kettleway.Game.Shop;
-
 namespace Kettleway.Game.Tests.Progression;
 
 public sealed class IceCreamTruckTests

@@ -1,7 +1,3 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Progression;
-using Kettleway.Game.Shop;
-
 namespace Kettleway.Game.Tests.Progression;
 
 public sealed class LuckySpinTests

@@ -1,6 +1,3 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Progression;
-
 namespace Kettleway.Game.Tests.Progression;
 
 public sealed class PiggyBankTests

@@ -1,5 +1,3 @@
-using Kettleway.Game.Menu;
-
 namespace Kettleway.Game.Tests.Progression;
 
 /// <summary>Steps that the progression tests share.</summary>

@@ -1,8 +1,3 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Progression;
-using Kettleway.Game.Shop;
-using Kettleway.Game.Tutorials;
-
 namespace Kettleway.Game.Tests.Progression;
 
 public sealed class UpgradeTests

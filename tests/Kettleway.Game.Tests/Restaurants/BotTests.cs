@@ -1,7 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Stations;
-
 namespace Kettleway.Game.Tests.Restaurants;
 
 public sealed class BotTests

@@ -1,5 +1,4 @@
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Stations;
+using System.Text.RegularExpressions;
 
 namespace Kettleway.Game.Tests.Restaurants;
 
@@ -40,12 +39,9 @@ public sealed class CheckTests
 
         TableCheck.Run([_cafe.Table, stand], _faults);
 
-        Assert.Equal(
-            [
-                "res_config_2: id: 15001 is also used in res_config_1",
-                "res_config_2: keyRequired: 16 is above the 15 keys to be had",
-            ],
-            _faults.Lines);
+        AssertFaults(
+            "res_config_2: id: 15001 is also used in res_config_1",
+            "res_config_2: keyRequired: 16 is above the 15 keys to be had");
     }
 
     [Fact]
@@ -72,39 +68,35 @@ public sealed class CheckTests
 
         new CafeCheck(_cafe.Table, Recipes.Of(1).Menu, levels, _faults.Of("cafe")).Run(new ItemsData { items = unlocks });
 
-        Assert.Collection(
-            _faults.Lines,
-            line => Assert.Equal("cafe: ingredients: the drink comes in level 3, not 2", line),
-            line => Assert.Equal("cafe: item_config 102000 unlock: must be '1_10'", line),
-            line => Assert.Equal("cafe: level_1_11 key: must be 2", line),
-            line => Assert.Equal("cafe: levels: no lost customer must first come in level 14, at its first stage", line),
-            line => Assert.Equal("cafe: levels: the time limit must first come in level 5, at its first stage", line),
-            line => Assert.Matches("cafe: upgradePrices: levels 1 to 3 pay [0-9]+ gold, not more than the 10015 of", line));
+        AssertFaults(
+            "cafe: ingredients: the drink comes in level 3, not 2",
+            "cafe: item_config 102000 unlock: must be '1_10'",
+            "cafe: level_1_11 key: must be 2",
+            "cafe: levels: no lost customer must first come in level 14, at its first stage",
+            "cafe: levels: the time limit must first come in level 5, at its first stage",
+            "cafe: upgradePrices: levels 1 to 3 pay * gold, not more than the 10015 of*");
     }
 
     [Fact]
     public void A_dish_without_its_templates_or_with_too_many_ingredients_is_found()
     {
-        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        using var game = TheCafeAtLevel15();
         var (donut, jam, sprinkles) = (BreakfastCafe.Donut, BreakfastCafe.Jam, BreakfastCafe.Sprinkles);
         var tooBig = new DishMenu().Dish(donut, jam, sprinkles, BreakfastCafe.Cream, BreakfastCafe.Cherry);
 
         KitchenCheck.CheckDishes(tooBig, _faults.Of("cafe"));
 
-        Assert.Equal(
-            [
-                "cafe: 60023: has no dish template",
-                "cafe: 75055: has more ingredients than an order shows",
-                "cafe: 75055: has no dish template",
-                "cafe: 75055: has no picture for the order board",
-            ],
-            _faults.Lines);
+        AssertFaults(
+            "cafe: 60023: has no dish template",
+            "cafe: 75055: has more ingredients than an order shows",
+            "cafe: 75055: has no dish template",
+            "cafe: 75055: has no picture for the order board");
     }
 
     [Fact]
     public void Tap_areas_that_are_small_stray_or_overlap_are_named_with_their_place()
     {
-        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        using var game = TheCafeAtLevel15();
         var toppings = World.FindAll<ToppingIngredient>().ToDictionary(topping => topping.foodId, topping => topping.Node);
         toppings[BreakfastCafe.Jam.Id].Position = toppings[BreakfastCafe.Sprinkles.Id].Position;
         toppings[BreakfastCafe.Cream.Id].Get<Collider>()!.Size = new Vector2(55 * Art.WorldUnitsPerPixel);
@@ -112,68 +104,60 @@ public sealed class CheckTests
 
         TapAreaCheck.Run(World.FindNode("Kitchen")!, _faults.Of("cafe"));
 
-        Assert.Collection(
-            _faults.Lines,
-            line => Assert.Matches("cherry at .* reaches out of the kitchen", line),
-            line => Assert.Matches("cream at .* is under 56 px", line),
-            line => Assert.Matches("jam at .* overlaps cafe/sprinkles", line));
+        AssertFaults(
+            "cafe: cafe/cherry at *: reaches out of the kitchen*",
+            "cafe: cafe/cream at *: is under 56 px*",
+            "cafe: cafe/jam at *: overlaps cafe/sprinkles*");
     }
 
     [Fact]
     public void Plates_that_come_late_or_cook_and_stations_on_the_wrong_tables_are_found()
     {
-        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        using var game = TheCafeAtLevel15();
         var plates = _cafe.Table.Machine(BreakfastCafe.Plates.Id);
         (plates.unlock, plates.workTimes) = (2, [0, 1, 0]);
         World.Require<JuiceMachineController>().isEvent = true;
 
-        new WiringCheck(World.FindNode("Kitchen")!, _cafe.Table, isEvent: false, _faults.Of("cafe")).Run();
+        CheckWiring(_cafe.Table);
 
-        Assert.Equal(
-            [
-                "cafe: 1505 unlock: comes after that of ingredient 15001",
-                "cafe: 1505 workTimes: must be 0 for plates",
-                "cafe: cafe/mixer isEvent: reads the wrong tables",
-            ],
-            _faults.Lines);
+        AssertFaults(
+            "cafe: 1505 unlock: comes after that of ingredient 15001",
+            "cafe: 1505 workTimes: must be 0 for plates",
+            "cafe: cafe/mixer isEvent: reads the wrong tables");
     }
 
     [Fact]
     public void Copies_and_plates_that_nothing_counts_and_a_cell_that_hides_its_bubbles_are_found()
     {
-        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        using var game = TheCafeAtLevel15();
         var cell = World.FindAll<ApplePieMachineController>()[0];
         cell.bongBong = cell.Node.Children[0];
         World.Require<ApplePieMachineLevel>().machine = [];
         foreach (var counter in World.FindAll<PlateCounter>().Where(counter => counter.machineId == BreakfastCafe.Plates.Id))
             counter.plates = [];
 
-        new WiringCheck(World.FindNode("Kitchen")!, _cafe.Table, isEvent: false, _faults.Of("cafe")).Run();
+        CheckWiring(_cafe.Table);
 
-        Assert.Collection(
-            _faults.Lines,
-            line => Assert.Equal("cafe: 1500 plates: nothing shows them by count", line),
-            line => Assert.Equal("cafe: 1500: its copies stand in no group that shows them by count", line),
-            line => Assert.EndsWith(": its first child must be the pie", line));
+        AssertFaults(
+            "cafe: 1500 plates: nothing shows them by count",
+            "cafe: 1500: its copies stand in no group that shows them by count",
+            "cafe: *: its first child must be the pie");
     }
 
     [Fact]
     public void Parts_that_the_table_does_not_list_are_named_before_anything_reads_them()
     {
-        using var game = new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+        using var game = TheCafeAtLevel15();
         var table = _cafe.Table;
         table.ingredients = [.. table.ingredients.Where(ingredient => ingredient.id != BreakfastCafe.Cherry.Id)];
         table.machines = [.. table.machines.Where(machine => machine.id != BreakfastCafe.Mixer.Id)];
 
-        new WiringCheck(World.FindNode("Kitchen")!, table, isEvent: false, _faults.Of("cafe")).Run();
+        CheckWiring(table);
 
-        Assert.Equal(
-            [
-                "cafe: 15032: the holder has no entry in the table",
-                "cafe: 1510: the plate has no entry in the table",
-                "cafe: 1510: the station has no entry in the table",
-            ],
-            _faults.Lines);
+        AssertFaults(
+            "cafe: 15032: the holder has no entry in the table",
+            "cafe: 1510: the plate has no entry in the table",
+            "cafe: 1510: the station has no entry in the table");
     }
 
     [Fact]
@@ -184,7 +168,7 @@ public sealed class CheckTests
 
         TextCheck.Compare(english, other, _faults.Of("de"));
 
-        Assert.Equal(["de: absent: is missing", "de: dropped: has the placeholders '', not '{0}'"], _faults.Lines);
+        AssertFaults("de: absent: is missing", "de: dropped: has the placeholders '', not '{0}'");
     }
 
     [Fact]
@@ -193,7 +177,7 @@ public sealed class CheckTests
         TextCheck.FindFonts(["Tea"], text => text.All(char.IsAscii), _faults.Of("en"));
         TextCheck.FindFonts(["OK 茶", "緑茶"], text => text.All(char.IsAscii), _faults.Of("ja"));
 
-        Assert.Equal(["ja: font: no installed font has '茶緑'"], _faults.Lines);
+        AssertFaults("ja: font: no installed font has '茶緑'");
     }
 
     [Theory]
@@ -208,4 +192,16 @@ public sealed class CheckTests
 
         Assert.Equal(isUsed, source.Names(name));
     }
+
+    private static TestGame TheCafeAtLevel15() => new Trial(Recipes.Of(1), Level: 15, Stage: 0).Start();
+
+    private void CheckWiring(RestaurantData table) =>
+        new WiringCheck(World.FindNode("Kitchen")!, table, isEvent: false, _faults.Of("cafe")).Run();
+
+    /// <summary>The faults found, in order. A star stands for any text.</summary>
+    private void AssertFaults(params string[] expected) =>
+        Assert.Collection(_faults.Lines, [.. expected.Select(Like)]);
+
+    private static Action<string> Like(string pattern) =>
+        line => Assert.Matches($"^{Regex.Escape(pattern).Replace(@"\*", ".*", StringComparison.Ordinal)}$", line);
 }

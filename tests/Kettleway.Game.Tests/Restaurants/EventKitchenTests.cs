@@ -1,5 +1,3 @@
-using Kettleway.Game.Restaurants;
-
 namespace Kettleway.Game.Tests.Restaurants;
 
 public sealed class EventKitchenTests

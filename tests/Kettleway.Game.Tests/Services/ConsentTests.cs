@@ -1,5 +1,3 @@
-using Kettleway.Game.Services;
-
 namespace Kettleway.Game.Tests.Services;
 
 public sealed class ConsentTests

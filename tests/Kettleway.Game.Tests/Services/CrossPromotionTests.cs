@@ -1,4 +1,3 @@
-using Kettleway.Game.Services;
 using Kettleway.Sdk;
 
 namespace Kettleway.Game.Tests.Services;

@@ -1,7 +1,4 @@
 using System.Diagnostics.Tracing;
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Tests.Services;
 

@@ -1,4 +1,3 @@
-using Kettleway.Game.Shop;
 using Kettleway.Game.Shop.OldChristmas;
 
 namespace Kettleway.Game.Tests.Shop;

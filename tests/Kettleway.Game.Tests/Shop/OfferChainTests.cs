@@ -1,6 +1,3 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Shop;
-
 namespace Kettleway.Game.Tests.Shop;
 
 /// <summary>The offers that the menu opens by itself.</summary>

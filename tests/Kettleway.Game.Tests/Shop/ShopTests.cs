@@ -1,6 +1,3 @@
-using Kettleway.Game.Events;
-using Kettleway.Game.Shop;
-
 namespace Kettleway.Game.Tests.Shop;
 
 public sealed class ShopTests

@@ -1,5 +1,3 @@
-using Kettleway.Game.Shop;
-
 namespace Kettleway.Game.Tests.Shop;
 
 public sealed class StarterTests

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Kettleway.Game.Shop;
 using Kettleway.Game.Shop.OldChristmas;
 
 namespace Kettleway.Game.Tests.Shop;

@@ -1,8 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Stations;
-using static Kettleway.Game.Tests.Stations.Kitchen;
-using static Kettleway.Tools.SampleKitchen;
-
 namespace Kettleway.Game.Tests.Stations;
 
 public sealed class BatchStationTests

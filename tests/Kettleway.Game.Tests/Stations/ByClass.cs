@@ -1,7 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Stations;
-
 namespace Kettleway.Game.Tests.Stations;
 
 /// <summary>Lets a table of classes use a floor plan.</summary>

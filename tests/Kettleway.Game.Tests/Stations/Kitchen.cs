@@ -1,7 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Stations;
-
 namespace Kettleway.Game.Tests.Stations;
 
 /// <summary>A sample kitchen with a bin, and the steps that the station tests are told in.</summary>

@@ -1,10 +1,3 @@
-using Kettleway.Game.Events;
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Stations;
-using static Kettleway.Game.Tests.Stations.Kitchen;
-using static Kettleway.Tools.SampleKitchen;
-
 namespace Kettleway.Game.Tests.Stations;
 
 public sealed class PlateAndHolderTests

@@ -1,9 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Stations;
-using static Kettleway.Game.Tests.Stations.Kitchen;
-using static Kettleway.Tools.SampleKitchen;
-
 namespace Kettleway.Game.Tests.Stations;
 
 /// <summary>The burnable stations that hand their dish straight to the customer.</summary>

@@ -1,9 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Menu;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Services;
-using Kettleway.Game.Stations;
-using Kettleway.Game.Tutorials;
 using static Kettleway.Game.Restaurants.HotDogStand;
 
 namespace Kettleway.Game.Tests.Tutorials;
@@ -21,9 +15,9 @@ public sealed class LessonTests
         ["orange"] = Lesson.Orange(1, Cola),
         ["ice cream"] = Lesson.IceCream(1, Cola),
         ["yakitori"] = Lesson.Yakitori(1, Cola),
-        ["burger"] = Lesson.Burger(1, Bun, Sausage),
+        ["burger"] = Lesson.Burger(1, HotDogStand.Bun, HotDogStand.Sausage),
         ["6"] = Lesson.Restaurant6(1, Pie, Scoop, Cola),
-        ["10"] = Lesson.Restaurant10(1, Bun, Sausage, Cola),
+        ["10"] = Lesson.Restaurant10(1, HotDogStand.Bun, HotDogStand.Sausage, Cola),
         ["asparagus"] = Lesson.Asparagus(1, Cola, Pie, Scoop),
     };
 
@@ -204,9 +198,9 @@ public sealed class LessonTests
                 (plan.Coasters(Tap, (60, 660)), plan.Plates(Trays, (400, 545)), plan.Plates(PiePlates, (800, 545)));
             var tap = plan.Machine<IceCreamMachine>(Tap, Cola, cups, (60, 500));
             plan.Holder(Cola with { Sheet = Pie.Sheet }, (200, 500), tap);
-            plan.Dispenser<BunMachine>(Bun, (300, 660), trays);
-            plan.Holder(Sausage, (500, 660), plan.Machine<GrillPorkMachine>(Grill, Sausage, trays, (400, 430)));
-            plan.Holder(Pie, (800, 660), plan.Machine<CakeMachine>(Oven, Pie, plates, (800, 430)));
+            plan.Dispenser<BunMachine>(HotDogStand.Bun, (300, 660), trays);
+            plan.Holder(HotDogStand.Sausage, (500, 660), plan.Machine<GrillPorkMachine>(Grill, HotDogStand.Sausage, trays, (400, 430)));
+            plan.Holder(Pie, (800, 660), plan.Machine<CakeMachine>(HotDogStand.Oven, Pie, plates, (800, 430)));
             plan.Topping(Scoop, (1000, 660), plates);
         }
     }

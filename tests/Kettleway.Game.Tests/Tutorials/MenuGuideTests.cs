@@ -1,6 +1,3 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Restaurants;
-
 namespace Kettleway.Game.Tests.Tutorials;
 
 public sealed class MenuGuideTests

@@ -1,8 +1,3 @@
-using Kettleway.Game.Level;
-using Kettleway.Game.Restaurants;
-using Kettleway.Game.Stations;
-using Kettleway.Game.Tutorials;
-
 namespace Kettleway.Game.Tests.Tutorials;
 
 public sealed class TriggerTests
