@@ -49,6 +49,12 @@ internal sealed partial class TextBlock
 
     public float Width => _lines.Max(line => line.Width) * Zoom + Margin;
 
+    /// <summary>From the top of the first line to the bottom of the last.</summary>
+    public float Height => ((_lines.Count - 1) * LineHeight + 1) * FontSize;
+
+    /// <summary>How far the middle of the text lies right of the middle of the box.</summary>
+    public float Offset => (int)_style.Align * (_box.X - Width) / 2;
+
     private float Zoom => FontSize / Fonts.DesignSize;
 
     private float Margin => _style.Outline is null ? 0 : FontSize * OutlineWidth;
@@ -57,7 +63,7 @@ internal sealed partial class TextBlock
     public Sprite ToSprite()
     {
         var half = new Vector2(Width + FontSize / 2, (_lines.Count * LineHeight + 0.6f) * FontSize) / 2;
-        var centre = (int)_style.Align * (_box.X - Width) / 2;
+        var centre = Offset;
         var bounds = new SKRect(centre - half.X, -half.Y, centre + half.X, half.Y);
         var toPixels = SKMatrix.CreateScale(1 / Art.CanvasUnitsPerPixel, 1 / Art.CanvasUnitsPerPixel);
         return new Sprite("text", toPixels.MapRect(bounds), Paint);

@@ -40,6 +40,9 @@ public sealed class SceneTree
 
     private IEnumerable<Node> Roots => _scenes.Select(scene => scene.Root).Append(KeptRoot);
 
+    /// <summary>The roots of the layers, from back to front, as they are drawn and picked.</summary>
+    public IReadOnlyList<Node> LayersBackToFront() => [.. new Layers().Of(this)];
+
     public bool HasScene(string name) => _registry.ContainsKey(name);
 
     public bool IsLoaded(string name) => _scenes.Exists(scene => scene.Name == name);

@@ -46,6 +46,18 @@ public sealed class Label(TextStyle style) : Graphic
         }
     }
 
+    /// <summary>Where the text lies in the node's own units, and the size it has shrunk to; empty with no text.</summary>
+    public (SKRect Area, float FontSize) Fitted()
+    {
+        if (Text.Length == 0)
+            return default;
+
+        var block = Set(Node.Size);
+        var middle = Node.Centre + new Vector2(block.Offset, 0);
+        var half = new Vector2(block.Width, block.Height) / 2;
+        return (new SKRect(middle.X - half.X, middle.Y - half.Y, middle.X + half.X, middle.Y + half.Y), block.FontSize);
+    }
+
     /// <summary>Shows a whole number.</summary>
     public void SetNumber(long value) => Text = value.ToString(CultureInfo.InvariantCulture);
 

@@ -23,14 +23,18 @@ public static class ShotsCommand
             DefaultValueFactory = _ => Localizer.English,
         };
         var size = new Option<string>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
-        var command = new Command("shots", "Draws every scene and popup.") { output, only, language, size };
+        var check = new Option<bool>("--check")
+        {
+            Description = "Also lists buttons and words cut at the edges, covered or shrunk past reading.",
+        };
+        var command = new Command("shots", "Draws every scene and popup.") { output, only, language, size, check };
         command.SetAction(given => Run(
             given.GetRequiredValue(output), given.GetRequiredValue(only),
-            given.GetRequiredValue(language), given.GetRequiredValue(size)));
+            given.GetRequiredValue(language), given.GetRequiredValue(size), given.GetValue(check)));
         return command;
     }
 
-    private static int Run(string folder, string only, string language, string size)
+    private static int Run(string folder, string only, string language, string size, bool check)
     {
         if (size.Split('x') is not [var w, var h] || !int.TryParse(w, out var width) || !int.TryParse(h, out var height))
         {
@@ -43,6 +47,7 @@ public static class ShotsCommand
 
         var shots = Shot.All.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         var failed = new ConcurrentBag<Shot>();
+        var faults = new Faults();
         Parallel.ForEach(shots, shot =>
         {
             try
@@ -53,6 +58,8 @@ public static class ShotsCommand
                 // Guides follow their target frame by frame, so they need a frame at the new size.
                 game.App.World.Camera.Resize(width, height);
                 game.Step().SaveScreenshot(PathOf(shot.Name), width, height);
+                if (check)
+                    LayoutCheck.Run(game.App, faults.Of(shot.Name));
                 Console.WriteLine(PathOf(shot.Name));
             }
             catch (Exception error)
@@ -79,7 +86,10 @@ public static class ShotsCommand
             RestaurantSheets.SaveDishes(PathOf("all-dishes"));
         }
 
-        Console.WriteLine($"shots: {shots.Count - failed.Count} of {shots.Count}");
-        return failed.IsEmpty && shots.Count > 0 ? 0 : 1;
+        foreach (var line in faults.Lines)
+            Console.WriteLine(line);
+        var layout = check ? $", {faults.Lines.Count} faults of layout" : "";
+        Console.WriteLine($"shots: {shots.Count - failed.Count} of {shots.Count}{layout}");
+        return failed.IsEmpty && shots.Count > 0 && faults.Lines.Count == 0 ? 0 : 1;
     }
 }
