@@ -74,7 +74,7 @@ public sealed class CheckTests
             "cafe: level_1_11 key: must be 2",
             "cafe: levels: no lost customer must first come in level 14, at its first stage",
             "cafe: levels: the time limit must first come in level 5, at its first stage",
-            "cafe: upgradePrices: levels 1 to 3 pay * gold, not more than the 10015 of*");
+            "cafe: upgradePrices: levels 1 to 3 pay * gold, not more than the 10025 of*");
     }
 
     [Fact]

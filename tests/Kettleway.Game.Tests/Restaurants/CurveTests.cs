@@ -31,6 +31,23 @@ public sealed class CurveTests
     }
 
     [Fact]
+    public void Earnings_pay_the_first_levels_their_targets_and_the_rest_each_win_that_their_key_takes_at_a_human_pace()
+    {
+        static LevelData Level(int id, int type, int[] targets, int key = 1) =>
+            new() { id = id, key = key, objectiveType = [type, type, type], objective = targets };
+        LevelData[] levels =
+        [
+            Level(1, ObjectiveTypes.Dishes, [4, 6, 8]), Level(2, ObjectiveTypes.Gold, [25, 35, 50]),
+            Level(3, ObjectiveTypes.Hearts, [3, 4, 5]), Level(4, ObjectiveTypes.Gold, [100, 120, 150]),
+            Level(5, ObjectiveTypes.Hearts, [4, 6, 7], key: 2), Level(6, ObjectiveTypes.Dishes, [10, 12, 14]),
+        ];
+
+        Assert.Equal(
+            [0, 20, 45, 75, 215, 355, 425],
+            Enumerable.Range(1, levels.Length + 1).Select(level => Earnings.Before(level, levels)));
+    }
+
+    [Fact]
     public void Each_restaurant_begins_and_ends_harder_than_the_one_before()
     {
         var curves = Curves.All.Where(curve => !curve.IsEvent).ToList();

@@ -1,11 +1,13 @@
 namespace Kettleway.Tools;
 
 /// <summary>A new player's whole career: every level, each as often as its key takes, with the gold won on the way.</summary>
-public sealed class Campaign(TestGame game)
+/// <param name="tapsPerSecond">The pace in a kitchen.</param>
+/// <param name="report">Where a line goes after each level: the gold in hand, and the upgrades then bought and owned.</param>
+public sealed class Campaign(TestGame game, float tapsPerSecond = Bot.FullSpeed, TextWriter? report = null)
 {
     private const int MostLossesInARow = 12;
 
-    private readonly Player _player = new(game);
+    private readonly Player _player = new(game) { TapsPerSecond = tapsPerSecond };
     private int _wins, _losses, _lossesInARow;
 
     public override string ToString() =>
@@ -29,15 +31,24 @@ public sealed class Campaign(TestGame game)
 
     private void StartNextLevel(int restaurant)
     {
+        var before = Owned(restaurant);
         _player.BuyUpgrades(restaurant);
+        if (report is not null && Owned(restaurant) is var after && after.Count > before.Count)
+        {
+            report.WriteLine($"  bought {string.Join(' ', after.Except(before))}: {game.Data.Gold} gold left, "
+                + $"{after.Count} of {Upgrades(restaurant).Count() * (UpgradeData.MaxLevel - 1)} upgrades owned");
+        }
+
         _player.StartLevel(restaurant, game.Data.GetFocusKeyLevel(restaurant));
     }
 
     private void PlayLevel()
     {
-        var level = game.Level.levelData;
+        var kitchen = game.Level;
+        var level = kitchen.levelData;
         var (stars, name) = (level.Stars, $"{level.chapter}-{level.id} stage {level.Stars + 1}");
         var isWon = _player.PlayLevel();
+        var earned = isWon ? kitchen.GetGoldsReward() : 0;
         (_wins, _losses, _lossesInARow) = isWon ? (_wins + 1, _losses, 0) : (_wins, _losses + 1, _lossesInARow + 1);
         if (_lossesInARow == MostLossesInARow)
             throw new InvalidOperationException($"Level {name} was lost {MostLossesInARow} times in a row.");
@@ -46,5 +57,19 @@ public sealed class Campaign(TestGame game)
         if (isWon && stars < LevelState.MaxStars && level.Stars != stars + 1)
             throw new InvalidOperationException($"Level {name} was won, and now has {level.Stars} stars.");
         _player.OpenFullBox();
+        report?.WriteLine($"{name} {(isWon ? $"won {earned} gold" : "lost")}: {game.Data.Gold} gold in hand, "
+            + $"{Owned(level.chapter).Count} upgrades owned, {game.App.Time.RealNow / 60:0} min of play");
     }
+
+    private IEnumerable<UpgradeData> Upgrades(int restaurant) =>
+        game.Data.GetRestaurantById(restaurant) is { } table ? table.machines.Concat<UpgradeData>(table.ingredients) : [];
+
+    /// <summary>Each level above the first of every station and ingredient, as its id and that level.</summary>
+    private List<string> Owned(int restaurant) =>
+    [
+        .. Upgrades(restaurant).SelectMany(upgrade => Enumerable.Range(2, Math.Clamp(Level(upgrade), 1, UpgradeData.MaxLevel) - 1).Select(to => $"{upgrade.id}_{to}")),
+    ];
+
+    private int Level(UpgradeData upgrade) =>
+        upgrade is MachineData ? game.Data.GetMachineLevel(upgrade.id) : game.Data.GetIngredientLevel(upgrade.id);
 }

@@ -25,6 +25,9 @@ public sealed partial class Player(TestGame game)
 
     private readonly Dictionary<Button, int> _answered = [];
 
+    /// <summary>How fast it taps in a kitchen.</summary>
+    public float TapsPerSecond { get; init; } = Bot.FullSpeed;
+
     private static GameController? Level => App.Current.Get<GameController>();
 
     private static bool IsBetweenScenes => App.Current.Get<SceneController>() is not { IsSwitching: false };
@@ -39,7 +42,7 @@ public sealed partial class Player(TestGame game)
     public bool PlayLevel()
     {
         game.App.Enter();
-        var bot = new Bot(game, Recipes.Of(game.Level.levelData.chapter));
+        var bot = new Bot(game, Recipes.Of(game.Level.levelData.chapter), TapsPerSecond);
         Pursue("end the level", () => bot.IsOver, bot.Act, LongestLevelSeconds, isInterrupted: () => !bot.IsOver && IsHeldUp);
         var level = game.Level;
         Pursue("see the result", () => level.isEndGame, Glance);
