@@ -14,9 +14,9 @@ public sealed class TestClient : WindowlessHost<TestClient>
         [EmptyScene] = _ => { },
     };
 
-    /// <summary>Without a backend no host is set.</summary>
-    public TestClient(TestBackend? backend = null, string scene = CoreScene)
-        : base(new AppDefinition(scene, Scenes), DateTime.UtcNow, folder: backend?.DataFolder)
+    /// <summary>Without a backend no host is set, unless the folder's own settings name one.</summary>
+    public TestClient(TestBackend? backend = null, string scene = CoreScene, string? folder = null)
+        : base(new AppDefinition(scene, Scenes), DateTime.UtcNow, folder: folder ?? backend?.DataFolder)
     {
         FrameSeconds = 0.125f;
         App.Device.ReachableOverride = true;
@@ -41,6 +41,18 @@ public sealed class TestClient : WindowlessHost<TestClient>
             outcome ??= $"{code} {error}".TrimEnd());
         this.UntilNetwork(() => outcome is not null);
         return outcome ?? "";
+    }
+
+    /// <summary>
+    /// Lets real seconds pass frame by frame, and lets each frame's requests finish before the next, so that a slow
+    /// machine sees as many retries as a fast one.
+    /// </summary>
+    public TestClient RunSettled(float seconds)
+    {
+        for (var frames = (int)MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+            Step().UntilNetwork(() => Core.RequestsInFlight == 0);
+
+        return this;
     }
 
     public TestClient Pause(bool paused = true)

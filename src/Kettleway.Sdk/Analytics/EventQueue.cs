@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Kettleway.Sdk;
 
 /// <summary>
@@ -9,25 +7,58 @@ internal sealed class EventQueue
 {
     public const int Capacity = 16_384;
 
-    private readonly ConcurrentQueue<EventItem> _items = new();
+    private readonly LinkedList<EventItem> _items = new();
 
-    public int Count => _items.Count;
+    public int Count
+    {
+        get
+        {
+            lock (_items)
+                return _items.Count;
+        }
+    }
 
     public void Add(EventItem item)
     {
-        _items.Enqueue(item);
-        if (_items.Count > Capacity)
-            _items.TryDequeue(out _);
+        lock (_items)
+        {
+            _items.AddLast(item);
+            Trim();
+        }
+    }
+
+    /// <summary>Puts a batch that did not arrive back at the head, in its order, so that it leaves before newer events.</summary>
+    public void Return(List<EventItem> batch)
+    {
+        lock (_items)
+        {
+            for (var i = batch.Count - 1; i >= 0; i--)
+                _items.AddFirst(batch[i]);
+
+            Trim();
+        }
     }
 
     public List<EventItem> Take(int count)
     {
-        var batch = new List<EventItem>(count);
-        while (batch.Count < count && _items.TryDequeue(out var item))
-            batch.Add(item);
+        lock (_items)
+        {
+            var batch = new List<EventItem>(Math.Min(count, _items.Count));
+            while (batch.Count < count && _items.First is { } first)
+            {
+                batch.Add(first.Value);
+                _items.RemoveFirst();
+            }
 
-        return batch;
+            return batch;
+        }
     }
 
-    public List<EventItem> TakeAll() => Take(Count);
+    public List<EventItem> TakeAll() => Take(int.MaxValue);
+
+    private void Trim()
+    {
+        while (_items.Count > Capacity)
+            _items.RemoveFirst();
+    }
 }

@@ -3,14 +3,23 @@ namespace Kettleway.Sdk;
 // The analytics queues, and the batches that leave them on background threads.
 public abstract partial class PelkCoreBase
 {
-    /// <summary>A backlog is cut all at once, but must not open a connection for each of its batches.</summary>
+    /// <summary>A backlog leaves a few batches at a time, and must not open a connection for each of its batches.</summary>
     private const int MaxBatchesInFlight = 4;
 
     internal readonly EventQueue requestQueue = new();
     internal readonly EventQueue requestQueueSendNowBackgroundThread = new();
     private readonly SemaphoreSlim _batchTurns = new(MaxBatchesInFlight);
 
-    private bool MaySendEvents => IsAllowTracking && IsOnline;
+    /// <summary>Full batches cut and not yet answered.</summary>
+    private int _batchesInFlight;
+
+    // A batch that fails holds every other back until the wait of the back-off is over; then the main thread sends again.
+    // Background sends raise the two flags, and only the main thread lowers them.
+    private volatile bool _batchesHeld;
+    private volatile bool _batchFailed;
+    private int _batchFailures;
+
+    private bool MaySendEvents => IsAllowTracking && IsOnline && !_batchesHeld;
 
     public void AddLogRequestToQueue(EventItem eventItem)
     {
@@ -26,16 +35,34 @@ public abstract partial class PelkCoreBase
             SendEventQueueNow();
     }
 
-    /// <summary>Sends the full batches. What is left waits for more events, or for a pause.</summary>
+    /// <summary>Sends full batches, a few at a time. What is left waits for more events, or for a pause.</summary>
     public void SendEventQueue()
     {
-        // Counted beforehand: failed batches come back while this runs, and would keep it going.
         var size = _state.LogBatchSize;
-        for (var batches = MaySendEvents ? requestQueue.Count / size : 0; batches > 0; batches--)
-            _ = SendEventBatchBackgroundThread(requestQueue.Take(size));
+        while (MaySendEvents && Volatile.Read(ref _batchesInFlight) < MaxBatchesInFlight && requestQueue.Count >= size)
+        {
+            Interlocked.Increment(ref _batchesInFlight);
+            _ = SendFullBatch(requestQueue.Take(size));
+        }
+
+        async Task SendFullBatch(List<EventItem> batch)
+        {
+            try
+            {
+                await SendEventBatchBackgroundThread(batch).ConfigureAwait(false);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _batchesInFlight);
+            }
+        }
     }
 
-    public void SendEventQueueNow() => _ = SendAllEventQueueNow();
+    public void SendEventQueueNow()
+    {
+        if (MaySendEvents)
+            _ = SendEventNowBackgroundThread(requestQueueSendNowBackgroundThread.TakeAll());
+    }
 
     public Task SendAllEventQueue() =>
         MaySendEvents ? SendEventBatchBackgroundThread(requestQueue.TakeAll()) : Task.CompletedTask;
@@ -48,10 +75,17 @@ public abstract partial class PelkCoreBase
     public Task SendEventNowBackgroundThread(List<EventItem>? batch) => SendBatch(batch, requestQueueSendNowBackgroundThread);
 
     /// <summary>
-    /// Everything that waits, the urgent events first. It needs no frame, since a paused app may not get another.
+    /// Everything that waits, the urgent events first, even during a back-off: the app may not come back. It needs no
+    /// frame, since a paused app may not get another.
     /// </summary>
-    private Task FlushAsync() =>
-        MaySendEvents ? SendBatch(requestQueue.TakeAll(), requestQueue, after: SendAllEventQueueNow()) : Task.CompletedTask;
+    private Task FlushAsync()
+    {
+        if (!IsAllowTracking || !IsOnline)
+            return Task.CompletedTask;
+
+        var urgent = SendEventNowBackgroundThread(requestQueueSendNowBackgroundThread.TakeAll());
+        return SendBatch(requestQueue.TakeAll(), requestQueue, after: urgent);
+    }
 
     private Task SendBatch(List<EventItem>? batch, EventQueue home, Task? after = null)
     {
@@ -59,19 +93,66 @@ public abstract partial class PelkCoreBase
             return after ?? Task.CompletedTask;
 
         var request = new RequestInfo(DomainHelper.GetLogEventUrl(), RequestInfo.Post);
+        Interlocked.Increment(ref _requestsInFlight);
         return Task.Run(async () =>
         {
-            await (after ?? Task.CompletedTask);
-            await _batchTurns.WaitAsync();
+            try
+            {
+                await (after ?? Task.CompletedTask);
+                await _batchTurns.WaitAsync();
+                await SendAsync();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _requestsInFlight);
+            }
+        });
+
+        async Task SendAsync()
+        {
             try
             {
                 GetRequestResolver().Resolve(request, batch);
-                await SendRequestAsync(request, errorCallback: () => batch.ForEach(home.Add));
+                var reply = await SendInBackgroundAsync(request, errorCallback: () => home.Return(batch));
+                if (reply is { IsSuccess: true })
+                {
+                    Interlocked.Exchange(ref _batchFailures, 0);
+                }
+                else if (reply is not null)
+                {
+                    _batchesHeld = true;
+                    _batchFailed = true;
+                }
             }
             finally
             {
                 _batchTurns.Release();
             }
-        });
+        }
+    }
+
+    /// <summary>
+    /// Goes on with a backlog as batches come back, and after a failure waits out the back-off before anything is sent
+    /// again. So a server that is down sees a few batches at growing intervals, not the whole backlog at every new event.
+    /// </summary>
+    private Routine IESendEvents()
+    {
+        while (true)
+        {
+            if (_batchFailed)
+            {
+                yield return Wait.RealSeconds(RetryDelay(Interlocked.Increment(ref _batchFailures)));
+
+                // Batches that failed during the wait were sent before the hold began: they are the same failure.
+                (_batchFailed, _batchesHeld) = (false, false);
+                if (IsLoggedIn)
+                    SendEventQueueNow();
+            }
+
+            if (IsLoggedIn)
+                SendEventQueue();
+
+            yield return Wait.Frame;
+        }
     }
 }

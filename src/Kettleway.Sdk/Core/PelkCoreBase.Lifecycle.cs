@@ -76,6 +76,7 @@ public abstract partial class PelkCoreBase
     protected override void OnCreated()
     {
         Run(IECountTime());
+        Run(IESendEvents());
         World.SceneLoaded += OnSceneLoaded;
         _state.Core = this;
         DomainHelper.SetDomain(environment);

@@ -4,12 +4,22 @@ namespace Kettleway.Sdk;
 public abstract partial class PelkCoreBase
 {
     private const float ConfigRetrySeconds = 2;
-    private const float LoginRetrySeconds = 10;
-    private const float ReloginPollSeconds = 0.1f;
+    private const float OfflineLoginSeconds = 2;
+    private const float LoginWatchSeconds = 0.1f;
+
+    /// <summary>However often the server asks for a new login, no two are closer than this.</summary>
+    private const float LoginGapSeconds = 5;
 
     private LoginInfo? loginInfo;
     private int retryCount;
     private bool isTest;
+
+    // The login's schedule, on the real clock of the main thread. Each Init starts a new one.
+    private int _loginGeneration;
+    private float? _loginDueAt;
+    private float _lastLoginAt = float.NegativeInfinity;
+    private bool _isLoggingIn;
+    private int _loginFailures;
 
     // Background sends read the first two and raise the third.
     private volatile string pelkToken = "";
@@ -64,8 +74,9 @@ public abstract partial class PelkCoreBase
         DomainHelper.SetDomain(environment);
         pelkToken = "";
         retryCount = loginRetry > 0 ? loginRetry : int.MaxValue;
-        Login();
-        Run(IETryRelogin());
+        loginInfo.appId = loginInfo.appId.Trim();
+        (_loginDueAt, _loginFailures, _isLoggingIn) = (Time.RealNow, 0, false);
+        Run(IEKeepLoggedIn(++_loginGeneration, loginInfo));
     }
 
     private Routine IERetryGetConfig(RequestInfo request, Action<ConfigResponse>? onSuccess)
@@ -104,20 +115,49 @@ public abstract partial class PelkCoreBase
             DomainHelper.SetDomain(reply.domains);
     }
 
-    private void Login()
+    /// <summary>
+    /// Keeps the core logged in for as long as its device record is valid: one login at a time, when one is due. A failed
+    /// login is tried again after a wait that grows, so that a server that is down is not flooded and one that comes
+    /// back is found.
+    /// </summary>
+    private Routine IEKeepLoggedIn(int generation, LoginInfo device)
     {
-        if (loginInfo is null)
-            return;
-
-        loginInfo.appId = loginInfo.appId.Trim();
-        if (loginInfo.IsValid() && retryCount > 0)
+        while (generation == _loginGeneration && device.IsValid())
         {
-            retryCount--;
-            Run(SendLogin(loginInfo, OnLoginFailed));
+            // A background send was refused: its token is stale.
+            if (shouldRelogin)
+            {
+                shouldRelogin = false;
+                AskForLogin();
+            }
+
+            if (_loginDueAt is { } due && Time.RealNow >= due && retryCount > 0)
+            {
+                retryCount--;
+                (_loginDueAt, _lastLoginAt, _isLoggingIn) = (null, Time.RealNow, true);
+                yield return Wait.For(SendLogin(device, OnLoginFailed));
+                _isLoggingIn = false;
+            }
+
+            yield return Wait.RealSeconds(LoginWatchSeconds);
         }
     }
 
-    private void LoginLater() => After(LoginRetrySeconds, Login);
+    /// <summary>A login as soon as the last one is a few seconds old, unless one is on its way or already waits its turn.</summary>
+    private void AskForLogin()
+    {
+        if (!_isLoggingIn && _loginDueAt is null)
+            _loginDueAt = Math.Max(Time.RealNow, _lastLoginAt + LoginGapSeconds);
+    }
+
+    /// <summary>A login after the next wait of the back-off, unless one is on its way or already waits its turn.</summary>
+    private void LoginLater()
+    {
+        if (!_isLoggingIn && _loginDueAt is null)
+            RetryLogin();
+    }
+
+    private void RetryLogin() => _loginDueAt = Time.RealNow + RetryDelay(++_loginFailures);
 
     private Routine SendLogin(LoginInfo device, ErrorCallback? onError)
     {
@@ -129,8 +169,12 @@ public abstract partial class PelkCoreBase
     private void OnLoginFailed(long code, string error)
     {
         LogError($"Fail to login: {code} {error}");
-        if (code is ErrorCode.Offline or ErrorCode.ConnectionFailed)
-            LoginLater();
+
+        // Offline nothing was sent, so there is nobody to spare: the login goes as soon as the network is back.
+        if (code == ErrorCode.Offline)
+            _loginDueAt = Time.RealNow + OfflineLoginSeconds;
+        else
+            RetryLogin();
     }
 
     private void ProcessLoginInfo(LoginResponse? reply)
@@ -140,7 +184,7 @@ public abstract partial class PelkCoreBase
             ArgumentNullException.ThrowIfNull(reply);
             if (string.IsNullOrEmpty(reply.accessToken))
             {
-                LoginLater();
+                RetryLogin();
                 return;
             }
 
@@ -153,13 +197,14 @@ public abstract partial class PelkCoreBase
         }
         catch (Exception e)
         {
-            LoginLater();
+            RetryLogin();
             LogException(e);
         }
     }
 
     private void OnLoggedIn()
     {
+        _loginFailures = 0;
         Guard(_state.RaiseLoginSuccess);
         if (isTest)
             PelkTester.SendAppInfo(appInfo);
@@ -167,17 +212,5 @@ public abstract partial class PelkCoreBase
         SendEventQueueNow();
         SendEventQueue();
         Log("Pelk login succeeded");
-    }
-
-    /// <summary>Turns a background send's refusal into a login on the main thread, outside the retry budget.</summary>
-    private Routine IETryRelogin()
-    {
-        while (loginInfo?.IsValid() == true)
-        {
-            if (shouldRelogin)
-                yield return Wait.For(SendLogin(loginInfo, onError: null));
-
-            yield return Wait.RealSeconds(ReloginPollSeconds);
-        }
     }
 }

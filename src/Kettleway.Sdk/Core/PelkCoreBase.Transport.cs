@@ -9,6 +9,11 @@ public abstract partial class PelkCoreBase
     /// <summary>When a background send last asked for a new login.</summary>
     private DateTime loginTimestamp = DateTime.MinValue;
 
+    private int _requestsInFlight;
+
+    /// <summary>Requests and analytics batches that have been started and are not over, their callbacks included.</summary>
+    internal int RequestsInFlight => Volatile.Read(ref _requestsInFlight);
+
     /// <summary>Sends from the main thread and calls back there. A body that cannot be read arrives as null.</summary>
     public Routine SendRequest<T>(RequestInfo requestInfo, Action<T?>? successCallback, ErrorCallback? errorCallback,
         bool forceAuthen)
@@ -42,14 +47,17 @@ public abstract partial class PelkCoreBase
     }
 
     /// <summary>Sends from any thread, and calls back on whichever thread the reply arrives.</summary>
-    public async Task SendRequestAsync(RequestInfo requestInfo, Action? errorCallback)
+    public Task SendRequestAsync(RequestInfo requestInfo, Action? errorCallback) => SendInBackgroundAsync(requestInfo, errorCallback);
+
+    /// <returns>The reply, or null when nothing was sent for want of a token.</returns>
+    private async Task<HttpReply?> SendInBackgroundAsync(RequestInfo requestInfo, Action? errorCallback)
     {
         var token = pelkToken;
         if (token == "")
         {
             Guard(() => InvokeErrorCallback(requestInfo, ErrorCode.Unauthorized, NotLogged, null));
             errorCallback?.Invoke();
-            return;
+            return null;
         }
 
         requestInfo.timeout = requestTimeOut;
@@ -61,7 +69,7 @@ public abstract partial class PelkCoreBase
             LogError(reply.Error);
             errorCallback?.Invoke();
             AskForReloginIfRefused(reply);
-            return;
+            return reply;
         }
 
         try
@@ -73,6 +81,8 @@ public abstract partial class PelkCoreBase
             errorCallback?.Invoke();
             LogException(e);
         }
+
+        return reply;
     }
 
     public void InvokeErrorCallback(RequestInfo requestInfo, long statusCode, string error, ErrorCallback? errorCallback)
@@ -92,17 +102,25 @@ public abstract partial class PelkCoreBase
         }
 
         requestInfo.timeout = requestTimeOut;
-        var sending = Http.SendAsync(build(pelkToken), requestInfo.timeout);
-        yield return Wait.For(sending);
+        Interlocked.Increment(ref _requestsInFlight);
         try
         {
-            LogRequestInfo(requestInfo, sending.Result.Status);
-            handle(sending.Result);
+            var sending = Http.SendAsync(build(pelkToken), requestInfo.timeout);
+            yield return Wait.For(sending);
+            try
+            {
+                LogRequestInfo(requestInfo, sending.Result.Status);
+                handle(sending.Result);
+            }
+            catch (Exception e)
+            {
+                Guard(() => InvokeErrorCallback(requestInfo, ErrorCode.HandlerFailed, e.Message, errorCallback));
+                LogException(e);
+            }
         }
-        catch (Exception e)
+        finally
         {
-            Guard(() => InvokeErrorCallback(requestInfo, ErrorCode.HandlerFailed, e.Message, errorCallback));
-            LogException(e);
+            Interlocked.Decrement(ref _requestsInFlight);
         }
     }
 
@@ -130,6 +148,7 @@ public abstract partial class PelkCoreBase
         else if (reply.Status == ErrorCode.Maintenance)
         {
             pelkToken = "";
+            LoginLater();
             var message = MessageOf(reply) ?? "";
             _state.RaiseMaintenance(message);
             InvokeErrorCallback(requestInfo, reply.Status, message, errorCallback);
@@ -159,7 +178,7 @@ public abstract partial class PelkCoreBase
     private void LogInAgain()
     {
         pelkToken = "";
-        Login();
+        AskForLogin();
     }
 
     private void AskForReloginIfRefused(HttpReply reply)

@@ -7,8 +7,8 @@ public abstract partial class PelkCoreBase : Component
 
     public string appId = "";
 
-    /// <summary>Login attempts for each <see cref="Init()"/>; 0 or less means no limit.</summary>
-    public int loginRetry = 20;
+    /// <summary>Login attempts for each <see cref="Init()"/>; 0 or less, the default, means no limit.</summary>
+    public int loginRetry;
     public bool logRuntime;
 
     /// <summary>Seconds that any request may take, whatever time-out it asks for.</summary>
@@ -21,6 +21,7 @@ public abstract partial class PelkCoreBase : Component
 
     private readonly AppInfo appInfo = new();
     private ResponseResolver? responseResolver;
+    private RandomSource? _jitter;
     private Environment environment = Environment.Production;
 
     /// <summary>Raised after every login, not only the first.</summary>
@@ -96,6 +97,10 @@ public abstract partial class PelkCoreBase : Component
     protected abstract IPelkResponseResolver GetResponseResolver();
 
     private GameLog? RuntimeLog => logRuntime ? Ambient.Log : null;
+
+    /// <summary>Seconds to wait after this many failures in a row. Only the main thread asks.</summary>
+    private float RetryDelay(int failures) =>
+        Backoff.Seconds(failures, _jitter ??= new RandomSource(Backoff.Seed(loginInfo?.deviceId ?? appId)));
 
     /// <summary>Runs somebody else's code, whose failure must not stop what follows.</summary>
     internal void Guard(Action action)

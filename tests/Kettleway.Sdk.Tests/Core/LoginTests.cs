@@ -81,19 +81,30 @@ public sealed class LoginTests : ClientTest
         Assert.Equal(["served", ""], received);
     }
 
-    [Fact]
-    public void Connection_errors_are_retried_every_ten_seconds_until_the_budget_is_spent()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_failed_login_is_tried_again_after_waits_that_double_up_to_five_minutes(int budget)
     {
         using var client = new TestClient();
-        client.Core.loginRetry = 3;
-        var failures = 0;
-        PelkCoreBase.OnApiError += (_, _, _) => failures++;
+        client.Core.loginRetry = budget;
+        List<float> failedAt = [];
+        PelkCoreBase.OnApiError += (_, _, _) => failedAt.Add(client.App.Time.RealNow);
 
         client.Core.Init();
-        client.Run(15);
-        Assert.Equal(2, failures);
-        client.Run(100);
-        Assert.Equal(3, failures);
+        client.Run(3600);
+
+        if (budget > 0)
+        {
+            Assert.Equal(budget, failedAt.Count);
+            return;
+        }
+
+        // Each wait is stretched or shrunk by up to a quarter, and may end a frame or two late.
+        var waits = failedAt.Zip(failedAt.Skip(1), (before, after) => after - before).ToList();
+        Assert.InRange(waits.Count, 15, 25);
+        Assert.All(waits.Select((wait, i) => (wait, doubled: Math.Min(300, 2 * MathF.Pow(2, i)))), pair =>
+            Assert.InRange(pair.wait, pair.doubled * 0.75f, Math.Min(300, pair.doubled * 1.25f) + 0.3f));
     }
 
     [Theory]

@@ -120,18 +120,20 @@ public sealed class TransportTests : ClientTest
     }
 
     [Fact]
-    public void An_expired_token_logs_in_again_at_once()
+    public void An_expired_token_logs_in_again_once_the_last_login_is_five_seconds_old()
     {
         Client.LogIn();
         Backend.State.ExpireTokens();
 
         Assert.Equal("401 Unauthorized", CountMails());
-        Client.UntilNetwork(() => Client.Core.IsLoggedIn);
+        Client.Run(4.5f).UntilNetwork(() => Client.Core.RequestsInFlight == 0);
+        Assert.Single(Backend.Seen(LoginPath));
+        Client.Run(1).UntilNetwork(() => Client.Core.IsLoggedIn);
         Assert.Equal("4", CountMails());
     }
 
     [Fact]
-    public void Maintenance_logs_out_for_good()
+    public void Maintenance_logs_out_and_logs_in_again_after_a_wait()
     {
         Client.LogIn();
         string? announced = null;
@@ -140,8 +142,9 @@ public sealed class TransportTests : ClientTest
 
         Assert.Equal("600 Back at six", CountMails());
         Assert.Equal("Back at six", announced);
-        Client.Run(60);
         Assert.Equal("403 Pelk is not Init", CountMails());
+        Client.Run(3).UntilNetwork(() => Client.Core.IsLoggedIn);
+        Assert.Equal(2, Backend.Seen(LoginPath).Count);
     }
 
     [Fact]
