@@ -91,6 +91,35 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData("No space left on device", 28, "save_failed_disk_full")]
+    [InlineData("There is not enough space on the disk.", unchecked((int)0x80070070), "save_failed_disk_full")]
+    [InlineData("Read-only file system", 30, "save_failed_refused")]
+    public void A_failed_save_is_told_once_and_the_record_is_written_when_the_disk_takes_it(
+        string message, int code, string told)
+    {
+        using var game = WithSave(Good);
+        var isFailing = true;
+        Files.BeforeWriteStep = _ =>
+        {
+            if (isFailing)
+                throw new IOException(message, code);
+        };
+        string[] notice = [Words[told]];
+        game.Data.Gold = 500;
+        game.Data.SaveData();
+        Assert.Equal(notice, game.Run(0.2f).Texts.Intersect(notice));
+
+        game.Run(7);
+        game.Data.SaveData();
+        Assert.Empty(game.Run(0.2f).Texts.Intersect(notice));
+
+        isFailing = false;
+        Assert.Equal(500, game.Restart().Data.Gold);
+        game.Data.SaveData();
+        Assert.Empty(game.Run(0.2f).Texts.Intersect(notice));
+    }
+
+    [Theory]
     [InlineData(true, 500)]
     [InlineData(false, 77)]
     public void Quitting_runs_a_pending_save_and_starts_none(bool isPending, int goldAfterwards)
