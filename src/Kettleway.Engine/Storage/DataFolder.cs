@@ -22,8 +22,8 @@ public sealed class DataFolder : IDisposable
     /// <summary>How many times writes have begun to fail, so that each spell of failures can be told of once.</summary>
     public int FaultSpells { get; private set; }
 
-    /// <summary>Called before each file operation of a write, so that a test can make that operation fail.</summary>
-    public Action<WriteStep>? BeforeWriteStep { get; set; }
+    /// <summary>Called before each file operation of a write, with the file's name, so that a test can make it fail.</summary>
+    public Action<WriteStep, string>? BeforeWriteStep { get; set; }
 
     /// <summary>Claims the folder for one game until it is disposed.</summary>
     public static DataFolder Open(string path)
@@ -88,17 +88,17 @@ public sealed class DataFolder : IDisposable
         var draft = target + DraftEnding;
         try
         {
-            BeforeWriteStep?.Invoke(WriteStep.Create);
+            BeforeWriteStep?.Invoke(WriteStep.Create, name);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
-                BeforeWriteStep?.Invoke(WriteStep.Write);
+                BeforeWriteStep?.Invoke(WriteStep.Write, name);
                 stream.Write(bytes);
-                BeforeWriteStep?.Invoke(WriteStep.Flush);
+                BeforeWriteStep?.Invoke(WriteStep.Flush, name);
                 stream.Flush(flushToDisk: true);
             }
 
-            BeforeWriteStep?.Invoke(WriteStep.Rename);
+            BeforeWriteStep?.Invoke(WriteStep.Rename, name);
             File.Move(draft, target, overwrite: true);
         }
         catch (Exception error) when (IsDiskFault(error))

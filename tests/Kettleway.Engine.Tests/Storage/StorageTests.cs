@@ -12,7 +12,11 @@ public sealed class StorageTests : SandboxTests
     public void A_write_that_fails_at_any_step_leaves_the_old_content(WriteStep failing)
     {
         Files.WriteText("save", "old");
-        Files.BeforeWriteStep = step => _ = step == failing ? throw new IOException("The disk is full.") : 0;
+        Files.BeforeWriteStep = (step, _) =>
+        {
+            if (step == failing)
+                throw new IOException("The disk is full.");
+        };
         Assert.False(Files.TryWrite("save", "new"u8, Log));
         Assert.Equal("old", Files.ReadText("save"));
         Assert.False(Files.Exists("save.tmp"));
@@ -26,7 +30,7 @@ public sealed class StorageTests : SandboxTests
     public void Each_spell_of_failed_writes_is_counted_once_and_ends_when_every_failed_file_is_written()
     {
         Exception? failure = new IOException("No space left on device", 28);
-        Files.BeforeWriteStep = _ =>
+        Files.BeforeWriteStep = (_, _) =>
         {
             if (failure is not null)
                 throw failure;

@@ -77,7 +77,7 @@ public sealed class SaveTests
     public void A_failed_write_is_logged_and_leaves_the_old_save(WriteStep failing)
     {
         using var game = WithSave(Good);
-        Files.BeforeWriteStep = step =>
+        Files.BeforeWriteStep = (step, _) =>
         {
             if (step == failing)
                 throw new IOException("The disk is full.");
@@ -99,7 +99,7 @@ public sealed class SaveTests
     {
         using var game = WithSave(Good);
         var isFailing = true;
-        Files.BeforeWriteStep = _ =>
+        Files.BeforeWriteStep = (_, _) =>
         {
             if (isFailing)
                 throw new IOException(message, code);

@@ -1,3 +1,5 @@
+using Kettleway.Game.Progression;
+
 namespace Kettleway.Game.Core;
 
 /// <summary>The one door to the player's record and to the tables that give it meaning.</summary>
@@ -114,5 +116,11 @@ public sealed partial class DataController : Component
     }
 
     // A record that could not be written stays in memory, and the next save or the quit writes it.
-    private void Write() => _isUnwritten = !_file.Save(gameData);
+    private void Write()
+    {
+        OwedPrizes.BeforeWrite(gameData);
+        _isUnwritten = !_file.Save(gameData);
+        if (!_isUnwritten)
+            OwedPrizes.AfterWrite(gameData);
+    }
 }
