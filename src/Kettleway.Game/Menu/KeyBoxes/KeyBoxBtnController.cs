@@ -43,7 +43,7 @@ public sealed class KeyBoxBtnController : Component
         }
 
         (hasClickOpenBox, canInstruction, hand.Active) = (true, false, false);
-        Run(DelayOpenBox(block.totalKeys == totalLevelRestaurant ? null : Prize.OfItem(Levels.GetItemRandom(), 1) with { Rubies = Rubies }));
+        Run(DelayOpenBox(block.totalKeys == totalLevelRestaurant ? null : DrawPrize()));
     }
 
     protected override void OnStart()
@@ -127,6 +127,8 @@ public sealed class KeyBoxBtnController : Component
         if (!canInstruction)
             mysteryBoxGuide?.Invoke(Node.WorldPosition);
     }
+
+    private static Prize DrawPrize() => Prize.OfItem(Levels.GetItemRandom(), 1) with { Rubies = Rubies };
 
     // Taps are held off while the lid comes up: closing the list now would lose the reward. It is owed from the tap.
     private Routine DelayOpenBox(Prize? prize)
