@@ -153,6 +153,13 @@ public sealed class App : IDisposable
 
     public void Quit() => WantsToQuit = true;
 
+    /// <summary>Lets the game go as a killed process does: nothing more runs or is written, and the folder is free.</summary>
+    public void Abandon()
+    {
+        _disposed = true;
+        Files.Dispose();
+    }
+
     /// <summary>Closes the game: pause, quit, the destruction of every object, and a last write of what is pending.</summary>
     public void Dispose()
     {

@@ -140,6 +140,13 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
         return Self;
     }
 
+    /// <summary>Ends the game as a kill does, without its quit or its last writes, and starts it again.</summary>
+    public TSelf Kill(TimeSpan later = default)
+    {
+        App.Abandon();
+        return Restart(later);
+    }
+
     public SKImage Screenshot(int width = 1280, int height = 720)
     {
         App.World.Camera.Resize(width, height);

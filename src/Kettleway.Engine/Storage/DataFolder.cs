@@ -7,14 +7,23 @@ public sealed class DataFolder : IDisposable
 {
     private const long LongestLog = 1 << 20;
 
+    private const string DraftEnding = ".tmp";
+
     private readonly FileStream _claim;
+    private readonly HashSet<string> _unwritten = [];
 
     private DataFolder(string root, FileStream claim) => (Root, _claim) = (root, claim);
 
     public string Root { get; }
 
-    /// <summary>Called before each file operation of a write, so that a test can make that operation fail.</summary>
-    public Action<WriteStep>? BeforeWriteStep { get; set; }
+    /// <summary>Why the files whose last write failed could not be written; none once every one of them is written.</summary>
+    public WriteFault? Fault { get; private set; }
+
+    /// <summary>How many times writes have begun to fail, so that each spell of failures can be told of once.</summary>
+    public int FaultSpells { get; private set; }
+
+    /// <summary>Called before each file operation of a write, with the file's name, so that a test can make it fail.</summary>
+    public Action<WriteStep, string>? BeforeWriteStep { get; set; }
 
     /// <summary>Claims the folder for one game until it is disposed.</summary>
     public static DataFolder Open(string path)
@@ -31,7 +40,9 @@ public sealed class DataFolder : IDisposable
             // The claim of an earlier run can be opened even in a folder that takes no new file, as every write needs.
             var probe = Path.Combine(root, $".probe-{Environment.ProcessId}");
             new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(root, new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var folder = new DataFolder(root, new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            folder.DeleteDrafts();
+            return folder;
         }
         catch (Exception error) when (IsDiskFault(error))
         {
@@ -70,23 +81,38 @@ public sealed class DataFolder : IDisposable
             .Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}")]
         : [];
 
-    /// <summary>Replaces a file wholly or not at all.</summary>
+    /// <summary>Replaces a file wholly or not at all. A draft that cannot be finished is not left behind.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var target = PathOf(name);
-        var draft = target + ".tmp";
-        BeforeWriteStep?.Invoke(WriteStep.Create);
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var draft = target + DraftEnding;
+        try
         {
-            BeforeWriteStep?.Invoke(WriteStep.Write);
-            stream.Write(bytes);
-            BeforeWriteStep?.Invoke(WriteStep.Flush);
-            stream.Flush(flushToDisk: true);
+            BeforeWriteStep?.Invoke(WriteStep.Create, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                BeforeWriteStep?.Invoke(WriteStep.Write, name);
+                stream.Write(bytes);
+                BeforeWriteStep?.Invoke(WriteStep.Flush, name);
+                stream.Flush(flushToDisk: true);
+            }
+
+            BeforeWriteStep?.Invoke(WriteStep.Rename, name);
+            File.Move(draft, target, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // On a full disk the draft holds the very space that the next write needs.
+            TryDelete(draft);
+            if (_unwritten.Count == 0)
+                (Fault, FaultSpells) = (FaultOf(error), FaultSpells + 1);
+            _unwritten.Add(target);
+            throw;
         }
 
-        BeforeWriteStep?.Invoke(WriteStep.Rename);
-        File.Move(draft, target, overwrite: true);
+        if (_unwritten.Remove(target) && _unwritten.Count == 0)
+            Fault = null;
     }
 
     public void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
@@ -140,6 +166,46 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _claim.Dispose();
+
+    /// <summary>A full disk, as Linux and macOS, and Windows in its two ways, report it; anything else is a refusal.</summary>
+    private static WriteFault FaultOf(Exception error) =>
+        error is IOException && (error.HResult & 0xffff) is 28 or 39 or 112 ? WriteFault.DiskFull : WriteFault.Refused;
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // It is written over by the next write of the same file.
+        }
+    }
+
+    /// <summary>Drafts are only left by a game that was stopped in the middle of a write: none of them is whole.</summary>
+    private void DeleteDrafts()
+    {
+        try
+        {
+            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding, SearchOption.AllDirectories))
+            {
+                if (draft.EndsWith(DraftEnding, StringComparison.Ordinal))
+                    TryDelete(draft);
+            }
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // A subfolder that cannot be listed keeps its drafts; they are replaced when its files are next written.
+        }
+    }
+}
+
+/// <summary>What stops the game from writing its files, as the player is told it.</summary>
+public enum WriteFault
+{
+    DiskFull,
+    Refused,
 }
 
 /// <summary>The file operations of one write, in order.</summary>

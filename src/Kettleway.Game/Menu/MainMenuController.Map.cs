@@ -126,8 +126,7 @@ public sealed partial class MainMenuController
             yield return Wait.For(Unveil(next));
 
         Action leadOn = Zones.EndsWith(chapter) ? map.ShowSwitchZoneTutorial : sandwichPanel.settingPanel.OnClickRateUs;
-        debt?.Settle();
-        prize?.Offer(canDouble: true, AdsSetting.DefaultName, then: leadOn);
+        prize?.Offer(canDouble: true, AdsSetting.DefaultName, then: leadOn, debt: debt);
         isRewarding = false;
     }
 

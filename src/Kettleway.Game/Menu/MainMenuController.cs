@@ -75,6 +75,7 @@ public sealed partial class MainMenuController : Component
     public void OnSpinIAPShop()
     {
         World.Require<ShopController>().OnHide();
+        LuckySpin.BuySpin();
         After(0.2f, World.Require<LuckySpinController>().OpenAndSpinIAP);
     }
 

@@ -12,13 +12,56 @@ public sealed class StorageTests : SandboxTests
     public void A_write_that_fails_at_any_step_leaves_the_old_content(WriteStep failing)
     {
         Files.WriteText("save", "old");
-        Files.BeforeWriteStep = step => _ = step == failing ? throw new IOException("The disk is full.") : 0;
+        Files.BeforeWriteStep = (step, _) =>
+        {
+            if (step == failing)
+                throw new IOException("The disk is full.");
+        };
         Assert.False(Files.TryWrite("save", "new"u8, Log));
         Assert.Equal("old", Files.ReadText("save"));
+        Assert.False(Files.Exists("save.tmp"));
 
         Files.BeforeWriteStep = null;
         Files.WriteText("save", "new");
         Assert.Equal("new", Files.ReadText("save"));
+    }
+
+    [Fact]
+    public void Each_spell_of_failed_writes_is_counted_once_and_ends_when_every_failed_file_is_written()
+    {
+        Exception? failure = new IOException("No space left on device", 28);
+        Files.BeforeWriteStep = (_, _) =>
+        {
+            if (failure is not null)
+                throw failure;
+        };
+        Assert.False(Files.TryWrite("a", "1"u8, Log));
+        Assert.False(Files.TryWrite("b", "1"u8, Log));
+        Assert.Equal((WriteFault.DiskFull, 1), (Files.Fault, Files.FaultSpells));
+
+        failure = null;
+        Files.WriteText("a", "2");
+        Assert.Equal((WriteFault.DiskFull, 1), (Files.Fault, Files.FaultSpells));
+        Files.WriteText("b", "2");
+        Assert.Equal((null, 1), (Files.Fault, Files.FaultSpells));
+
+        failure = new UnauthorizedAccessException("Access to the path is denied.");
+        Assert.False(Files.TryWrite("a", "3"u8, Log));
+        Assert.Equal((WriteFault.Refused, 2), (Files.Fault, Files.FaultSpells));
+    }
+
+    [Fact]
+    public void Drafts_that_a_killed_game_left_are_deleted_at_the_next_start()
+    {
+        string[] drafts = ["save.tmp", "quests/7.json.tmp", "new.tmp"];
+        Files.WriteText("save", "whole");
+        Files.WriteText("notes.tmpl", "not a draft");
+        Directory.CreateDirectory(Files.PathOf("quests"));
+        Array.ForEach(drafts, draft => File.WriteAllText(Files.PathOf(draft), "half"));
+
+        Game.Restart();
+        Assert.All(drafts, draft => Assert.False(Files.Exists(draft), draft));
+        Assert.Equal(("whole", "not a draft"), (Files.ReadText("save"), Files.ReadText("notes.tmpl")));
     }
 
     [Fact]

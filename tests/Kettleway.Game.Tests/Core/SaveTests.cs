@@ -77,7 +77,7 @@ public sealed class SaveTests
     public void A_failed_write_is_logged_and_leaves_the_old_save(WriteStep failing)
     {
         using var game = WithSave(Good);
-        Files.BeforeWriteStep = step =>
+        Files.BeforeWriteStep = (step, _) =>
         {
             if (step == failing)
                 throw new IOException("The disk is full.");
@@ -88,6 +88,35 @@ public sealed class SaveTests
 
         Assert.Equal(77, Stored().gold);
         Assert.Contains($"error: Could not write {Save}: The disk is full.", Log.Lines);
+    }
+
+    [Theory]
+    [InlineData("No space left on device", 28, "save_failed_disk_full")]
+    [InlineData("There is not enough space on the disk.", unchecked((int)0x80070070), "save_failed_disk_full")]
+    [InlineData("Read-only file system", 30, "save_failed_refused")]
+    public void A_failed_save_is_told_once_and_the_record_is_written_when_the_disk_takes_it(
+        string message, int code, string told)
+    {
+        using var game = WithSave(Good);
+        var isFailing = true;
+        Files.BeforeWriteStep = (_, _) =>
+        {
+            if (isFailing)
+                throw new IOException(message, code);
+        };
+        string[] notice = [Words[told]];
+        game.Data.Gold = 500;
+        game.Data.SaveData();
+        Assert.Equal(notice, game.Run(0.2f).Texts.Intersect(notice));
+
+        game.Run(7);
+        game.Data.SaveData();
+        Assert.Empty(game.Run(0.2f).Texts.Intersect(notice));
+
+        isFailing = false;
+        Assert.Equal(500, game.Restart().Data.Gold);
+        game.Data.SaveData();
+        Assert.Empty(game.Run(0.2f).Texts.Intersect(notice));
     }
 
     [Theory]

@@ -69,6 +69,19 @@ public sealed class KeyBoxTests
         Assert.Equal(rubies, game.Data.Ruby);
     }
 
+    [Theory]
+    [InlineData(2, 0.3f, 10, 1)]
+    [InlineData(2, 2, 10, 1)]
+    [InlineData(15, 2, 40, 0)]
+    public void An_opened_box_pays_once_even_when_the_game_is_killed_before_the_claim(
+        int level, float seconds, int rubies, int items)
+    {
+        using var game = TestGame.AfterWinning(1, level);
+        var before = ItemCount(game);
+        UntilCollected(game).Tap("KeyBox").Run(seconds).Kill().Kill();
+        Assert.Equal((rubies, before + items), (game.Data.Ruby, ItemCount(game)));
+    }
+
     [Fact]
     public void The_player_cannot_leave_between_the_tap_on_the_last_box_and_its_reward()
     {

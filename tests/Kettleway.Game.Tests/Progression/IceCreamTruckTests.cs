@@ -58,6 +58,17 @@ public sealed class IceCreamTruckTests
         Assert.Equal(("Claim 23", "max"), (truck.display.claimTxt.Text, truck.display.next_claimIce.Text));
     }
 
+    [Fact]
+    public void A_double_tap_on_upgrade_buys_one_level_for_the_show_of_the_new_truck_covers_the_button_at_once()
+    {
+        using var game = Open(TestGame.WithProgression(data => (data.IceCreamTimeLevel, data.Ruby) = (0, 1000)));
+
+        game.Tap("UpgradeTruck").TapAt(game.App.Pointer.Position).TapAt(game.App.Pointer.Position);
+        Assert.Equal((1, 800, false), (IceCreamTruck.Level, game.Data.Ruby, game.CanTap("UpgradeTruck")));
+        game.Tap("UpgradeTruck");
+        Assert.Equal((2, 550), (IceCreamTruck.Level, game.Data.Ruby));
+    }
+
     private static TestGame Open(TestGame game)
     {
         if (game.TopPopup is DailyRewardController)

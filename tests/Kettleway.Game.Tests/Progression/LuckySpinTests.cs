@@ -57,6 +57,34 @@ public sealed class LuckySpinTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_bought_in_the_shop_is_paid_once_when_the_game_ends_before_the_wheel_turns(bool isKilled)
+    {
+        using var game = TestGame.WithProgression();
+        var before = game.Wealth();
+
+        game.Tap("Shop").Tap("PacksTab").Tap("BuySpin").Step();
+        var after = (isKilled ? game.Kill() : game.Restart()).ToMap().Wealth();
+
+        Assert.Contains((after - before) / LuckySpin.BoughtMultiple, new[] { 25, 50, 1, 200, 3, 15, 2 });
+        Assert.Equal(0, (after - before) % LuckySpin.BoughtMultiple);
+        Assert.Equal(after, game.Kill().ToMap().Wealth());
+        Assert.Null(World.Find<LuckySpinPanel>());
+    }
+
+    [Fact]
+    public void A_spin_pays_once_when_the_game_is_killed_while_the_wheel_turns()
+    {
+        using var game = TestGame.WithProgression();
+        var before = game.Wealth();
+
+        var won = game.Tap("Shop").Tap("PacksTab").Tap("BuySpin").Run(1).Await<LuckySpinPanel>().finalItem;
+        Assert.Equal(before + 10 * Worth(won), game.Kill().ToMap().Wealth());
+        Assert.Equal(before + 10 * Worth(won), game.Kill().ToMap().Wealth());
+    }
+
+    [Theory]
     [InlineData("08/20/2026 00:00:00", false)]
     [InlineData("08/19/2026 00:00:00", true)]
     [InlineData("20.08.2026 00.00.00 h", true)]

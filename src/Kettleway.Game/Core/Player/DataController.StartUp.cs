@@ -1,4 +1,5 @@
 using Kettleway.Game.Events;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
 using Kettleway.Game.Tutorials;
@@ -43,6 +44,8 @@ public sealed partial class DataController
     /// <summary>What every scene expects to have happened since the record was loaded.</summary>
     public void PrepareServices()
     {
+        LuckySpin.OweUnspun();
+        OwedPrizes.PayOutstanding(gameData);
         PlayerClassifyController.Instance.LoadData();
         EventDataController.Instance.LoadData();
         EventManager.Instance.InitiateGameEvent();

@@ -1,3 +1,5 @@
+using Kettleway.Game.Progression;
+
 namespace Kettleway.Game.Core;
 
 /// <summary>The one door to the player's record and to the tables that give it meaning.</summary>
@@ -21,6 +23,7 @@ public sealed partial class DataController : Component
 
     private readonly SaveFile _file = new(FileName);
     private int _pendingSaves;
+    private bool _isUnwritten;
 
     /// <summary>Raised after gold or rubies have changed.</summary>
     public event Action? onDataChange;
@@ -47,7 +50,7 @@ public sealed partial class DataController : Component
     public void SaveData(GameData record)
     {
         gameData = record;
-        _file.Save(gameData);
+        Write();
     }
 
     /// <exception cref="StartupException">The save is there but cannot be opened.</exception>
@@ -95,7 +98,7 @@ public sealed partial class DataController : Component
 
     protected override void OnQuit()
     {
-        if (_pendingSaves > 0)
+        if (_pendingSaves > 0 || _isUnwritten)
             StampAndWrite();
 
         SetUpReminders();
@@ -108,7 +111,16 @@ public sealed partial class DataController : Component
         if (IsLoaded)
         {
             gameData.SaveTime = Clock.LocalNow.Ticks;
-            _file.Save(gameData);
+            Write();
         }
+    }
+
+    // A record that could not be written stays in memory, and the next save or the quit writes it.
+    private void Write()
+    {
+        OwedPrizes.BeforeWrite(gameData);
+        _isUnwritten = !_file.Save(gameData);
+        if (!_isUnwritten)
+            OwedPrizes.AfterWrite(gameData);
     }
 }

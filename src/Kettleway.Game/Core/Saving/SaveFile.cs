@@ -21,8 +21,8 @@ public sealed class SaveFile(string name)
         }
     }
 
-    /// <summary>A write that fails is logged and leaves the old file.</summary>
-    public void Save<T>(T record) => Files.TryWrite(name, SaveContainer.Write(Json.Write(record)), Log);
+    /// <summary>Whether the record was written. A write that fails is logged and leaves the old file.</summary>
+    public bool Save<T>(T record) => Files.TryWrite(name, SaveContainer.Write(Json.Write(record)), Log);
 
     private T? ReadOrSetAside<T>(byte[] bytes, Action<T>? fit)
         where T : class

@@ -25,6 +25,7 @@ public static class LastingObjects
 
         Add<RemoteConfigController>();
         Add<DataController>().Node.Add(new PushNotification());
+        Add<WriteFaultNotice>();
         Add<LevelDataController>();
         Add<PlayerClassifyController>();
         Add<EventManager>();

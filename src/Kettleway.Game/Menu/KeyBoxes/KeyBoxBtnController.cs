@@ -43,7 +43,7 @@ public sealed class KeyBoxBtnController : Component
         }
 
         (hasClickOpenBox, canInstruction, hand.Active) = (true, false, false);
-        Run(DelayOpenBox());
+        Run(DelayOpenBox(block.totalKeys == totalLevelRestaurant ? null : DrawPrize()));
     }
 
     protected override void OnStart()
@@ -128,9 +128,12 @@ public sealed class KeyBoxBtnController : Component
             mysteryBoxGuide?.Invoke(Node.WorldPosition);
     }
 
-    // Taps are held off while the lid comes up: closing the list now would lose the reward.
-    private Routine DelayOpenBox()
+    private static Prize DrawPrize() => Prize.OfItem(Levels.GetItemRandom(), 1) with { Rubies = Rubies };
+
+    // Taps are held off while the lid comes up: closing the list now would lose the reward. It is owed from the tap.
+    private Routine DelayOpenBox(Prize? prize)
     {
+        var debt = prize?.Owe();
         var menu = MainMenuController.Instance;
         menu.goBlockEvent.Active = true;
         boxSkeleton.Play(KeyRigs.Open);
@@ -138,10 +141,9 @@ public sealed class KeyBoxBtnController : Component
         yield return Wait.Seconds(0.8f);
         menu.goBlockEvent.Active = false;
         Node.Destroy(0.5f);
-        if (block.totalKeys == totalLevelRestaurant)
+        if (prize is null)
             levelSelector.OnClickOpenLevelBox();
         else
-            (Prize.OfItem(Levels.GetItemRandom(), 1) with { Rubies = Rubies })
-                .Offer(adsName: AdsSetting.DefaultName, then: levelSelector.OnClickOpenLevelBox);
+            prize.Offer(adsName: AdsSetting.DefaultName, then: levelSelector.OnClickOpenLevelBox, debt: debt);
     }
 }

@@ -20,5 +20,5 @@ public sealed class AdsRewardBtnController : Component
         (tick.Active, itemQuantityText.Node.Active) = (isTaken, !isTaken);
     }
 
-    public void GetReward() => Prize.Offer();
+    public void GetReward(Prize.Debt? debt = null) => Prize.Offer(debt: debt);
 }

@@ -87,7 +87,7 @@ public sealed class AdsRewardController : Popup
         var link = AdsRewardPanel[AdChain.receivedAdsProgress];
         var debt = link.Prize.Owe();
         AdChain.Advance();
-        MainMenu.After(0.2f, debt.Settle).Then(link.GetReward);
+        MainMenu.After(0.2f, () => link.GetReward(debt));
     }
 
     private Routine CountDownAdsReward()

@@ -9,6 +9,9 @@ public static class LuckySpin
     public const string IntroTappedKey = "lp_FirstTutorial";
     public const string IntroducedKey = "HasShowLuckySpin";
 
+    /// <summary>Spins bought in the shop whose prize is not yet owed: the wheel turns a moment after the shop closes.</summary>
+    public const string UnspunKey = "lucky_spin_bought_unspun";
+
     /// <summary>How many times over a bought spin pays.</summary>
     public const int BoughtMultiple = 10;
 
@@ -32,6 +35,32 @@ public static class LuckySpin
         DateTime.TryParse(Prefs.GetString(NextFreeKey), CultureInfo.InvariantCulture, out var midnight)
             ? midnight
             : DateTime.MinValue;
+
+    /// <summary>Notes a spin bought in the shop, on the disk at once, until its turn of the wheel owes its prize.</summary>
+    public static void BuySpin()
+    {
+        Prefs.Increase(UnspunKey);
+        Prefs.Flush();
+    }
+
+    /// <summary>The bought spin turns now, and its prize is owed in the same write of the preferences.</summary>
+    public static void TakeBoughtSpin()
+    {
+        if (Prefs.GetInt(UnspunKey) > 1)
+            Prefs.Increase(UnspunKey, -1);
+        else
+            Prefs.Delete(UnspunKey);
+    }
+
+    /// <summary>Owes the prizes of spins bought in an earlier run that ended before the wheel turned.</summary>
+    public static void OweUnspun()
+    {
+        while (Prefs.GetInt(UnspunKey) > 0)
+        {
+            TakeBoughtSpin();
+            OwedPrizes.Add(LuckySpinTemplate.Draw(), BoughtMultiple);
+        }
+    }
 
     public static void SpendFreeSpin() =>
         Prefs.SetString(NextFreeKey, Clock.LocalNow.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));

@@ -19,7 +19,12 @@ public sealed class LuckySpinController : Component
 
     public LuckySpinPanel OpenPanel() => LuckySpinTemplate.Build().Spawn(MainMenu.cameraCanvas);
 
-    public void OpenAndSpinIAP() => OpenPanel().OnSpinIAP();
+    public void OpenAndSpinIAP()
+    {
+        var panel = OpenPanel();
+        LuckySpin.TakeBoughtSpin();
+        panel.OnSpinIAP();
+    }
 
     public void SetNoti() => noti.Active = LuckySpin.IsFreeSpinDue;
 

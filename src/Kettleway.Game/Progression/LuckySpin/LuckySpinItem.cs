@@ -28,5 +28,5 @@ public sealed class LuckySpinItem : Component
 
     public void OnCollect(int times) => multiple = times;
 
-    public void OnOpenRewardPanel() => prize.Offer(multiple: multiple);
+    public void OnOpenRewardPanel(Prize.Debt? debt = null) => prize.Offer(multiple: multiple, debt: debt);
 }

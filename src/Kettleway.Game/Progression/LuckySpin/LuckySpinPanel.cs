@@ -66,12 +66,6 @@ public sealed class LuckySpinPanel : Popup
             adsButton.Interactable = MediationAdsController.Instance.IsVideoRewardAdsReady();
     }
 
-    protected override void OnQuit()
-    {
-        if (IsSpinning)
-            finalItem?.prize.Grant(finalItem.multiple);
-    }
-
     private void OnVideoClosed()
     {
         if (!_hasEarnedSpin)
@@ -88,13 +82,14 @@ public sealed class LuckySpinPanel : Popup
         SetSpinning(true);
         var result = finalItem = LuckySpinItem.Pick(luckySpinItems, Chance.Range(0f, 100f));
         result.OnCollect(multiple);
+        var debt = result.prize.Owe(multiple);
 
         var turns = numberSpin + result.rotationZ / 360;
         wheelObject.Rotation = 0;
         wheelObject.RotateTo(-360 * turns, turns * SecondsPerTurn, Ease.QuadOut).Then(() =>
         {
             SetSpinning(false);
-            result.OnOpenRewardPanel();
+            result.OnOpenRewardPanel(debt);
         });
     }
 

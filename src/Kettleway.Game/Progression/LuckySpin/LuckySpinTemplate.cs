@@ -53,6 +53,21 @@ public static class LuckySpinTemplate
         return panel;
     }
 
+    /// <summary>What a spin that is not shown pays: a segment drawn as the wheel draws one.</summary>
+    public static Prize Draw()
+    {
+        LuckySpinItem[] segments =
+        [
+            .. Segments.Select(segment => new LuckySpinItem
+            {
+                prize = Prize.Of(segment.RewardId, segment.Amount) ?? new Prize(),
+                probability = segment.Weight,
+                rotationZ = 0,
+            }),
+        ];
+        return LuckySpinItem.Pick(segments, Chance.Range(0f, 100f)).prize;
+    }
+
     /// <summary>The bought spin as the shop offers it.</summary>
     public static void AddShopButton(Node page, Vector2 position)
     {

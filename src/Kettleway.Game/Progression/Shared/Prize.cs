@@ -26,22 +26,29 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
     public static string AmountText(int rewardId, int amount) =>
         rewardId == ItemIds.UnlimitedEnergy ? $"{amount}m" : $"x{amount}";
 
-    /// <summary>Hands it to the reward popup. A prize that arrives after the menu was left is paid without one.</summary>
-    public void Offer(bool canDouble = false, string? adsName = null, int multiple = 1, Action? then = null)
+    /// <summary>
+    /// Hands it to the reward popup, which pays it; <paramref name="debt"/> is what was owed for it until now. A prize
+    /// that arrives after the menu was left is paid without one.
+    /// </summary>
+    public void Offer(bool canDouble = false, string? adsName = null, int multiple = 1, Action? then = null, Debt? debt = null)
     {
         if (MainMenuController.Current?.UiRewardPanel is not { } popup)
         {
-            Grant(multiple);
+            if (debt is null)
+                Grant(multiple);
+            else
+                debt.Pay();
             return;
         }
 
         int[] ids = [.. Stock.Select(item => item.itemId)];
         int[] amounts = [.. Stock.Select(item => item.itemQuantity)];
-        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, Owe(multiple).Settle + then, multiple);
+        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, (debt ?? Owe(multiple)).Paid + then, multiple);
     }
 
-    /// <summary>Until the debt is settled, closing the game pays it.</summary>
-    public Debt Owe(int multiple = 1) => MainMenuController.Instance.Node.Child(nameof(Debt)).Add(new Debt(this, multiple));
+    /// <summary>Until the debt is paid, closing the game pays it, and so does the next start after a kill.</summary>
+    public Debt Owe(int multiple = 1) =>
+        MainMenuController.Instance.Node.Child(nameof(Debt)).Add(new Debt(OwedPrizes.Add(this, multiple)));
 
     /// <summary>Pays it and saves at once, for when there is no time or place to show it.</summary>
     public void Grant(int multiple = 1)
@@ -56,10 +63,22 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
     }
 
     /// <summary>Whatever earned a prize is used up by the time it is shown, so closing the game must not lose it.</summary>
-    public sealed class Debt(Prize prize, int multiple) : Component
+    public sealed class Debt(int id) : Component
     {
-        public void Settle() => Node.Destroy();
+        /// <summary>The prize has been put into the record by other means.</summary>
+        public void Paid()
+        {
+            OwedPrizes.MarkPaid(id);
+            Node.Destroy();
+        }
 
-        protected override void OnQuit() => prize.Grant(multiple);
+        /// <summary>Pays the prize now.</summary>
+        public void Pay()
+        {
+            OwedPrizes.Pay(id);
+            Node.Destroy();
+        }
+
+        protected override void OnQuit() => OwedPrizes.Pay(id);
     }
 }

@@ -1,0 +1,118 @@
+namespace Kettleway.Game.Progression;
+
+/// <summary>
+/// Prizes that the player has earned and not yet been paid. They are kept in the preferences at once, so that a game
+/// that is killed pays them at its next start. A prize paid into the record stays on the list until the record is
+/// written; the write carries a stamp that the list notes first, so that a start between the two can tell whether
+/// the payment reached the disk.
+/// </summary>
+public static class OwedPrizes
+{
+    public const string Key = "owed_prizes";
+
+    /// <summary>Puts a prize on the list and writes the list now. Returns its number.</summary>
+    public static int Add(Prize prize, int multiple)
+    {
+        var owed = Read();
+        var id = owed.Count == 0 ? 1 : owed.Max(entry => entry.id) + 1;
+        owed.Add(new Owed
+        {
+            id = id,
+            gold = prize.Gold,
+            rubies = prize.Rubies,
+            minutes = prize.Minutes,
+            itemIds = [.. prize.Stock.Select(item => item.itemId)],
+            amounts = [.. prize.Stock.Select(item => item.itemQuantity)],
+            multiple = multiple,
+        });
+        Store(owed);
+        Prefs.Flush();
+        return id;
+    }
+
+    /// <summary>The prize is in the record now; it is struck off once the record is written.</summary>
+    public static void MarkPaid(int id) => Change(owed => owed.Find(entry => entry.id == id)?.isPaid = true);
+
+    /// <summary>Pays a prize into the record and writes it.</summary>
+    public static void Pay(int id)
+    {
+        if (Read().Find(entry => entry.id == id) is not { } owed)
+            return;
+
+        MarkPaid(id);
+        owed.Prize.Grant(owed.multiple);
+    }
+
+    /// <summary>Pays what an earlier run left owing: all that it had not paid, or had paid into a record never written.</summary>
+    public static void PayOutstanding(GameData record)
+    {
+        var owed = Read();
+        owed.RemoveAll(entry => entry.paidAt != 0 && entry.paidAt == record.SaveTime);
+        foreach (var entry in owed)
+            entry.isPaid = false;
+        Store(owed);
+        foreach (var entry in owed)
+            Pay(entry.id);
+    }
+
+    /// <summary>Called before the record is written: gives the write a stamp of its own and notes it on what it pays.</summary>
+    public static void BeforeWrite(GameData record)
+    {
+        var owed = Read();
+        if (!owed.Any(entry => entry.isPaid))
+            return;
+
+        record.SaveTime = Math.Max(Clock.LocalNow.Ticks, record.SaveTime + 1);
+        foreach (var entry in owed.Where(entry => entry.isPaid))
+            entry.paidAt = record.SaveTime;
+        Store(owed);
+        Prefs.Flush();
+    }
+
+    /// <summary>Called once the record is on the disk: strikes off what it pays.</summary>
+    public static void AfterWrite(GameData record)
+    {
+        var owed = Read();
+        if (owed.RemoveAll(entry => entry.isPaid && entry.paidAt == record.SaveTime) == 0)
+            return;
+
+        Store(owed);
+        Prefs.Flush();
+    }
+
+    private static List<Owed> Read() =>
+        Prefs.GetString(Key) is { Length: > 0 } text && Json.TryParse<List<Owed?>>(text, out var owed) ? [.. owed.OfType<Owed>()] : [];
+
+    private static void Change(Action<List<Owed>> change)
+    {
+        var owed = Read();
+        change(owed);
+        Store(owed);
+    }
+
+    private static void Store(List<Owed> owed)
+    {
+        if (owed.Count == 0)
+            Prefs.Delete(Key);
+        else
+            Prefs.SetString(Key, Json.Write(owed));
+    }
+
+    private sealed class Owed
+    {
+        public int id;
+        public int gold;
+        public int rubies;
+        public int minutes;
+        public int[] itemIds = [];
+        public int[] amounts = [];
+        public int multiple = 1;
+        public bool isPaid;
+        public long paidAt;
+
+        public Prize Prize => new(gold, rubies, minutes)
+        {
+            Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, amount))],
+        };
+    }
+}

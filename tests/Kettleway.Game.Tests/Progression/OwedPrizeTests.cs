@@ -1,0 +1,62 @@
+namespace Kettleway.Game.Tests.Progression;
+
+public sealed class OwedPrizeTests
+{
+    private const int Worth = 30 + 5 + 2;
+
+    private static readonly Prize Owed = new(Gold: 30, Rubies: 5) { Stock = [new Items(ItemIds.Pudding, 2)] };
+
+    public static TheoryData<string, Action<TestGame>> Ends => new()
+    {
+        { "owed, and killed", _ => Owed.Owe() },
+        { "claimed, and killed before the save", game => Claim(game).Step() },
+        { "claimed, and killed after the save", game => Claim(game).Run(0.5f) },
+        { "paid, and killed before the record was written", _ => Pay(killedAfterRecord: false) },
+        { "paid, and killed after the record was written", _ => Pay(killedAfterRecord: true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void A_prize_is_paid_exactly_once_wherever_a_kill_comes(string end, Action<TestGame> play)
+    {
+        using var game = TestGame.WithProgression();
+        var before = game.Wealth();
+
+        play(game);
+        game.Kill().ToMap();
+        Assert.True(before + Worth == game.Wealth(), end);
+        Assert.True(before + Worth == game.Kill().ToMap().Wealth(), end);
+        Assert.False(Prefs.Has(OwedPrizes.Key), end);
+    }
+
+    [Fact]
+    public void A_prize_owed_at_an_orderly_close_is_paid_by_it()
+    {
+        using var game = TestGame.WithProgression();
+        var before = game.Wealth();
+        Owed.Owe(multiple: 2);
+
+        Assert.Equal(before + 2 * Worth, game.Reopen().Wealth());
+        Assert.Equal(before + 2 * Worth, game.Kill().ToMap().Wealth());
+    }
+
+    private static TestGame Claim(TestGame game)
+    {
+        Owed.Offer();
+        return game.Tap("Claim");
+    }
+
+    /// <summary>Pays as the quit does, and writes nothing more from just before the record, or from just after it.</summary>
+    private static void Pay(bool killedAfterRecord)
+    {
+        var debt = Owed.Owe();
+        var isDead = false;
+        Files.BeforeWriteStep = (step, name) =>
+        {
+            isDead |= name == DataController.FileName && step == (killedAfterRecord ? WriteStep.Rename : WriteStep.Create);
+            if (isDead && !(killedAfterRecord && name == DataController.FileName))
+                throw new IOException("Killed.");
+        };
+        debt.Pay();
+    }
+}
