@@ -8,6 +8,7 @@ public sealed class DataFolder : IDisposable
     private const long LongestLog = 1 << 20;
 
     private const string DraftEnding = ".tmp";
+    private const int DraftDepth = 2;
 
     private readonly FileStream _claim;
     private readonly HashSet<string> _unwritten = [];
@@ -188,7 +189,10 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding, SearchOption.AllDirectories))
+            // The game's files lie at most two folders down. A folder given on the command line may be shared with
+            // other programs, whose drafts deeper down are none of the game's business.
+            var options = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = DraftDepth };
+            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding, options))
             {
                 if (draft.EndsWith(DraftEnding, StringComparison.Ordinal))
                     TryDelete(draft);

@@ -53,15 +53,17 @@ public sealed class StorageTests : SandboxTests
     [Fact]
     public void Drafts_that_a_killed_game_left_are_deleted_at_the_next_start()
     {
-        string[] drafts = ["save.tmp", "quests/7.json.tmp", "new.tmp"];
+        string[] drafts = ["save.tmp", "events/quests/7.json.tmp", "new.tmp"];
         Files.WriteText("save", "whole");
         Files.WriteText("notes.tmpl", "not a draft");
-        Directory.CreateDirectory(Files.PathOf("quests"));
+        Files.WriteText("shared/with/others/their.tmp", "not ours");
+        Directory.CreateDirectory(Files.PathOf("events/quests"));
         Array.ForEach(drafts, draft => File.WriteAllText(Files.PathOf(draft), "half"));
 
         Game.Restart();
         Assert.All(drafts, draft => Assert.False(Files.Exists(draft), draft));
         Assert.Equal(("whole", "not a draft"), (Files.ReadText("save"), Files.ReadText("notes.tmpl")));
+        Assert.True(Files.Exists("shared/with/others/their.tmp"));
     }
 
     [Fact]
