@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kettleway.Game.Tests.Core;
@@ -50,6 +51,27 @@ public sealed class StoredRangeTests
         PlayNextLevel(game);
         Assert.True(game.IsInLevel);
         Assert.Equal(0, game.Data.Energy);
+    }
+
+    [Theory]
+    [InlineData("levelProgressLock", "[20,6,10,15]", "[15,6,10,15]")]
+    [InlineData("ingredients/0/golds", "[-7,9,11]", "[0,9,11]")]
+    [InlineData("ingredients/0/upgradePrices", "[0,-25,95]", "[0,0,95]")]
+    [InlineData("machines/0/machineCounts", "[1,2,9]", "[1,2,3]")]
+    [InlineData("machines/0/workTimes", "[-2,2.5,2]", "[0,2.5,2]")]
+    public void A_remote_restaurant_table_is_read_in_range_and_its_next_level_plays(string field, string remote, string read)
+    {
+        using var game = TestGame.OnMap(1, 8, beforeStart: app =>
+        {
+            var table = JsonNode.Parse(app.Content.Text("RestaurantsData/res_config_1")!)!;
+            At(table, field).ReplaceWith(JsonNode.Parse(remote));
+            var texts = new Dictionary<string, string> { ["res_config_1"] = table.ToJsonString() };
+            app.Files.WriteText(LocalRemoteConfig.FileName, JsonSerializer.Serialize(texts));
+        });
+
+        Assert.Equal(read, At(JsonNode.Parse(Json.Write(game.Data.GetRestaurantById(1)))!, field).ToJsonString());
+        PlayNextLevel(game);
+        Assert.True(game.IsInLevel);
     }
 
     private static void PlayNextLevel(TestGame game)

@@ -23,4 +23,27 @@ public static class StoredValues
     }
 
     public static int AtLeast(int value, int min, string what) => Within(value, min, int.MaxValue, what);
+
+    /// <summary>Brings each entry into the range, in place.</summary>
+    public static void Within(int[] values, int min, int max, string what)
+    {
+        for (var i = 0; i < values.Length; i++)
+            values[i] = Within(values[i], min, max, $"{what}, entry {i},");
+    }
+
+    public static void AtLeast(int[] values, int min, string what) => Within(values, min, int.MaxValue, what);
+
+    public static void AtLeast(float[] values, float min, string what)
+    {
+        for (var i = 0; i < values.Length; i++)
+        {
+            if (values[i] >= min)
+                continue;
+
+            var entry = $"{what}, entry {i},";
+            if (new OncePerRun($"Out of range: {entry}").Spend())
+                Log.Warning($"{entry} is {values[i].ToString(CultureInfo.InvariantCulture)}, below {min}; it is read as {min}.");
+            values[i] = min;
+        }
+    }
 }
