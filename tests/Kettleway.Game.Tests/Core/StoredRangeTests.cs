@@ -37,6 +37,25 @@ public sealed class StoredRangeTests
         Assert.Single(Log.Lines, line => line.Contains($" is {stored}, ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void An_event_kitchen_with_a_station_at_level_99_opens_at_its_last_level()
+    {
+        var restaurant = EventDataController.FirstRestaurant;
+        var station = 0;
+        using var game = TestGame.Loaded(beforeStart: app =>
+        {
+            station = Json.Parse<RestaurantData>(app.Content.Text($"Events/RestaurantsData/res_config_{restaurant}")!).machines[0].id;
+            app.Files.Write("event_data.dat", SaveContainer.Write($$"""{"machineStates":[{"id":{{station}},"level":99}]}"""));
+        });
+
+        var levels = LevelDataController.Instance;
+        levels.currentLevel = levels.GetEventLevelData(EventDataController.Instance.currentChapter = restaurant, 1);
+        game.Enter(Recipes.Of(restaurant).SceneName).Run(4);
+
+        Assert.True(game.IsInLevel);
+        Assert.Equal(UpgradeData.MaxLevel, EventDataController.Instance.GetMachineLevel(station));
+    }
+
     [Theory]
     [InlineData(-3)]
     [InlineData(0)]
