@@ -41,8 +41,11 @@ public static class AdChain
 
     public static void Advance()
     {
-        if (Prefs.Increase(TakenKey) % StageLength != 0)
+        if (receivedAdsProgress + 1 is var taken and < StageLength)
+        {
+            Prefs.SetInt(TakenKey, taken);
             return;
+        }
 
         Prefs.SetInt(StageKey, adsRewardProgress + 1);
         Prefs.SetInt(TakenKey, 0);
