@@ -40,6 +40,7 @@ public sealed class OrangeHarvestTests
     }
 
     [Theory]
+    [InlineData(-3, 3, 0)]
     [InlineData(0, 3, 0)]
     [InlineData(1, 7, 4)]
     public void Without_water_the_harvest_falls_back_to_the_last_claimed_step(int claimed, int oranges, int left)

@@ -60,4 +60,17 @@ public sealed class AdChainTests
 
         Assert.Equal((rubies, nextStage, taken), (game.Data.Ruby, Prefs.GetInt(AdChain.StageKey), AdChain.receivedAdsProgress));
     }
+
+    [Theory]
+    [InlineData(-2, 2, 0, 1)]
+    [InlineData(99, 5, 1, 0)]
+    public void A_stored_place_outside_the_stage_is_read_as_its_nearest_end(int taken, int rubies, int stage, int takenAfter)
+    {
+        using var game = TestGame.WithProgression(_ => Prefs.SetInt(AdChain.DayKey, Clock.LocalNow.DayOfYear));
+        Prefs.SetInt(AdChain.TakenKey, taken);
+
+        game.Tap("FreeRubies").Tap("Watch").WatchVideo().ClaimReward();
+
+        Assert.Equal((rubies, stage, takenAfter), (game.Data.Ruby, Prefs.GetInt(AdChain.StageKey), AdChain.receivedAdsProgress));
+    }
 }

@@ -25,6 +25,19 @@ public sealed class DailyRewardTests
         Assert.Equal((50, 100, 4), (game.Data.Ruby, game.Data.Gold, Prefs.GetInt(LoginWeek.WeeksKey)));
     }
 
+    [Theory]
+    [InlineData(-5, "Day1", 1, 0)]
+    [InlineData(99, "Day7", 0, 1)]
+    public void A_stored_count_of_days_outside_the_week_is_read_as_its_nearest_end(
+        int stored, string due, int daysAfter, int weeksAfter)
+    {
+        using var game = Due(daysClaimed: stored);
+
+        game.Tap(due).ClaimReward();
+
+        Assert.Equal((daysAfter, weeksAfter), (LoginWeek.DaysClaimed, Prefs.GetInt(LoginWeek.WeeksKey)));
+    }
+
     [Fact]
     public void Quitting_before_the_reward_is_collected_still_pays_it_once()
     {

@@ -70,6 +70,20 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_count_below_zero_in_a_file_is_read_as_none()
+    {
+        using var game = TestGame.WithProgression();
+        var quest = Quests.activeQuests[0];
+        game.Restart();
+        Files.WriteText(quest.FileName, Files.ReadText(quest.FileName)!.Replace("\"count\":0", "\"count\":-7", StringComparison.Ordinal));
+
+        game.ToMap().Tap("Quests").Run(0.5f);
+
+        Assert.Equal(0, Quests.activeQuests[0].count);
+        Assert.Contains($"0/{quest.rewardThreshold}", game.Texts);
+    }
+
+    [Fact]
     public void Progress_made_in_a_level_is_reported_once_in_the_menu()
     {
         using var game = Only(101, 201, 302);

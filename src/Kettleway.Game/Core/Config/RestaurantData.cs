@@ -38,7 +38,7 @@ public sealed class RestaurantData : IConfigRecord
             if (EndsList(ShortestText) || config.ParseOrNone<RestaurantData>() is not { } restaurant)
                 break;
 
-            restaurants.Add(restaurant);
+            restaurants.Add(restaurant.BringIntoRange());
             if (EndsList(ShortestFollowedText))
                 break;
         }
@@ -99,6 +99,29 @@ public sealed class RestaurantData : IConfigRecord
                 yield return upgrade;
             }
         }
+    }
+
+    /// <summary>
+    /// Reads what the game cannot use as the nearest that it can: prices, values and times below 0, more copies of a
+    /// station than a kitchen places, and a checkpoint beyond the restaurant's last level.
+    /// </summary>
+    private RestaurantData BringIntoRange()
+    {
+        StoredValues.Within(levelProgressLock, 1, TotalLevels, $"The checkpoints of restaurant {id}");
+        foreach (var ingredient in ingredients)
+        {
+            StoredValues.AtLeast(ingredient.golds, 0, $"The golds of ingredient {ingredient.id}");
+            StoredValues.AtLeast(ingredient.upgradePrices, 0, $"The upgrade prices of ingredient {ingredient.id}");
+        }
+
+        foreach (var machine in machines)
+        {
+            StoredValues.Within(machine.machineCounts, 0, MachineData.MostCopies, $"The copies of station {machine.id}");
+            StoredValues.AtLeast(machine.workTimes, 0, $"The work times of station {machine.id}");
+            StoredValues.AtLeast(machine.upgradePrices, 0, $"The upgrade prices of station {machine.id}");
+        }
+
+        return this;
     }
 
     private KeyNotFoundException Unlisted(string kind, int unlistedId) => new($"Restaurant {id} has no {kind} {unlistedId}.");

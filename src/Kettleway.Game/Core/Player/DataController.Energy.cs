@@ -4,7 +4,9 @@ public sealed partial class DataController
 {
     public const int RaisedMaxEnergy = 8;
 
-    public static int MaxEnergy => Prefs.GetInt(PrefKeys.MaxEnergy, GameData.StartingEnergy);
+    /// <summary>The cap on energy. Below 1 no level could ever be started.</summary>
+    public static int MaxEnergy =>
+        StoredValues.AtLeast(Prefs.GetInt(PrefKeys.MaxEnergy, GameData.StartingEnergy), 1, PrefKeys.MaxEnergy);
 
     public int Energy
     {

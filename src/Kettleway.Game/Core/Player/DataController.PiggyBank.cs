@@ -14,7 +14,7 @@ public sealed partial class DataController
             if (gameData.pbLevel == 0)
                 gameData.pbLevel = 1;
 
-            return Math.Clamp(gameData.pbLevel, 1, MaxPbLevel);
+            return StoredValues.Within(gameData.pbLevel, 1, MaxPbLevel, "The piggy bank's level");
         }
         set => gameData.pbLevel = Math.Clamp(value, 1, MaxPbLevel);
     }

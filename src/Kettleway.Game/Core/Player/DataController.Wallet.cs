@@ -2,7 +2,6 @@ namespace Kettleway.Game.Core;
 
 public sealed partial class DataController
 {
-    private const int MaxRank = 5;
     private const int AdsThatCostARank = 20;
     private const int TestRubies = 200;
 
@@ -84,10 +83,10 @@ public sealed partial class DataController
     public void InCreaseRank()
     {
         gameData.IapDaily = 0;
-        Rank = Math.Clamp(Rank + 1, 0, MaxRank);
+        Rank = Math.Clamp(Rank + 1, 0, GameData.MaxRank);
     }
 
-    public void DeCreaseRank() => Rank = Math.Clamp(Rank - 1, 0, MaxRank);
+    public void DeCreaseRank() => Rank = Math.Clamp(Rank - 1, 0, GameData.MaxRank);
 
     public void SaveUserID(string UserID) => gameData.userID = UserID;
 

@@ -57,7 +57,7 @@ public sealed partial class GameData
         UpdateGameData(itemsData, restaurantDatas, levelDatas);
     }
 
-    /// <summary>Makes room for what the tables have gained since the record was saved.</summary>
+    /// <summary>Makes room for what the tables have gained since the record was saved, and reads every value in range.</summary>
     public void UpdateGameData(ItemsData itemsData, RestaurantData[] restaurantDatas, LevelData[] levelDatas)
     {
         var items = itemsData.items.Select(item => new ItemState(item.id));
@@ -72,6 +72,7 @@ public sealed partial class GameData
             levelStates = Fit(levelDatas.Select(level => new LevelState(level.chapter, level.id)), levelStates, KeyOf);
 
         UpdateBattePassData();
+        BringIntoRange();
     }
 
     /// <summary>Supplies the collections that older saves hold as null.</summary>

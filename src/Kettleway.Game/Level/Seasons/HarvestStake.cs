@@ -17,7 +17,7 @@ internal static class HarvestStake
 
     public static int Drops => Math.Clamp(Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE), 0, FullDrops);
 
-    public static int ClaimedSteps => Prefs.GetInt(OrangeHarvest.OH_CLAIM_REWARD);
+    public static int ClaimedSteps => StoredValues.AtLeast(Prefs.GetInt(OrangeHarvest.OH_CLAIM_REWARD), 0, OrangeHarvest.OH_CLAIM_REWARD);
 
     /// <summary>The wins since the last claimed reward.</summary>
     public static int Progress => Prefs.GetInt(OrangeHarvest.OH_COUNT_LEVEL_PLAY) - WinsOfClaimedSteps;

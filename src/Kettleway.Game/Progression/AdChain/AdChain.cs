@@ -13,12 +13,12 @@ public static class AdChain
     private const int Stages = 4;
 
     /// <summary>The rewards taken in this stage.</summary>
-    public static int receivedAdsProgress => Prefs.GetInt(TakenKey);
+    public static int receivedAdsProgress => StoredValues.Within(Prefs.GetInt(TakenKey), 0, StageLength - 1, TakenKey);
 
     public static IReadOnlyList<CookingReward> cookingRewards =>
         [.. Player.adsRewardData.AdsReward.Skip(adsRewardProgress * StageLength).Take(StageLength)];
 
-    private static int adsRewardProgress => Prefs.GetInt(StageKey) % Stages;
+    private static int adsRewardProgress => StoredValues.AtLeast(Prefs.GetInt(StageKey), 0, StageKey) % Stages;
 
     /// <summary>Takes the time since it was last counted off the cooldown. A clock that was set back lengthens one.</summary>
     public static void CountCooldown()
@@ -41,8 +41,11 @@ public static class AdChain
 
     public static void Advance()
     {
-        if (Prefs.Increase(TakenKey) % StageLength != 0)
+        if (receivedAdsProgress + 1 is var taken and < StageLength)
+        {
+            Prefs.SetInt(TakenKey, taken);
             return;
+        }
 
         Prefs.SetInt(StageKey, adsRewardProgress + 1);
         Prefs.SetInt(TakenKey, 0);

@@ -10,7 +10,7 @@ public static class LoginWeek
 
     private const int WeeksInTable = 4;
 
-    public static int DaysClaimed => Prefs.GetInt(DaysClaimedKey);
+    public static int DaysClaimed => StoredValues.Within(Prefs.GetInt(DaysClaimedKey), 0, Days - 1, DaysClaimedKey);
 
     public static bool IsClaimDue => Prefs.GetInt(LastClaimKey, -1) != Today;
 
@@ -31,8 +31,11 @@ public static class LoginWeek
     public static void RecordClaim()
     {
         Prefs.SetInt(LastClaimKey, Today);
-        if (Prefs.Increase(DaysClaimedKey) % Days != 0)
+        if (DaysClaimed + 1 is var claimed and < Days)
+        {
+            Prefs.SetInt(DaysClaimedKey, claimed);
             return;
+        }
 
         Prefs.SetInt(DaysClaimedKey, 0);
         Prefs.Increase(WeeksKey);

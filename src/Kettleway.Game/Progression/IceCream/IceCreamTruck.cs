@@ -17,7 +17,7 @@ public static class IceCreamTruck
 
     public static bool IsUnlocked => Player.IsItemUnlocked(ItemIds.IceCream);
 
-    public static int Level => Math.Clamp(Player.IceCreamTimeLevel, 0, MaxLevel);
+    public static int Level => StoredValues.Within(Player.IceCreamTimeLevel, 0, MaxLevel, "The ice-cream truck's level");
 
     public static int NextLevel => Math.Min(Level + 1, MaxLevel);
 

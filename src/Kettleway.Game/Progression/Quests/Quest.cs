@@ -71,7 +71,10 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
                 return;
 
             if (Json.TryParse<CommonQuest>(text, out var stored))
-                (isActivated, isClaimed, count, tmpCount) = (stored.isActivated, stored.isClaimed, stored.count, stored.count);
+            {
+                var progress = StoredValues.AtLeast(stored.count, 0, $"The count of {FileName}");
+                (isActivated, isClaimed, count, tmpCount) = (stored.isActivated, stored.isClaimed, progress, progress);
+            }
             else
                 Log.Error($"{FileName} is not a quest. It is kept as {Files.SetAside(FileName)}.");
         }
