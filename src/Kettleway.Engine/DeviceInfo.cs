@@ -51,6 +51,9 @@ public sealed class DeviceInfo(App app)
 
     public Uri? LastLink { get; private set; }
 
+    /// <summary>Whether the machine has something to shake. A desktop has not, so the game offers no switch for it.</summary>
+    public bool CanVibrate { get; set; }
+
     /// <summary>A desktop has nothing to shake, so this only counts.</summary>
     public void Vibrate() => Vibrations++;
 

@@ -9,6 +9,9 @@ public sealed record Plate(Color Top, Color Bottom, float Radius) : IBoxStyle
     public static Plate Card { get; } = new(0xffffffff, 0xffffffff, 18) { Edge = 0xffe4bb80 };
 
     /// <summary>A card that is chosen or due.</summary>
+    /// <summary>A card that is up next.</summary>
+    public static Plate NextCard { get; } = new(0xffffffff, 0xffeaf7de, 18) { Edge = 0xff5aa83c };
+
     public static Plate GoldCard { get; } = new(0xfffff8d0, 0xffffe07a, 18) { Edge = 0xfff0a020 };
 
     /// <summary>A sunken area of a page.</summary>

@@ -131,7 +131,7 @@ public sealed partial class MainMenuController : Component
     private void OnHidePanel()
     {
         var popups = UIController.Instance;
-        Log.Info($"Stack Lenght :{popups.StackLenght}");
+        Log.Info($"Stack length: {popups.StackLenght}");
         if (!popups.CanBack)
             return;
 

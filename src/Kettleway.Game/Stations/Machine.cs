@@ -18,6 +18,7 @@ public abstract class Machine : Component, IMessageHandle, ISelectable
     public bool isEvent;
 
     private Vector2 originScale = Vector2.One;
+    private Vector2? originPosition;
 
     protected virtual KitchenTables Tables => new(isEvent);
 
@@ -55,6 +56,15 @@ public abstract class Machine : Component, IMessageHandle, ISelectable
     protected override void OnDisabled() => MessageManager.Instance.RemoveSubcriber(CookingMessageType.OnGameEnd, this);
 
     protected void Squash() => Node.Squash(originScale);
+
+    /// <summary>Answers a tap that can do nothing: the station buzzes and shakes.</summary>
+    protected virtual void Refuse()
+    {
+        originPosition ??= Node.Position;
+        Node.Shake(originPosition.Value);
+        PlaySfx(Sounds.Refuse);
+        AudioController.Instance.Vibrate();
+    }
 
     protected static void PlaySfx(string? sound) => AudioController.Instance.PlaySfx(sound);
 }

@@ -30,6 +30,21 @@ public sealed class LevelLoopTests
         Assert.Equal(1, Prefs.GetInt($"1.{MadeLevel.Id}1"));
     }
 
+    [Fact]
+    public void The_win_panel_waits_for_the_last_coin_to_land_on_the_goal()
+    {
+        var level = new MadeLevel { Objective = (ObjectiveTypes.Gold, 2) };
+        using var game = TestGame.InLevel(level).ServeAll();
+        game.Until(() => game.Level.isEndGame);
+        var last = game.Level;
+        last.IncreaseGold(7, isCombo: false);
+        PropFactory.Instance.SpawnCoin(7, new Vector2(4, -3), last.objectiveIcon, last.ScaleObjecttiveIcon);
+
+        game.Until(() => game.TopPopup is WinPanelController);
+        Assert.Equal($"{last.totalGold}/2", last.hud.objectiveProgressText.Text);
+        Assert.False(PropFactory.Instance.IsFlying);
+    }
+
     [Theory]
     [InlineData(ConditionTypes.NoBurning, ItemIds.NoBurn)]
     [InlineData(ConditionTypes.NoThrowing, ItemIds.AutoServe)]

@@ -96,11 +96,52 @@ public sealed class LevelPanelTests
             data.PbRuby = data.CurrentPbStorage - 23;
             Prefs.SetInt(PiggyKeys.OpenFull, 1);
         });
-        game.ServeAll().DoubleTap("Double").Run(StandInAd.RewardSeconds + 0.5f).Tap("AdContinue").Run(1);
+        game.ServeAll().Until(() => World.FindNode("PiggyBonus") is { Active: true });
+        Assert.DoesNotContain("+0", game.Texts);
+        game.DoubleTap("Double").Run(StandInAd.RewardSeconds + 0.5f).Tap("AdContinue").Run(1);
 
         Assert.Equal(20, LevelDataController.Instance.collectedGold);
         Assert.Equal((true, 7200, 0), (game.Data.IsFullPB(), game.Data.PbTimeDuration, Prefs.GetInt(PiggyKeys.OpenFull)));
         game.DoubleTap("Continue").UntilScene(SceneNames.MainMenu);
+    }
+
+    [Theory]
+    [InlineData(ObjectiveTypes.Dishes, 0, false)]
+    [InlineData(ObjectiveTypes.Hearts, 2, true)]
+    public void A_win_names_its_stage_and_what_its_gold_is_made_of(int objective, int stars, bool isDoubleCoins)
+    {
+        using var game = TestGame.InLevel(new MadeLevel { Objective = (objective, 2) }, data =>
+        {
+            data.SetLevelState(1, MadeLevel.Id, stars);
+            if (isDoubleCoins)
+                LevelDataController.Instance.AddItem(ItemIds.DoubleCoins);
+        });
+        game.ServeAll().Until(() => game.TopPopup is WinPanelController);
+
+        var (panel, level) = ((WinPanelController)game.TopPopup!, game.Level);
+        var (key, count, each) = objective == ObjectiveTypes.Dishes
+            ? ("level_won_gold_dishes", level.servedFoods.Count, 5)
+            : ("level_won_gold_hearts", level.totalHeart, 10);
+        var makeup = Words.Format(key, count, each, level.comboGold);
+        Assert.Equal(isDoubleCoins ? $"{makeup}\n{Words["level_won_double_coins"]}" : makeup, panel.goldMakeupText?.Text);
+        Assert.Equal(count * each + level.comboGold, LevelDataController.Instance.collectedGold);
+        Assert.Equal(stars == 2 ? Words["level_won_all_stages"] : Words.Format("level_won_stage", 1, 3, 2), panel.stageText?.Text);
+    }
+
+    [Theory]
+    [InlineData(false, "level_lost_tip")]
+    [InlineData(true, "level_lost_tip_upgraded")]
+    public void A_loss_advises_upgrades_only_while_some_are_left(bool isUpgraded, string tip)
+    {
+        using var game = TestGame.InLevel(new MadeLevel(), data =>
+        {
+            if (!isUpgraded)
+                return;
+            Array.ForEach(data.CurrentRestaurant.machines, machine => data.SetMachineLevel(machine.id, UpgradeData.MaxLevel));
+            Array.ForEach(data.CurrentRestaurant.ingredients, food => data.SetIngredientLevel(food.id, UpgradeData.MaxLevel));
+        });
+        game.DeclineOffer().Run(1);
+        Assert.Contains(Words[tip], game.Texts);
     }
 
     [Fact]

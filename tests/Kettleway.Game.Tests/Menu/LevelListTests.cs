@@ -31,6 +31,11 @@ public sealed class LevelListTests
     {
         using var game = TestGame.OnMap(1, 11, data => data.SetLevelState(1, 11, 1)).OpenRestaurant(1);
         Assert.Equal(11, LevelDataController.Instance.currentLevel.id);
+
+        // The second stage is named as the one Play starts, and its mark stands out from the won one.
+        var detail = game.Menu.levelSelectorController.detail;
+        Assert.Equal(Words.Format("menu_level_stage", 2, 3), detail.stage.Text);
+        Assert.Equal([Plate.GoldCard, Plate.NextCard, Plate.Card], detail.subLevelBtns.Select(mark => mark.level.Style));
     }
 
     [Fact]

@@ -70,4 +70,13 @@ public sealed class MapTests
         using var game = TestGame.OnMap(4, 40).Enter(SceneNames.Zones).Tap("Island1").PressBack().UntilScene(SceneNames.MainMenu);
         Assert.Equal(0, game.Menu.activeRestaurantCollection.zone);
     }
+
+    [Fact]
+    public void Entering_another_zone_opens_its_map_without_the_panel_of_the_restaurant_left_behind()
+    {
+        using var game = TestGame.OnMap(8, 40).OpenRestaurant(6).PressBack().Run(0.5f).Tap("Zones").UntilScene(SceneNames.Zones);
+        game.Tap("Island0").Run(0.5f).Tap("Island0").UntilScene(SceneNames.MainMenu).Run(1);
+        Assert.Equal(0, game.Menu.activeRestaurantCollection.zone);
+        Assert.Null(game.TopPopup as DetailPanelController);
+    }
 }

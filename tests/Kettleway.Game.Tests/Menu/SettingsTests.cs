@@ -9,6 +9,7 @@ public sealed class SettingsTests
         game.Restart().Enter(SceneNames.MainMenu).OpenSettings();
         Assert.Equal(("de", false, true), (Words.Language, AudioController.Instance.Music, AudioController.Instance.SFX));
         Assert.Contains("DE", game.Texts);
+        Assert.False(game.CanTap("Vibration"));
     }
 
     [Fact]

@@ -9,11 +9,14 @@ public sealed class IceCreamTruckTests
         {
             data.GetTutorialData().RemoveAll(id => id is >= MenuGuides.IceCreamTruck and <= IceCreamController.UpgradeTutorialId);
             Prefs.SetFlag(LevelPrefs.IceCreamTutorialDue);
+            data.Ruby = 25;
         }).AfterWinning(1, 9);
         var stock = IceCreamTruck.Stock;
 
         game.Await<IceCreamTruckTutorial>();
-        game.Run(1).Tap(Spotlight.ButtonName).Tap(Spotlight.ButtonName).Tap(Spotlight.ButtonName);
+        game.Run(1).Tap(Spotlight.ButtonName).Tap(Spotlight.ButtonName);
+        Assert.Contains(Words.Format("truck_guide_upgrade_later", 200), game.Texts);
+        game.Tap(Spotlight.ButtonName);
         Assert.Equal(stock + 5, IceCreamTruck.Stock);
         Assert.IsType<IceCreamController>(game.TopPopup);
 
@@ -46,6 +49,7 @@ public sealed class IceCreamTruckTests
         using var game = Open(TestGame.WithProgression(data => (data.IceCreamTimeLevel, data.Ruby) = (5, 449)));
         var truck = game.Await<IceCreamController>();
         Assert.IsType<ShopController>(game.Tap("UpgradeTruck").TopPopup);
+        Assert.Contains(Words.Format("truck_need_rubies", 450, 449), game.Texts);
         game.PressBack().Data.Ruby = 900;
 
         game.DoubleTap("UpgradeTruck").PressBack().Run(1);

@@ -23,6 +23,20 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_tab_badge_goes_once_the_gold_left_buys_nothing_more()
+    {
+        using var game = TestGame.WithProgression().OpenUpgrades(1, MenuView.Levels);
+        game.Data.Gold = game.Data.GetIngredientUpgradeCost(Donut);
+        game.Tap("IngredientsTab").Run(0.5f).Tap($"Upgrade{Donut}").Run(0.5f);
+        var panel = game.Menu.detailPanel;
+        Assert.True(panel.ingredientNotiIcon.Active);
+
+        game.DoubleTap("Upgrade").Run(1);
+        Assert.Equal(0, game.Data.Gold);
+        Assert.False(panel.ingredientNotiIcon.Active);
+    }
+
+    [Fact]
     public void The_view_opens_on_the_recommended_station_and_offers_nothing_past_the_top_level()
     {
         using var game = TestGame.WithProgression(data => data.SetMachineLevel(Fryer, 3)).OpenUpgrades(1, MenuView.Machines);

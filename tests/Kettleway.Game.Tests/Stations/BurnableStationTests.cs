@@ -69,6 +69,27 @@ public sealed class BurnableStationTests
         Assert.Equal(MachineStates.Working, station.state);
     }
 
+    [Fact]
+    public void A_tap_that_finds_every_plate_full_shakes_them_and_buzzes_and_the_dish_stays()
+    {
+        using var kitchen = With(typeof(BreadMachine));
+        var station = kitchen.The<PlatingMachine>();
+        kitchen.Tap<IngredientHolder>().Cook().Tap(station);
+        Assert.Equal([Donut.Id], kitchen.Plated);
+        Assert.Equal(0, kitchen.TimesPlayed(Sounds.Refuse));
+
+        var plate = kitchen.The<ServePlateController>();
+        var (plateAt, stationAt) = (plate.Node.Position, station.Node.Position);
+        kitchen.Tap<IngredientHolder>().Cook().Tap(station).Wait(0.05f);
+        Assert.Equal(MachineStates.Completed, station.state);
+        Assert.Equal(1, kitchen.TimesPlayed(Sounds.Refuse));
+        Assert.NotEqual(plateAt, plate.Node.Position);
+
+        kitchen.Wait(0.2f).Tap(station).Wait(0.6f);
+        Assert.Equal(2, kitchen.TimesPlayed(Sounds.Refuse));
+        Assert.Equal((plateAt, stationAt), (plate.Node.Position, station.Node.Position));
+    }
+
     [Theory]
     [MemberData(nameof(Classes))]
     public void The_burn_time_follows_the_tier_and_a_second_chance_gives_all_of_it_back(Type type)

@@ -35,7 +35,7 @@ public static class MenuShots
         new("FreeCoins", () => AtTheCafe().With(_ => FreeCoinTemplate.Build().Spawn().Init(240))),
         new("Quit", () => AtTheCafe().PressBack()),
         new("Drawer", () => AtTheCafe().Tap("Drawer")),
-        new("Settings", () => TestGame.OnMap(1, 15).OpenSettings().Tap("Vibration")),
+        new("Settings", () => TestGame.OnMap(1, 15).OpenSettings().Tap("Sound")),
         new("TestGroup", () => TestGame.OnMap(prepare: data => data.deviceIdData.deviceId = [Device.Id]).OpenSettings()),
         new("Languages", () => AtTheCafe().OpenSettings().Tap("Language")),
         new("NoFont", () => AtTheCafe().With(_ => Device.CanShow = text => text.All(letter => letter < '\u2e80'))

@@ -39,6 +39,7 @@ public static class Sounds
     public const string Serve = "effects/serve";
     public const string Bin = "effects/bin";
     public const string Sizzle = "effects/sizzle";
+    public const string Refuse = "effects/refuse";
 
     public static string RestaurantMusic(int restaurant) => $"music/restaurant_{restaurant}";
 }

@@ -9,6 +9,7 @@ public sealed class ComboBarController : Component
     private const float COMBO_COOLDOWN = 2;
     private const float ProCooldown = 1.5f;
     private const float EffectSeconds = 2.6f;
+    private const float BonusTextSeconds = 1;
 
     private static readonly IReadOnlyList<int> combosBonus = [5, 10, 20];
     private static readonly IReadOnlyList<string> comboSoundSfx = [Sounds.Combo1, Sounds.Combo2, Sounds.Combo3];
@@ -25,6 +26,7 @@ public sealed class ComboBarController : Component
     private int combo;
     private float comboTimeStamp;
     private bool isPro;
+    private float _bonusShownAt = float.NegativeInfinity;
 
     public int Combo
     {
@@ -46,10 +48,14 @@ public sealed class ComboBarController : Component
         }
     }
 
+    /// <summary>Whether the gold of a bonus is still floating over a customer.</summary>
+    public bool IsShowingBonus => Time.Now - _bonusShownAt < BonusTextSeconds;
+
     public void SpawnComboEffect(Vector2 spawnPos, int combo)
     {
         if (combo is >= FirstBonus and <= Longest)
         {
+            _bonusShownAt = Time.Now;
             After(EffectSeconds, ComboTemplate.SpawnEffect(combo, spawnPos, canvasWorld).Destroy);
             ComboTextController.Spawn(spawnPos, canvasWorld, $"+ {combosBonus[combo - FirstBonus]}");
         }

@@ -7,11 +7,15 @@ internal static class ContinueTemplate
     {
         var frame = PopupFrame.Panel("FreeItemPanel", "level_free_gift", 820, 760, closable: false);
         frame.Body.Text(item.Reason, Lettering.Plain(40), 0, 245, 700);
-        ItemTemplate.Showcase(frame.Body, item.Id, 0, 60).Text($"x{FreeItemPanel.SampleSize}", Lettering.Bold(72), 130, -80, 150);
-        frame.Body.Label(item.TitleKey, Lettering.Plain(52), 0, -130, 700);
+        ItemTemplate.Showcase(frame.Body, item.Id, 0, 70);
+        frame.Body.Label(item.TitleKey, Lettering.Plain(52), 0, -110, 700);
+
+        // In words, since a count on the picture reads as that many times the effect.
+        var sample = Words.Format("level_free_sample", FreeItemPanel.SampleSize);
+        frame.Body.Text(sample, Lettering.Plain(34), 0, -180, 700, 50);
 
         var panel = frame.Root.Add(new FreeItemPanel { Frame = frame, itemId = item.Id });
-        frame.Body.Button("Claim", "common_claim", Face.Green, 0, -262).Clicked += panel.OnClickClaimFreeItem;
+        frame.Body.Button("Claim", "common_claim", Face.Green, 0, -284).Clicked += panel.OnClickClaimFreeItem;
         return panel;
     }
 

@@ -36,6 +36,8 @@ public sealed class LevelHud : Component
         AudioController.Instance.PlaySfx(Sounds.Objective);
     }
 
+    public bool Shows(int value) => !_isCounting && objectiveGain == value;
+
     public void ShowLimit(int remaining)
     {
         if (remaining == _shownLimit)

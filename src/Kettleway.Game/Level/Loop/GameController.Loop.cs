@@ -5,6 +5,9 @@ public sealed partial class GameController
     private const int MostContinueItems = 3;
     private const float LeadInSeconds = 2.3f;
 
+    /// <summary>The longest that the end waits for rewards still in the air.</summary>
+    private const float MostLandingSeconds = 3;
+
     /// <summary>The level that unlocks the ice cream's lesson when it is won.</summary>
     private bool LeadsToIceCream => levelData is { chapter: 1, id: 9 };
 
@@ -69,7 +72,6 @@ public sealed partial class GameController
     {
         var levels = LevelDataController.Instance;
         isEndGame = true;
-        hud.Close();
         CustomerFactory.Instance.StopSpawn();
         activeItems.AddRange(levels.items);
         levels.ConsumeItems();
@@ -81,6 +83,7 @@ public sealed partial class GameController
 
         yield return Wait.RealSeconds(0.25f);
         Time.Scale = 1;
+        yield return Wait.For(LandTheCount());
         if (isGameWin)
             Win(levels);
         else
@@ -88,6 +91,28 @@ public sealed partial class GameController
 
         AudioController.Instance.PlayMusic(isGameWin ? Sounds.WinMusic : Sounds.LoseMusic, isLoop: false);
         LevelAnalytics.LevelEnded(isGameWin, playTime);
+    }
+
+    /// <summary>
+    /// Lets the last coins, hearts and dishes land and the last bonus float away, so that the goal shows the whole count
+    /// before a panel covers the level; then the board closes.
+    /// </summary>
+    private Routine LandTheCount()
+    {
+        var waited = 0f;
+        while ((PropFactory.Instance.IsFlying || comboBar.IsShowingBonus) && waited < MostLandingSeconds)
+        {
+            waited += Time.Delta;
+            yield return Wait.Frame;
+        }
+
+        if (!hud.Shows(ObjectiveCount))
+        {
+            UpdateObjectiveGain();
+            yield return Wait.Seconds(2 * CountUp.Seconds);
+        }
+
+        hud.Close();
     }
 
     /// <summary>The star and the gold are only noted here. The menu grants them.</summary>

@@ -52,6 +52,27 @@ public sealed partial class GameController
         _ => 0,
     };
 
+    /// <summary>
+    /// What the reward of a won heart or dish level is made of, in words: its coins that floated up do not count there.
+    /// Empty for a gold level, whose reward is all the gold that the goal counted.
+    /// </summary>
+    public string GoldMakeup(bool isDoubled = false)
+    {
+        var (key, count, each) = Goal.ObjectiveType switch
+        {
+            ObjectiveTypes.Hearts => ("level_won_gold_hearts", totalHeart, GoldPerHeart),
+            ObjectiveTypes.Dishes => ("level_won_gold_dishes", servedFoods.Count, GoldPerDish),
+            _ => ("", 0, 0),
+        };
+        if (key.Length == 0)
+            return "";
+
+        var makeup = Words.Format(key, count, each, comboGold);
+        if (isDoubled)
+            makeup = Words.Format("level_won_gold_doubled", makeup);
+        return activeItems.Contains(ItemIds.DoubleCoins) ? $"{makeup}\n{Words["level_won_double_coins"]}" : makeup;
+    }
+
     private bool CheckWin() => (CheckGameCondition() || isCheat) && CheckObjective();
 
     private void CheckGameloseCondition()

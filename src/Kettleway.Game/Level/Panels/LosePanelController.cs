@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
 
 namespace Kettleway.Game.Level;
 
@@ -12,6 +13,9 @@ public class LosePanelController : EndPanel
     public required Image conditionIcon;
     public required Label conditionText;
     public required Image conditionTick;
+
+    /// <summary>Advice for the next try. Event levels have none.</summary>
+    public Label? tip;
 
     [SetsRequiredMembers]
     public LosePanelController(LosePanelParts parts)
@@ -34,6 +38,7 @@ public class LosePanelController : EndPanel
             conditionTick.Sprite = isConditionViolate ? "level/goal/broken" : "level/goal/kept";
         }
 
+        tip?.Key = Upgradable.AnyLeftIn(Level.chapter) ? "level_lost_tip" : "level_lost_tip_upgraded";
         Open();
         Run(harvest.ShowLoss());
         Run(DelayAnimation());

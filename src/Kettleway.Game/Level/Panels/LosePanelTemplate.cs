@@ -27,8 +27,7 @@ public static class LosePanelTemplate
         }
         else
         {
-            page.Label("level_lost_tip", Lettering.Plain(32), X, -104, 620, 90);
-            panel = new LosePanelController(parts);
+            panel = new LosePanelController(parts) { tip = page.Text("", Lettering.Plain(32), X, -104, 620, 90) };
         }
 
         page.Button("Menu", "level_menu", Face.Blue, X - 205, -245, 260).Clicked += panel.OnClickUpgrade;

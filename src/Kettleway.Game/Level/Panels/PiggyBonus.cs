@@ -33,6 +33,7 @@ public sealed class PiggyBonus : Component
         {
             shown += averangeGold;
             piggyGoldBonusTxt.Text = $"+{shown}";
+            piggyGoldBonusTxt.Node.Parent?.Active = true;
             AudioController.Instance.PlaySfx(Sounds.CountUp);
             yield return Wait.Seconds(0.03f);
         }

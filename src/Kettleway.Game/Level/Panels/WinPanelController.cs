@@ -19,6 +19,12 @@ public class WinPanelController : EndPanel
     public required Node eventPassIcon;
     public required Node christmasNightIcon;
 
+    /// <summary>Which stage was won and which comes next. Event levels have one stage and no such line.</summary>
+    public Label? stageText;
+
+    /// <summary>What the gold is made of, where it is not simply all the gold that the goal counted.</summary>
+    public Label? goldMakeupText;
+
     [SetsRequiredMembers]
     public WinPanelController(WinPanelParts parts)
         : base(parts.End) =>
@@ -26,6 +32,11 @@ public class WinPanelController : EndPanel
         (parts.Gold, parts.DoubleGold, parts.Video, parts.Continue, parts.Appear, parts.Piggy, parts.PassIcon, parts.NightIcon);
 
     private static bool CanGetKey => Level.key == Level.Stars + 1;
+
+    /// <summary>The stars are the stages of a level: the one just won, and the next.</summary>
+    public static string StageWon(int starsBefore) => starsBefore + 1 < LevelData.Stages
+        ? Words.Format("level_won_stage", starsBefore + 1, LevelData.Stages, starsBefore + 2)
+        : Words["level_won_all_stages"];
 
     private static bool OffersDouble =>
         Ads.CanOfferVideo(adsName)
@@ -36,6 +47,8 @@ public class WinPanelController : EndPanel
         DataController.Instance.isWatch = false;
         goldText.SetNumber(goldCollected);
         x2CoinText.Text = $"+{goldCollected}";
+        stageText?.Text = StageWon(Level.Stars);
+        goldMakeupText?.Text = GameController.Instance.GoldMakeup();
         eventPassIcon.Active = EventCounters.Announces(Pass.EventPass);
         christmasNightIcon.Active = EventCounters.Announces(Pass.ChristmasNight);
         Open();
@@ -118,6 +131,7 @@ public class WinPanelController : EndPanel
         ComboTextController.Spawn(goldText.Node.WorldPosition, goldText.Node, $"+{levels.collectedGold}");
         levels.collectedGold *= 2;
         goldText.SetNumber(levels.collectedGold);
+        goldMakeupText?.Text = GameController.Instance.GoldMakeup(isDoubled: true);
         ShowButtons(offersDouble: false);
     }
 }

@@ -36,7 +36,11 @@ public static class WinPanelTemplate
         {
             Confetti(frame.Screen);
             Stars(page, level.Stars + 1);
-            panel = new WinPanelController(parts);
+            panel = new WinPanelController(parts)
+            {
+                stageText = page.Text("", Lettering.Plain(34), X, -104, 780, 44),
+                goldMakeupText = page.Text("", Lettering.Plain(28), X, -150, 780, 62),
+            };
         }
 
         video.Clicked += panel.OnClickShowRewardedVideo;
@@ -67,7 +71,8 @@ public static class WinPanelTemplate
         return strip.Add(new PiggyBonus
         {
             pigAnim = strip.Figure(WinPigRig.Rig, null, -170, -78, "1").Scaled(0.62f),
-            piggyGoldBonusTxt = strip.Amount("icons/money/ruby", "+0", Lettering.Plain(54), 100, -28).Label,
+            // Shown from the first step of the count, so that it never reads +0.
+            piggyGoldBonusTxt = strip.Amount("icons/money/ruby", "", Lettering.Plain(54), 100, -28).Hidden().Label,
         });
     }
 

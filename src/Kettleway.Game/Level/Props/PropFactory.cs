@@ -9,6 +9,9 @@ public sealed class PropFactory : Component
 
     public static PropFactory Instance => App.Current.Require<PropFactory>();
 
+    /// <summary>Whether a coin, heart or dish is still on its way. Those that have landed wait hidden in the pools.</summary>
+    public bool IsFlying => Node.Children.Any(child => child.Active);
+
     public void SpawnCoin(int value, Vector2 position, Node? target, Action? action) =>
         Take(coinsPool, PropTemplate.Coin).Init(value, position, target, action);
 

@@ -5,7 +5,7 @@ using Kettleway.Game.Services;
 namespace Kettleway.Game.Menu;
 
 /// <summary>The current restaurant's panel, with its three tabs: levels, ingredients and stations.</summary>
-public sealed class DetailPanelController : Popup
+public sealed class DetailPanelController : Popup, IMessageHandle
 {
     public required LevelSelectorController levelSelectorController;
     public required Toggle levelSelectTabBtn;
@@ -58,6 +58,9 @@ public sealed class DetailPanelController : Popup
 
     public void OnClickMachineUpgrade() => ShowTab(MenuView.Machines);
 
+    /// <summary>An upgrade was bought: the tab badges follow what the gold that is left can still buy.</summary>
+    public void Handle(Message message) => ShowBadges();
+
     public override void OnHide()
     {
         if (Close())
@@ -71,6 +74,20 @@ public sealed class DetailPanelController : Popup
         EventTokens.CreditWin(level);
         Data.SetLevelState(level.chapter, level.id, level.Stars + 1);
         ShowTab(MenuView.Levels);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        MessageManager.Instance.AddSubcriber(CookingMessageType.OnUpgradeIngredient, this);
+        MessageManager.Instance.AddSubcriber(CookingMessageType.OnUpgradeMachine, this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        MessageManager.Instance.RemoveSubcriber(CookingMessageType.OnUpgradeIngredient, this);
+        MessageManager.Instance.RemoveSubcriber(CookingMessageType.OnUpgradeMachine, this);
     }
 
     protected override void OnClosed()
@@ -97,8 +114,7 @@ public sealed class DetailPanelController : Popup
         levelSelectTabBtn.IsOn = view == MenuView.Levels;
         ingredientTabBtn.IsOn = view == MenuView.Ingredients;
         machineTabBtn.IsOn = view == MenuView.Machines;
-        ingredientNotiIcon.Active = IngredientUpgradeController.IsIngredientUpgradeAvailable(Data.currentChapter);
-        machineNotiIcon.Active = MachineUpgradeController.IsMachineUpgradeAvailable(Data.currentChapter);
+        ShowBadges();
         levelSelectorController.HidePanel();
         upgradePage.DestroyChildren();
         if (view == MenuView.Levels)
@@ -107,6 +123,12 @@ public sealed class DetailPanelController : Popup
             IngredientUpgradeController.Spawn(Data.currentChapter, upgradePage);
         else
             MachineUpgradeController.Spawn(Data.currentChapter, upgradePage);
+    }
+
+    private void ShowBadges()
+    {
+        ingredientNotiIcon.Active = IngredientUpgradeController.IsIngredientUpgradeAvailable(Data.currentChapter);
+        machineNotiIcon.Active = MachineUpgradeController.IsMachineUpgradeAvailable(Data.currentChapter);
     }
 
     private void GuideToSecondWin()

@@ -6,6 +6,9 @@ namespace Kettleway.Game.Menu;
 public sealed class LevelDetail : Component
 {
     public required Label title;
+
+    /// <summary>Names the stage that Play starts, and says what a star is.</summary>
+    public required Label stage;
     public required SubLevelBtnController[] subLevelBtns;
     public required Amount objective;
     public required Amount limit;
@@ -36,8 +39,10 @@ public sealed class LevelDetail : Component
     public void Show(LevelData level)
     {
         title.Text = Words.Format("menu_level", level.id);
-        foreach (var (stage, mark) in subLevelBtns.Index())
-            mark.Init(isActive: stage < level.Stars, isKey: stage + 1 == level.key);
+        foreach (var (index, mark) in subLevelBtns.Index())
+            mark.Init(isActive: index < level.Stars, isKey: index + 1 == level.key, isNext: index == level.Stars);
+
+        stage.Text = level.Stars < LevelData.Stages ? Words.Format("menu_level_stage", level.Stars + 1, LevelData.Stages) : "";
 
         ShowGoals(level, objective, limit, conditionIcon);
     }

@@ -59,9 +59,10 @@ internal static class LevelListTemplate
 
         var detail = side.Add(new LevelDetail
         {
-            title = side.Text("", Lettering.Plain(56), 0, 296, 420),
+            title = side.Text("", Lettering.Plain(50), 0, 320, 420, 54),
+            stage = side.Text("", Lettering.Plain(28), 0, 257, 600, 64),
             subLevelBtns = [.. Enumerable.Range(1, LevelData.Stages)
-                .Select(stage => SubLevelBtnController.Build(side, stage, (stage - 2) * 196, 192))],
+                .Select(stage => SubLevelBtnController.Build(side, stage, (stage - 2) * 196, 180))],
             objective = Goal(goals, "Objective"),
             limit = Goal(goals, "Limit"),
             conditionIcon = goals.Picture(null, 0, 0, 92).Named("Condition"),

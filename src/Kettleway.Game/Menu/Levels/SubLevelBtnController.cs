@@ -20,9 +20,10 @@ public sealed class SubLevelBtnController : Component
         });
     }
 
-    public void Init(bool isActive, bool isKey)
+    /// <param name="isNext">Whether the stage is the one that Play starts.</param>
+    public void Init(bool isActive, bool isKey, bool isNext = false)
     {
-        level.Style = isActive ? Plate.GoldCard : Plate.Card;
+        level.Style = isActive ? Plate.GoldCard : isNext ? Plate.NextCard : Plate.Card;
         Array.ForEach(stars, star => star.Sprite = LevelDetail.StarOf(isActive));
         key.Active = isKey;
     }

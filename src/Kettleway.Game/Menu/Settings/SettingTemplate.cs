@@ -45,6 +45,7 @@ internal static class SettingTemplate
         panel.musicIcon.Node.AsButton().OnClick(panel.ChangeMusic);
         panel.sfxIcon.Node.AsButton().OnClick(panel.ChangeSfx);
         panel.vibrationIcon.Node.AsButton().OnClick(panel.ChangeVibration);
+        panel.vibrationIcon.Node.Active = Device.CanVibrate;
         panel.languagesPanel.Chosen += panel.UpdateLanguage;
         language.Clicked += panel.OnClickLanguageBtn;
         login.Clicked += panel.OnLoginClick;

@@ -45,10 +45,16 @@ public static class Zones
         return id;
     }
 
-    /// <summary>Loads the menu in a zone, and forgets the level that was won last.</summary>
+    /// <summary>
+    /// Loads the menu in a zone, and forgets the level that was won last and a restaurant of another zone, whose panel
+    /// would otherwise open over this zone's map.
+    /// </summary>
     public static void Enter(int zone)
     {
         LevelDataController.Instance.lastestPassedLevel = null;
+        var data = DataController.Instance;
+        if (data.currentChapter > 0 && Of(data.currentChapter) != zone)
+            data.currentChapter = 0;
         Prefs.SetInt(MenuKeys.Zone, zone);
         SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
     }

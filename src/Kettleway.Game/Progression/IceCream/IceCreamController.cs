@@ -13,6 +13,7 @@ public sealed class IceCreamController : IceCreamPanelController
 
     private const string UpgradeGuideShownKey = "has_display_icecream_upgrade_tut";
     private const string Source = "ice_cream_panel";
+    private const float ShortfallSeconds = 4;
 
     public required Node mapTruck;
     public required Skeleton iceCreamCar;
@@ -75,7 +76,7 @@ public sealed class IceCreamController : IceCreamPanelController
         Player.SaveData(true);
         Refresh();
         if (MenuGuides.Claim(UpgradeTutorialId, UpgradeGuideShownKey))
-            Guide("truck_guide_upgrade", display.btnUpgrade, () => Analytics.LogEvent("tut_icecream_upgrade"));
+            Guide(UpgradeAdvice(), display.btnUpgrade, () => Analytics.LogEvent("tut_icecream_upgrade"));
     }
 
     public void OnBtnUpgradeClick()
@@ -83,6 +84,7 @@ public sealed class IceCreamController : IceCreamPanelController
         var price = IceCreamTruck.UpgradePrice;
         if (Player.Ruby < price)
         {
+            Toast.Say(Words.Format("truck_need_rubies", price, Player.Ruby), ShortfallSeconds);
             OpenRubyShop();
             return;
         }
@@ -110,15 +112,24 @@ public sealed class IceCreamController : IceCreamPanelController
 
     private void DressMapTruck() => iceCreamCar.Skin = IceCreamRigs.SkinOf(IceCreamTruck.Level);
 
-    private static void Guide(string key, Button target, Action onTap) =>
-        Spotlight.Build("TruckGuide", key).Follow(target.Node).EndsWith(onTap).Spawn();
+    private static void Guide(string text, Button target, Action onTap)
+    {
+        var guide = Spotlight.Build("TruckGuide", "").Follow(target.Node).EndsWith(onTap);
+        guide.Speech.tutorialMessage.Text = text;
+        guide.Spawn();
+    }
+
+    /// <summary>A player who cannot pay for the upgrade yet is told what it costs and where rubies come from.</summary>
+    private static string UpgradeAdvice() => Player.Ruby >= IceCreamTruck.UpgradePrice
+        ? Words["truck_guide_upgrade"]
+        : Words.Format("truck_guide_upgrade_later", IceCreamTruck.UpgradePrice);
 
     private void GuideToClaim()
     {
         if (!IsOpen || !MenuGuides.Claim(ClaimTutorialId))
             return;
 
-        Guide("truck_guide_claim", display.BtnClaim, () =>
+        Guide(Words["truck_guide_claim"], display.BtnClaim, () =>
         {
             Analytics.LogEvent("tut_icecream_claim");
             OnBtnClaimClick();

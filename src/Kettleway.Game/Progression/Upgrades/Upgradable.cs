@@ -25,6 +25,11 @@ public abstract class Upgradable(int id)
 
     public bool IsAffordable => IsUnlocked && !IsAtMaxLevel && Price <= Player.Gold;
 
+    /// <summary>Whether some open station or ingredient of the restaurant has a level still to buy.</summary>
+    public static bool AnyLeftIn(int restaurantId) =>
+        UpgradableMachine.AllOf(restaurantId).Concat<Upgradable>(UpgradableIngredient.AllOf(restaurantId))
+            .Any(item => item.IsUnlocked && !item.IsAtMaxLevel);
+
     /// <summary>The level whose picture shows it when it is at <paramref name="level"/>.</summary>
     public virtual int PictureLevel(int level) => level;
 

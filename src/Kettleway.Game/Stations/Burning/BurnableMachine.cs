@@ -42,7 +42,8 @@ public abstract class BurnableMachine : CookingMachine
         if (SquashesOnTap)
             Squash();
 
-        ServeFood();
+        if (!ServeFood() && state == MachineStates.Completed)
+            Refuse();
     }
 
     public override bool ServeFood()

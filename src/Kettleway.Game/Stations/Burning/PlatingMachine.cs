@@ -9,4 +9,12 @@ public abstract class PlatingMachine : BurnableMachine
     public virtual bool Merges => false;
 
     protected override bool Deliver() => Merges ? plates.AddToFirst(foodId) : plates.StoreOnFirst(foodId);
+
+    /// <summary>The plates that hold the dish back shake with the station.</summary>
+    protected override void Refuse()
+    {
+        base.Refuse();
+        foreach (var plate in plates.InUse().OfType<ServePlateController>())
+            plate.Shake();
+    }
 }

@@ -7,6 +7,8 @@ public class ServePlateController : DishPlate
 
     public void Pulse() => Node.Lift(originPosition);
 
+    public void Shake() => Node.Shake(originPosition);
+
     // Read after the first frame's arrangements, so that a lift returns the plate to where it stands.
     protected override void OnStart() => originPosition = Node.Position;
 }
