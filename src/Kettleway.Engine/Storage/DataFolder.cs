@@ -38,9 +38,9 @@ public sealed class DataFolder : IDisposable
             // The sharing violation of Windows, and "would block" on Linux and macOS.
             var taken = error is IOException && (error.HResult & 0xffff) is 32 or 11 or 35;
             throw new StartupException(
-                taken
-                    ? $"Kettleway is already running on {root}. Close the other copy, or choose another folder with --data-dir."
-                    : $"Cannot write to the data folder {root}. Make it writable, or choose another folder with --data-dir.",
+                taken ? $"Kettleway is already running on {root}. Close the other copy, or choose another folder with --data-dir."
+                : Directory.Exists(claim) ? $"{claim} is a folder. Remove it, or choose another folder with --data-dir."
+                : $"Cannot write to the data folder {root}. Make it writable, or choose another folder with --data-dir.",
                 error);
         }
     }

@@ -67,6 +67,30 @@ public sealed class StorageTests : SandboxTests
         Assert.Contains("settings.json, line 2, column 12", Assert.Throws<StartupException>(() => Game.Restart()).Message);
     }
 
+    [Theory]
+    [InlineData("7c0e5d2a-old-form", true)]
+    [InlineData("", false)]
+    [InlineData("two words", false)]
+    [InlineData("\u0001\u00ff", false)]
+    public void The_device_keeps_its_id_and_sets_aside_one_that_is_none(string stored, bool isKept)
+    {
+        Files.WriteText("device-id", stored);
+        Game.Restart();
+        Assert.Equal(isKept, Device.Id == stored);
+        Assert.Matches("^[!-~]{1,128}$", Device.Id);
+        Assert.Equal(Device.Id, Files.ReadText("device-id"));
+        Assert.Equal(stored.Length > 0 && !isKept, Files.ReadText("device-id.damaged") == stored);
+    }
+
+    [Fact]
+    public void A_device_id_that_cannot_be_read_stops_the_game()
+    {
+        Files.Delete("device-id");
+        Directory.CreateDirectory(Files.PathOf("device-id"));
+        Game.Restart();
+        Assert.Contains("Make it readable", Assert.Throws<StartupException>(() => Device.Id).Message);
+    }
+
     [Fact]
     public void Records_keep_defaults_ignore_strangers_and_write_nothing_as_null()
     {

@@ -28,10 +28,18 @@ public static class LuckySpin
     public static int SecondsToFreeSpin => (int)(NextFreeSpin - Clock.LocalNow).TotalSeconds;
 
     /// <summary>A local midnight. When none is stored, or it cannot be read, it is long past.</summary>
-    private static DateTime NextFreeSpin =>
-        DateTime.TryParse(Prefs.GetString(NextFreeKey), CultureInfo.InvariantCulture, out var midnight)
-            ? midnight
-            : DateTime.MinValue;
+    private static DateTime NextFreeSpin
+    {
+        get
+        {
+            if (DateTime.TryParse(Prefs.GetString(NextFreeKey), CultureInfo.InvariantCulture, out var midnight))
+                return midnight;
+
+            if (Prefs.Has(NextFreeKey))
+                Prefs.ReportUnusable(NextFreeKey, "not a date");
+            return DateTime.MinValue;
+        }
+    }
 
     public static void SpendFreeSpin() =>
         Prefs.SetString(NextFreeKey, Clock.LocalNow.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
