@@ -34,6 +34,22 @@ public sealed class StorageTests : SandboxTests
         path => Assert.Contains("--data-dir", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message));
 
     [Fact]
+    public void A_claim_that_cannot_be_opened_is_named_in_the_refusal()
+    {
+        var folder = Directory.CreateTempSubdirectory("kettleway-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, ".lock"));
+            var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(folder)).Message;
+            Assert.StartsWith($"Cannot open {Path.Combine(folder, ".lock")}. Remove it", refusal, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Preferences_are_written_unasked_and_keep_their_types()
     {
         Prefs.SetInt("int", 3);
