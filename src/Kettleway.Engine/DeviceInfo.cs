@@ -81,8 +81,21 @@ public sealed class DeviceInfo(App app)
 
     private string ReadOrMakeId()
     {
-        if (app.Files.ReadText(IdFile)?.Trim() is { Length: > 0 } known)
-            return known;
+        const int LongestId = 128;
+        try
+        {
+            var stored = app.Files.ReadText(IdFile)?.Trim();
+            if (stored is { Length: > 0 and <= LongestId } && stored.All(letter => letter is > ' ' and < '\x7f'))
+                return stored;
+
+            if (stored is { Length: > 0 })
+                app.Log.Warning($"{IdFile} holds no id and is kept as {app.Files.SetAside(IdFile)}. A new id is made.");
+        }
+        catch (Exception error) when (DataFolder.IsDiskFault(error))
+        {
+            // A new id would make this machine a stranger to the backend, and the old one may well be intact.
+            throw new StartupException($"Cannot read {app.Files.PathOf(IdFile)}. Make it readable and start again.", error);
+        }
 
         var id = Guid.NewGuid().ToString("N");
         app.Files.TryWrite(IdFile, Encoding.UTF8.GetBytes(id), app.Log);

@@ -34,6 +34,7 @@ public sealed class DataFolder : IDisposable
 
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         var claim = Path.Combine(root, ".lock");
+        var isWritable = false;
         try
         {
             Directory.CreateDirectory(root);
@@ -41,6 +42,7 @@ public sealed class DataFolder : IDisposable
             // The claim of an earlier run can be opened even in a folder that takes no new file, as every write needs.
             var probe = Path.Combine(root, $".probe-{Environment.ProcessId}");
             new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose).Dispose();
+            isWritable = true;
             var folder = new DataFolder(root, new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
             folder.DeleteDrafts();
             return folder;
@@ -50,9 +52,9 @@ public sealed class DataFolder : IDisposable
             // The sharing violation of Windows, and "would block" on Linux and macOS.
             var taken = error is IOException && (error.HResult & 0xffff) is 32 or 11 or 35;
             throw new StartupException(
-                taken
-                    ? $"Kettleway is already running on {root}. Close the other copy, or choose another folder with --data-dir."
-                    : $"Cannot write to the data folder {root}. Make it writable, or choose another folder with --data-dir.",
+                taken ? $"Kettleway is already running on {root}. Close the other copy, or choose another folder with --data-dir."
+                : isWritable ? $"Cannot open {claim}. Remove it, or choose another folder with --data-dir."
+                : $"Cannot write to the data folder {root}. Make it writable, or choose another folder with --data-dir.",
                 error);
         }
     }

@@ -21,6 +21,7 @@ public sealed class Preferences
     private readonly DataFolder _files;
     private readonly GameLog _log;
     private readonly Dictionary<string, Entry> _entries = [];
+    private readonly HashSet<string> _reported = [];
     private float? _secondsUntilWrite;
 
     internal Preferences(DataFolder files, GameLog log)
@@ -29,8 +30,7 @@ public sealed class Preferences
         try
         {
             if (files.ReadBytes(FileName) is { } bytes)
-                _entries = JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Format)
-                    ?? throw new JsonException("No object.");
+                _entries = Read(bytes);
         }
         catch (JsonException error)
         {
@@ -68,6 +68,16 @@ public sealed class Preferences
         return GetInt(key);
     }
 
+    /// <summary>
+    /// Logs, once a run, that the value under a key cannot be used, for a reader that takes its default instead. The
+    /// value stays until the key is next written.
+    /// </summary>
+    public void ReportUnusable(string key, string why)
+    {
+        if (_reported.Add(key))
+            _log.Warning($"The preference \"{key}\" cannot be used, so its default is taken: {why}");
+    }
+
     public void Delete(string key)
     {
         if (_entries.Remove(key))
@@ -95,6 +105,44 @@ public sealed class Preferences
     {
         if ((_secondsUntilWrite -= seconds) <= 0)
             Flush();
+    }
+
+    /// <summary>
+    /// The entries of the file. One that cannot be read is left out, so that the next write replaces it; a file in which
+    /// none can be read is not preferences at all.
+    /// </summary>
+    private Dictionary<string, Entry> Read(byte[] bytes)
+    {
+        using var file = JsonDocument.Parse(bytes);
+        if (file.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("No object.");
+
+        Dictionary<string, Entry> entries = [];
+        Dictionary<string, string> unusable = [];
+        foreach (var member in file.RootElement.EnumerateObject())
+        {
+            Entry entry;
+            try
+            {
+                entry = member.Value.Deserialize<Entry>(Format);
+            }
+            catch (JsonException error)
+            {
+                unusable[member.Name] = error.Message;
+                continue;
+            }
+
+            if (entry is { Int: null, Float: null, Text: null })
+                unusable[member.Name] = "It holds no value.";
+            else
+                entries[member.Name] = entry;
+        }
+
+        if (entries.Count == 0 && unusable.Count > 0)
+            throw new JsonException("No value has the form of a preference.");
+        foreach (var (key, why) in unusable)
+            ReportUnusable(key, why);
+        return entries;
     }
 
     private void Set(string key, Entry entry)

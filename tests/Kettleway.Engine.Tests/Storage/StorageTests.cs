@@ -79,6 +79,22 @@ public sealed class StorageTests : SandboxTests
         path => Assert.Contains("--data-dir", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message));
 
     [Fact]
+    public void A_claim_that_cannot_be_opened_is_named_in_the_refusal()
+    {
+        var folder = Directory.CreateTempSubdirectory("kettleway-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, ".lock"));
+            var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(folder)).Message;
+            Assert.StartsWith($"Cannot open {Path.Combine(folder, ".lock")}. Remove it", refusal, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Preferences_are_written_unasked_and_keep_their_types()
     {
         Prefs.SetInt("int", 3);
@@ -110,6 +126,30 @@ public sealed class StorageTests : SandboxTests
     {
         Files.WriteText(Settings.FileName, "{\n  \"appId\": oops }");
         Assert.Contains("settings.json, line 2, column 12", Assert.Throws<StartupException>(() => Game.Restart()).Message);
+    }
+
+    [Theory]
+    [InlineData("7c0e5d2a-old-form", true)]
+    [InlineData("", false)]
+    [InlineData("two words", false)]
+    [InlineData("\u0001\u00ff", false)]
+    public void The_device_keeps_its_id_and_sets_aside_one_that_is_none(string stored, bool isKept)
+    {
+        Files.WriteText("device-id", stored);
+        Game.Restart();
+        Assert.Equal(isKept, Device.Id == stored);
+        Assert.Matches("^[!-~]{1,128}$", Device.Id);
+        Assert.Equal(Device.Id, Files.ReadText("device-id"));
+        Assert.Equal(stored.Length > 0 && !isKept, Files.ReadText("device-id.damaged") == stored);
+    }
+
+    [Fact]
+    public void A_device_id_that_cannot_be_read_stops_the_game()
+    {
+        Files.Delete("device-id");
+        Directory.CreateDirectory(Files.PathOf("device-id"));
+        Game.Restart();
+        Assert.Contains("Make it readable", Assert.Throws<StartupException>(() => Device.Id).Message);
     }
 
     [Fact]

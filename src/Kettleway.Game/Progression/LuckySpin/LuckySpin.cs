@@ -31,10 +31,18 @@ public static class LuckySpin
     public static int SecondsToFreeSpin => (int)(NextFreeSpin - Clock.LocalNow).TotalSeconds;
 
     /// <summary>A local midnight. When none is stored, or it cannot be read, it is long past.</summary>
-    private static DateTime NextFreeSpin =>
-        DateTime.TryParse(Prefs.GetString(NextFreeKey), CultureInfo.InvariantCulture, out var midnight)
-            ? midnight
-            : DateTime.MinValue;
+    private static DateTime NextFreeSpin
+    {
+        get
+        {
+            if (DateTime.TryParse(Prefs.GetString(NextFreeKey), CultureInfo.InvariantCulture, out var midnight))
+                return midnight;
+
+            if (Prefs.Has(NextFreeKey))
+                Prefs.ReportUnusable(NextFreeKey, "not a date");
+            return DateTime.MinValue;
+        }
+    }
 
     /// <summary>Notes a spin bought in the shop, on the disk at once, until its turn of the wheel owes its prize.</summary>
     public static void BuySpin()

@@ -62,7 +62,10 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     public void SaveToJson() => Files.TryWrite(FileName, Encoding.UTF8.GetBytes(Json.Write<object>(this)), Log);
 
-    /// <summary>Takes only the progress from the file. One that cannot be understood is set aside and changes nothing.</summary>
+    /// <summary>
+    /// Takes only the progress from the file. One that cannot be understood is set aside and changes nothing; one that
+    /// cannot be read stops the game.
+    /// </summary>
     public void LoadFromJson()
     {
         try
@@ -80,7 +83,8 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
         }
         catch (Exception error) when (DataFolder.IsDiskFault(error))
         {
-            Log.Error($"{FileName} cannot be read. {error.Message}");
+            // Going on would write a fresh quest over progress that may well be intact.
+            throw new StartupException($"Cannot read {Files.PathOf(FileName)}. Make it readable and start again.", error);
         }
     }
 

@@ -17,6 +17,8 @@ public sealed class QuestController : Component
     public bool newQuestActived;
     public bool hasInit;
 
+    private bool _isRead;
+
     public static QuestController Instance => App.Current.Require<QuestController>();
 
     /// <summary>Negative once the period is over.</summary>
@@ -68,7 +70,7 @@ public sealed class QuestController : Component
     /// <summary>Until the files have been read, the quests hold nothing that is worth more than what is in them.</summary>
     public void SaveToJson()
     {
-        if (hasInit)
+        if (_isRead)
             registerQuests.ForEach(quest => quest.SaveToJson());
     }
 
@@ -81,6 +83,7 @@ public sealed class QuestController : Component
     private Routine KeepOrRenew()
     {
         LoadFromJson();
+        _isRead = true;
         if (registerQuests.Count(quest => quest.isActivated) < Tiers || SecondsLeft < 0)
         {
             StartPeriod();

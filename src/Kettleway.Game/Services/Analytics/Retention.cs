@@ -11,6 +11,12 @@ public static class Retention
     public static void Update()
     {
         var firstDate = Prefs.GetString(FirstDate, "");
+        if (firstDate.Length > 0 && !double.TryParse(firstDate, CultureInfo.InvariantCulture, out _))
+        {
+            Prefs.ReportUnusable(FirstDate, "not a time");
+            firstDate = "";
+        }
+
         if (firstDate.Length == 0)
         {
             Analytics.SetUserProperty(RetentType, "0");

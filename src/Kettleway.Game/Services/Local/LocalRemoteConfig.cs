@@ -48,9 +48,21 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
 
     // A record may be written as it is, without being quoted into a string.
     public string GetString(string key) =>
-        (_active ??= Parse(Prefs.GetString(ActiveKey, NoValues))).TryGetValue(key, out var value)
-            ? value.ToString()
-            : _defaults.GetValueOrDefault(key, "");
+        (_active ??= Active()).TryGetValue(key, out var value) ? value.ToString() : _defaults.GetValueOrDefault(key, "");
+
+    /// <summary>Values that were stored damaged count as none, until the next activation replaces them.</summary>
+    private static Dictionary<string, JsonElement> Active()
+    {
+        try
+        {
+            return Parse(Prefs.GetString(ActiveKey, NoValues));
+        }
+        catch (JsonException error)
+        {
+            Prefs.ReportUnusable(ActiveKey, error.Message);
+            return [];
+        }
+    }
 
     private static Dictionary<string, JsonElement> Parse(string text) =>
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? [];
