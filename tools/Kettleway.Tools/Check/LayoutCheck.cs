@@ -39,8 +39,8 @@ public static partial class LayoutCheck
 
         foreach (var thing in things)
         {
-            // What scrolls may stand half out, to show that there is more.
-            if ((thing.IsText || thing.Button is not null) && !thing.Scrolls)
+            // What scrolls may stand half out, to show that there is more. A tap area that draws nothing is not seen.
+            if ((thing.IsText || thing is { Button: not null, Drawn: true }) && !thing.Scrolls)
             {
                 of.Require(Inside(screen, thing.Box) || !screen.IntersectsWith(thing.Box), thing.Name,
                     $"is cut at the window's edge: {Show(thing.Box)}");
