@@ -43,6 +43,7 @@ public static class MenuShots
         new("Subscribe", () => AtTheCafe().OpenSettings().Tap("Subscribe")),
         new("DeleteAccount", () => AtTheCafe().OpenSettings().Tap("DeleteAccount")),
         new("RateUs", () => AtTheCafe().OpenSettings().Tap("Rate").Tap("Star4")),
+        new("RateUs-unrated", () => AtTheCafe().OpenSettings().Tap("Rate")),
         new("RateUs-plain", () => AtTheCafe().With(_ => Prefs.SetString(PrefKeys.RateConfig, "0")).OpenSettings().Tap("Rate")),
         new("Feedback", () => AtTheCafe().OpenSettings().Tap("Rate").Tap("Star2").Tap("Continue")),
     }.Select(shot => shot with { Reach = () => shot.Reach().Run(0.5f) });
