@@ -74,6 +74,9 @@ public sealed class PopupFrame
         Animator.Play(animation);
     }
 
+    /// <summary>It has begun to hide, and takes no more taps.</summary>
+    public bool IsHiding => _closingGuard.Active;
+
     /// <summary>From now on no tap reaches the popup's buttons.</summary>
     public void BeginHiding(string animation = Animations.Disappear)
     {
