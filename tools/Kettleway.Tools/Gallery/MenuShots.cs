@@ -48,7 +48,11 @@ public static class MenuShots
         new("Feedback", () => AtTheCafe().OpenSettings().Tap("Rate").Tap("Star2").Tap("Continue")),
     }.Select(shot => shot with { Reach = () => shot.Reach().Run(0.5f) });
 
-    public static TestGame Snow() => TestGame.OnMap(1, 3, _ =>
+    public static TestGame Snow() => SnowAt(1);
+
+    public static TestGame SnowByTheNoodleBar() => SnowAt(15);
+
+    private static TestGame SnowAt(int restaurant) => TestGame.OnMap(restaurant, 3, _ =>
         Game.Events.ChristmasCalendarDataController.Instance.christmasCalendarData.christmas_ui =
             new() { open = true, day_end = "2100/1/1" });
 
