@@ -65,12 +65,15 @@ public sealed class PopupFrame
         return this;
     }
 
-    public void Show(string animation = Animations.Appear)
+    /// <param name="animation">The state that makes it appear.</param>
+    /// <param name="inFront">Whether it comes in front of the popups that opened before, or keeps its place.</param>
+    public void Show(string animation = Animations.Appear, bool inFront = true)
     {
         CloseButton?.Node.SetAsLastChild();
         _closingGuard.Active = false;
         Screen.Active = true;
-        Screen.BringToFront();
+        if (inFront)
+            Screen.BringToFront();
         Animator.Play(animation);
     }
 
