@@ -13,6 +13,7 @@ public sealed class Spotlight : Component
     private const float HandRoom = 130;
 
     private Func<Focus?>? _followed;
+    private Node? _alsoLit;
     private Func<IEnumerable<Focus>> _keptInView = () => [];
     private bool _asksForTheSpot = true;
     private bool _answersBackKey;
@@ -100,6 +101,9 @@ public sealed class Spotlight : Component
 
     public Spotlight AlsoLight(Focus focus) => this.With(_ => (Aside.Position, Aside.Size) = OnScreen(focus));
 
+    /// <summary>Lights a node as the second spot, also while it moves.</summary>
+    public Spotlight AlsoLight(Node node) => this.With(_ => _alsoLit = node);
+
     /// <summary>Keeps the speech off some things in the shade, as far as there is room.</summary>
     public Spotlight ClearOf(Func<IEnumerable<Focus>> things) => this.With(_ => _keptInView = things);
 
@@ -126,6 +130,8 @@ public sealed class Spotlight : Component
             return;
         }
 
+        if (_alsoLit is { IsAlive: true } lit)
+            AlsoLight(Focus.On(lit));
         if (_followed?.Invoke() is { } focus)
             PointAt(focus.Centre, OnScreen(focus).Size);
     }

@@ -34,6 +34,10 @@ public static class EventShots
     public static TestGame Hearts() =>
         TestGame.During(CollectHeart.Event, 15).Tap("CollectHeart").Tap("CloseInfo").Tap("Claim").Run(3);
 
+    public static TestGame HeartsGuide() =>
+        TestGame.During(CollectHeart.Event, 15, _ => Prefs.SetInt(CollectHeart.Event.TutorialKey, 1))
+            .Tap("CollectHeart").Tap("CloseInfo").Run(1);
+
     public static TestGame HeartsComplete() =>
         TestGame.During(CollectHeart.Event, 300, _ => Prefs.SetInt(CollectHeart.CH_LEVEL_REWARD, 19))
             .Tap("CollectHeart").Tap("CloseInfo").Run(4);

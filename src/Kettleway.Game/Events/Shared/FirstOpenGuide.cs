@@ -39,9 +39,9 @@ internal sealed class FirstOpenGuide(PopupFrame frame, string stateKey, string t
             page.Explaining().AnswersBackKey();
         if (target is not null)
             page.Follow(target);
-        page.Spawn(frame.Screen);
         if (close is not null)
-            page.AlsoLight(Focus.On(close.Node));
+            page.AlsoLight(close.Node);
+        page.Spawn(frame.Screen);
     }
 
     private void BTN_Click_FirstTut0_DONE(Node? second)
