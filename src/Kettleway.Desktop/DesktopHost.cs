@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Kettleway.Engine.Hosting;
 
 namespace Kettleway.Desktop;
 
@@ -37,6 +38,7 @@ public sealed unsafe class DesktopHost
         }));
         using var window = new GameWindow("Kettleway");
         using var app = opening.GetAwaiter().GetResult().Enter();
+        window.Show(WindowSize.Kept(app.Prefs));
         app.Log.Info($"Kettleway {DeviceInfo.Version}, drawing with {window.Renderer}.");
         new DesktopHost(app, window, audio).Loop();
     }
@@ -82,6 +84,8 @@ public sealed unsafe class DesktopHost
             SDL_DelayNS((ulong)Math.Max(0, (due - clock.Elapsed).TotalNanoseconds));
         }
 
+        if (_window.ChosenSize is { } size)
+            WindowSize.Keep(_app.Prefs, size);
         _app.Log.Info(_meter.Summary());
     }
 

@@ -1,3 +1,5 @@
+using Kettleway.Engine.Hosting;
+
 namespace Kettleway.Desktop;
 
 /// <summary>The native window and the surface that is drawn on: through OpenGL where there is any, else on the CPU.</summary>
@@ -5,28 +7,31 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const long TextureBudget = 64 << 20;
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* _window;
     private readonly GRContext? _gpu;
     private SKSurface? _surface;
 
+    /// <summary>Makes the window, hidden until <see cref="Show"/> gives it its size.</summary>
     public GameWindow(string title)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        _window = SDL_CreateWindow(title, 1280, 720, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var (width, height) = (WindowSize.Usual.Width, WindowSize.Usual.Height);
+        _window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _gpu = _window is null ? null : OpenGpu(_window);
         if (_gpu is null)
         {
             SDL_DestroyWindow(_window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            _window = SDL_CreateWindow(title, 1280, 720, Flags);
+            _window = SDL_CreateWindow(title, width, height, Flags);
         }
 
         if (_window is null)
             throw new StartupException($"Kettleway could not open its window ({SDL_GetError()}). Check the display's driver.");
-        SDL_SetWindowMinimumSize(_window, 480, 270);
+        SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
     }
 
     public string Renderer => _gpu is null ? "the CPU" : "OpenGL";
@@ -42,6 +47,40 @@ internal sealed unsafe class GameWindow : IDisposable
             if (field != value)
                 _ = (field = value) ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
         }
+    }
+
+    /// <summary>
+    /// The size the player has given the window, in points, or none while it fills the screen or is maximised: then the
+    /// size it comes back to is not known.
+    /// </summary>
+    public SKSizeI? ChosenSize
+    {
+        get
+        {
+            const SDL_WindowFlags NotChosen = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+            int width, height;
+            if ((SDL_GetWindowFlags(_window) & NotChosen) != 0 || !SDL_GetWindowSize(_window, &width, &height))
+                return null;
+            return new SKSizeI(width, height);
+        }
+    }
+
+    /// <summary>
+    /// Shows the window in the middle of its display, at the size kept from the last run if it still fits there, else at
+    /// the largest that fits.
+    /// </summary>
+    public void Show(SKSizeI? kept)
+    {
+        SDL_Rect usable;
+        var display = SDL_GetDisplayForWindow(_window);
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &usable))
+            usable = default;
+        var size = WindowSize.First(new SKSizeI(usable.w, usable.h), kept);
+        SDL_SetWindowSize(_window, size.Width, size.Height);
+        SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display), (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display));
+        SDL_ShowWindow(_window);
+        SDL_SyncWindow(_window);
     }
 
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);

@@ -1,4 +1,5 @@
 using Kettleway.Engine.Hosting;
+using SkiaSharp;
 
 namespace Kettleway.Tools;
 
@@ -13,6 +14,20 @@ public sealed partial class TestGame(int seed = 1, DateTime? utcNow = null, stri
     public static AsyncLocal<string?> StartingLanguage { get; } = new();
 
     public UIView? TopPopup => App.Require<UIController>().GetCurrentUi();
+
+    /// <summary>Where the box of a node lies in the world, whatever its parents' offsets and scales.</summary>
+    public static SKRect BoxOf(Node node)
+    {
+        var (low, high) = (node.ToWorld(node.Centre - node.Size / 2), node.ToWorld(node.Centre + node.Size / 2));
+        return new SKRect(Math.Min(low.X, high.X), Math.Min(low.Y, high.Y), Math.Max(low.X, high.X), Math.Max(low.Y, high.Y));
+    }
+
+    /// <summary>Whether the boxes of two nodes share any part.</summary>
+    public static bool Overlap(Node one, Node other) => SKRect.Intersect(BoxOf(one), BoxOf(other)) is { IsEmpty: false };
+
+    /// <summary>The active node of that name.</summary>
+    public Node Named(string name) =>
+        App.Enter().World.FindNode(name) ?? throw new InvalidOperationException($"Nothing called '{name}' is shown.");
 
     /// <summary>Everything that a tap can reach right now.</summary>
     public IEnumerable<PointerTarget> Reachable() => App.Enter().World.FindAll<PointerTarget>().Where(IsInReach);

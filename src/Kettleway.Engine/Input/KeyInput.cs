@@ -12,6 +12,11 @@ public sealed class KeyInput
     /// <summary>The back key (Escape) was let go in this frame.</summary>
     public bool BackReleased { get; private set; }
 
+    /// <summary>
+    /// The back key was let go in this frame while something held it back, such as a guide: that one may answer it.
+    /// </summary>
+    public bool BackHeld { get; private set; }
+
     /// <summary>What was typed for this frame.</summary>
     public string Typed { get; private set; } = "";
 
@@ -27,6 +32,7 @@ public sealed class KeyInput
     internal void BeginFrame()
     {
         BackReleased = _backReleases > 0 && BackBlockers == 0;
+        BackHeld = _backReleases > 0 && BackBlockers > 0;
         _backReleases = Math.Max(0, _backReleases - 1);
         (Typed, _typed) = (_typed, "");
     }

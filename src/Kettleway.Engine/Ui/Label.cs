@@ -58,6 +58,10 @@ public sealed class Label(TextStyle style) : Graphic
         return (new SKRect(middle.X - half.X, middle.Y - half.Y, middle.X + half.X, middle.Y + half.Y), block.FontSize);
     }
 
+    /// <summary>The size at which its text, set in <paramref name="size"/>, fits a box of that width and its height.</summary>
+    public float FittedSize(float width, float size) =>
+        new TextBlock(Text, Style with { Size = size }, Node.Size with { X = width }, Words.Language).FontSize;
+
     /// <summary>Shows a whole number.</summary>
     public void SetNumber(long value) => Text = value.ToString(CultureInfo.InvariantCulture);
 

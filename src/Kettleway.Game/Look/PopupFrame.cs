@@ -65,14 +65,20 @@ public sealed class PopupFrame
         return this;
     }
 
-    public void Show(string animation = Animations.Appear)
+    /// <param name="animation">The state that makes it appear.</param>
+    /// <param name="inFront">Whether it comes in front of the popups that opened before, or keeps its place.</param>
+    public void Show(string animation = Animations.Appear, bool inFront = true)
     {
         CloseButton?.Node.SetAsLastChild();
         _closingGuard.Active = false;
         Screen.Active = true;
-        Screen.BringToFront();
+        if (inFront)
+            Screen.BringToFront();
         Animator.Play(animation);
     }
+
+    /// <summary>It has begun to hide, and takes no more taps.</summary>
+    public bool IsHiding => _closingGuard.Active;
 
     /// <summary>From now on no tap reaches the popup's buttons.</summary>
     public void BeginHiding(string animation = Animations.Disappear)

@@ -13,8 +13,10 @@ public sealed class Spotlight : Component
     private const float HandRoom = 130;
 
     private Func<Focus?>? _followed;
+    private Node? _alsoLit;
     private Func<IEnumerable<Focus>> _keptInView = () => [];
     private bool _asksForTheSpot = true;
+    private bool _answersBackKey;
 
     public required Node Mask { get; init; }
 
@@ -36,9 +38,13 @@ public sealed class Spotlight : Component
     /// <summary>The world position at which it asks to be tapped.</summary>
     public Vector2 TapPoint => Hand.Node.Active ? Hand.Node.WorldPosition : FocusFrame.TapPoint;
 
-    /// <summary>The hand reaches down and to the right from its fingertip or, when it is turned, only to the right.</summary>
-    private Focus HandBox =>
-        new(Hand.Node.Position + HandRoom / 2 * new Vector2(1, Hand.Node.Rotation == 0 ? -1 : 0), new Vector2(HandRoom));
+    /// <summary>
+    /// The hand reaches down and to the right from its fingertip or, when it is turned, only to the right; mirrored, it
+    /// reaches to the left.
+    /// </summary>
+    private Focus HandBox => new(
+        Hand.Node.Position + HandRoom / 2 * new Vector2(Math.Sign(Hand.Node.Scale.X), Hand.Node.Rotation == 0 ? -1 : 0),
+        new Vector2(HandRoom));
 
     /// <param name="name">Of its node.</param>
     /// <param name="key">What the guide says, if anything.</param>
@@ -67,6 +73,9 @@ public sealed class Spotlight : Component
     /// <summary>For something that is only explained: it is lit without a hand, and a tap anywhere counts.</summary>
     public Spotlight Explaining() => this.With(_ => _asksForTheSpot = false);
 
+    /// <summary>For an explanation in a panel: the back key counts as the tap, since the explanation is what lies on top.</summary>
+    public Spotlight AnswersBackKey() => this.With(_ => _answersBackKey = true);
+
     /// <summary>Lights a box of canvas units around a world position.</summary>
     public Spotlight PointAt(Vector2 position, Vector2 size)
     {
@@ -76,10 +85,12 @@ public sealed class Spotlight : Component
         {
             (FocusFrame.Node.Stretch, FocusFrame.Node.Position, FocusFrame.Node.Size) = (false, spot, size);
 
-            // At the bottom of the screen the hand comes from the side, or it would not be seen.
+            // At the bottom of the screen the hand comes from the side, and at the right edge from the left, or it would not
+            // be seen whole.
             var isLow = spot.Y - size.Y / 4 < HandRoom - Node.Size.Y / 2;
-            (Hand.Node.Active, Hand.Node.Rotation) = (true, isLow ? 60 : 0);
-            Hand.Node.Position = spot + size * new Vector2(0.2f, isLow ? 0 : -0.25f);
+            var side = spot.X + size.X * 0.2f + HandRoom > Node.Size.X / 2 ? -1 : 1;
+            (Hand.Node.Active, Hand.Node.Rotation, Hand.Node.Scale) = (true, isLow ? 60 * side : 0, new Vector2(side, 1));
+            Hand.Node.Position = spot + size * new Vector2(0.2f * side, isLow ? 0 : -0.25f);
         }
 
         var lit = _asksForTheSpot ? new Focus(spot, size).Including(HandBox) : new Focus(spot, size);
@@ -89,6 +100,9 @@ public sealed class Spotlight : Component
     }
 
     public Spotlight AlsoLight(Focus focus) => this.With(_ => (Aside.Position, Aside.Size) = OnScreen(focus));
+
+    /// <summary>Lights a node as the second spot, also while it moves.</summary>
+    public Spotlight AlsoLight(Node node) => this.With(_ => _alsoLit = node);
 
     /// <summary>Keeps the speech off some things in the shade, as far as there is room.</summary>
     public Spotlight ClearOf(Func<IEnumerable<Focus>> things) => this.With(_ => _keptInView = things);
@@ -110,6 +124,14 @@ public sealed class Spotlight : Component
 
     protected override void OnUpdate()
     {
+        if (_answersBackKey && !_asksForTheSpot && Keys.BackHeld && Shown == this)
+        {
+            FocusFrame.Invoke();
+            return;
+        }
+
+        if (_alsoLit is { IsAlive: true } lit)
+            AlsoLight(Focus.On(lit));
         if (_followed?.Invoke() is { } focus)
             PointAt(focus.Centre, OnScreen(focus).Size);
     }

@@ -21,6 +21,35 @@ public sealed class KitButton : Button
     protected override void OnUpdate() => Caption.HugsUpTo = Amount.Text.Length > 0 ? CaptionRoom.Shared : CaptionRoom.Alone;
 }
 
+/// <summary>
+/// Gives the captions of a row of buttons one size, the largest at which each fits, so that a long word does not make
+/// its button look smaller than the others.
+/// </summary>
+public sealed class MatchedCaptions : Component
+{
+    private readonly List<float> _sizes = [];
+    private string _fitted = "";
+
+    /// <summary>The buttons, each added with the caption size it was made with.</summary>
+    public List<KitButton> Buttons { get; } = [];
+
+    protected override void OnUpdate()
+    {
+        _sizes.AddRange(Buttons.Skip(_sizes.Count).Select(button => button.Caption.Style.Size));
+        var said = string.Join('\n', Buttons.Select(button => button.Caption.Text).Prepend(Words.Language));
+        if (said == _fitted)
+            return;
+
+        _fitted = said;
+        var scale = Buttons.Index().Min(pair => FittedScale(pair.Item, _sizes[pair.Index]));
+        foreach (var (index, button) in Buttons.Index())
+            button.Caption.Style = button.Caption.Style with { Size = _sizes[index] * scale };
+    }
+
+    private static float FittedScale(KitButton button, float size) =>
+        button.Caption.FittedSize(button.CaptionRoom.Alone, size) / size;
+}
+
 /// <summary>An icon and its number.</summary>
 public sealed class Amount : Component
 {

@@ -15,6 +15,41 @@ public sealed class CalendarTests
         Assert.Equal((rubies + 3, 1), (game.Data.Ruby, Prefs.GetInt(ChristmasCalendar.CC_CLAIM_REWARD)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_guide_explains_after_the_reward_and_gives_way_to_the_back_key_and_the_close_button(bool closes)
+    {
+        using var game = TestGame.AmongEvents(_ =>
+        {
+            Prefs.SetFlag(ChristmasCalendar.ShownKey);
+            Prefs.SetInt(ChristmasCalendar.CC_FIRST_OPEN, 1);
+        });
+        game.Tap("ChristmasCalendar").Run(1).Tap(Spotlight.ButtonName).Run(1);
+        Assert.IsType<RewardPanelController>(game.TopPopup);
+        Assert.Null(World.Find<Spotlight>());
+
+        game.ClaimReward().Run(0.5f);
+        Assert.NotNull(World.Find<Spotlight>());
+        var close = World.Require<ChristmasCalendarPanelController>().Frame.CloseButton!;
+        _ = closes ? game.TapAt(close.TapPoint) : game.PressBack();
+        game.Run(0.5f);
+
+        Assert.Null(World.Find<Spotlight>());
+        Assert.Equal(closes ? null : typeof(ChristmasCalendarPanelController), game.TopPopup?.GetType());
+        Assert.Equal(2, Prefs.GetInt(ChristmasCalendar.CC_FIRST_OPEN));
+    }
+
+    [Fact]
+    public void The_hand_that_points_at_a_button_in_the_corner_stays_on_the_screen()
+    {
+        using var game = TestGame.AmongEvents();
+        World.Require<ChristmasCalendarController>().TryIntroduce();
+        var hand = game.Run(1).App.World.Require<Spotlight>().Hand.Node;
+        foreach (var reach in new[] { new Vector2(130, -130), new Vector2(130, 0) })
+            Assert.True(Vector2.LessThanAll(Vector2.Abs(hand.ToWorld(reach)), game.App.World.Camera.Extent), $"{reach}");
+    }
+
     [Fact]
     public void Today_is_free_yesterday_takes_a_video_and_older_days_are_missed()
     {

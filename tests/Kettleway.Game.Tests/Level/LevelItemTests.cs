@@ -80,6 +80,16 @@ public sealed class LevelItemTests
     }
 
     [Fact]
+    public void The_rubies_of_an_offer_leave_the_counters_and_the_pause_button_uncovered()
+    {
+        using var game = TestGame.InLevel(Short, data => data.ClaimFree(ItemIds.ExtraTime));
+        game.Until(() => game.TopPopup is BuyOrWatchAdsItemPanel).Run(0.5f);
+        var rubies = game.Named("Rubies");
+        Assert.All(["Pause", "Combo"], name => Assert.False(TestGame.Overlap(rubies, game.Named(name)), name));
+        Assert.True(game.CanTap("BuyRuby"));
+    }
+
+    [Fact]
     public void The_no_burn_booster_keeps_a_forgotten_dish_from_breaking_the_condition()
     {
         var level = Long with { Condition = ConditionTypes.NoBurning };

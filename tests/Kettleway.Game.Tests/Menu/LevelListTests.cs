@@ -18,6 +18,22 @@ public sealed class LevelListTests
     }
 
     [Fact]
+    public void The_panel_takes_the_back_key_at_once_and_shows_its_list_a_tenth_of_a_second_later()
+    {
+        using var game = TestGame.OnMap(1, 3);
+        var panel = World.Require<DetailPanelController>();
+        game.Data.currentChapter = 1;
+        panel.OpenDetailPanel(MenuView.Levels);
+        game.Run(0.05f);
+        Assert.Equal((panel, false), (game.TopPopup, panel.Frame.Screen.Active));
+        Assert.Empty(World.FindAll<LevelBtnController>());
+
+        game.Run(0.1f);
+        Assert.True(panel.Frame.Screen.Active);
+        Assert.Equal(4, World.FindAll<LevelBtnController>().Count(button => button.canInteract));
+    }
+
+    [Fact]
     public void A_level_is_scrolled_to_the_middle_as_far_as_the_list_allows()
     {
         using var game = TestGame.OnMap(1, 15, data => data.SetRestaurantRewarded(1)).OpenRestaurant(1);

@@ -95,6 +95,17 @@ public sealed class SettingsTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void Later_stands_alone_in_the_middle_until_a_star_brings_continue_beside_it()
+    {
+        using var game = TestGame.OnMap().OpenSettings().Tap("Rate").Run(0.5f);
+        var later = World.Require<RateUsController>().laterBtn;
+        Assert.Equal((0f, false), (later.X, game.CanTap("Continue")));
+
+        game.Tap("Star3").Run(0.5f);
+        Assert.True(later.X < 0 && game.CanTap("Later") && game.CanTap("Continue"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

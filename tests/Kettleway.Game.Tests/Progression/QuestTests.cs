@@ -90,7 +90,8 @@ public sealed class QuestTests
 
         MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnWinGame, 0, 0, 0, 2));
 
-        Assert.Contains("1/3", game.ToMap().Run(0.5f).Texts);
+        game.ToMap().Until(() => World.Find<QuestFloatUpNotification>() is not null);
+        Assert.Contains("1/3", game.Run(1.5f).Texts);
         Assert.Contains("1/4", game.Run(2.25f).Texts);
         Assert.Null(game.Run(2).With(_ => game.ToMap()).App.World.Find<QuestFloatUpNotification>());
     }

@@ -45,4 +45,21 @@ public sealed class ConsentTests
         game.Tap("NoThanks");
         Assert.Equal((false, !isAsked), (GDPRPopup.CanDisplayGDPRPopup(), GDPRPopup.IsUserAllowAdsConsent()));
     }
+
+    [Fact]
+    public void Its_answers_are_worded_in_one_size_that_fits_each_in_every_language()
+    {
+        using var game = TestGame.Loaded();
+        var form = GDPRTemplate.Build().Spawn();
+        form.ShowNoThanks();
+        var buttons = form.Node.GetAllInChildren<KitButton>(includeInactive: true).Where(button => button.Caption.Key is not null).ToList();
+        Assert.Equal(3, buttons.Count);
+        foreach (var language in Language.All)
+        {
+            Words.Language = language.File;
+            game.Step(2);
+            var size = Assert.Single(buttons.Select(button => button.Caption.Style.Size).Distinct());
+            Assert.All(buttons, button => Assert.Equal(size, button.Caption.FittedSize(button.CaptionRoom.Alone, size)));
+        }
+    }
 }

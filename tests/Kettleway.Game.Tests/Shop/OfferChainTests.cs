@@ -61,12 +61,31 @@ public sealed class OfferChainTests
         Assert.IsType<DailyOfferPanelController>(game.Restart().Enter(SceneNames.MainMenu).Run(1).TopPopup);
     }
 
-    private static void ComeBackFromWinning(TestGame game, int restaurant, int level)
+    [Fact]
+    public void The_quest_report_waits_for_the_flash_sale_after_a_win_to_close()
+    {
+        using var game = TestGame.AmongOffers();
+        var quests = QuestController.Instance.activeQuests;
+        quests.ForEach(quest => quest.count = quest.tmpCount + 1);
+        LevelDataController.Instance.playedLevelData = new(2, 7, 1, 0, []);
+        ComeBackFromWinning(game, 2, 7, seconds: 0);
+        game.Until(() => game.TopPopup is FlashSalePanelController).Run(0.5f);
+
+        var report = World.Require<QuestMenuController>().floatUpNotification.Node;
+        Assert.False(report.IsActiveInScene);
+        Assert.True(game.CanTap("Take"));
+
+        game.Tap("Close").Tap("Leave").Run(1.5f);
+        Assert.True(report.IsActiveInScene);
+        Assert.Contains($"{quests[0].count}/{quests[0].rewardThreshold}", game.Texts);
+    }
+
+    private static void ComeBackFromWinning(TestGame game, int restaurant, int level, float seconds = 3)
     {
         var levels = LevelDataController.Instance;
         levels.LoadLevel(restaurant, level);
         game.Data.currentChapter = restaurant;
         levels.lastestPassedLevel = levels.currentLevel;
-        game.Enter(SceneNames.MainMenu).Run(3);
+        game.Enter(SceneNames.MainMenu).Run(seconds);
     }
 }

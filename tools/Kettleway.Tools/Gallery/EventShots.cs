@@ -34,6 +34,10 @@ public static class EventShots
     public static TestGame Hearts() =>
         TestGame.During(CollectHeart.Event, 15).Tap("CollectHeart").Tap("CloseInfo").Tap("Claim").Run(3);
 
+    public static TestGame HeartsGuide() =>
+        TestGame.During(CollectHeart.Event, 15, _ => Prefs.SetInt(CollectHeart.Event.TutorialKey, 1))
+            .Tap("CollectHeart").Tap("CloseInfo").Run(1);
+
     public static TestGame HeartsComplete() =>
         TestGame.During(CollectHeart.Event, 300, _ => Prefs.SetInt(CollectHeart.CH_LEVEL_REWARD, 19))
             .Tap("CollectHeart").Tap("CloseInfo").Run(4);
@@ -42,6 +46,18 @@ public static class EventShots
 
     public static TestGame Calendar() =>
         TestGame.AmongEvents(_ => Prefs.SetFlag(ChristmasCalendar.ShownKey)).Tap("ChristmasCalendar").Run(0.5f);
+
+    public static TestGame CalendarIntroduction() =>
+        TestGame.AmongEvents().With(_ => World.Require<ChristmasCalendarController>().TryIntroduce()).Run(1);
+
+    public static TestGame CalendarGuide() => FirstCalendar(TestGame.ThirdOfDecember);
+
+    /// <summary>Today's cell is at the right edge of the panel.</summary>
+    public static TestGame CalendarGuideAtTheEdge() => FirstCalendar(TestGame.ThirdOfDecember.AddDays(2));
+
+    public static TestGame CalendarGuideClaim() => CalendarGuide().Tap(Spotlight.ButtonName).Run(1);
+
+    public static TestGame CalendarGuideSecond() => CalendarGuideClaim().Tap("Claim").Run(3);
 
     public static TestGame CalendarClaimed() => Calendar().Tap("Day3").Tap("Claim").Run(3);
 
@@ -58,6 +74,12 @@ public static class EventShots
     public static TestGame FullBox() => TestGame.AtEventList(won: 10);
 
     public static TestGame BoxPreview() => TestGame.AtEventList(won: 9).Tap("EventKeyBox").Run(0.5f);
+
+    private static TestGame FirstCalendar(DateTime day) => TestGame.AmongEvents(_ =>
+    {
+        Prefs.SetFlag(ChristmasCalendar.ShownKey);
+        Prefs.SetInt(ChristmasCalendar.CC_FIRST_OPEN, 1);
+    }, day).Tap("ChristmasCalendar").Run(1);
 
     private static TestGame OpenPass(Pass pass, int tickets) =>
         TestGame.During(pass.Event, tickets).Tap(pass.Event.Name).Run(0.5f);

@@ -43,11 +43,16 @@ public static class MenuShots
         new("Subscribe", () => AtTheCafe().OpenSettings().Tap("Subscribe")),
         new("DeleteAccount", () => AtTheCafe().OpenSettings().Tap("DeleteAccount")),
         new("RateUs", () => AtTheCafe().OpenSettings().Tap("Rate").Tap("Star4")),
+        new("RateUs-unrated", () => AtTheCafe().OpenSettings().Tap("Rate")),
         new("RateUs-plain", () => AtTheCafe().With(_ => Prefs.SetString(PrefKeys.RateConfig, "0")).OpenSettings().Tap("Rate")),
         new("Feedback", () => AtTheCafe().OpenSettings().Tap("Rate").Tap("Star2").Tap("Continue")),
     }.Select(shot => shot with { Reach = () => shot.Reach().Run(0.5f) });
 
-    public static TestGame Snow() => TestGame.OnMap(1, 3, _ =>
+    public static TestGame Snow() => SnowAt(1);
+
+    public static TestGame SnowByTheNoodleBar() => SnowAt(15);
+
+    private static TestGame SnowAt(int restaurant) => TestGame.OnMap(restaurant, 3, _ =>
         Game.Events.ChristmasCalendarDataController.Instance.christmasCalendarData.christmas_ui =
             new() { open = true, day_end = "2100/1/1" });
 

@@ -31,6 +31,20 @@ public static class ShopShots
 
     public static TestGame FlashQuit() => Flash().Tap("Close");
 
+    /// <summary>A sale that follows a win, while the menu has progress of every quest to report.</summary>
+    public static TestGame FlashAfterWin()
+    {
+        var game = Menu().With(game =>
+        {
+            Game.Progression.QuestController.Instance.activeQuests.ForEach(quest => quest.count = quest.tmpCount + 1);
+            var levels = LevelDataController.Instance;
+            levels.playedLevelData = new(2, 7, 1, 0, []);
+            levels.LoadLevel(2, 7);
+            (game.Data.currentChapter, levels.lastestPassedLevel) = (2, levels.currentLevel);
+        });
+        return game.Enter(SceneNames.MainMenu).Until(() => game.TopPopup is FlashSalePanelController).Run(1);
+    }
+
     public static TestGame Daily() => Menu().Tap("DailyOffer").Run(0.4f);
 
     public static TestGame DailyTaken() => Daily().Tap("Take").Run(3).Tap("DailyOffer").Run(0.4f);

@@ -39,7 +39,10 @@ public abstract class Popup : UIView
     public override void OnHide() => Close();
 
     /// <summary>Shows it in front of the popups that are open. False, and nothing happens, while it is open or closing.</summary>
-    protected bool Open(string animation = Animations.Appear)
+    /// <param name="animation">The state that makes it appear.</param>
+    /// <param name="wait">Seconds of game time between joining the stack and showing.</param>
+    /// <param name="shown">Runs when it shows, unless it was closed before.</param>
+    protected bool Open(string animation = Animations.Appear, float wait = 0, Action? shown = null)
     {
         if (IsOpen || IsClosing)
             return false;
@@ -47,8 +50,12 @@ public abstract class Popup : UIView
         IsOpen = true;
         if (IsStacked)
             UIController.Instance.PushUitoStack(this);
-        Frame.Show(animation);
-        AudioController.Instance.PlaySfx(OpenSound);
+        // It takes its place in front when it joins the stack, so that a popup opened while it waits stays in front of it.
+        Frame.Screen.BringToFront();
+        if (wait > 0)
+            After(wait, () => Show(animation, shown));
+        else
+            Show(animation, shown);
         return true;
     }
 
@@ -70,6 +77,16 @@ public abstract class Popup : UIView
 
     /// <summary>When it has disappeared, however it was closed.</summary>
     protected virtual void OnClosed() { }
+
+    private void Show(string animation, Action? shown)
+    {
+        if (!IsOpen)
+            return;
+
+        Frame.Show(animation, inFront: false);
+        AudioController.Instance.PlaySfx(OpenSound);
+        shown?.Invoke();
+    }
 
     private void FinishClosing(Action? then)
     {

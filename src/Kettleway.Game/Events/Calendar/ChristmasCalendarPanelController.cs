@@ -31,8 +31,16 @@ public sealed class ChristmasCalendarPanelController : Popup
         Open();
         if (currentItem is { } today)
             ScrollTo(today);
-        new FirstOpenGuide(Frame, ChristmasCalendar.CC_FIRST_OPEN, "calendar") { AfterFirst = () => currentItem?.ClaimFree() }
+        new FirstOpenGuide(Frame, ChristmasCalendar.CC_FIRST_OPEN, "calendar") { AfterFirst = ClaimToday }
             .ShowIfDue(currentItem?.Node);
+    }
+
+    private void ClaimToday(Action then)
+    {
+        if (currentItem is { } today)
+            today.ClaimFree(then);
+        else
+            then();
     }
 
     protected override void OnUpdate()

@@ -52,17 +52,22 @@ public sealed class ItemChristmasCalendarController(ChristmasCalendarPanelContro
             ClaimAds();
     }
 
-    public void ClaimFree()
+    /// <param name="then">Runs when the reward has been taken, or at once when the day was claimed before.</param>
+    public void ClaimFree(Action? then = null)
     {
         // The guide asks for today's reward on every opening until it has been seen to its end.
         if (ChristmasCalendar.IsClaimed(day))
+        {
+            then?.Invoke();
             return;
+        }
 
         RewardTypes.Calendar.Offer([ChristmasCalendar.RewardOf(day)], claimed: () =>
         {
             ChristmasCalendar.MarkClaimed(day);
             if (IsAlive)
                 panel.SetUpAllItem();
+            then?.Invoke();
         });
     }
 

@@ -79,10 +79,14 @@ internal static class ItemTemplate
         return card;
     }
 
-    /// <summary>The player's rubies in the corner of a popup that sells something.</summary>
+    /// <summary>
+    /// The player's rubies under a popup that sells something. It hangs from the panel, which leaves the kitchen's
+    /// counters and pause button in the corners uncovered.
+    /// </summary>
     public static void RubyPurse(PopupFrame frame)
     {
-        var pill = frame.Screen.Surface(Plate.Pill, -230, -64, 280, 66).Named("Rubies").Anchored(Edge.TopRight);
+        const float Height = 66, Gap = 14;
+        var pill = frame.Body.Surface(Plate.Pill, 0, -(frame.Body.Size.Y + Height) / 2 - Gap, 280, Height).Named("Rubies");
         pill.Picture("icons/money/ruby", -134, 0, 88);
         pill.Add(new RubyPurse { rubyText = pill.Text("", Lettering.Bold(40), 0, 0, 160) });
         pill.IconButton("BuyRuby", "icons/ui/plus", Face.Green, 132, 0).Clicked += Level.RubyPurse.OnClickBuyRuby;

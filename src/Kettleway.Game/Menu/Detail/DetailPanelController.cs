@@ -29,6 +29,9 @@ public sealed class DetailPanelController : Popup, IMessageHandle
 
     public MachineUpgradeController? ActiveMachineUpgrade => ActiveUpgrade as MachineUpgradeController;
 
+    /// <summary>It joins the stack at once, and shows a moment later.</summary>
+    private const float OpenSeconds = 0.1f;
+
     protected override float CloseSeconds => 0.25f;
 
     protected override bool StaysInScene => true;
@@ -47,9 +50,11 @@ public sealed class DetailPanelController : Popup, IMessageHandle
         World.FindAll<EventLevelSelectorController>().ForEach(list => list.OnHide());
         btnCheat.Active = Data.IsTestUser();
         Frame.Title?.Key = MapTemplate.NameKeyOf(Data.currentChapter);
-        Open();
-        ShowTab(panelIndex is MenuView.Levels or MenuView.Ingredients ? panelIndex : MenuView.Machines);
-        GuideToSecondWin();
+        Open(wait: OpenSeconds, shown: () =>
+        {
+            ShowTab(panelIndex is MenuView.Levels or MenuView.Ingredients ? panelIndex : MenuView.Machines);
+            GuideToSecondWin();
+        });
     }
 
     public void OnClickLevelSelect() => ShowTab(MenuView.Levels);

@@ -35,18 +35,20 @@ internal static class MapScenery
             Drifting(sky.Prop("map/decor/cloud", x, y).Node.Scaled(size), speed: 0.2f * size);
     }
 
-    public static void Ground(Node street, int zone)
+    /// <summary>Returns what only sails in summer.</summary>
+    public static List<Node> Ground(Node street, int zone)
     {
         for (var tile = -1.5f; tile <= 1.5f; tile++)
             street.Prop($"map/zone{zone}/ground", tile * TileWidth);
 
         if (zone > 1)
-            return;
-        foreach (var x in new[] { -1100, 500 })
+            return [];
+        return [.. new[] { -1100, 500 }.Select(x =>
         {
             var boat = street.Prop("map/decor/boat", x, -516).Node.Scaled(0.75f);
             boat.Loop(40, t => (boat.X, boat.Rotation) = (x + 260 * Curve.Wave(t), 3 * Curve.Wave(t, 14)));
-        }
+            return boat;
+        })];
     }
 
     public static void Plane(Node street, ScrollView scroll, float x, float y)
@@ -56,9 +58,11 @@ internal static class MapScenery
         scroll.Scrolled += () => plane.OnScrollValueChange(scroll.Normalized);
     }
 
-    public static List<Node> Snow(Node root, Node street) =>
+    /// <summary>Snowmen in the gaps between the restaurants' names, and snow falling over the street.</summary>
+    /// <param name="gaps">Where a gap between two names is, along the street.</param>
+    public static List<Node> Snow(Node root, Node street, IEnumerable<float> gaps) =>
     [
-        .. Enumerable.Range(-2, 5).Select(i => street.Prop("map/decor/snowdrift", i * 1200 - 150, -450).Node),
+        .. gaps.Select(x => Snowman(street, x)),
         root.Child("Snowfall", 0, 200).Add(new Particles
         {
             Sprites = ["map/decor/snowflake"],
@@ -70,6 +74,17 @@ internal static class MapScenery
             Size = (0.5f, 1),
         }).Node,
     ];
+
+    /// <summary>A drift whose snowman stands at <paramref name="x"/>.</summary>
+    private static Node Snowman(Node street, float x)
+    {
+        const float Scale = 0.8f;
+
+        // In the drift's picture the snowman stands 110 of its 420 wide to the right of the middle.
+        Sprite drift = "map/decor/snowdrift";
+        var snowman = drift.Bounds.Width * 110 / 420 * Scale;
+        return street.Prop(drift, x - snowman, -450).Node.Scaled(Scale);
+    }
 
     private static Node Drifting(Node node, float speed) => node.Add(new CloudMovementController { speed = speed }).Node;
 

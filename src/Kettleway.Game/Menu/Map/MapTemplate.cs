@@ -28,7 +28,7 @@ internal static class MapTemplate
         var far = MapScenery.Sky(root, zone);
         var street = root.Child("Street").Sized(2 * (reach + Margin), 1440);
         var scroll = root.Add(new ScrollView { Content = street, Horizontal = true });
-        MapScenery.Ground(street, zone);
+        var boats = MapScenery.Ground(street, zone);
         MapScenery.Plane(street, scroll, reach - 380, 330);
 
         var gate = street.Prop("map/decor/gate", Plot(0) - 440, isTrain ? RailY : StreetY).Node.Scaled(1.3f);
@@ -46,7 +46,8 @@ internal static class MapTemplate
             restaurantButtons = [.. ids.Select((id, i) => Restaurant(street, id, Plot(i + 1), floor, isTrain ? 1 : 1.14f))],
             switchZone = isTrain ? Locomotive(street, reach - 50) : Balloon(street, reach),
             listTrain = cars,
-            listSnows = MapScenery.Snow(root, street),
+            listSnows = MapScenery.Snow(root, street, Enumerable.Range(1, ids.Length - 1).Select(i => Plot(i) + Pitch / 2)),
+            summerThings = boats,
         });
         if (isTrain)
             cars.Add(map.switchZone);

@@ -25,6 +25,9 @@ public sealed class RestaurantCollection : Component
     public required List<Node> listSnows;
     public required Node gate;
 
+    /// <summary>What is put away while the map is snowy, such as boats under sail.</summary>
+    public required List<Node> summerThings;
+
     private bool checkScroll;
     private Tween? seq;
 
@@ -69,6 +72,7 @@ public sealed class RestaurantCollection : Component
         var isSnowy = ChristmasCalendarDataController.Instance.IsChristmasLook;
         listSnows.ForEach(snow => snow.Active = isSnowy);
         gate.Active = !isSnowy;
+        summerThings.ForEach(thing => thing.Active = !isSnowy);
     }
 
     protected override void OnUpdate()

@@ -14,6 +14,9 @@ public sealed class RateUsController : Popup
     public required Node[] stars;
     public required Animator continueBtn;
 
+    /// <summary>Alone in the middle until a star is chosen, then beside the continue button.</summary>
+    public required Node laterBtn;
+
     /// <summary>The two ways to ask, of which the remote configuration picks one.</summary>
     public required Node starQuestion, plainQuestion;
 
@@ -47,6 +50,7 @@ public sealed class RateUsController : Popup
         foreach (var (place, lit) in stars.Index())
             lit.Active = place < star;
         continueBtn.Node.Active = star > 0;
+        laterBtn.X = star > 0 ? -continueBtn.Node.X : 0;
         continueBtn.Play(ShowButton);
     }
 

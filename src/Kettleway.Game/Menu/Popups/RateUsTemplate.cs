@@ -16,6 +16,7 @@ internal static class RateUsTemplate
         Button[] stars = [.. Enumerable.Range(1, RateUsController.BestRating)
             .Select(star => starQuestion.PictureButton($"Star{star}", "icons/money/star_empty", (star - 3) * 156, -5, 148))];
         var next = starQuestion.Button("Continue", "common_continue", Face.Green, 205, -240, 380);
+        var later = starQuestion.Button("Later", "rate_later", Face.Blue, 0, -240, 380);
         var rateUs = frame.Root.Add(new RateUsController
         {
             Frame = frame,
@@ -23,13 +24,14 @@ internal static class RateUsTemplate
             starQuestion = starQuestion,
             plainQuestion = plainQuestion,
             stars = [.. stars.Select(star => star.Node.Picture("icons/money/star", 0, 0, 148).Node)],
+            laterBtn = later.Node,
             continueBtn = next.Node.Add(new Animator())
                 .Define(RateUsController.ShowButton, 0.25f, t => next.Scaled(0.7f + 0.3f * Ease.BackOut.At(t))),
         });
         foreach (var (place, star) in stars.Index())
             star.Clicked += () => rateUs.OnClickStar(place + 1);
         next.Clicked += rateUs.OnClickContinue;
-        starQuestion.Button("Later", "rate_later", Face.Blue, -205, -240, 380).OnClick(rateUs.OnClickLater);
+        later.OnClick(rateUs.OnClickLater);
 
         plainQuestion.Picture("icons/money/heart", 0, -10, 240).Node.Pulse();
         plainQuestion.Button("Dislike", "rate_no", Face.Blue, -205, -240, 380).OnClick(rateUs.ShowFeedBack);

@@ -69,11 +69,22 @@ public sealed class QuestMenuController : Component
         yield return Wait.Frame;
         foreach (var quest in Quests.activeQuests.ToList().Where(quest => !quest.isClaimed && quest.count != quest.tmpCount))
         {
+            yield return Wait.For(UntilMapIsIdle());
             floatUpNotification.Init(quest);
             yield return Wait.Seconds(SecondsPerReport);
             quest.tmpCount = quest.count;
         }
 
         floatUpNotification.HideFloatNotification();
+    }
+
+    /// <summary>
+    /// The report waits for the rewards, offers and guides that follow a win, so that it covers none of their buttons. A
+    /// popup that the menu has just spawned opens a frame later, so the map is idle only when it stays so.
+    /// </summary>
+    private static Routine UntilMapIsIdle()
+    {
+        for (var idleFrames = 0; idleFrames < 2; idleFrames = IsMapIdle ? idleFrames + 1 : 0)
+            yield return Wait.Frame;
     }
 }

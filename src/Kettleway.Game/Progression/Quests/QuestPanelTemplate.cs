@@ -33,7 +33,8 @@ public static class QuestPanelTemplate
     {
         const float HiddenY = -130;
         const float ShownY = 125;
-        var card = parent.Screen("QuestReport", Depth.Counters)
+        // Below the popups: one that opens while it reports is not covered.
+        var card = parent.Screen("QuestReport", Depth.Popup - 1)
             .Surface(Plate.Bubble, 0, HiddenY, 760, 190).Anchored(Edge.Bottom).Hidden();
         card.Picture("progression/things/quests", -295, 0, 140);
         return card.Add(new QuestFloatUpNotification
