@@ -90,6 +90,25 @@ public sealed class OutageTests(ITestOutputHelper output) : ClientTest
         Assert.Equal(Enumerable.Range(0, 60), Arrived.Order());
     }
 
+    [Fact]
+    public void A_refused_token_is_replaced_even_once_the_login_budget_is_spent()
+    {
+        Client.Core.loginRetry = 2;
+        Client.LogIn().FrameSeconds = 0.25f;
+        Backend.State.ExpireTokens();
+        Backend.Answer(LoginPath, "", 500);
+        for (var i = 0; i < 60; i++)
+        {
+            PelkAnalytics.LogEvent("n", new Parameter("i", i));
+            Client.RunSettled(1);
+        }
+
+        Backend.Heal();
+        Client.RunSettled(60 * SaneMinutes);
+
+        Assert.Equal(Enumerable.Range(0, 60), Arrived.Order());
+    }
+
     private sealed record FolderRemoval(string Folder) : IDisposable
     {
         public void Dispose() => Directory.Delete(Folder, recursive: true);
