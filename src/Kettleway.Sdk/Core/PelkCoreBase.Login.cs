@@ -78,7 +78,8 @@ public abstract partial class PelkCoreBase
         pelkToken = "";
         retryCount = loginRetry > 0 ? loginRetry : int.MaxValue;
         loginInfo.appId = loginInfo.appId.Trim();
-        (_loginDueAt, _loginFailures, _isLoggingIn, _reloginAsked) = (Time.RealNow, 0, false, false);
+        // A login still on its way from an earlier Init ends first: there is never more than one.
+        (_loginDueAt, _loginFailures, _reloginAsked) = (Time.RealNow, 0, false);
         Run(IEKeepLoggedIn(++_loginGeneration, loginInfo));
     }
 
@@ -135,7 +136,7 @@ public abstract partial class PelkCoreBase
                 AskForLogin();
             }
 
-            if (_loginDueAt is { } due && Time.RealNow >= due && (retryCount > 0 || _reloginAsked))
+            if (_loginDueAt is { } due && Time.RealNow >= due && !_isLoggingIn && (retryCount > 0 || _reloginAsked))
             {
                 if (!_reloginAsked)
                     retryCount--;
