@@ -83,11 +83,12 @@ public abstract partial class PelkCoreBase
         if (!IsAllowTracking || !IsOnline)
             return Task.CompletedTask;
 
-        var urgent = SendEventNowBackgroundThread(requestQueueSendNowBackgroundThread.TakeAll());
-        return SendBatch(requestQueue.TakeAll(), requestQueue, after: urgent);
+        var urgent = SendBatch(requestQueueSendNowBackgroundThread.TakeAll(), requestQueueSendNowBackgroundThread,
+            evenIfHeld: true);
+        return SendBatch(requestQueue.TakeAll(), requestQueue, after: urgent, evenIfHeld: true);
     }
 
-    private Task SendBatch(List<EventItem>? batch, EventQueue home, Task? after = null)
+    private Task SendBatch(List<EventItem>? batch, EventQueue home, Task? after = null, bool evenIfHeld = false)
     {
         if (batch is null or [])
             return after ?? Task.CompletedTask;
@@ -112,6 +113,13 @@ public abstract partial class PelkCoreBase
         {
             try
             {
+                // Another batch failed while this one waited for its turn: it waits out the same back-off in its queue.
+                if (_batchesHeld && !evenIfHeld)
+                {
+                    home.Return(batch);
+                    return;
+                }
+
                 GetRequestResolver().Resolve(request, batch);
                 var reply = await SendInBackgroundAsync(request, errorCallback: () => home.Return(batch));
                 if (reply is { IsSuccess: true })

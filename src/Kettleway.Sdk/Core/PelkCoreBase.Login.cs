@@ -21,6 +21,9 @@ public abstract partial class PelkCoreBase
     private bool _isLoggingIn;
     private int _loginFailures;
 
+    /// <summary>A background send was refused. The login that replaces its token is not one of the attempts counted.</summary>
+    private bool _reloginAsked;
+
     // Background sends read the first two and raise the third.
     private volatile string pelkToken = "";
     private volatile bool _allowTracking;
@@ -75,7 +78,8 @@ public abstract partial class PelkCoreBase
         pelkToken = "";
         retryCount = loginRetry > 0 ? loginRetry : int.MaxValue;
         loginInfo.appId = loginInfo.appId.Trim();
-        (_loginDueAt, _loginFailures, _isLoggingIn) = (Time.RealNow, 0, false);
+        // A login still on its way from an earlier Init ends first: there is never more than one.
+        (_loginDueAt, _loginFailures, _reloginAsked) = (Time.RealNow, 0, false);
         Run(IEKeepLoggedIn(++_loginGeneration, loginInfo));
     }
 
@@ -128,13 +132,16 @@ public abstract partial class PelkCoreBase
             if (shouldRelogin)
             {
                 shouldRelogin = false;
+                _reloginAsked = true;
                 AskForLogin();
             }
 
-            if (_loginDueAt is { } due && Time.RealNow >= due && retryCount > 0)
+            if (_loginDueAt is { } due && Time.RealNow >= due && !_isLoggingIn && (retryCount > 0 || _reloginAsked))
             {
-                retryCount--;
-                (_loginDueAt, _lastLoginAt, _isLoggingIn) = (null, Time.RealNow, true);
+                if (!_reloginAsked)
+                    retryCount--;
+
+                (_loginDueAt, _lastLoginAt, _isLoggingIn, _reloginAsked) = (null, Time.RealNow, true, false);
                 yield return Wait.For(SendLogin(device, OnLoginFailed));
                 _isLoggingIn = false;
             }

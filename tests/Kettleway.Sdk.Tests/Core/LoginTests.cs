@@ -107,6 +107,34 @@ public sealed class LoginTests : ClientTest
             Assert.InRange(pair.wait, pair.doubled * 0.75f, Math.Min(300, pair.doubled * 1.25f) + 0.3f));
     }
 
+    [Fact]
+    public void A_second_init_waits_for_the_login_on_its_way()
+    {
+        var (answering, most) = (0, 0);
+        Backend.On(LoginPath, async (context, next) =>
+        {
+            var now = Interlocked.Increment(ref answering);
+            InterlockedMax(ref most, now);
+            await Task.Delay(300);
+            Interlocked.Decrement(ref answering);
+            await next(context);
+        });
+
+        Client.Core.Init();
+        Client.Step().UntilNetwork(() => Volatile.Read(ref answering) == 1);
+        Client.Core.Init();
+        Client.UntilNetwork(() => Client.Step().Core.IsLoggedIn && Backend.Seen(LoginPath).Count == 2
+            && Client.Core.RequestsInFlight == 0);
+
+        Assert.Equal(1, most);
+    }
+
+    private static void InterlockedMax(ref int most, int value)
+    {
+        for (var seen = Volatile.Read(ref most); value > seen; seen = Volatile.Read(ref most))
+            Interlocked.CompareExchange(ref most, value, seen);
+    }
+
     [Theory]
     [InlineData("C0")]
     [InlineData("91A0")]

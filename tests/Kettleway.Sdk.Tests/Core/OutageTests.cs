@@ -90,6 +90,48 @@ public sealed class OutageTests(ITestOutputHelper output) : ClientTest
         Assert.Equal(Enumerable.Range(0, 60), Arrived.Order());
     }
 
+    [Fact]
+    public void A_refused_token_is_replaced_even_once_the_login_budget_is_spent()
+    {
+        Client.Core.loginRetry = 2;
+        Client.LogIn().FrameSeconds = 0.25f;
+        Backend.State.ExpireTokens();
+        Backend.Answer(LoginPath, "", 500);
+        for (var i = 0; i < 60; i++)
+        {
+            PelkAnalytics.LogEvent("n", new Parameter("i", i));
+            Client.RunSettled(1);
+        }
+
+        Backend.Heal();
+        Client.RunSettled(60 * SaneMinutes);
+
+        Assert.Equal(Enumerable.Range(0, 60), Arrived.Order());
+    }
+
+    [Fact]
+    public void Urgent_events_that_wait_for_a_turn_when_the_server_fails_wait_out_the_back_off_in_their_queue()
+    {
+        Client.LogIn();
+        var batches = Backend.Seen(BatchPath).Count;
+        Backend.On(BatchPath, async (context, _) =>
+        {
+            await Task.Delay(300);
+            context.Response.StatusCode = 500;
+        });
+        for (var i = 0; i < 40; i++)
+            PelkAnalytics.FunnelLog("n" + i, 1, "a", "", "", "");
+
+        Client.UntilNetwork(() => Client.Core.RequestsInFlight == 0);
+        var posted = Backend.Seen(BatchPath).Count - batches;
+        Backend.Heal();
+        Client.RunSettled(10);
+
+        Assert.InRange(posted, 1, 4);
+        Assert.Equal(Enumerable.Range(0, 40).Select(i => "n" + i).Order(StringComparer.Ordinal),
+            Backend.State.Events.Where(e => e.Name == "funnel_log").Select(e => e["funnelName"]).Order(StringComparer.Ordinal));
+    }
+
     private sealed record FolderRemoval(string Folder) : IDisposable
     {
         public void Dispose() => Directory.Delete(Folder, recursive: true);
