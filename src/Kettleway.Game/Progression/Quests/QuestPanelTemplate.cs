@@ -31,11 +31,12 @@ public static class QuestPanelTemplate
 
     public static QuestFloatUpNotification FloatUp(Node parent)
     {
-        const float HiddenY = -130;
-        const float ShownY = 125;
-        // Below the popups: one that opens while it reports is not covered.
+        // It comes down into the sky below the counters, where the map has no buttons and no names, and lies below the
+        // popups: one that opens while it reports is not covered.
+        const float HiddenY = 130;
+        const float ShownY = -215;
         var card = parent.Screen("QuestReport", Depth.Popup - 1)
-            .Surface(Plate.Bubble, 0, HiddenY, 760, 190).Anchored(Edge.Bottom).Hidden();
+            .Surface(Plate.Bubble, 0, HiddenY, 760, 190).Anchored(Edge.Top).Hidden();
         card.Picture("progression/things/quests", -295, 0, 140);
         return card.Add(new QuestFloatUpNotification
         {
