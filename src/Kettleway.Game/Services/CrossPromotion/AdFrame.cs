@@ -23,7 +23,7 @@ public sealed class AdFrame
         Link = window.Add(new Button());
         Picture = window.Picture(null, 0, 0, width, height);
         frame.Surface(Rim, 0, 0, width + 4, height + 4);
-        Tag(frame, -width / 2f + 30, height / 2f + 14);
+        Tag(frame, -width / 2f + 47, height / 2f + 14);
 
         var corner = new Vector2(width, height) / 2 + new Vector2(8);
         Close = frame.IconButton("CloseAd", "icons/ui/close", Face.Red, corner.X, corner.Y, 96);
@@ -71,5 +71,5 @@ public sealed class AdFrame
     }
 
     private static void Tag(Node parent, float x, float y, float scale = 1) =>
-        parent.Surface(Plate.Pill, x, y, 116, 60).Scaled(scale).Label("promo_tag", Lettering.Bold(36), 0, 0, 96);
+        parent.Surface(Plate.Pill, x, y, 150, 60).Scaled(scale).Label("promo_tag", Lettering.Bold(36), 0, 0, 130);
 }

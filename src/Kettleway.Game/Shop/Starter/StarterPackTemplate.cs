@@ -13,7 +13,7 @@ public static class StarterPackTemplate
         var controller = host.Add(new StarterPackController
         {
             starterPackBtn = starter,
-            saleTag = starter.Node.Burst("", -42, 42, 66),
+            saleTag = starter.Node.Burst("", -44, 44, 76),
         });
         starter.button.Clicked += controller.OnClickOpenPanel;
     }
