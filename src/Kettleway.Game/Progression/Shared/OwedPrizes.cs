@@ -1,3 +1,5 @@
+using static Kettleway.Game.Core.StoredValues;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>
@@ -40,7 +42,7 @@ public static class OwedPrizes
             return;
 
         MarkPaid(id);
-        owed.Prize.Grant(owed.multiple);
+        owed.Prize.Grant(owed.Multiple);
     }
 
     /// <summary>Pays what an earlier run left owing: all that it had not paid, or had paid into a record never written.</summary>
@@ -110,9 +112,15 @@ public static class OwedPrizes
         public bool isPaid;
         public long paidAt;
 
-        public Prize Prize => new(gold, rubies, minutes)
+        // What no prize could have owed, such as a negative amount or multiple, would take from the player instead.
+        public Prize Prize => new(AtLeast(gold, 0, "An owed gold"), AtLeast(rubies, 0, "An owed ruby count"), AtLeast(minutes, 0, "An owed time"))
         {
-            Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, amount))],
+            Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, AtLeast(amount, 0, $"An owed count of item {itemId}")))],
         };
+
+        public int Multiple => AtLeast(multiple, 1, "The multiple of an owed prize");
+
+        private static int AtLeast(int value, int min, string what) =>
+            StoredValues.AtLeast(value, min, $"The {what} of owed prize {{0}}".Replace("{0}", "", StringComparison.Ordinal).Trim());
     }
 }
