@@ -113,14 +113,14 @@ public static class OwedPrizes
         public long paidAt;
 
         // What no prize could have owed, such as a negative amount or multiple, would take from the player instead.
-        public Prize Prize => new(AtLeast(gold, 0, "An owed gold"), AtLeast(rubies, 0, "An owed ruby count"), AtLeast(minutes, 0, "An owed time"))
+        public Prize Prize => new(
+            AtLeast(gold, 0, "The gold of an owed prize"),
+            AtLeast(rubies, 0, "The rubies of an owed prize"),
+            AtLeast(minutes, 0, "The minutes of an owed prize"))
         {
-            Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, AtLeast(amount, 0, $"An owed count of item {itemId}")))],
+            Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, AtLeast(amount, 0, $"The count of item {itemId} in an owed prize")))],
         };
 
         public int Multiple => AtLeast(multiple, 1, "The multiple of an owed prize");
-
-        private static int AtLeast(int value, int min, string what) =>
-            StoredValues.AtLeast(value, min, $"The {what} of owed prize {{0}}".Replace("{0}", "", StringComparison.Ordinal).Trim());
     }
 }
