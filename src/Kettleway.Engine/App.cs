@@ -21,7 +21,7 @@ public sealed class App : IDisposable
         Clock = new WallClock(Time, options.UtcNow, options.UtcOffset);
         Chance = new RandomSource(options.Seed);
         Cosmetic = new RandomSource(~options.Seed);
-        Files = DataFolder.Open(options.DataFolder);
+        Files = DataFolder.Open(options.DataFolder, [Preferences.FileName, DeviceInfo.IdFile, .. definition.OwnFiles]);
         try
         {
             Log = new GameLog(Files, Clock);

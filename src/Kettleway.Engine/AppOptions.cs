@@ -8,6 +8,12 @@ public sealed record AppDefinition(string FirstScene, IReadOnlyDictionary<string
 
     /// <summary>Prefixes of the sprites that a host with a window compiles in the background, in the order of need.</summary>
     public IReadOnlyList<string> EarlyArt { get; init; } = [];
+
+    /// <summary>
+    /// The files that the program writes in its data folder, besides the engine's own, as names that may hold "*". Only
+    /// their drafts are cleared at start: the folder may be shared with other programs.
+    /// </summary>
+    public IReadOnlyList<string> OwnFiles { get; init; } = [];
 }
 
 /// <summary>Everything that the outside world hands to a game. The same options and the same input give the same game.</summary>

@@ -7,7 +7,7 @@ namespace Kettleway.Engine;
 /// <summary>What the game may know of the machine it runs on, and ask of it.</summary>
 public sealed class DeviceInfo(App app)
 {
-    private const string IdFile = "device-id";
+    public const string IdFile = "device-id";
     private const float SecondsBetweenNetworkChecks = 5;
 
     private float _nextNetworkCheck;

@@ -1,5 +1,9 @@
+using Kettleway.Game.Events;
 using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Restaurants;
+using Kettleway.Game.Services;
+using Kettleway.Sdk.Ads;
 
 namespace Kettleway.Game;
 
@@ -16,5 +20,16 @@ public static class KettlewayGame
     })
     {
         EarlyArt = ["title", "map/buildings", "icons", "people", "level", "kitchen", "cafe", "map"],
+        OwnFiles =
+        [
+            DataController.FileName,
+            EventDataController.FileName,
+            AdsController.FileName,
+            VaskAdsController.CacheName,
+            LocalSocialLogin.FileName,
+            $"{QuestController.SAVE_FOLDER.Trim('/')}/*.quest",
+            $"{AdInhouseController.FolderName}/*",
+            $"{AdsElement.FolderName}/*",
+        ],
     };
 }

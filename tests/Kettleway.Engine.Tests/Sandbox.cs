@@ -10,7 +10,10 @@ internal sealed class Sandbox(string? folder = null) : WindowlessHost<Sandbox>(E
         ["First"] = _ => { },
         ["Overlay"] = _ => { },
         ["Wide"] = scene => scene.CameraSize = 6,
-    });
+    })
+    {
+        OwnFiles = ["save", "new", "events/quests/*.json"],
+    };
 
     public List<string> Heard { get; } = [];
 

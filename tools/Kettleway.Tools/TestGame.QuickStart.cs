@@ -31,7 +31,7 @@ public sealed partial class TestGame
                 scene.Root.Add(new QuickStart(Interlocked.Exchange(ref prepare, null)));
             },
         };
-        var definition = new AppDefinition(EmptyScene, scenes) { Prepare = whole.Prepare + beforeStart };
+        var definition = new AppDefinition(EmptyScene, scenes) { Prepare = whole.Prepare + beforeStart, OwnFiles = whole.OwnFiles };
         return new TestGame(seed, utcNow, folder, definition).Run(SettleSeconds);
     }
 

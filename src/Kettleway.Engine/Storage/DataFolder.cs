@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using System.Text;
 
 namespace Kettleway.Engine.Storage;
@@ -8,7 +9,6 @@ public sealed class DataFolder : IDisposable
     private const long LongestLog = 1 << 20;
 
     private const string DraftEnding = ".tmp";
-    private const int DraftDepth = 2;
 
     private readonly FileStream _claim;
     private readonly HashSet<string> _unwritten = [];
@@ -26,8 +26,11 @@ public sealed class DataFolder : IDisposable
     /// <summary>Called before each file operation of a write, with the file's name, so that a test can make it fail.</summary>
     public Action<WriteStep, string>? BeforeWriteStep { get; set; }
 
-    /// <summary>Claims the folder for one game until it is disposed.</summary>
-    public static DataFolder Open(string path)
+    /// <summary>
+    /// Claims the folder for one game until it is disposed, and deletes the drafts of <paramref name="ownFiles"/>
+    /// (names that may hold "*") that a game stopped in the middle of a write left.
+    /// </summary>
+    public static DataFolder Open(string path, IReadOnlyCollection<string>? ownFiles = null)
     {
         if (string.IsNullOrWhiteSpace(path))
             throw new StartupException("The data folder has no name. Give one after --data-dir.");
@@ -44,7 +47,7 @@ public sealed class DataFolder : IDisposable
             new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose).Dispose();
             isWritable = true;
             var folder = new DataFolder(root, new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
-            folder.DeleteDrafts();
+            folder.DeleteDrafts(ownFiles ?? []);
             return folder;
         }
         catch (Exception error) when (IsDiskFault(error))
@@ -187,22 +190,27 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Drafts are only left by a game that was stopped in the middle of a write: none of them is whole.</summary>
-    private void DeleteDrafts()
+    private void DeleteDrafts(IReadOnlyCollection<string> ownFiles)
     {
-        try
+        // The drafts of the game's own files only: a folder given on the command line may be shared with other
+        // programs, whose drafts are none of the game's business.
+        var folders = ownFiles.Select(name => Path.GetDirectoryName(name) ?? "").Distinct();
+        foreach (var folder in folders)
         {
-            // The game's files lie at most two folders down. A folder given on the command line may be shared with
-            // other programs, whose drafts deeper down are none of the game's business.
-            var options = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = DraftDepth };
-            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding, options))
+            try
             {
-                if (draft.EndsWith(DraftEnding, StringComparison.Ordinal))
-                    TryDelete(draft);
+                foreach (var draft in Directory.EnumerateFiles(Path.Join(Root, folder), "*" + DraftEnding))
+                {
+                    var name = Path.GetRelativePath(Root, draft[..^DraftEnding.Length]).Replace('\\', '/');
+                    if (ownFiles.Any(own => FileSystemName.MatchesSimpleExpression(own, name, ignoreCase: false)))
+                        TryDelete(draft);
+                }
             }
-        }
-        catch (Exception error) when (IsDiskFault(error))
-        {
-            // A subfolder that cannot be listed keeps its drafts; they are replaced when its files are next written.
+            catch (Exception error) when (IsDiskFault(error))
+            {
+                // A folder that is missing or cannot be listed keeps its drafts; they are replaced when its files are
+                // next written.
+            }
         }
     }
 }

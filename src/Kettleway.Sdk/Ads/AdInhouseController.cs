@@ -4,7 +4,9 @@ namespace Kettleway.Sdk.Ads;
 public sealed partial class AdInhouseController : Component, IAdsInterface
 {
     public const string keyData = "pelk_ads_inhouse";
-    internal static readonly CreativeFolder adsFolder = new("adinhouse");
+    public const string FolderName = "adinhouse";
+
+    internal static readonly CreativeFolder adsFolder = new(FolderName);
 
     public required AdViewTemplates<PelkVideoAds> videoTemplates;
     public required AdViewTemplates<PelkInterstitialAds> interstitialTemplates;

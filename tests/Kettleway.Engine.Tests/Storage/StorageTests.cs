@@ -51,19 +51,20 @@ public sealed class StorageTests : SandboxTests
     }
 
     [Fact]
-    public void Drafts_that_a_killed_game_left_are_deleted_at_the_next_start()
+    public void Drafts_that_a_killed_game_left_are_deleted_at_the_next_start_and_no_other_program_s()
     {
-        string[] drafts = ["save.tmp", "events/quests/7.json.tmp", "new.tmp"];
+        string[] drafts = ["save.tmp", "events/quests/7.json.tmp", "new.tmp", "preferences.json.tmp"];
+        string[] others = ["their.tmp", "events/their.tmp", "events/quests/7.txt.tmp", "shared/with/others/their.tmp"];
         Files.WriteText("save", "whole");
         Files.WriteText("notes.tmpl", "not a draft");
-        Files.WriteText("shared/with/others/their.tmp", "not ours");
         Directory.CreateDirectory(Files.PathOf("events/quests"));
-        Array.ForEach(drafts, draft => File.WriteAllText(Files.PathOf(draft), "half"));
+        Directory.CreateDirectory(Files.PathOf("shared/with/others"));
+        Array.ForEach([.. drafts, .. others], draft => File.WriteAllText(Files.PathOf(draft), "half"));
 
         Game.Restart();
         Assert.All(drafts, draft => Assert.False(Files.Exists(draft), draft));
         Assert.Equal(("whole", "not a draft"), (Files.ReadText("save"), Files.ReadText("notes.tmpl")));
-        Assert.True(Files.Exists("shared/with/others/their.tmp"));
+        Assert.All(others, other => Assert.True(Files.Exists(other), other));
     }
 
     [Fact]

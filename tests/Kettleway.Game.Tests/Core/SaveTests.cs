@@ -119,6 +119,24 @@ public sealed class SaveTests
         Assert.Empty(game.Run(0.2f).Texts.Intersect(notice));
     }
 
+    [Fact]
+    public void The_drafts_that_a_killed_game_left_of_its_own_files_are_deleted_at_start_and_no_others()
+    {
+        string[] drafts = [$"{Save}.tmp", "event_data.dat.tmp", "preferences.json.tmp", "GameEvent/Quests/Morning_Shift.quest.tmp", "crosspromotion/a.png.tmp"];
+        string[] others = ["report.tmp", "GameEvent/notes.tmp", "photos/holiday.jpg.tmp"];
+        using var game = WithSave(Good);
+        foreach (var name in drafts.Concat(others))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Files.PathOf(name))!);
+            File.WriteAllText(Files.PathOf(name), "half");
+        }
+
+        game.Kill();
+        Assert.All(drafts, draft => Assert.False(Files.Exists(draft), draft));
+        Assert.All(others, other => Assert.True(Files.Exists(other), other));
+        Assert.Equal(77, game.Data.Gold);
+    }
+
     [Theory]
     [InlineData(true, 500)]
     [InlineData(false, 77)]

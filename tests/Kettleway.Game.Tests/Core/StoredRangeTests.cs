@@ -76,7 +76,7 @@ public sealed class StoredRangeTests
     [InlineData("levelProgressLock", "[20,6,10,15]", "[15,6,10,15]")]
     [InlineData("ingredients/0/golds", "[-7,9,11]", "[0,9,11]")]
     [InlineData("ingredients/0/upgradePrices", "[0,-25,95]", "[0,0,95]")]
-    [InlineData("machines/0/machineCounts", "[1,2,9]", "[1,2,3]")]
+    [InlineData("machines/0/machineCounts", "[1,-2,9]", "[1,0,9]")]
     [InlineData("machines/0/workTimes", "[-2,2.5,2]", "[0,2.5,2]")]
     public void A_remote_restaurant_table_is_read_in_range_and_its_next_level_plays(string field, string remote, string read)
     {
@@ -91,6 +91,16 @@ public sealed class StoredRangeTests
         Assert.Equal(read, At(JsonNode.Parse(Json.Write(game.Data.GetRestaurantById(1)))!, field).ToJsonString());
         PlayNextLevel(game);
         Assert.True(game.IsInLevel);
+    }
+
+    [Theory]
+    [InlineData(6, 810, new[] { 3, 4, 5 })]
+    [InlineData(10, 310, new[] { 2, 3, 4 })]
+    public void A_row_of_plates_keeps_the_copies_that_its_table_gives(int restaurant, int plates, int[] counts)
+    {
+        using var game = TestGame.OnMap(1, 8);
+
+        Assert.Equal(counts, game.Data.GetRestaurantById(restaurant)!.Machine(plates).machineCounts);
     }
 
     private static void PlayNextLevel(TestGame game)

@@ -73,6 +73,23 @@ public sealed class LuckySpinTests
         Assert.Null(World.Find<LuckySpinPanel>());
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(-4)]
+    public void A_stored_count_of_unturned_spins_that_no_purchase_leaves_pays_at_most_one(int stored)
+    {
+        using var game = TestGame.WithProgression();
+        var before = game.Wealth();
+        Prefs.SetInt(LuckySpin.UnspunKey, stored);
+        Prefs.Flush();
+
+        var paid = (game.Kill().ToMap().Wealth() - before) / LuckySpin.BoughtMultiple;
+
+        Assert.Contains(paid, stored > 0 ? new[] { 25, 50, 1, 200, 3, 15, 2 } : [0]);
+        Assert.False(Prefs.Has(LuckySpin.UnspunKey) && stored > 0);
+        Assert.Equal(before + paid * LuckySpin.BoughtMultiple, game.Kill().ToMap().Wealth());
+    }
+
     [Fact]
     public void A_spin_pays_once_when_the_game_is_killed_while_the_wheel_turns()
     {

@@ -40,6 +40,18 @@ public sealed class OwedPrizeTests
         Assert.Equal(before + 2 * Worth, game.Kill().ToMap().Wealth());
     }
 
+    [Fact]
+    public void A_stored_debt_with_a_negative_amount_or_multiple_pays_what_it_can_and_takes_nothing()
+    {
+        using var game = TestGame.WithProgression();
+        var before = game.Wealth();
+        Prefs.SetString(OwedPrizes.Key, $$"""[{"id":1,"gold":30,"rubies":-5,"itemIds":[{{ItemIds.Pudding}}],"amounts":[2],"multiple":-4}]""");
+        Prefs.Flush();
+
+        Assert.Equal(before + 30 + 2, game.Kill().ToMap().Wealth());
+        Assert.False(Prefs.Has(OwedPrizes.Key));
+    }
+
     private static TestGame Claim(TestGame game)
     {
         Owed.Offer();

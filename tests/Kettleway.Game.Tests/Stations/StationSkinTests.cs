@@ -42,4 +42,16 @@ public sealed class StationSkinTests
         static int? Worn(MachineAnimationController? animation) =>
             animation is null ? null : int.Parse(animation.skeleton.Skin, CultureInfo.InvariantCulture);
     }
+
+    [Theory]
+    [InlineData(9, 3)]
+    [InlineData(0, 1)]
+    public void A_bottle_given_a_count_it_has_no_skin_for_wears_the_nearest(int count, int skin)
+    {
+        using var kitchen = new Kitchen(
+            plan => plan.Copies(typeof(CocktailMachineController), Cooker, Donut, plan.Coasters(Cooker, MiddleRow), BackRow[0]),
+            new SampleKitchen { Counts = [count, count, count] });
+
+        Assert.Equal($"{skin}", kitchen.The<CocktailMachineController>().animationController!.skeleton.Skin);
+    }
 }

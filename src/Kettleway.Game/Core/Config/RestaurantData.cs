@@ -102,8 +102,9 @@ public sealed class RestaurantData : IConfigRecord
     }
 
     /// <summary>
-    /// Reads what the game cannot use as the nearest that it can: prices, values and times below 0, more copies of a
-    /// station than a kitchen places, and a checkpoint beyond the restaurant's last level.
+    /// Reads what the game cannot use as the nearest that it can: prices, values, times and copies below 0, and a
+    /// checkpoint beyond the restaurant's last level. More copies than a kitchen places leave the rest unused: plates
+    /// come in rows of up to five.
     /// </summary>
     private RestaurantData BringIntoRange()
     {
@@ -116,7 +117,7 @@ public sealed class RestaurantData : IConfigRecord
 
         foreach (var machine in machines)
         {
-            StoredValues.Within(machine.machineCounts, 0, MachineData.MostCopies, $"The copies of station {machine.id}");
+            StoredValues.AtLeast(machine.machineCounts, 0, $"The copies of station {machine.id}");
             StoredValues.AtLeast(machine.workTimes, 0, $"The work times of station {machine.id}");
             StoredValues.AtLeast(machine.upgradePrices, 0, $"The upgrade prices of station {machine.id}");
         }

@@ -55,9 +55,6 @@ public sealed class IngredientData : UpgradeData
 /// <summary>A kind of station: how many stand in the kitchen and how long each cooks.</summary>
 public sealed class MachineData : UpgradeData
 {
-    /// <summary>A kitchen places at most this many copies of a station.</summary>
-    public const int MostCopies = 3;
-
     public string machineName = "";
     public int[] machineCounts = [1, 2, 3];
     public float[] workTimes = new float[MaxLevel];

@@ -16,7 +16,9 @@ public sealed partial class EventDataController : Component
     public RestaurantData[] eventRestaurantDatas = [];
 
     private readonly ItemsData itemsData = new();
-    private readonly SaveFile _file = new("event_data.dat");
+    public const string FileName = "event_data.dat";
+
+    private readonly SaveFile _file = new(FileName);
     private bool _isLoaded;
 
     public static EventDataController Instance => App.Current.Require<EventDataController>();

@@ -60,14 +60,17 @@ public static class LuckySpin
             Prefs.Delete(UnspunKey);
     }
 
-    /// <summary>Owes the prizes of spins bought in an earlier run that ended before the wheel turned.</summary>
+    /// <summary>
+    /// Owes the prize of a spin bought in an earlier run that ended before the wheel turned. The shop makes way for the
+    /// wheel before it can be opened again, so no more than one is ever left unturned.
+    /// </summary>
     public static void OweUnspun()
     {
-        while (Prefs.GetInt(UnspunKey) > 0)
-        {
-            TakeBoughtSpin();
-            OwedPrizes.Add(LuckySpinTemplate.Draw(), BoughtMultiple);
-        }
+        if (StoredValues.Within(Prefs.GetInt(UnspunKey), 0, 1, "The count of bought spins not turned") == 0)
+            return;
+
+        Prefs.Delete(UnspunKey);
+        OwedPrizes.Add(LuckySpinTemplate.Draw(), BoughtMultiple);
     }
 
     public static void SpendFreeSpin() =>

@@ -1,3 +1,5 @@
+using static Kettleway.Game.Core.StoredValues;
+
 namespace Kettleway.Game.Progression;
 
 /// <summary>
@@ -40,7 +42,7 @@ public static class OwedPrizes
             return;
 
         MarkPaid(id);
-        owed.Prize.Grant(owed.multiple);
+        owed.Prize.Grant(owed.Multiple);
     }
 
     /// <summary>Pays what an earlier run left owing: all that it had not paid, or had paid into a record never written.</summary>
@@ -110,9 +112,15 @@ public static class OwedPrizes
         public bool isPaid;
         public long paidAt;
 
-        public Prize Prize => new(gold, rubies, minutes)
+        // What no prize could have owed, such as a negative amount or multiple, would take from the player instead.
+        public Prize Prize => new(
+            AtLeast(gold, 0, "The gold of an owed prize"),
+            AtLeast(rubies, 0, "The rubies of an owed prize"),
+            AtLeast(minutes, 0, "The minutes of an owed prize"))
         {
-            Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, amount))],
+            Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, AtLeast(amount, 0, $"The count of item {itemId} in an owed prize")))],
         };
+
+        public int Multiple => AtLeast(multiple, 1, "The multiple of an owed prize");
     }
 }

@@ -36,7 +36,9 @@ public sealed class AdsElement
     public const string LandscapeVideo = "7";
 
     /// <summary>The server names the files, so they are kept away from the player's saves.</summary>
-    internal static readonly CreativeFolder Folder = new("crosspromotion");
+    public const string FolderName = "crosspromotion";
+
+    internal static readonly CreativeFolder Folder = new(FolderName);
 
     public string type = "";
     public string url = "";

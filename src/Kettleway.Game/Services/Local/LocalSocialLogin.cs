@@ -5,7 +5,9 @@ public sealed class LocalSocialLogin : ISocialLoginService
 {
     public const string AccountId = "local-account";
 
-    private readonly SaveFile _progress = new("local_account.dat");
+    public const string FileName = "local_account.dat";
+
+    private readonly SaveFile _progress = new(FileName);
 
     public string Name => Words["account_local"];
 

@@ -13,7 +13,8 @@ public sealed class CocktailMachineController : PotMachine
 
     public override Vector2 RestOffset => new(-0.13f, 0);
 
-    protected override int? Skin => Tables.MachineCount(id);
+    // The bottle has a skin for each level's count, whatever number a table gives.
+    protected override int? Skin => StoredValues.Within(Tables.MachineCount(id), 1, UpgradeData.MaxLevel, $"The copies of station {id}");
 
     protected override int? PlatesShown => isMachineUnlock ? machineLevel : 0;
 
