@@ -4,10 +4,6 @@ namespace Kettleway.Sdk;
 public abstract partial class PelkCoreBase
 {
     private const string NotLogged = "Not Logged";
-    private static readonly TimeSpan ReloginGap = TimeSpan.FromSeconds(5);
-
-    /// <summary>When a background send last asked for a new login.</summary>
-    private DateTime loginTimestamp = DateTime.MinValue;
 
     private int _requestsInFlight;
 
@@ -68,7 +64,7 @@ public abstract partial class PelkCoreBase
             // The caller gets its data back before the login is asked for, so that the login's flush finds it.
             LogError(reply.Error);
             errorCallback?.Invoke();
-            AskForReloginIfRefused(reply);
+            AskForReloginIfRefused(reply, token);
             return reply;
         }
 
@@ -181,12 +177,16 @@ public abstract partial class PelkCoreBase
         AskForLogin();
     }
 
-    private void AskForReloginIfRefused(HttpReply reply)
+    /// <summary>
+    /// Each refused token asks for one login, which the login routine spaces out. A refusal that comes back after a login
+    /// has replaced the token it carried, or after the token was cleared, asks for nothing: that login is already done or
+    /// on its way.
+    /// </summary>
+    private void AskForReloginIfRefused(HttpReply reply, string token)
     {
-        // UTC, and either direction: a clock that goes back must not hold up the login.
-        if (reply.Status == ErrorCode.Unauthorized && (Clock.UtcNow - loginTimestamp).Duration() > ReloginGap)
+        if (reply.Status == ErrorCode.Unauthorized && token == pelkToken && token != _refusedToken)
         {
-            loginTimestamp = Clock.UtcNow;
+            _refusedToken = token;
             shouldRelogin = true;
         }
     }
