@@ -16,12 +16,12 @@ public abstract partial class PelkCoreBase
     {
         return Exchange(requestInfo, requestInfo.ToEngineRequest, forceAuthen ? "Pelk is not Init" : null, Handle, errorCallback);
 
-        void Handle(HttpReply reply)
+        void Handle(HttpReply reply, string token)
         {
             if (reply.IsSuccess)
                 Deliver(reply, successCallback);
             else
-                ReportFailure(requestInfo, reply, errorCallback);
+                ReportFailure(requestInfo, reply, token, errorCallback);
         }
     }
 
@@ -31,12 +31,12 @@ public abstract partial class PelkCoreBase
         return Exchange(requestInfo, token => requestInfo.ToMultiPartRequest(form, token), forceAuthen ? NotLogged : null, Handle,
             errorCallback);
 
-        void Handle(HttpReply reply)
+        void Handle(HttpReply reply, string token)
         {
             if (reply.IsSuccess)
                 Deliver(reply, successCallback);
             else if (reply.Status == ErrorCode.Unauthorized)
-                LogInAgain();
+                LogInAgain(token);
             else
                 ReportStatus(requestInfo, reply, errorCallback);
         }
@@ -89,7 +89,7 @@ public abstract partial class PelkCoreBase
 
     /// <param name="loggedOutError">The error's text when there is no token, or null when the request needs none.</param>
     private Routine Exchange(RequestInfo requestInfo, Func<string, HttpRequestMessage> build, string? loggedOutError,
-        Action<HttpReply> handle, ErrorCallback? errorCallback)
+        Action<HttpReply, string> handle, ErrorCallback? errorCallback)
     {
         if (Obstacle(requestInfo, loggedOutError) is var (code, error))
         {
@@ -101,12 +101,13 @@ public abstract partial class PelkCoreBase
         Interlocked.Increment(ref _requestsInFlight);
         try
         {
-            var sending = Http.SendAsync(build(pelkToken), requestInfo.timeout);
+            var token = pelkToken;
+            var sending = Http.SendAsync(build(token), requestInfo.timeout);
             yield return Wait.For(sending);
             try
             {
                 LogRequestInfo(requestInfo, sending.Result.Status);
-                handle(sending.Result);
+                handle(sending.Result, token);
             }
             catch (Exception e)
             {
@@ -130,7 +131,7 @@ public abstract partial class PelkCoreBase
     private void Deliver<T>(HttpReply reply, Action<T?>? successCallback) =>
         successCallback?.Invoke(PelkSerializer.Deserialize<T>(reply.Body, GetResolver()));
 
-    private void ReportFailure(RequestInfo requestInfo, HttpReply reply, ErrorCallback? errorCallback)
+    private void ReportFailure(RequestInfo requestInfo, HttpReply reply, string token, ErrorCallback? errorCallback)
     {
         if (!reply.Arrived)
         {
@@ -139,7 +140,7 @@ public abstract partial class PelkCoreBase
         else if (reply.Status == ErrorCode.Unauthorized)
         {
             InvokeErrorCallback(requestInfo, reply.Status, "Unauthorized", errorCallback);
-            LogInAgain();
+            LogInAgain(token);
         }
         else if (reply.Status == ErrorCode.Maintenance)
         {
@@ -171,8 +172,15 @@ public abstract partial class PelkCoreBase
 
     private string? MessageOf(HttpReply reply) => PelkSerializer.Deserialize<ErrorMessage>(reply.Body, GetResolver())?.Message;
 
-    private void LogInAgain()
+    /// <summary>
+    /// Logs out and asks for a login, unless a login has replaced the refused token since the request left: the new
+    /// token stays, and no other login is needed.
+    /// </summary>
+    private void LogInAgain(string refusedToken)
     {
+        if (refusedToken != pelkToken)
+            return;
+
         pelkToken = "";
         AskForLogin();
     }
