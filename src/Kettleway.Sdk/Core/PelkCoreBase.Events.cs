@@ -19,7 +19,13 @@ public abstract partial class PelkCoreBase
     private volatile bool _batchFailed;
     private int _batchFailures;
 
-    private bool MaySendEvents => IsAllowTracking && IsOnline && !_batchesHeld;
+    private bool MaySendEvents => IsAllowTracking && IsOnline && !_batchesHeld && !TokenRefused;
+
+    /// <summary>
+    /// The server refused the token that a batch would carry, and a login is asked for: a batch sent now would only be
+    /// refused again, so it waits for the new token.
+    /// </summary>
+    private bool TokenRefused => pelkToken is var token && token != "" && token == _refusedToken;
 
     public void AddLogRequestToQueue(EventItem eventItem)
     {
@@ -114,7 +120,8 @@ public abstract partial class PelkCoreBase
             try
             {
                 // Another batch failed while this one waited for its turn: it waits out the same back-off in its queue.
-                if (_batchesHeld && !evenIfHeld)
+                // Not even the last flush goes out with a token that the server has refused.
+                if ((_batchesHeld && !evenIfHeld) || TokenRefused)
                 {
                     home.Return(batch);
                     return;

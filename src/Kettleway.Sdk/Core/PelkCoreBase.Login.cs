@@ -24,10 +24,13 @@ public abstract partial class PelkCoreBase
     /// <summary>A background send was refused. The login that replaces its token is not one of the attempts counted.</summary>
     private bool _reloginAsked;
 
-    // Background sends read the first two and raise the third.
+    // Background sends read the first two and raise the last two.
     private volatile string pelkToken = "";
     private volatile bool _allowTracking;
     private volatile bool shouldRelogin;
+
+    /// <summary>The token that the server refused last. While it is the current one, no batch leaves with it.</summary>
+    private volatile string _refusedToken = "";
 
     public bool IsLoggedIn => pelkToken != "";
 
@@ -136,9 +139,11 @@ public abstract partial class PelkCoreBase
                 AskForLogin();
             }
 
-            if (_loginDueAt is { } due && Time.RealNow >= due && !_isLoggingIn && (retryCount > 0 || _reloginAsked))
+            // Attempts at replacing a refused token are not counted, so that a spent budget never leaves it in place for good.
+            var replacesRefusedToken = _reloginAsked || TokenRefused;
+            if (_loginDueAt is { } due && Time.RealNow >= due && !_isLoggingIn && (retryCount > 0 || replacesRefusedToken))
             {
-                if (!_reloginAsked)
+                if (!replacesRefusedToken)
                     retryCount--;
 
                 (_loginDueAt, _lastLoginAt, _isLoggingIn, _reloginAsked) = (null, Time.RealNow, true, false);
@@ -197,7 +202,7 @@ public abstract partial class PelkCoreBase
 
             pelkToken = reply.accessToken.Replace(" ", "");
             DiffSecondWithServer = (new DateTime(reply.utcTime) - Clock.UtcNow).TotalSeconds;
-            shouldRelogin = false;
+            (shouldRelogin, _refusedToken) = (false, "");
             (isTest, _allowTracking, UserId, IsNewUser) = (reply.isTest, reply.allowTracking, reply.userId, reply.isNew);
             Constants.Adopt(reply);
             OnLoggedIn();

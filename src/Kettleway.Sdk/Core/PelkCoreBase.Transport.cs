@@ -4,10 +4,6 @@ namespace Kettleway.Sdk;
 public abstract partial class PelkCoreBase
 {
     private const string NotLogged = "Not Logged";
-    private static readonly TimeSpan ReloginGap = TimeSpan.FromSeconds(5);
-
-    /// <summary>When a background send last asked for a new login.</summary>
-    private DateTime loginTimestamp = DateTime.MinValue;
 
     private int _requestsInFlight;
 
@@ -20,12 +16,12 @@ public abstract partial class PelkCoreBase
     {
         return Exchange(requestInfo, requestInfo.ToEngineRequest, forceAuthen ? "Pelk is not Init" : null, Handle, errorCallback);
 
-        void Handle(HttpReply reply)
+        void Handle(HttpReply reply, string token)
         {
             if (reply.IsSuccess)
                 Deliver(reply, successCallback);
             else
-                ReportFailure(requestInfo, reply, errorCallback);
+                ReportFailure(requestInfo, reply, token, errorCallback);
         }
     }
 
@@ -35,12 +31,12 @@ public abstract partial class PelkCoreBase
         return Exchange(requestInfo, token => requestInfo.ToMultiPartRequest(form, token), forceAuthen ? NotLogged : null, Handle,
             errorCallback);
 
-        void Handle(HttpReply reply)
+        void Handle(HttpReply reply, string token)
         {
             if (reply.IsSuccess)
                 Deliver(reply, successCallback);
             else if (reply.Status == ErrorCode.Unauthorized)
-                LogInAgain();
+                LogInAgain(token);
             else
                 ReportStatus(requestInfo, reply, errorCallback);
         }
@@ -68,7 +64,7 @@ public abstract partial class PelkCoreBase
             // The caller gets its data back before the login is asked for, so that the login's flush finds it.
             LogError(reply.Error);
             errorCallback?.Invoke();
-            AskForReloginIfRefused(reply);
+            AskForReloginIfRefused(reply, token);
             return reply;
         }
 
@@ -93,7 +89,7 @@ public abstract partial class PelkCoreBase
 
     /// <param name="loggedOutError">The error's text when there is no token, or null when the request needs none.</param>
     private Routine Exchange(RequestInfo requestInfo, Func<string, HttpRequestMessage> build, string? loggedOutError,
-        Action<HttpReply> handle, ErrorCallback? errorCallback)
+        Action<HttpReply, string> handle, ErrorCallback? errorCallback)
     {
         if (Obstacle(requestInfo, loggedOutError) is var (code, error))
         {
@@ -105,12 +101,13 @@ public abstract partial class PelkCoreBase
         Interlocked.Increment(ref _requestsInFlight);
         try
         {
-            var sending = Http.SendAsync(build(pelkToken), requestInfo.timeout);
+            var token = pelkToken;
+            var sending = Http.SendAsync(build(token), requestInfo.timeout);
             yield return Wait.For(sending);
             try
             {
                 LogRequestInfo(requestInfo, sending.Result.Status);
-                handle(sending.Result);
+                handle(sending.Result, token);
             }
             catch (Exception e)
             {
@@ -134,7 +131,7 @@ public abstract partial class PelkCoreBase
     private void Deliver<T>(HttpReply reply, Action<T?>? successCallback) =>
         successCallback?.Invoke(PelkSerializer.Deserialize<T>(reply.Body, GetResolver()));
 
-    private void ReportFailure(RequestInfo requestInfo, HttpReply reply, ErrorCallback? errorCallback)
+    private void ReportFailure(RequestInfo requestInfo, HttpReply reply, string token, ErrorCallback? errorCallback)
     {
         if (!reply.Arrived)
         {
@@ -143,7 +140,7 @@ public abstract partial class PelkCoreBase
         else if (reply.Status == ErrorCode.Unauthorized)
         {
             InvokeErrorCallback(requestInfo, reply.Status, "Unauthorized", errorCallback);
-            LogInAgain();
+            LogInAgain(token);
         }
         else if (reply.Status == ErrorCode.Maintenance)
         {
@@ -175,18 +172,29 @@ public abstract partial class PelkCoreBase
 
     private string? MessageOf(HttpReply reply) => PelkSerializer.Deserialize<ErrorMessage>(reply.Body, GetResolver())?.Message;
 
-    private void LogInAgain()
+    /// <summary>
+    /// Logs out and asks for a login, unless a login has replaced the refused token since the request left: the new
+    /// token stays, and no other login is needed.
+    /// </summary>
+    private void LogInAgain(string refusedToken)
     {
+        if (refusedToken != pelkToken)
+            return;
+
         pelkToken = "";
         AskForLogin();
     }
 
-    private void AskForReloginIfRefused(HttpReply reply)
+    /// <summary>
+    /// Each refused token asks for one login, which the login routine spaces out. A refusal that comes back after a login
+    /// has replaced the token it carried, or after the token was cleared, asks for nothing: that login is already done or
+    /// on its way.
+    /// </summary>
+    private void AskForReloginIfRefused(HttpReply reply, string token)
     {
-        // UTC, and either direction: a clock that goes back must not hold up the login.
-        if (reply.Status == ErrorCode.Unauthorized && (Clock.UtcNow - loginTimestamp).Duration() > ReloginGap)
+        if (reply.Status == ErrorCode.Unauthorized && token == pelkToken && token != _refusedToken)
         {
-            loginTimestamp = Clock.UtcNow;
+            _refusedToken = token;
             shouldRelogin = true;
         }
     }

@@ -125,6 +125,57 @@ public sealed class AnalyticsTests : ClientTest
     }
 
     [Fact]
+    public void No_batch_leaves_with_a_refused_token_while_its_login_is_awaited()
+    {
+        Client.LogIn();
+        var refused = 0;
+        Backend.On(BatchPath, async (context, next) =>
+        {
+            await next(context);
+            if (context.Response.StatusCode == 401)
+                Interlocked.Increment(ref refused);
+        });
+        Backend.State.ExpireTokens();
+        LogNumbers(0, 1);
+        Client.UntilNetwork(() => Volatile.Read(ref refused) == 1 && Client.Core.RequestsInFlight == 0);
+        LogNumbers(1, 2);
+
+        Client.UntilNetwork(() => Client.Step().Core.IsLoggedIn && Arrived.Count() == 3);
+
+        Assert.Equal([0, 1, 2], Arrived.Order());
+        Assert.Equal(1, refused);
+        Assert.Equal(2, Backend.Seen(LoginPath).Count);
+    }
+
+    [Fact]
+    public void Refusals_that_come_back_after_the_new_login_ask_for_no_other()
+    {
+        Client.LogIn();
+        var adopted = new TaskCompletionSource();
+        PelkCoreBase.OnLoginSuccess += () => adopted.TrySetResult();
+        var posted = 0;
+        Backend.On(BatchPath, async (context, next) =>
+        {
+            // The first refusal comes back at once; the others, as from a slow server, once the new token is in use.
+            if (Interlocked.Increment(ref posted) > 1)
+            {
+                await adopted.Task.WaitAsync(TimeSpan.FromSeconds(30));
+                await Task.Delay(100);
+            }
+
+            await next(context);
+        });
+        Backend.State.ExpireTokens();
+        LogNumbers(0, 3);
+
+        Client.UntilNetwork(() => Client.Step().Core.IsLoggedIn && Arrived.Count() == 3);
+        Client.RunSettled(15);
+
+        Assert.Equal([0, 1, 2], Arrived.Order());
+        Assert.Equal(2, Backend.Seen(LoginPath).Count);
+    }
+
+    [Fact]
     public void Ten_thousand_events_all_arrive_through_failures_and_expired_tokens()
     {
         Backend.State.LogBatchSize = 10;

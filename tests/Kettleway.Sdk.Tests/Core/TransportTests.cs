@@ -133,6 +133,30 @@ public sealed class TransportTests : ClientTest
     }
 
     [Fact]
+    public void A_refusal_that_comes_back_after_the_new_login_keeps_the_new_token()
+    {
+        Client.LogIn();
+        var adopted = new TaskCompletionSource();
+        PelkCoreBase.OnLoginSuccess += () => adopted.TrySetResult();
+        Backend.On(CountPath, async (context, next) =>
+        {
+            await adopted.Task.WaitAsync(TimeSpan.FromSeconds(30));
+            await next(context);
+        });
+        Backend.State.ExpireTokens();
+        string? outcome = null;
+        PelkMailBox.GetMailCount(count => outcome = $"{count}", (code, error) => outcome = $"{code} {error}");
+        PelkAnalytics.LogEvent("n");
+
+        Client.UntilNetwork(() => Client.Step().Core.IsLoggedIn && outcome is not null);
+        Client.RunSettled(10);
+
+        Assert.Equal("401 Unauthorized", outcome);
+        Assert.True(Client.Core.IsLoggedIn);
+        Assert.Equal(2, Backend.Seen(LoginPath).Count);
+    }
+
+    [Fact]
     public void Maintenance_logs_out_and_logs_in_again_after_a_wait()
     {
         Client.LogIn();
