@@ -38,8 +38,8 @@ public static class WinPanelTemplate
             Stars(page, level.Stars + 1);
             panel = new WinPanelController(parts)
             {
-                stageText = page.Text("", Lettering.Plain(34), X, -104, 780, 44),
-                goldMakeupText = page.Text("", Lettering.Plain(28), X, -150, 780, 62),
+                stageText = page.Text("", Lettering.Plain(34), X, -94, 780, 40),
+                goldMakeupText = page.Text("", Lettering.Plain(26), X, -140, 780, 58),
             };
         }
 
