@@ -9,7 +9,7 @@ public static class WindowSize
     /// <summary>The smallest window the game is laid out for.</summary>
     public static readonly SKSizeI Smallest = new(480, 270);
 
-    /// <summary>The size a first window opens at where the screen has room for it.</summary>
+    /// <summary>The size a first window opens at where the display cannot be measured.</summary>
     public static readonly SKSizeI Usual = new(1280, 720);
 
     /// <summary>Room left around a new window for its title bar and frame, which are not yet known when it opens.</summary>
@@ -17,8 +17,8 @@ public static class WindowSize
 
     /// <summary>
     /// The size to open at, in the display's points, within the <paramref name="usable"/> part of the display (the part
-    /// without task bars): the size <paramref name="kept"/> from the last run if it still fits with its frame, else the usual size, or
-    /// the largest 16:9 size that fits where the usual one does not. Where the display is not known, the usual size.
+    /// without task bars): the size <paramref name="kept"/> from the last run if it still fits with its frame, else the largest 16:9
+    /// size that fits. Where the display is not known, the kept size or the usual one.
     /// </summary>
     public static SKSizeI First(SKSizeI usable, SKSizeI? kept)
     {
@@ -28,7 +28,7 @@ public static class WindowSize
         if (kept is { } last && IsAtLeastSmallest(last) && last.Width <= room.Width && last.Height <= room.Height)
             return last;
 
-        var width = Math.Min(Usual.Width, Math.Min(room.Width, room.Height * 16 / 9));
+        var width = Math.Min(room.Width, room.Height * 16 / 9);
         width -= width % 16;
         return width < Smallest.Width ? Smallest : new SKSizeI(width, width * 9 / 16);
     }
