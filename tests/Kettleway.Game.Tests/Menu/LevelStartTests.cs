@@ -63,6 +63,15 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void The_helpers_use_it_keeps_a_booster_the_player_has_chosen_already()
+    {
+        using var game = WithBoosters(_ => Prefs.Delete(MenuKeys.HelperStamp));
+        game.Menu.levelSelectorController.GetLevelBtn(1, 2)?.OnSelectLevel();
+        game.Run(1.5f).Tap(DoubleCoins).Tap("Play").Tap("Equip");
+        Assert.Equal([ItemIds.DoubleCoins], LevelDataController.Instance.items);
+    }
+
+    [Fact]
     public void The_helper_shows_its_advice_when_only_an_upgrade_is_affordable()
     {
         using var game = TestGame.OnMap(1, 8, data => data.Gold = 500).OpenRestaurant(1);

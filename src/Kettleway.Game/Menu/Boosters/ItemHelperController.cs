@@ -16,9 +16,10 @@ public sealed class ItemHelperController : Popup
             LevelList.OnClickPlay();
     }
 
+    /// <summary>Chooses the recommended booster; one the player has chosen already stays chosen.</summary>
     public void OnClickEquipAndContinue()
     {
-        if (Close())
+        if (Close() && !LevelDataController.Instance.CheckItemActive(itemId))
             Array.Find(LevelList.boosters, booster => booster.ItemId == itemId)?.OnClick();
     }
 
