@@ -28,7 +28,7 @@ public sealed class MenuGuideTests
     public void A_new_booster_is_fetched_from_the_shop_and_taken_along()
     {
         using var game =
-            TestGame.AtLevelList(data => data.WinThrough(1, 6).AwaitGuides(ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1));
+            TestGame.AtLevelList(data => data.WinThrough(1, 7).AwaitGuides(ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1));
         game.TapGuide(2).Run(1).PressBack().TapGuide();
 
         Assert.Equal(3, game.Data.GetItemQuantity(ItemIds.DoubleCoins));

@@ -43,7 +43,7 @@ public static class TutorialShots
 
     public static TestGame Upgrade() => Fryer().TapGuide().UntilGuide();
 
-    public static TestGame BuyBooster() => AtLevelList(won: 6, ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1).UntilGuide();
+    public static TestGame BuyBooster() => AtLevelList(won: 7, ItemIds.DoubleCoins, ItemIds.DoubleCoins + 1).UntilGuide();
 
     public static TestGame FreeBooster() => BuyBooster().TapGuide().Run(0.5f).UntilGuide();
 
