@@ -89,6 +89,8 @@ public static class ProgressionShots
 
     public static TestGame PiggyGuide() => PiggyGreeting().Tap(Spotlight.ButtonName).Run(0.6f);
 
+    public static TestGame PiggyBarGuide() => PiggyGuide().Tap(Spotlight.ButtonName).Run(1.5f);
+
     public static TestGame PiggyAnnounced() => TestGame.WithProgression(data => FillBank(data, level: 3, rubies: 340))
         .With(_ => MainMenuController.Instance.DisplayMenuPanel()).Run(2);
 

@@ -85,9 +85,15 @@ public sealed class PiggyBankBtnController : Component
 
     private void OnClickIntroTut2() => After(StepSeconds, () =>
     {
-        var bar = OpenBank(forceOpen: false).storageProgress.Node;
-        After(StepSeconds, () => Explain(Spotlight.Build("PiggyIntro", "piggy_guide_bar").Follow(bar), OnClickTurnOffTutorials));
+        var bank = OpenBank(forceOpen: false);
+        After(StepSeconds, () => Explain(Spotlight.Build("PiggyIntro", "piggy_guide_bar").Follow(() => BarAndMarks(bank)),
+            OnClickTurnOffTutorials));
     });
+
+    /// <summary>The bar with the marks the guide speaks of, so that its words lie clear of them.</summary>
+    private static Focus? BarAndMarks(PiggyBankPanelController bank) => bank.storageProgress.Node.IsAlive
+        ? Focus.On(bank.storageProgress.Node).Including(Focus.On(bank.minRuby.Node)).Including(Focus.On(bank.maxRuby.Node))
+        : null;
 
     private void OnClickTurnOffTutorials() => SetupData();
 }
