@@ -52,6 +52,21 @@ public sealed class PiggyBankTests
         game.Tap(way).UntilTheLevelListOpens();
     }
 
+    [Fact]
+    public void The_lesson_on_the_bar_speaks_clear_of_the_bar_and_its_marks()
+    {
+        using var game = Holding(100);
+        game.Data.GetTutorialData().Remove(MenuGuides.PiggyBank);
+
+        game.AfterWinning(1, 8).Tap(Spotlight.ButtonName).Tap(Spotlight.ButtonName).Run(1);
+
+        var bank = World.Require<PiggyBankPanelController>();
+        var bubble = Spotlight.Shown?.Speech.tutorialMessage.Node.Parent ?? throw new InvalidOperationException("No guide");
+        Assert.Equal("piggy_guide_bar", Spotlight.Shown.Speech.tutorialMessage.Key);
+        Assert.All([bank.storageProgress.Node, bank.minRuby.Node.Parent!, bank.maxRuby.Node.Parent!],
+            mark => Assert.False(TestGame.Overlap(bubble, mark), mark.Name));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
