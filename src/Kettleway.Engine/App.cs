@@ -22,6 +22,7 @@ public sealed class App : IDisposable
         Chance = new RandomSource(options.Seed);
         Cosmetic = new RandomSource(~options.Seed);
         Files = DataFolder.Open(options.DataFolder, [Preferences.FileName, DeviceInfo.IdFile, .. definition.OwnFiles]);
+        Files.Uptime = () => TimeSpan.FromTicks(Time.RealTicks);
         try
         {
             Log = new GameLog(Files, Clock);

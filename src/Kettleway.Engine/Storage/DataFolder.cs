@@ -10,8 +10,13 @@ public sealed class DataFolder : IDisposable
 
     private const string DraftEnding = ".tmp";
 
+    /// <summary>How long a spell of failures is told of once, while some writes succeed and others keep failing.</summary>
+    private static readonly TimeSpan RemindAfter = TimeSpan.FromMinutes(5);
+
     private readonly FileStream _claim;
     private readonly HashSet<string> _unwritten = [];
+    private TimeSpan _spellBegan;
+    private bool _wroteSinceFailure;
 
     private DataFolder(string root, FileStream claim) => (Root, _claim) = (root, claim);
 
@@ -22,6 +27,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>How many times writes have begun to fail, so that each spell of failures can be told of once.</summary>
     public int FaultSpells { get; private set; }
+
+    /// <summary>How long the game has run, for the reminder of a spell of failures; the game sets it.</summary>
+    public Func<TimeSpan> Uptime { get; set; } = () => TimeSpan.Zero;
 
     /// <summary>Called before each file operation of a write, with the file's name, so that a test can make it fail.</summary>
     public Action<WriteStep, string>? BeforeWriteStep { get; set; }
@@ -111,12 +119,17 @@ public sealed class DataFolder : IDisposable
         {
             // On a full disk the draft holds the very space that the next write needs.
             TryDelete(draft);
-            if (_unwritten.Count == 0)
-                (Fault, FaultSpells) = (FaultOf(error), FaultSpells + 1);
+
+            // A file that failed and is not written again would otherwise keep the spell open for good, and a disk
+            // that fills up once more later in the run would go untold.
+            if (_unwritten.Count == 0 || (_wroteSinceFailure && Uptime() - _spellBegan >= RemindAfter))
+                (Fault, FaultSpells, _spellBegan) = (FaultOf(error), FaultSpells + 1, Uptime());
             _unwritten.Add(target);
+            _wroteSinceFailure = false;
             throw;
         }
 
+        _wroteSinceFailure = true;
         if (_unwritten.Remove(target) && _unwritten.Count == 0)
             Fault = null;
     }

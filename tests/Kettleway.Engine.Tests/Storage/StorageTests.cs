@@ -51,6 +51,40 @@ public sealed class StorageTests : SandboxTests
     }
 
     [Fact]
+    public void A_file_that_failed_and_is_never_written_again_does_not_hide_a_later_spell_for_good()
+    {
+        var (uptime, failing) = (TimeSpan.Zero, true);
+        Files.Uptime = () => uptime;
+        Files.BeforeWriteStep = (_, name) =>
+        {
+            if (failing || name == "quests")
+                throw new IOException("No space left on device", 28);
+        };
+        Assert.False(Files.TryWrite("quests", "1"u8, Log));
+        Assert.False(Files.TryWrite("save", "1"u8, Log));
+        Assert.Equal(1, Files.FaultSpells);
+
+        // Space is freed and the save is kept again, but the quests are not written again.
+        failing = false;
+        Files.WriteText("save", "2");
+        uptime = TimeSpan.FromMinutes(1);
+        failing = true;
+        Assert.False(Files.TryWrite("save", "3"u8, Log));
+        Assert.Equal(1, Files.FaultSpells);
+
+        // Failing on without a write that succeeds is the same spell, however long it lasts.
+        uptime = TimeSpan.FromMinutes(30);
+        Assert.False(Files.TryWrite("save", "4"u8, Log));
+        Assert.Equal(1, Files.FaultSpells);
+
+        failing = false;
+        Files.WriteText("save", "5");
+        failing = true;
+        Assert.False(Files.TryWrite("save", "6"u8, Log));
+        Assert.Equal((WriteFault.DiskFull, 2), (Files.Fault, Files.FaultSpells));
+    }
+
+    [Fact]
     public void Drafts_that_a_killed_game_left_are_deleted_at_the_next_start_and_no_other_program_s()
     {
         string[] drafts = ["save.tmp", "events/quests/7.json.tmp", "new.tmp", "preferences.json.tmp"];
