@@ -16,6 +16,9 @@ public static class MenuKeys
     public const string LegacyLevelSelectGuide = "level6_2_tut";
     public const string LegacyKeyBoxGuide = "key_box";
 
+    /// <summary>1 while the box at the end of that block is full and its prize not yet taken.</summary>
+    public static string UnopenedKeyBox(int chapter, int blockEnd) => $"key_box_unopened_{chapter}_{blockEnd}";
+
     public static string LegacyBuyGuide(int itemId) => $"item_buy_tut{itemId}";
 
     public static string LegacyEquipGuide(int itemId) => $"item_equip_tut{itemId}";

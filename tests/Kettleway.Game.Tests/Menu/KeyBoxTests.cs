@@ -17,6 +17,31 @@ public sealed class KeyBoxTests
         Assert.Equal(3, LevelDataController.Instance.currentLevel.id);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_box_left_unopened_still_waits_with_its_prize_after_the_list_or_the_game_is_left(bool restart)
+    {
+        using var game = TestGame.AfterWinning(1, 6);
+        UntilCollected(game).PressBack().Run(1);
+        if (restart)
+            game.Restart().Enter(SceneNames.MainMenu).Run(1);
+
+        game.Until(() =>
+        {
+            if (game.TopPopup is not (null or DetailPanelController))
+                game.PressBack();
+            else if (game.TopPopup is null)
+                game.Menu.OnSelectRestaurant(1);
+            return game.TopPopup is DetailPanelController;
+        }).Run(1);
+        Assert.Equal("6/6", game.Await<KeyBoxBtnController>().keyCountText.Text);
+
+        var rubies = game.Data.Ruby;
+        game.Tap("KeyBox").Tap("Claim").Run(1).PressBack().Run(1).OpenRestaurant(1);
+        Assert.Equal((rubies + 10, "6/10"), (game.Data.Ruby, game.Await<KeyBoxBtnController>().keyCountText.Text));
+    }
+
     [Fact]
     public void A_replay_that_brings_no_key_does_not_offer_the_opened_box_again()
     {

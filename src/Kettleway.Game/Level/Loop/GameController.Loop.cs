@@ -1,3 +1,5 @@
+using Kettleway.Game.Menu;
+
 namespace Kettleway.Game.Level;
 
 public sealed partial class GameController
@@ -130,6 +132,7 @@ public sealed partial class GameController
         {
             levels.lastestPassedLevel = levelData;
             levels.collectedGold = gold;
+            LevelBlock.NoteFilledBy(levelData);
         }
 
         if (LeadsToIceCream)

@@ -43,6 +43,7 @@ public sealed class KeyBoxBtnController : Component
         }
 
         (hasClickOpenBox, canInstruction, hand.Active) = (true, false, false);
+        block.NoteOpened(chapter);
         Run(DelayOpenBox(block.totalKeys == totalLevelRestaurant ? null : DrawPrize()));
     }
 
@@ -74,6 +75,7 @@ public sealed class KeyBoxBtnController : Component
         yield return Wait.Seconds(0.25f);
         if (giver is not null)
         {
+            LevelBlock.NoteFilledBy(won!);
             yield return Wait.For(FlyKey(giver));
             yield return Wait.For(CountKey());
             LeadOn();

@@ -14,13 +14,28 @@ public readonly record struct LevelBlock(int totalLevels, int totalKeys)
         return new(end, levels.Count(level => level.IsKeyGranted()));
     }
 
-    /// <summary>A full block waits for its box to be opened only while the key that filled it is new.</summary>
+    /// <summary>A full block waits for its box to be opened while the key that filled it is new, or its prize untaken.</summary>
     public static LevelBlock Shown(int chapter)
     {
         var block = Reached(chapter);
         var hasNewKey = LevelDataController.Instance.lastestPassedLevel?.IsJustGrantKey() ?? false;
-        return block.IsFull && !hasNewKey ? block.Next(chapter) : block;
+        return block.IsFull && !hasNewKey && !block.IsUnopened(chapter) ? block.Next(chapter) : block;
     }
+
+    /// <summary>
+    /// Keeps the box of a block that a win has just filled until it is opened, so that a player who leaves the list, or
+    /// the game, first still finds its prize. The last block's box completes the restaurant, which keeps its own record.
+    /// </summary>
+    public static void NoteFilledBy(LevelData won)
+    {
+        var block = Reached(won.chapter);
+        if (won.IsJustGrantKey() && block.IsFull && block.Next(won.chapter) != block)
+            Prefs.SetFlag(MenuKeys.UnopenedKeyBox(won.chapter, block.totalLevels));
+    }
+
+    public bool IsUnopened(int chapter) => Prefs.GetFlag(MenuKeys.UnopenedKeyBox(chapter, totalLevels));
+
+    public void NoteOpened(int chapter) => Prefs.Delete(MenuKeys.UnopenedKeyBox(chapter, totalLevels));
 
     /// <summary>The last block is its own next.</summary>
     public LevelBlock Next(int chapter) => this with { totalLevels = FirstEndFrom(chapter, totalLevels + 1) };
