@@ -3,7 +3,7 @@ namespace Kettleway.Game.Tests.Shop;
 public sealed class DailyOfferTests
 {
     [Fact]
-    public void The_video_pays_once_and_its_cooldown_runs_on_while_the_panel_is_closed()
+    public void The_video_pays_once_and_its_half_hour_cooldown_runs_on_while_the_panel_is_closed()
     {
         using var game = TestGame.AmongOffers();
         var (rubies, gold) = (game.Data.Ruby, game.Data.Gold);
@@ -12,7 +12,10 @@ public sealed class DailyOfferTests
         Assert.True(game.Data.IsUnlimitedEnergy());
 
         game.PressBack().JumpClock(TimeSpan.FromSeconds(100)).Run(0.5f).Tap("DailyOffer").Run(0.4f);
-        Assert.InRange(game.Await<DailyOfferPanelController>().cooldown.duration, 14, 19);
+        Assert.InRange(game.Await<DailyOfferPanelController>().cooldown.duration, 1694, 1699);
+        Assert.False(game.CanTap("Watch"));
+
+        game.PressBack().JumpClock(TimeSpan.FromSeconds(1680)).Run(0.5f).Tap("DailyOffer").Run(0.4f);
         Assert.False(game.CanTap("Watch"));
         Assert.True(game.Run(21).CanTap("Watch"));
     }
