@@ -64,6 +64,16 @@ public sealed class LevelListTests
         Assert.Equal(14, LevelDataController.Instance.currentLevel.id);
     }
 
+    [Fact]
+    public void The_find_button_answers_with_a_sparkle_even_when_the_level_it_finds_is_chosen_already()
+    {
+        using var game = TestGame.OnMap(1, 8).OpenRestaurant(1);
+        var chosen = game.Menu.levelSelectorController.currentLevelBtn;
+        game.Tap("FindExtraJob");
+        Assert.Same(chosen, game.Menu.levelSelectorController.currentLevelBtn);
+        Assert.Contains(World.FindAll<Particles>(), burst => Vector2.Distance(burst.Node.WorldPosition, chosen!.Node.WorldPosition) < 1);
+    }
+
     [Theory]
     [InlineData("0", "MachinesTab", false)]
     [InlineData("1", "LevelsTab", false)]

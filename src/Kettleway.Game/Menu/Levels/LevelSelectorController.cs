@@ -86,6 +86,7 @@ public sealed partial class LevelSelectorController : Component
         FocusLevel(focusLevelIndex);
     }
 
+    /// <summary>Picks the level to play next; the level sparkles, so that the tap is answered even when it was chosen.</summary>
     public void OnFindExtraJob()
     {
         var chapter = Data.currentChapter;
@@ -93,15 +94,24 @@ public sealed partial class LevelSelectorController : Component
         if (job <= Data.GetHighestLevel(chapter) && Data.GetLevelState(chapter, job) <= LevelData.Stages)
         {
             FocusLevel(job);
-            GetLevelBtn(chapter, job)?.OnSelectLevel();
+            Point(GetLevelBtn(chapter, job));
             return;
         }
 
         FocusCurrentLevel();
         if (GetLevelBtn(chapter, Data.GetFocusKeyLevel(chapter)) is { } keyless)
-            keyless.OnSelectLevel();
+            Point(keyless);
         else
             Node.GetInChildren<KeyBoxBtnController>()?.OnClickBox();
+    }
+
+    private static void Point(LevelBtnController? button)
+    {
+        if (button is null)
+            return;
+
+        button.OnSelectLevel();
+        Bursts.Sparkle(button.Node);
     }
 
     public LevelBtnController? GetLevelBtn(int chapter, int level) =>
