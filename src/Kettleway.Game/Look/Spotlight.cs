@@ -80,7 +80,7 @@ public sealed class Spotlight : Component
     public Spotlight PointAt(Vector2 position, Vector2 size)
     {
         var spot = Node.ToLocal(position);
-        (Mask.Position, Mask.Size) = (spot, size);
+        (Mask.Position, Mask.Size) = WithinScreen(new Focus(spot, size));
         if (_asksForTheSpot)
         {
             (FocusFrame.Node.Stretch, FocusFrame.Node.Position, FocusFrame.Node.Size) = (false, spot, size);
@@ -99,7 +99,7 @@ public sealed class Spotlight : Component
         return this;
     }
 
-    public Spotlight AlsoLight(Focus focus) => this.With(_ => (Aside.Position, Aside.Size) = OnScreen(focus));
+    public Spotlight AlsoLight(Focus focus) => this.With(_ => (Aside.Position, Aside.Size) = WithinScreen(OnScreen(focus)));
 
     /// <summary>Lights a node as the second spot, also while it moves.</summary>
     public Spotlight AlsoLight(Node node) => this.With(_ => _alsoLit = node);
@@ -138,11 +138,19 @@ public sealed class Spotlight : Component
 
     private Focus OnScreen(Focus focus) => new(Node.ToLocal(focus.Centre), focus.Size / Node.WorldScale);
 
+    /// <summary>The part of a lit box that leaves room for its rim inside the screen, so that no edge cuts the rim.</summary>
+    private Focus WithinScreen(Focus lit)
+    {
+        var edge = Node.Size / 2 - new Vector2(Cutout.Rim);
+        var (least, most) = (Vector2.Max(lit.Centre - lit.Size / 2, -edge), Vector2.Min(lit.Centre + lit.Size / 2, edge));
+        return Vector2.Min(least, most) == least ? new Focus((least + most) / 2, most - least) : lit;
+    }
+
     /// <summary>Shades everything but the boxes of some nodes, which it rims with gold.</summary>
     private sealed class Cutout(Node[] holes) : Graphic
     {
         private const float Radius = 40;
-        private const float Rim = 7;
+        public const float Rim = 7;
         private const float Far = 6000;
 
         public override void Draw(Painter painter)
