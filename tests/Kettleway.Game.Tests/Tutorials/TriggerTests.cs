@@ -153,6 +153,17 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void The_idle_hint_goes_when_the_level_ends()
+    {
+        using var game = TestGame.InLevel(new MadeLevel { Key = 2 }).Run(9);
+        var hint = World.Require<ReadyCookingTutorial>().readyCookingTutorial;
+        Assert.True(hint.Active);
+
+        game.ServeAll().Until(() => GameController.Instance.isEndGame).Run(0.1f);
+        Assert.False(hint.IsAlive && hint.Active);
+    }
+
+    [Fact]
     public void The_idle_hint_covers_no_order_and_nothing_to_tap()
     {
         using var game = TestGame.InLevel(1, 15, data => Shopper.SetEverything(UpgradeData.MaxLevel, data)).Run(20);

@@ -36,6 +36,10 @@ public sealed class ReadyCookingTutorial : Component
         var game = GameController.Instance;
         if (Time.Now - instructionTime >= IdleSeconds && !isShow && !game.isEndGame)
             isShow = game.isShowAds = readyCookingTutorial.Active = true;
+
+        // Once the level is over there is nothing left to cook, and the hint would stand over the end of the level.
+        if (game.isEndGame && readyCookingTutorial.Active)
+            readyCookingTutorial.Active = false;
         if (Pointer.WentDown)
             instructionTime = Time.Now;
     }
