@@ -55,6 +55,10 @@ public static class LevelShots
 
     public static TestGame Win() => TestGame.InLevel(new MadeLevel(), Harvest).ServeAll().Run(7);
 
+    /// <summary>The longest words a win can have: a stage, a gold makeup and a word on the booster that did not pay.</summary>
+    public static TestGame WinOnHeartsWithDoubleCoins() => TestGame.InLevel(new MadeLevel { Objective = (ObjectiveTypes.Hearts, 2) },
+        _ => LevelDataController.Instance.AddItem(ItemIds.DoubleCoins)).ServeAll().Run(7);
+
     public static TestGame WinAtChristmas() => TestGame.InLevel(new MadeLevel { Key = 2 }, _ =>
     {
         var look = ChristmasCalendarDataController.Instance.christmasCalendarData.christmas_ui;

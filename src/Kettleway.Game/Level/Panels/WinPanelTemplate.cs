@@ -17,7 +17,7 @@ public static class WinPanelTemplate
         var gold = frame.Body.Child("Cards", cardsAt.X, cardsAt.Y).Scaled(1.6f).Text("", Lettering.Golden(36), 0, 0, 92).Hidden();
         gold.Node.Popping();
 
-        var buttons = page.Child("Buttons", X, -290);
+        var buttons = page.Child("Buttons", X, -304);
         var video = buttons.Button("Double", null, Face.Blue, -180, 50, 330, 116, "icons/ui/video").Hidden();
         var next = buttons.Button("Continue", "common_continue", Face.Green, 180, 50, 350).Hidden();
         var appear = buttons.Add(new Animator()).Define(Animations.Appear, 0.3f, t => buttons.Scaled(Ease.BackOut.At(t)));
@@ -38,8 +38,8 @@ public static class WinPanelTemplate
             Stars(page, level.Stars + 1);
             panel = new WinPanelController(parts)
             {
-                stageText = page.Text("", Lettering.Plain(34), X, -94, 780, 40),
-                goldMakeupText = page.Text("", Lettering.Plain(26), X, -140, 780, 58),
+                stageText = page.Text("", Lettering.Plain(30), X, -101, 780, 36),
+                goldMakeupText = page.Text("", Lettering.Plain(26), X, -147, 780, 62),
             };
         }
 
