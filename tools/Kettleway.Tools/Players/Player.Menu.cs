@@ -111,7 +111,11 @@ public sealed partial class Player
         var list = game.Menu.levelSelectorController;
         if (list.GetLevelBtn(restaurant, level) is not { } button)
         {
-            Tap(game.Menu.detailPanel.levelSelectTabBtn);
+            // A full box that waits to be opened stands before the next block.
+            if (KeyBox is { block.IsFull: true } box)
+                Tap(box.Node);
+            else
+                Tap(game.Menu.detailPanel.levelSelectTabBtn);
         }
         else if (list.currentLevelBtn != button)
         {
