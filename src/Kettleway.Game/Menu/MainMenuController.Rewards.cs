@@ -63,6 +63,8 @@ public sealed partial class MainMenuController
         APIController.Instance.LogEventUserPassLv(won.id, won.chapter);
         AudioController.Instance.PlaySfx(Sounds.LevelReward);
         Data.SetLevelState(won.chapter, won.id, won.Stars + 1);
+        // Only now does the level hold the star that this win brings, and with it, perhaps, its key.
+        LevelBlock.NoteFilledBy(won);
         if (gold != 0 && activeRestaurantCollection.GetRestaurantById(won.chapter) is { } restaurant)
         {
             IncreaseCoin(restaurant.WorldPosition, gold);

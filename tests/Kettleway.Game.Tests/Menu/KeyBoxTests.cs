@@ -27,14 +27,7 @@ public sealed class KeyBoxTests
         if (restart)
             game.Restart().Enter(SceneNames.MainMenu).Run(1);
 
-        game.Until(() =>
-        {
-            if (game.TopPopup is not (null or DetailPanelController))
-                game.PressBack();
-            else if (game.TopPopup is null)
-                game.Menu.OnSelectRestaurant(1);
-            return game.TopPopup is DetailPanelController;
-        }).Run(1);
+        OpenTheList(game);
         Assert.Equal("6/6", game.Await<KeyBoxBtnController>().keyCountText.Text);
 
         var rubies = game.Data.Ruby;
@@ -43,10 +36,52 @@ public sealed class KeyBoxTests
     }
 
     [Fact]
+    public void A_box_filled_by_a_win_keeps_its_prize_when_the_game_is_closed_before_the_list_is_opened()
+    {
+        using var game = TestGame.AfterWinning(1, 6);
+        game.Until(() => LevelDataController.Instance.IsRewardCollected).Run(0.1f);
+        game.Restart().Enter(SceneNames.MainMenu).Run(1);
+        OpenTheList(game);
+        Assert.Equal("6/6", game.Await<KeyBoxBtnController>().keyCountText.Text);
+    }
+
+    private static void OpenTheList(TestGame game)
+    {
+        game.Until(() =>
+        {
+            if (game.TopPopup is not (null or DetailPanelController))
+                game.PressBack();
+            else if (game.TopPopup is null)
+                game.Menu.OnSelectRestaurant(1);
+            return game.TopPopup is DetailPanelController;
+        }).Run(1);
+    }
+
+    [Fact]
     public void A_replay_that_brings_no_key_does_not_offer_the_opened_box_again()
     {
         using var game = TestGame.AfterWinning(1, 2, prepare: data => data.SetLevelState(1, 2, 1));
         Assert.Equal("2/6", game.Await<KeyBoxBtnController>().keyCountText.Text);
+    }
+
+    [Fact]
+    public void A_won_replay_of_a_level_that_holds_its_key_does_not_bring_back_an_opened_box()
+    {
+        var replay = new MadeLevel { Key = 1 }.ToRecord();
+        replay.id = 2;
+        using var game = TestGame.Loaded(data =>
+        {
+            data.WinThrough(1, 2).currentChapter = 1;
+            data.GetTutorialData().AddRange([MenuGuides.MysteryBox, MenuGuides.PiggyBank, MenuGuides.LevelSelect]);
+        });
+        LevelDataController.Instance.currentLevel = replay;
+        game.Enter(game.Data.CurrentRestaurant.sceneName).ServeAll().Until(() => game.TopPopup is WinPanelController);
+        game.Run(5).Tap("Continue").UntilScene(SceneNames.MainMenu);
+
+        var rubies = game.Data.Ruby;
+        UntilCollected(game);
+        Assert.Equal("2/6", game.Await<KeyBoxBtnController>().keyCountText.Text);
+        Assert.Equal(rubies, game.Data.Ruby);
     }
 
     [Fact]

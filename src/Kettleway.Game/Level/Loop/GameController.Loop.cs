@@ -1,5 +1,3 @@
-using Kettleway.Game.Menu;
-
 namespace Kettleway.Game.Level;
 
 public sealed partial class GameController
@@ -132,7 +130,6 @@ public sealed partial class GameController
         {
             levels.lastestPassedLevel = levelData;
             levels.collectedGold = gold;
-            LevelBlock.NoteFilledBy(levelData);
         }
 
         if (LeadsToIceCream)
