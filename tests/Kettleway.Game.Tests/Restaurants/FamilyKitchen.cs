@@ -3,7 +3,7 @@ using static Kettleway.Game.Restaurants.HotDogStand;
 namespace Kettleway.Game.Tests.Restaurants;
 
 /// <summary>The hot-dog stand's pies, made by another family of station, as hard as the last restaurant.</summary>
-internal sealed class FamilyKitchen(Action<FloorPlan> furnish, bool hasTopping = true) : Recipe(id: 2, scene: 16, "hotdog")
+internal sealed class FamilyKitchen(Action<FloorPlan> furnish, bool hasTopping = true) : Recipe(id: 2, scene: 16, "hotdog", levels: 30)
 {
     private static readonly Px[] Back = [(200, 440), (350, 440), (500, 440)];
     private static readonly Px[] Middle = [(200, 550), (380, 550), (560, 550)];

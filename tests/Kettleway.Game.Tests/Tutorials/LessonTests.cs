@@ -26,6 +26,16 @@ public sealed class LessonTests
 
     public static TheoryData<string> ScriptNames => [.. Scripts.Keys];
 
+    [Fact]
+    public void Lesson_scenes_are_numbered_by_their_place_in_the_recipe_unless_it_says_otherwise()
+    {
+        Assert.Equal(37, TutorialScenes.All.Count);
+        Assert.Equal(
+            ["Restaurant19_2", "Restaurant19_4", "Restaurant8_2", "Restaurant8_4", "Restaurant14_1", null],
+            new[] { (1, 8), (1, 13), (6, 5), (6, 15), (17, 1), (1, 1) }.Select(key => TutorialScenes.Of(key.Item1, key.Item2)));
+        Assert.Equal(SceneNames.FirstTutorial, Recipes.Of(1).LessonScenes.First().Name);
+    }
+
     [Theory]
     [MemberData(nameof(MenuStarts))]
     public void Play_opens_a_lesson_once_and_a_restart_in_it_leads_to_the_plain_level(int restaurant, int level)
@@ -186,7 +196,7 @@ public sealed class LessonTests
         game.Data.GetItemQuantity(ItemIds.IceCream) + game.Data.GetItemQuantity(ItemIds.Pudding);
 
     /// <summary>The hot-dog stand's menu, made on the kinds of station that the other scripts need.</summary>
-    private sealed class School() : Recipe(id: 2, scene: 16, "hotdog")
+    private sealed class School() : Recipe(id: 2, scene: 16, "hotdog", levels: 30)
     {
         public override DishMenu Menu => Recipes.Of(Id).Menu;
 

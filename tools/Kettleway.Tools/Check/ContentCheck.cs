@@ -9,6 +9,7 @@ public static class ContentCheck
     public static void Restaurants(Faults faults)
     {
         var content = new BuiltInTexts();
+        RecipeCheck.Run(Recipes.All, faults);
         List<RestaurantData> tables = [];
         foreach (var recipe in Recipes.All)
         {

@@ -5,7 +5,6 @@ namespace Kettleway.Game.Core;
 /// <summary>The one door to the player's record and to the tables that give it meaning.</summary>
 public sealed partial class DataController : Component
 {
-    public const int MAX_RESTAURANT = 17;
     public const string FileName = "data.dat";
 
     private const float SaveDelay = 0.1f;

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 2: grilled sausages into buns that lay themselves out, apple pies, and cola from the tap.</summary>
-public sealed class HotDogStand() : Recipe(id: 2, scene: 16, "hotdog")
+public sealed class HotDogStand() : Recipe(id: 2, scene: 16, "hotdog", levels: 30, zone: 0)
 {
     public static readonly Ingredient Bun = new(16001, "hotdog/bun");
     public static readonly Ingredient Sausage = new(16002, "hotdog/sausage");
