@@ -78,5 +78,11 @@ public abstract class Recipe(
 
     protected abstract void Furnish(FloorPlan plan);
 
+    /// <summary>One of its ingredients: <paramref name="bits"/> above its prefix, drawn on the sheet of that name in its folder.</summary>
+    protected Ingredient NewIngredient(int bits, string sheet) => new(IdPrefix * 1000 + bits, $"{folder}/{sheet}");
+
+    /// <summary>One of its stations: <paramref name="number"/> above its prefix, drawn on the sheet of that name in its folder.</summary>
+    protected Station NewStation(int number, string sheet) => new(IdPrefix * 100 + number, $"{folder}/{sheet}");
+
     protected virtual void OpenLevel(Scene scene) => Open(scene);
 }

@@ -33,4 +33,9 @@ public static class Recipes
     public static Dictionary<string, Action<Scene>> Scenes => All.SelectMany(recipe => recipe.Scenes).ToDictionary();
 
     public static Recipe Of(int restaurantId) => All.First(recipe => recipe.Id == restaurantId);
+
+    public static Station? StationOf(int id) => All.SelectMany(recipe => recipe.Stations).FirstOrDefault(station => station.Id == id);
+
+    public static Ingredient? IngredientOf(int id) =>
+        All.SelectMany(recipe => recipe.Ingredients).FirstOrDefault(ingredient => ingredient.Id == id);
 }

@@ -63,6 +63,20 @@ public sealed class CheckTests
     }
 
     [Fact]
+    public void A_kitchen_on_the_stands_stations_numbers_and_draws_them_as_its_own()
+    {
+        var kiosk = new HotDogStand(id: 18, scene: 20, "kiosk", levels: 3, zone: 3, ids: 21);
+
+        RecipeCheck.Run([.. Recipes.All, kiosk], _faults);
+
+        Assert.Empty(_faults.Lines);
+        Assert.Equal(Recipes.Of(2).Menu.Dishes.Count, kiosk.Menu.Dishes.Count);
+        Assert.All(kiosk.Ingredients.Select(food => food.Sheet).Concat(kiosk.Stations.Select(station => station.Sheet)),
+            sheet => Assert.StartsWith("kiosk/", sheet, StringComparison.Ordinal));
+        Assert.Equal((21800, 2170), (kiosk.Cola.Id, kiosk.Cola.PicturedBy?.Id));
+    }
+
+    [Fact]
     public void The_first_restaurant_of_a_zone_opens_with_the_zone()
     {
         var (harbour, sushi) = (new RestaurantTexts(Curves.All[3]).Table, new RestaurantTexts(Curves.All[4]).Table);

@@ -19,7 +19,7 @@ public sealed class CurryHouse() : Recipe(id: 16, scene: 13, "curry", levels: 30
     public static readonly Station Tandoor = new(1300, "curry/tandoor");
     public static readonly Station Sizzlers = new(1310, "curry/sizzlers");
     public static readonly Station Kettle = new(1320, "curry/kettle");
-    public static readonly Station Handi = new(1350, "curry/handi");
+    public static readonly Station Handi = new(1350, "curry/handi") { IsSingle = true };
 
     public override DishMenu Menu { get; } = new DishMenu()
         .Family([Tandoori], Onion, Chutney)

@@ -20,7 +20,7 @@ public static class TriggerCatalogue
                 longTut = true,
                 id = [0, 1],
             }),
-        new FoodTutorial(303, "Cola", HotDogStand.Cola.Id, () => new WaterFoodTutorialPanel()),
+        new FoodTutorial(303, "Cola", new HotDogStand().Cola.Id, () => new WaterFoodTutorialPanel()),
         new TimeLimitTutorial(310, "TimeLimit", LimitTypes.Time),
         new ConditionTutorial(311, "NoBurning", ConditionTypes.NoBurning),
         new ConditionTutorial(312, "NoThrowing", ConditionTypes.NoThrowing),
