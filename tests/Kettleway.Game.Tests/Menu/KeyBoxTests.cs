@@ -72,7 +72,7 @@ public sealed class KeyBoxTests
         using var game = TestGame.Loaded(data =>
         {
             data.WinThrough(1, 2).currentChapter = 1;
-            data.GetTutorialData().AddRange([MenuGuides.MysteryBox, MenuGuides.PiggyBank, MenuGuides.LevelSelect]);
+            data.GetTutorialData().AddRange([OneTime.Guides.MysteryBox, OneTime.Introductions.PiggyBank, OneTime.Guides.LevelSelect]);
         });
         LevelDataController.Instance.currentLevel = replay;
         game.Enter(game.Data.CurrentRestaurant.sceneName).ServeAll().Until(() => game.TopPopup is WinPanelController);

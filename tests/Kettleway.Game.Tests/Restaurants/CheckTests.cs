@@ -77,6 +77,16 @@ public sealed class CheckTests
     }
 
     [Fact]
+    public void A_one_time_id_may_not_be_taken_twice_nor_a_trigger_have_one_of_its_own()
+    {
+        OneTimeCheck.Run([.. OneTimeCheck.All, ("settings news", OneTime.Introductions.PiggyBank)], [201, 350], _faults);
+
+        AssertFaults(
+            "OneTime: settings news: 209 is also the id of PiggyBank",
+            "OneTime: trigger 350: takes no id from the guides");
+    }
+
+    [Fact]
     public void The_first_restaurant_of_a_zone_opens_with_the_zone()
     {
         var (harbour, sushi) = (new RestaurantTexts(Curves.All[3]).Table, new RestaurantTexts(Curves.All[4]).Table);

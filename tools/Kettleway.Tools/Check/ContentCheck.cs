@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Kettleway.Game.Restaurants;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Tools;
 
@@ -10,6 +11,7 @@ public static class ContentCheck
     {
         var content = new BuiltInTexts();
         RecipeCheck.Run(Recipes.All, faults);
+        OneTimeCheck.Run(OneTimeCheck.All, TriggerCatalogue.Create().Select(trigger => trigger.id), faults);
         List<RestaurantData> tables = [];
         foreach (var recipe in Recipes.All)
         {

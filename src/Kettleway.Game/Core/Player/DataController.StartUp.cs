@@ -8,8 +8,6 @@ namespace Kettleway.Game.Core;
 
 public sealed partial class DataController
 {
-    public const int FirstRunTutorialId = 111111;
-
     public void LoadData(bool loadFromLoginController)
     {
         LoadLocalData();
@@ -25,7 +23,7 @@ public sealed partial class DataController
             ? SceneController.Instance.LoadSceneWithoutLoadingScene
             : SceneController.Instance.LoadScene;
 
-        if (!HasWon(1, 1) && HasRestaurantTutorial(FirstRunTutorialId))
+        if (!HasWon(1, 1) && HasRestaurantTutorial(OneTime.FirstRun))
         {
             currentChapter = 1;
             switchTo(SceneNames.FirstTutorial, true);

@@ -13,7 +13,4 @@ public static class TutorialScenes
         .ToDictionary(each => each.Key, each => each.Name);
 
     public static string? Of(int chapter, int level) => All.GetValueOrDefault((chapter, level));
-
-    /// <summary>Saved games hold these ids, so levels 1-13 and 11-3 go on sharing theirs.</summary>
-    public static int IdOf(int chapter, int level) => int.Parse($"1111{chapter}{level}", CultureInfo.InvariantCulture);
 }
