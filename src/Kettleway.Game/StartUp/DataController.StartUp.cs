@@ -45,6 +45,7 @@ public sealed partial class DataController
         LuckySpin.OweUnspun();
         OwedPrizes.PayOutstanding(gameData);
         PlayerClassifyController.Instance.LoadData();
+        AdsController.Instance.InitAds();
         EventDataController.Instance.LoadData();
         EventManager.Instance.InitiateGameEvent();
         LevelDataController.Instance.LoadLevel(1, 1);
@@ -54,4 +55,19 @@ public sealed partial class DataController
     }
 
     private void SetUpReminders() => Node.Get<PushNotification>()?.SetUpNotification();
+
+    // The tables of the events come with the record's own; they are read from the same configuration.
+    private static void LoadEventTables()
+    {
+        OrangeHarvestDataController.Instance.LoadDefaultItemOrangeData();
+        EventPassDataController.Instance.LoadDefaultEventPassData();
+        ItemEventPassDataController.Instance.LoadDefaultItemEventPassData();
+        ChristmasNightDataController.Instance.LoadDefaultChristmasNightData();
+        CollectHeartDataController.Instance.LoadDefaultCollectHeartData();
+    }
+
+    // A prize that is owed is struck off only once the record that holds it is on the disk.
+    private void BeforeWrite() => OwedPrizes.BeforeWrite(gameData);
+
+    private void AfterWrite() => OwedPrizes.AfterWrite(gameData);
 }

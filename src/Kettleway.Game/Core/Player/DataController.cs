@@ -1,5 +1,3 @@
-using Kettleway.Game.Progression;
-
 namespace Kettleway.Game.Core;
 
 /// <summary>The one door to the player's record and to the tables that give it meaning.</summary>
@@ -117,9 +115,9 @@ public sealed partial class DataController : Component
     // A record that could not be written stays in memory, and the next save or the quit writes it.
     private void Write()
     {
-        OwedPrizes.BeforeWrite(gameData);
+        BeforeWrite();
         _isUnwritten = !_file.Save(gameData);
         if (!_isUnwritten)
-            OwedPrizes.AfterWrite(gameData);
+            AfterWrite();
     }
 }
