@@ -28,7 +28,7 @@ public static class Retention
             // A clock that was set back gives negative days, so distances are compared, as longs since the distance of
             // int.MinValue is no int.
             var day = (int)((DataController.UtcStamp - first) / TimeSpan.SecondsPerDay);
-            if (Math.Abs((long)day) > Math.Abs((long)ReportedDistance()))
+            if (Math.Abs((long)day) > Math.Abs((long)LastReportedDay()))
             {
                 ReportDaysPlayed(Prefs.GetInt(DaysPlayed, 1));
                 Analytics.SetUserProperty(RetentType, $"{day}");
@@ -38,7 +38,7 @@ public static class Retention
     }
 
     /// <summary>The day last reported; one farther from the first than any clock reaches counts as none.</summary>
-    private static int ReportedDistance()
+    private static int LastReportedDay()
     {
         var farthest = (DateTime.MaxValue - DateTime.MinValue).TotalDays;
         var reported = Prefs.GetInt(ReportedDay);
