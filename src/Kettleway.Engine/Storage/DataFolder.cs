@@ -100,7 +100,7 @@ public sealed class DataFolder : IDisposable
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>The file's bytes; none when it does not exist.</summary>
-    /// <exception cref="InvalidDataException">What is there is no file of the game's: a folder, a pipe, a device, or too large.</exception>
+    /// <exception cref="InvalidDataException">What is there is a folder, a pipe, a device, or too large.</exception>
     /// <exception cref="IOException">The file is there but cannot be read.</exception>
     public byte[]? ReadBytes(string name) => RegularFile.Read(PathOf(name));
 

@@ -9,14 +9,16 @@ namespace Kettleway.Engine.Storage;
 /// </summary>
 public static class RegularFile
 {
-    /// <summary>Far beyond any file that the game writes (its logs begin anew past a megabyte), and easily held in memory.</summary>
+    /// <summary>
+    /// Far beyond any file that the game writes (its logs begin anew past a megabyte), and easily held in memory.
+    /// </summary>
     public const long LargestSize = 64 << 20;
 
     /// <summary>What is at the path, with links followed.</summary>
     public static FileEntry Look(string path) => OperatingSystem.IsLinux() ? LookOnLinux(path) : LookAnywhere(path);
 
     /// <summary>The file's bytes; null when nothing is at the path.</summary>
-    /// <exception cref="InvalidDataException">What is there is not a regular file, or is larger than any of the game's.</exception>
+    /// <exception cref="InvalidDataException">What is there is no regular file, or is larger than any of the game's.</exception>
     /// <exception cref="IOException">The file is there but cannot be read.</exception>
     public static byte[]? Read(string path)
     {

@@ -136,7 +136,8 @@ public sealed class StorageTests : SandboxTests
         // The error that creating a file meets when the disk has no blocks or no inodes left.
         var full = new IOException("No space left on device", 28);
         var refusal = DataFolder.Refusal("/games/kettleway", full, isWritable: false).Message;
-        Assert.StartsWith("The disk of the data folder /games/kettleway has no room for more files.", refusal, StringComparison.Ordinal);
+        Assert.StartsWith(
+            "The disk of the data folder /games/kettleway has no room for more files.", refusal, StringComparison.Ordinal);
         Assert.DoesNotContain("writable", refusal, StringComparison.Ordinal);
     }
 

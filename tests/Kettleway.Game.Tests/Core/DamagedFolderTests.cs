@@ -116,9 +116,10 @@ public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played)
         if (start.Wait(Hung))
             return start.Result;
 
-        // Opened both ways, a pipe lets a game that waits to read or write it go on.
+        // Opened both ways, a pipe lets a game that waits to read or write it go on, and out of the folder.
         if (damage == Damage.APipe)
             new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+        _ = Task.WhenAny(start).Wait(Hung);
         Assert.Fail($"The start hung on {damage}.");
         return null;
     }
