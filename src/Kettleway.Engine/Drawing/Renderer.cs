@@ -9,14 +9,23 @@ internal sealed class Renderer
     private readonly Painter _painter = new();
     private int _scenesSeen = -1;
 
-    public void Draw(App app, SKCanvas canvas, bool still)
+    /// <param name="log">When given, each drawing call is noted there.</param>
+    public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null)
     {
         var camera = app.World.Camera;
         var prepared = still || app.World.ScenesLoaded != _scenesSeen ? Prepare(app, canvas, still) : [];
         canvas.Clear(SKColors.Black);
         var saved = canvas.Save();
         canvas.ClipRect(camera.Viewport);
-        _painter.Begin(canvas, camera, still);
+        if (log is not null)
+        {
+            // Another size or viewport changes the frame as a whole.
+            var whole = canvas.DeviceClipBounds;
+            log.Begin();
+            log.Add(DrawLog.Mix(DrawLog.Mix(0, camera.Viewport), (SKRect)whole), whole);
+        }
+
+        _painter.Begin(canvas, camera, still, log: log);
         foreach (var layer in _layers.Of(app.World))
             DrawTree(app, layer, StateOf(layer.Parent));
         canvas.RestoreToCount(saved);
