@@ -10,12 +10,12 @@ public sealed class UnsentEventsTests : ClientTest
         Backend.State.Events.Where(e => e.Name == "n").Select(e => int.Parse(e["i"], CultureInfo.InvariantCulture));
 
     [Theory]
-    [InlineData("rubbish", "is damaged")]
-    [InlineData("empty", "is damaged")]
-    [InlineData("cut short", "is damaged")]
-    [InlineData("of another kind", "is damaged")]
-    [InlineData("too large", "is larger than any list")]
-    public void A_file_that_cannot_be_used_is_set_aside_and_the_game_goes_on(string kind, string logged)
+    [InlineData("rubbish")]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("of another kind")]
+    [InlineData("too large")]
+    public void A_file_that_cannot_be_used_is_set_aside_and_the_game_goes_on(string kind)
     {
         var bytes = kind switch
         {
@@ -29,7 +29,7 @@ public sealed class UnsentEventsTests : ClientTest
 
         Client.LogIn();
 
-        Assert.True(Client.HasLogged($"{FileName} {logged}"), kind);
+        Assert.True(Client.HasLogged($"{FileName} is no list of unsent events and is kept as {FileName}.damaged"), kind);
         Assert.Equal(bytes, Files.ReadBytes(FileName + ".damaged"));
         PelkAnalytics.LogEvent("n", new Parameter("i", 1));
         Client.UntilNetwork(() => Arrived.Contains(1));
