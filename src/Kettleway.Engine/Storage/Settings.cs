@@ -41,6 +41,10 @@ public sealed partial class Settings
             var place = $"{path}, line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}";
             throw new StartupException($"{place}: not a valid JSON object. Mend or delete the file.", error);
         }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException($"{path}: {error.Message} Replace or delete it.", error);
+        }
         catch (Exception error) when (DataFolder.IsDiskFault(error))
         {
             throw new StartupException($"Cannot read {path}. Make it readable, or delete it.", error);

@@ -8,6 +8,9 @@ public sealed class ItemBtnController : Component
 {
     private const string GuideEvent = "tut_boost_level_select";
 
+    public static readonly Vector2 LockAtCorner = new(44, -46);
+    private static readonly Vector2 LockBesideCount = new(-44, -46);
+
     public required Box face;
     public required Image boosterImage;
     public required Node padlock;
@@ -34,7 +37,9 @@ public sealed class ItemBtnController : Component
 
     private int quatity => Data.GetItemQuantity(ItemId);
 
-    private int BuyGuideId => ItemId + 1;
+    private int BuyGuideId => OneTime.BoosterBuyGuide(ItemId);
+
+    private int EquipGuideId => OneTime.BoosterEquipGuide(ItemId);
 
     public void OnClick()
     {
@@ -58,7 +63,7 @@ public sealed class ItemBtnController : Component
     public void OnClickTut()
     {
         onClickBuy?.Invoke();
-        if (MenuGuides.WasShown(ItemId))
+        if (MenuGuides.WasShown(EquipGuideId))
             return;
 
         World.Require<ShopController>().onShopClose = ShowEquipTutorial;
@@ -67,7 +72,7 @@ public sealed class ItemBtnController : Component
 
     public void ShowEquipTutorial()
     {
-        MenuGuides.Claim(ItemId);
+        MenuGuides.Claim(EquipGuideId);
         Analytics.LogEvent(GuideEvent, ("equip", ItemId));
         if (itemEquipTutorial is null)
             return;
@@ -107,7 +112,7 @@ public sealed class ItemBtnController : Component
             Analytics.LogEvent(GuideEvent, ("buy", ItemId));
             itemBuyTutorial?.Invoke(quatity > 0 ? OnClickTut : OnClick);
         }
-        else if (quatity > 0 && MenuGuides.Claim(ItemId, MenuKeys.LegacyEquipGuide(ItemId)))
+        else if (quatity > 0 && MenuGuides.Claim(EquipGuideId, MenuKeys.LegacyEquipGuide(ItemId)))
         {
             ShowEquipTutorial();
         }
@@ -128,7 +133,10 @@ public sealed class ItemBtnController : Component
         face.Style = isChosen ? Face.Gold : isUnlocked ? Face.Blue : Face.Grey;
         padlock.Active = boosterImage.Node.Grey = !isUnlocked;
         tick.Active = isChosen;
-        countBadge.Active = isUnlocked && !isChosen;
+        // Boosters that came in a pack before their level are counted too, and the padlock steps aside for the count.
+        var isOwnedLocked = !isUnlocked && quatity > 0;
+        padlock.Position = isOwnedLocked ? LockBesideCount : LockAtCorner;
+        countBadge.Active = (isUnlocked || isOwnedLocked) && !isChosen;
         recommendTag.Active = isUnlocked && Levels.GetRecommendItemId() == ItemId;
         plusIcon.Active = quatity <= 0;
         itemCount.Text = quatity > 0 ? $"{quatity}" : "+";

@@ -1,8 +1,7 @@
 using Kettleway.Game.Events;
-using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game.Menu;
 
 /// <summary>Shows a bundle of rewards, and grants it when the player claims or has watched an ad to double it.</summary>
 public sealed partial class RewardPanelController : Popup
@@ -38,6 +37,13 @@ public sealed partial class RewardPanelController : Popup
         var items = itemIds.Zip(itemAmounts, (id, amount) => new Items(id, amount));
         Items[] lines = [.. amounts.Where(line => line.itemQuantity > 0), .. items.Where(line => line.itemQuantity != 0)];
         _waiting.Enqueue(new Bundle(lines, multiple, canDouble, adsName, closeCallBack));
+        ShowNext();
+    }
+
+    /// <summary>Shows what was granted already, such as a bought pack; its claim grants nothing more.</summary>
+    public void ShowGranted(IEnumerable<Items> lines)
+    {
+        _waiting.Enqueue(new Bundle([.. lines.Where(line => line.itemQuantity > 0)], 1, false, null, null, Granted: true));
         ShowNext();
     }
 
@@ -104,10 +110,14 @@ public sealed partial class RewardPanelController : Popup
         if (bundle is null || !Close())
             return;
 
+        if (bundle.Granted)
+            return;
+
         Grant(bundle.Lines.Select(line => line with { itemQuantity = line.itemQuantity * bundle.Multiple }));
         bundle.OnClaimed?.Invoke();
         MenuEvents.FollowUpClaim();
     }
 
-    private sealed record Bundle(Items[] Lines, int Multiple, bool CanDouble, string? AdsName, Action? OnClaimed);
+    private sealed record Bundle(
+        Items[] Lines, int Multiple, bool CanDouble, string? AdsName, Action? OnClaimed, bool Granted = false);
 }
