@@ -197,7 +197,7 @@ public abstract partial class PelkCoreBase
                     SendEventQueueNow();
             }
 
-            if (_keptAccepted)
+            if (_keptAccepted && Time.RealNow >= _keptWrittenAt + KeptRewriteSeconds)
             {
                 _keptAccepted = false;
                 KeepUnsentEvents(keptOnly: true);
