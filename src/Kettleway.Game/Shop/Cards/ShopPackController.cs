@@ -1,4 +1,5 @@
 using Kettleway.Game.Events;
+using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Shop;
