@@ -13,7 +13,15 @@ public sealed class SceneController : Component
 
     public bool IsSwitching => _destination is not null;
 
-    public void LoadScene(string? sceneName, bool saveData = false) => Switch(sceneName, saveData, ThroughLoadingScene);
+    public void LoadScene(string? sceneName, bool saveData = false) =>
+        Switch(sceneName, saveData, name => ThroughLoadingScene(name));
+
+    /// <summary>
+    /// Starts a level in a kitchen. The level becomes the current one only once the menu has gone, so that a list left
+    /// behind in it cannot swap in a level of another restaurant before the kitchen is built.
+    /// </summary>
+    public void LoadLevel(string? sceneName, LevelData level) => Switch(sceneName, saveData: true,
+        name => ThroughLoadingScene(name, beforeLoad: () => LevelDataController.Instance.currentLevel = level));
 
     /// <summary>Leaves a scene that shows a loading bar of its own.</summary>
     public void LoadSceneWithoutLoadingScene(string? sceneName, bool saveData = false) =>
@@ -31,7 +39,7 @@ public sealed class SceneController : Component
         return SceneNames.MainMenu;
     }
 
-    private static Routine ThroughLoadingScene(string sceneName)
+    private static Routine ThroughLoadingScene(string sceneName, Action? beforeLoad = null)
     {
         var oldScene = World.ActiveScene;
         for (var load = World.LoadAdditive(SceneNames.Loading); !load.IsDone;)
@@ -45,6 +53,7 @@ public sealed class SceneController : Component
         }
 
         const float Loaded = 0.82f;
+        beforeLoad?.Invoke();
         yield return Wait.For(Load(sceneName, screen, from: 0.5f, upTo: Loaded));
         World.SetActiveScene(sceneName);
         yield return Wait.Frame;
