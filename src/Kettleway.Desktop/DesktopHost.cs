@@ -39,6 +39,7 @@ public sealed unsafe class DesktopHost
         using var window = OpenWindow(opening);
         using var app = opening.GetAwaiter().GetResult().Enter();
         using var lastWords = new LastWords(app.Log);
+        using var displayLoss = DisplayLoss.Watch(app.Log);
         try
         {
             window.Show(WindowSize.Kept(app.Prefs));
