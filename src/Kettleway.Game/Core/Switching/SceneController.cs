@@ -8,10 +8,14 @@ public sealed class SceneController : Component
     private const float StepSeconds = 0.06f;
 
     private string? _destination;
+    private string? _leaving;
 
     public static SceneController Instance => App.Current.Require<SceneController>();
 
     public bool IsSwitching => _destination is not null;
+
+    /// <summary>Whether the scene in front is on its way out, so that nothing should begin in it any more.</summary>
+    public bool IsLeaving => _leaving is not null && _leaving == World.ActiveScene;
 
     public void LoadScene(string? sceneName, bool saveData = false) =>
         Switch(sceneName, saveData, name => ThroughLoadingScene(name));
@@ -39,7 +43,7 @@ public sealed class SceneController : Component
         return SceneNames.MainMenu;
     }
 
-    private static Routine ThroughLoadingScene(string sceneName, Action? beforeLoad = null)
+    private Routine ThroughLoadingScene(string sceneName, Action? beforeLoad = null)
     {
         var oldScene = World.ActiveScene;
         for (var load = World.LoadAdditive(SceneNames.Loading); !load.IsDone;)
@@ -52,6 +56,7 @@ public sealed class SceneController : Component
             yield return Wait.RealSeconds(StepSeconds);
         }
 
+        _leaving = null;
         const float Loaded = 0.82f;
         beforeLoad?.Invoke();
         yield return Wait.For(Load(sceneName, screen, from: 0.5f, upTo: Loaded));
@@ -62,7 +67,7 @@ public sealed class SceneController : Component
         World.Unload(SceneNames.Loading);
     }
 
-    private static Routine BehindCurrentScene(string sceneName)
+    private Routine BehindCurrentScene(string sceneName)
     {
         const float Loaded = 0.72f;
         var oldScene = World.ActiveScene;
@@ -74,6 +79,7 @@ public sealed class SceneController : Component
         yield return Wait.Frame;
         yield return Wait.RealSeconds(screen.FadeOutScene());
         World.Unload(oldScene);
+        _leaving = null;
         MainMenuController.Current?.ShowUpdateVersionPanel();
     }
 
@@ -116,7 +122,7 @@ public sealed class SceneController : Component
             yield return Wait.Frame;
         }
 
-        _destination = sceneName;
+        (_destination, _leaving) = (sceneName, World.ActiveScene);
         yield return Wait.For(route(sceneName));
         _destination = null;
     }
