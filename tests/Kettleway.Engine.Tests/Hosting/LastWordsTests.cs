@@ -28,6 +28,19 @@ public sealed class LastWordsTests
     }
 
     [Fact]
+    public void A_start_that_the_folder_refuses_leaves_its_reason_in_the_log()
+    {
+        var folder = Directory.CreateTempSubdirectory("kettleway-").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, Settings.FileName));
+
+        var error = Assert.Throws<StartupException>(() => new Sandbox(folder));
+
+        var line = Assert.Single(File.ReadAllLines(Path.Combine(folder, GameLog.FileName)));
+        Assert.EndsWith($"error: The game could not start: StartupException: {error.Message} (in Settings.Read)", line);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void A_task_that_fails_with_nothing_waiting_for_it_leaves_a_line_at_once()
     {
         var folder = Directory.CreateTempSubdirectory("kettleway-").FullName;
