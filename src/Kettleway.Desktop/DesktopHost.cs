@@ -44,11 +44,34 @@ public sealed unsafe class DesktopHost
             OpenLink = OpenLink,
             CanShow = Fonts.CanShow,
         }));
-        using var window = new GameWindow("Kettleway");
+        using var window = OpenWindow(opening);
         using var app = opening.GetAwaiter().GetResult().Enter();
-        window.Show(WindowSize.Kept(app.Prefs));
-        app.Log.Info($"Kettleway {DeviceInfo.Version}, drawing with {window.Renderer}.");
-        new DesktopHost(app, window, audio).Loop();
+        using var lastWords = new LastWords(app.Log);
+        using var displayLoss = DisplayLoss.Watch(app.Log);
+        try
+        {
+            window.Show(WindowSize.Kept(app.Prefs));
+            app.Log.Info($"Kettleway {DeviceInfo.Version}, drawing with {window.Renderer}.");
+            new DesktopHost(app, window, audio).Loop();
+        }
+        catch (Exception error) when (lastWords.Stopped(error))
+        {
+        }
+    }
+
+    /// <summary>A window that cannot be opened is told of in the log too, once the game has opened its folder.</summary>
+    private static GameWindow OpenWindow(Task<App> opening)
+    {
+        try
+        {
+            return new GameWindow("Kettleway");
+        }
+        catch (StartupException error) when (opening.Exception is null)
+        {
+            using var app = opening.GetAwaiter().GetResult();
+            app.Log.Error(error.Message);
+            throw;
+        }
     }
 
     private static void OpenLink(Uri link)
@@ -61,6 +84,7 @@ public sealed unsafe class DesktopHost
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseProperly);
         var clock = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
 
@@ -120,7 +144,11 @@ public sealed unsafe class DesktopHost
     }
 
     /// <summary>A signal closes the game as the window's button does, so that what is pending is saved.</summary>
-    private void CloseProperly(PosixSignalContext signal) => signal.Cancel = _closed = true;
+    private void CloseProperly(PosixSignalContext signal)
+    {
+        signal.Cancel = _closed = true;
+        _app.Log.Info($"Closing on {signal.Signal}, as the window's button does: what is pending is saved.");
+    }
 
     /// <summary>Runs and draws a frame, and tells where it differs from the one on the screen.</summary>
     private IReadOnlyList<SKRectI> Frame(float seconds)

@@ -175,7 +175,11 @@ internal sealed unsafe class GameWindow : IDisposable
         return gpu;
     }
 
-    private SKSurface CreateSurface(SKSizeI size)
+    // Without a surface no frame can be drawn, and the game cannot go on.
+    private SKSurface CreateSurface(SKSizeI size) => MakeSurface(size)
+        ?? throw new InvalidOperationException($"The drawing library could not make a surface of {size.Width}x{size.Height} pixels on {Renderer}.");
+
+    private SKSurface? MakeSurface(SKSizeI size)
     {
         if (_gpu is null)
             return SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));

@@ -37,8 +37,11 @@ public sealed class App : IDisposable
             definition.Prepare?.Invoke(this);
             World.LoadNow(definition.FirstScene);
         }
-        catch
+        catch (Exception error)
         {
+            // The window may never show, and the message of a refused start may go to no terminal.
+            Log?.Error($"The game could not start: {Hosting.LastWords.Describe(error)}");
+            Log?.Flush();
             Files.Dispose();
             throw;
         }
