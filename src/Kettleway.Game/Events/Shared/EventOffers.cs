@@ -6,17 +6,28 @@ namespace Kettleway.Game.Events;
 /// <summary>How the events hand over their rewards, and whom they let go first.</summary>
 internal static class EventOffers
 {
-    /// <summary>Opens the reward popup with the amounts added up and the items in their order.</summary>
+    /// <summary>
+    /// Opens the reward popup with the amounts added up and the items in their order. <paramref name="claimed"/> marks
+    /// the rewards as taken, and what the popup pays into the record is owed with the mark until the record is written.
+    /// </summary>
     public static void Offer(this RewardTypes types, IReadOnlyList<EventReward> rewards, Action claimed)
     {
         var items = rewards.Where(reward => types.SetReward(reward.typeReward) != RewardTypes.Unknown).ToList();
-        RewardPanelController.Instance.Init(
-            rewards.Sum(reward => reward.Gold),
-            rewards.Sum(reward => reward.Rubies),
-            rewards.Sum(reward => reward.UnlimitedEnergyMinutes),
-            [.. items.Select(item => types.SetReward(item.typeReward))],
-            [.. items.Select(item => item.number)],
-            closeCallBack: claimed);
+        int[] ids = [.. items.Select(item => types.SetReward(item.typeReward))];
+        int[] amounts = [.. items.Select(item => item.number)];
+        var (gold, rubies, minutes) = (
+            rewards.Sum(reward => reward.Gold), rewards.Sum(reward => reward.Rubies), rewards.Sum(reward => reward.UnlimitedEnergyMinutes));
+
+        // The energy cap and the skins are not stock, and no owed prize can hold them.
+        var owed = new Prize(gold, rubies, minutes)
+        {
+            Stock = [.. ids.Zip(amounts).SelectMany(item => Prize.Of(item.First, item.Second)?.Stock ?? [])],
+        };
+        RewardPanelController.Instance.Init(gold, rubies, minutes, ids, amounts, closeCallBack: () =>
+        {
+            claimed();
+            OwedPrizes.Paying(owed);
+        });
     }
 
     /// <summary>A full piggy bank and the starter pack each get one turn before an event opens its panel unasked.</summary>

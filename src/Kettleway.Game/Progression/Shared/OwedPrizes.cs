@@ -13,7 +13,20 @@ public static class OwedPrizes
     public const string Key = "owed_prizes";
 
     /// <summary>Puts a prize on the list and writes the list now. Returns its number.</summary>
-    public static int Add(Prize prize, int multiple)
+    public static int Add(Prize prize, int multiple) => Note(prize, multiple, isPaid: false);
+
+    /// <summary>
+    /// Notes a prize that is being paid into the record for a mark just set in the preferences, such as an offer
+    /// taken or a reward claimed, and writes the mark and the note together: a start before the record is written
+    /// pays it. Call it after the mark and before anything writes the record.
+    /// </summary>
+    public static void Paying(Prize prize, int multiple = 1)
+    {
+        if (prize.Gold > 0 || prize.Rubies > 0 || prize.Minutes > 0 || prize.Stock.Any(item => item.itemQuantity > 0))
+            Note(prize, multiple, isPaid: true);
+    }
+
+    private static int Note(Prize prize, int multiple, bool isPaid)
     {
         var owed = Read();
         var id = owed.Count == 0 ? 1 : owed.Max(entry => entry.id) + 1;
@@ -26,6 +39,7 @@ public static class OwedPrizes
             itemIds = [.. prize.Stock.Select(item => item.itemId)],
             amounts = [.. prize.Stock.Select(item => item.itemQuantity)],
             multiple = multiple,
+            isPaid = isPaid,
         });
         Store(owed);
         Prefs.Flush();
