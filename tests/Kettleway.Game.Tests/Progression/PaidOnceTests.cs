@@ -70,6 +70,12 @@ public sealed class PaidOnceTests
             return () => Pass.EventPass.Free[0] == TierStatus.Claimed;
         }
         ),
+        ["a gold tier of the pass, with a skin"] = (() => TestGame.During(Pass.EventPass.Event, 3, _ => Prefs.SetFlag(Pass.EventPass.GoldKey)), game =>
+        {
+            game.Tap("EventPass").Tap("Gold0").ClaimReward();
+            return () => Pass.EventPass.Gold[0] == TierStatus.Claimed && DataController.Instance.HasUnlockCustomerSkin(ItemIds.PassCustomerSkin);
+        }
+        ),
         ["the tiers of the hearts"] = (() => TestGame.During(CollectHeart.Event, 11, _ => Prefs.SetFlag(CollectHeart.OpenedKey)), game =>
         {
             game.Tap("CollectHeart").Until(() => game.TopPopup is RewardPanelController).ClaimReward();
@@ -159,6 +165,25 @@ public sealed class PaidOnceTests
 
         Assert.Equal(before, game.Kill().ToMap().Wealth());
         Assert.False(isMarked(), take);
+    }
+
+    [Fact]
+    public void A_gift_code_redeemed_while_the_record_cannot_be_written_is_paid_once()
+    {
+        using var backend = new TestBackend();
+        using var game = TestGame.WithProgression(folder: backend.DataFolder).UntilNetwork(() => !backend.State.Events.IsEmpty);
+        var worth = game.Wealth() + 500 + 20;
+
+        TakeOnAFullDisk(game, _ =>
+        {
+            game.With(_ => GiftCodePanelTemplate.Build().Spawn()).Run(0.5f).Type("WELCOME").Tap("Redeem")
+                .UntilNetwork(() => game.TopPopup is RewardPanelController).ClaimReward();
+            return () => true;
+        });
+        Assert.Equal(worth, game.Wealth());
+
+        Assert.Equal(worth, game.Kill().ToMap().Wealth());
+        Assert.Equal(worth, game.Kill().ToMap().Wealth());
     }
 
     [Fact]

@@ -18,10 +18,11 @@ internal static class EventOffers
         var (gold, rubies, minutes) = (
             rewards.Sum(reward => reward.Gold), rewards.Sum(reward => reward.Rubies), rewards.Sum(reward => reward.UnlimitedEnergyMinutes));
 
-        // The energy cap and the skins are not stock, and no owed prize can hold them.
+        // A raised energy cap is kept in the preferences, so it is written with the mark; the refill that comes with it is not owed.
         var owed = new Prize(gold, rubies, minutes)
         {
-            Stock = [.. ids.Zip(amounts).SelectMany(item => Prize.Of(item.First, item.Second)?.Stock ?? [])],
+            Stock = [.. ids.Zip(amounts, (id, amount) => new Items(id, amount))
+                .Where(item => Prize.IsSkin(item.itemId) || Prize.Of(item.itemId, item.itemQuantity) is not null)],
         };
         RewardPanelController.Instance.Init(gold, rubies, minutes, ids, amounts, closeCallBack: () =>
         {

@@ -20,6 +20,9 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         _ => null,
     };
 
+    /// <summary>A customer's skin, which a prize may carry beside its stock. The player holds each at most once.</summary>
+    public static bool IsSkin(int itemId) => itemId is ItemIds.PassCustomerSkin or ItemIds.ChristmasCustomerSkin;
+
     /// <summary>The picture for a row of a reward table; gold for an id that it may not hold.</summary>
     public static string PictureOf(int rewardId) => ItemIcons.Of(Of(rewardId, 0) is null ? ItemIds.Gold : rewardId);
 
@@ -58,7 +61,13 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         data.Ruby += Rubies * multiple;
         data.AddUnlimitedEnergy(Minutes * multiple);
         foreach (var (itemId, amount) in Stock)
-            data.AddItem(itemId, amount * multiple);
+        {
+            if (IsSkin(itemId))
+                data.AddCustomerSkin(itemId);
+            else
+                data.AddItem(itemId, amount * multiple);
+        }
+
         data.SaveData(data.GetGameData());
     }
 
