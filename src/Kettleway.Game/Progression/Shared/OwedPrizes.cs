@@ -46,8 +46,22 @@ public static class OwedPrizes
         return id;
     }
 
-    /// <summary>The prize is in the record now; it is struck off once the record is written.</summary>
-    public static void MarkPaid(int id) => Change(owed => owed.Find(entry => entry.id == id)?.isPaid = true);
+    /// <summary>
+    /// The prize is in the record now, <paramref name="multiple"/> times when a video has doubled it; it is struck off
+    /// once the record is written. A changed multiple is written at once, so that a kill cannot halve the prize.
+    /// </summary>
+    public static void MarkPaid(int id, int? multiple = null)
+    {
+        var owed = Read();
+        if (owed.Find(entry => entry.id == id) is not { } entry)
+            return;
+
+        var isChanged = multiple is { } times && times != entry.multiple;
+        (entry.isPaid, entry.multiple) = (true, multiple ?? entry.multiple);
+        Store(owed);
+        if (isChanged)
+            Prefs.Flush();
+    }
 
     /// <summary>Pays a prize into the record and writes it.</summary>
     public static void Pay(int id)
@@ -98,13 +112,6 @@ public static class OwedPrizes
 
     private static List<Owed> Read() =>
         Prefs.GetString(Key) is { Length: > 0 } text && Json.TryParse<List<Owed?>>(text, out var owed) ? [.. owed.OfType<Owed>()] : [];
-
-    private static void Change(Action<List<Owed>> change)
-    {
-        var owed = Read();
-        change(owed);
-        Store(owed);
-    }
 
     private static void Store(List<Owed> owed)
     {
