@@ -82,6 +82,12 @@ public sealed class PaidOnceTests
             return () => CollectHeart.Statuses[0] == TierStatus.Claimed;
         }
         ),
+        ["a day of the login week"] = (() => TestGame.WithProgression(_ => Prefs.Delete(LoginWeek.LastClaimKey)), game =>
+        {
+            game.Tap("Day1").ClaimReward();
+            return () => LoginWeek.DaysClaimed == 1;
+        }
+        ),
         ["a link of the video chain"] = (() => TestGame.WithProgression(), game =>
         {
             game.Tap("FreeRubies").Tap("Watch").WatchVideo().ClaimReward();
