@@ -1,5 +1,6 @@
 using Kettleway.Game.Events;
 using Kettleway.Game.Tests.Shop;
+using OldChristmasPack = Kettleway.Game.Shop.OldChristmas.ChristmasPackController;
 
 namespace Kettleway.Game.Tests.Progression;
 
@@ -9,131 +10,113 @@ namespace Kettleway.Game.Tests.Progression;
 /// </summary>
 public sealed class PaidOnceTests
 {
-    /// <summary>Each take starts its own game, takes, and returns whether its mark is set.</summary>
-    private static readonly Dictionary<string, (Func<TestGame> Start, Func<TestGame, Func<bool>> Take)> MarkedElsewhere = new()
+    /// <summary>Takes whose mark lives outside the record: in the preferences or in a quest's file.</summary>
+    private static readonly Dictionary<string, Take> MarkedElsewhere = new()
     {
-        ["Today's Treat"] = (Offers, game =>
+        ["Today's Treat"] = new(Offers, game =>
         {
             game.Tap("DailyOffer").TakeFrom("Daily0");
             return () => PackIds.IsTaken(DailyOffer.TakenKey(0));
-        }
-        ),
-        ["the daily offer's video"] = (Offers, game =>
+        }),
+        ["the daily offer's video"] = new(Offers, game =>
         {
             game.Tap("DailyOffer").Tap("Watch").Tap("AdContinue").Run(0.5f);
             return () => PackIds.IsTaken(DailyOffer.WatchedKey);
-        }
-        ),
-        ["a sale pack"] = (Offers, game =>
+        }),
+        ["a sale pack"] = new(Offers, game =>
         {
             var id = game.ReloadSale(hoursLater: 25).Tap("SaleOffer").Await<PackPanelController>()._pack.id;
             game.TakeFrom("SalePanel");
             return () => PackIds.IsTaken(id);
-        }
-        ),
-        ["a flash sale"] = (Offers, game =>
+        }),
+        ["a flash sale"] = new(Offers, game =>
         {
             var sale = FlashSale.For(ItemIds.ExtraTime, 2);
             game.Open(FlashSaleTemplate.Build(sale)).TakeFrom("FlashSalePanel");
             return () => PackIds.IsTaken(sale.packId);
-        }
-        ),
-        ["the starter pack"] = (Offers, game =>
+        }),
+        ["the starter pack"] = new(Offers, game =>
         {
             game.StartStarterOffer().Tap("StarterOffer").TakeFrom("StarterPanel");
             return () => PackIds.IsTaken(StarterOffer.TakenKey);
-        }
-        ),
-        ["a holiday card"] = (Offers, game =>
+        }),
+        ["a holiday card"] = new(Offers, game =>
         {
             game.OpenHoliday(Holidays.EarthDay).TakeFrom("Pack2");
             return () => PackIds.IsTaken(Holidays.EarthDay.TakenKey(2));
-        }
-        ),
-        ["an old Christmas pack"] = (Offers, game =>
+        }),
+        ["an old Christmas pack"] = new(Offers, game =>
         {
-            var pack = game.OpenOldChristmas().Shown("Pack3").Require<Kettleway.Game.Shop.OldChristmas.ChristmasPackController>();
+            var pack = game.OpenOldChristmas().Shown("Pack3").Require<OldChristmasPack>();
             game.TakeFrom("Pack3");
             return () => PackIds.IsTaken(pack.packSku);
-        }
-        ),
-        ["today in the calendar"] = (() => TestGame.AmongEvents(_ => Prefs.SetFlag(ChristmasCalendar.ShownKey)), game =>
+        }),
+        ["today in the calendar"] = new(() => TestGame.AmongEvents(_ => Prefs.SetFlag(ChristmasCalendar.ShownKey)), game =>
         {
             var today = ChristmasCalendar.Today;
             game.Tap("ChristmasCalendar").Run(0.5f).Tap($"Day{today + 1}").ClaimReward();
             return () => ChristmasCalendar.IsClaimed(today);
-        }
-        ),
-        ["a tier of the pass"] = (() => TestGame.During(Pass.EventPass.Event, 3), game =>
+        }),
+        ["a tier of the pass"] = new(() => TestGame.During(Pass.EventPass.Event, 3), game =>
         {
             game.Tap("EventPass").Tap("Free0").ClaimReward();
             return () => Pass.EventPass.Free[0] == TierStatus.Claimed;
-        }
-        ),
-        ["a gold tier of the pass, with a skin"] = (() => TestGame.During(Pass.EventPass.Event, 3, _ => Prefs.SetFlag(Pass.EventPass.GoldKey)), game =>
+        }),
+        ["a gold tier of the pass, with a skin"] = new(() => TestGame.During(Pass.EventPass.Event, 3, _ => Prefs.SetFlag(Pass.EventPass.GoldKey)), game =>
         {
             game.Tap("EventPass").Tap("Gold0").ClaimReward();
             return () => Pass.EventPass.Gold[0] == TierStatus.Claimed && DataController.Instance.HasUnlockCustomerSkin(ItemIds.PassCustomerSkin);
-        }
-        ),
-        ["the tiers of the hearts"] = (() => TestGame.During(CollectHeart.Event, 11, _ => Prefs.SetFlag(CollectHeart.OpenedKey)), game =>
+        }),
+        ["the tiers of the hearts"] = new(() => TestGame.During(CollectHeart.Event, 11, _ => Prefs.SetFlag(CollectHeart.OpenedKey)), game =>
         {
             game.Tap("CollectHeart").Until(() => game.TopPopup is RewardPanelController).ClaimReward();
             return () => CollectHeart.Statuses[0] == TierStatus.Claimed;
-        }
-        ),
-        ["a day of the login week"] = (() => TestGame.WithProgression(_ => Prefs.Delete(LoginWeek.LastClaimKey)), game =>
+        }),
+        ["a day of the login week"] = new(() => TestGame.WithProgression(_ => Prefs.Delete(LoginWeek.LastClaimKey)), game =>
         {
             game.Tap("Day1").ClaimReward();
             return () => LoginWeek.DaysClaimed == 1;
-        }
-        ),
-        ["a link of the video chain"] = (() => TestGame.WithProgression(), game =>
+        }),
+        ["a link of the video chain"] = new(() => TestGame.WithProgression(), game =>
         {
             game.Tap("FreeRubies").Tap("Watch").WatchVideo().ClaimReward();
             return () => AdChain.receivedAdsProgress == 1;
-        }
-        ),
-        ["a quest"] = (() => TestGame.WithProgression(), game =>
+        }),
+        ["a quest"] = new(() => TestGame.WithProgression(), game =>
         {
             var quest = QuestController.Instance.activeQuests[0];
             quest.count = quest.rewardThreshold;
             game.Tap("Quests").Tap("ClaimQuest0").Run(0.5f);
             return () => QuestController.Instance.activeQuests[0].isClaimed;
-        }
-        ),
-        ["the quests' gift"] = (() => TestGame.WithProgression(), game =>
+        }),
+        ["the quests' gift"] = new(() => TestGame.WithProgression(), game =>
         {
             QuestController.Instance.activeQuests.ForEach(quest => (quest.count, quest.isClaimed) = (quest.rewardThreshold, true));
             game.Tap("Quests").Tap("ClaimGift").ClaimReward();
             return () => QuestController.Instance.ClaimState;
-        }
-        ),
+        }),
     };
 
     /// <summary>Takes whose mark is in the record itself: a record that is not written takes back the whole of them.</summary>
-    private static readonly Dictionary<string, (Func<TestGame> Start, Func<TestGame, Func<bool>> Take)> MarkedInTheRecord = new()
+    private static readonly Dictionary<string, Take> MarkedInTheRecord = new()
     {
-        ["the piggy bank"] = (() => TestGame.WithProgression(data =>
+        ["the piggy bank"] = new(() => TestGame.WithProgression(data =>
             (data.PbLevel, data.PbRuby, data.PbTimeDuration, data.PbTimeStamp) = (2, 150, 3600, DataController.LocalStamp)), game =>
         {
             game.Tap("PiggyBank").Tap("BreakPiggy").Run(7);
             return () => DataController.Instance.PbRuby == 0;
-        }
-        ),
-        ["an achievement"] = (() => TestGame.WithProgression(data =>
+        }),
+        ["an achievement"] = new(() => TestGame.WithProgression(data =>
             data.GetAchievementData().ListAchivementData.Add(new() { id = "Achivement_1", CurrentValue = 150 })), game =>
         {
             game.Tap("Drawer").Run(0.4f).Tap("Achievements").Run(0.5f).Tap("ClaimAchivement_1").Run(0.5f);
             return () => AchivementController.Instance.GetAchivementData(AchivementID.Achivement_1).idDone == 1;
-        }
-        ),
-        ["the remove-ads pack"] = (Offers, game =>
+        }),
+        ["the remove-ads pack"] = new(Offers, game =>
         {
             game.Tap("NoAdsOffer").TakeFrom("RemoveAdsPanel");
             return () => DataController.Instance.RemoveAds == 1;
-        }
-        ),
+        }),
     };
 
     public static TheoryData<string> MarkedElsewhereNames => [.. MarkedElsewhere.Keys];
@@ -215,6 +198,9 @@ public sealed class PaidOnceTests
     }
 
     private static TestGame Offers() => TestGame.AmongOffers();
+
+    /// <param name="Play">Takes, and returns whether the take's mark is set.</param>
+    private sealed record Take(Func<TestGame> Start, Func<TestGame, Func<bool>> Play);
 
     /// <summary>Takes while the disk has room for the preferences and not for the record.</summary>
     private static Func<bool> TakeOnAFullDisk(TestGame game, Func<TestGame, Func<bool>> take)
