@@ -72,6 +72,11 @@ public sealed class PaidOnceTests
             game.Tap("CollectHeart").Until(() => game.TopPopup is RewardPanelController).ClaimReward();
             return () => CollectHeart.Statuses[0] == TierStatus.Claimed;
         }),
+        ["a key box of an event restaurant"] = new(() => TestGame.AtEventList(won: 5), game =>
+        {
+            game.Tap("EventKeyBox").ClaimReward().Run(1);
+            return () => EventDataController.Instance.HasRestaurantRewarded(EventDataController.FirstRestaurant, 0);
+        }),
         ["a day of the login week"] = new(() => TestGame.WithProgression(_ => Prefs.Delete(LoginWeek.LastClaimKey)), game =>
         {
             game.Tap("Day1").ClaimReward();
