@@ -77,6 +77,11 @@ public sealed class PaidOnceTests
             game.Tap("EventKeyBox").ClaimReward().Run(1);
             return () => EventDataController.Instance.HasRestaurantRewarded(EventDataController.FirstRestaurant, 0);
         }),
+        ["a step of the orange harvest"] = new(() => TestGame.During(OrangeHarvest.Event, 4, _ => Prefs.SetInt(OrangeHarvest.OH_COUNT_LEVEL_LOSE, 3)), game =>
+        {
+            game.Tap("OrangeHarvest").ClaimReward();
+            return () => OrangeHarvest.Claimed == 1;
+        }),
         ["a day of the login week"] = new(() => TestGame.WithProgression(_ => Prefs.Delete(LoginWeek.LastClaimKey)), game =>
         {
             game.Tap("Day1").ClaimReward();
