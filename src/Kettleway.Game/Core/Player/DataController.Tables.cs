@@ -1,5 +1,3 @@
-using Kettleway.Game.Events;
-
 namespace Kettleway.Game.Core;
 
 public sealed partial class DataController
@@ -28,11 +26,7 @@ public sealed partial class DataController
         LoadABTestShop();
         LoadCustomerData();
 
-        OrangeHarvestDataController.Instance.LoadDefaultItemOrangeData();
-        EventPassDataController.Instance.LoadDefaultEventPassData();
-        ItemEventPassDataController.Instance.LoadDefaultItemEventPassData();
-        ChristmasNightDataController.Instance.LoadDefaultChristmasNightData();
-        CollectHeartDataController.Instance.LoadDefaultCollectHeartData();
+        LoadEventTables();
 
         itemsData = Config.GetItemsData("item_config").Parse<ItemsData>();
         restaurantDatas = RestaurantData.LoadAll(firstNumber: 1, Config.GetRestaurantData);

@@ -1,11 +1,8 @@
-using Kettleway.Game.Progression;
-
 namespace Kettleway.Game.Core;
 
 /// <summary>The one door to the player's record and to the tables that give it meaning.</summary>
 public sealed partial class DataController : Component
 {
-    public const int MAX_RESTAURANT = 17;
     public const string FileName = "data.dat";
 
     private const float SaveDelay = 0.1f;
@@ -118,9 +115,9 @@ public sealed partial class DataController : Component
     // A record that could not be written stays in memory, and the next save or the quit writes it.
     private void Write()
     {
-        OwedPrizes.BeforeWrite(gameData);
+        BeforeWrite();
         _isUnwritten = !_file.Save(gameData);
         if (!_isUnwritten)
-            OwedPrizes.AfterWrite(gameData);
+            AfterWrite();
     }
 }

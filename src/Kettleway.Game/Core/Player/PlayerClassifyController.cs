@@ -1,5 +1,3 @@
-using Kettleway.Game.Services;
-
 namespace Kettleway.Game.Core;
 
 /// <summary>Sorts the player by skill and by spending, and holds the features' remote switches.</summary>
@@ -37,7 +35,6 @@ public sealed class PlayerClassifyController : Component
         salePackData = config.GetSalePackData().Parse<SalePackData>();
         reviewIOSData = config.GetReviewIOSData().Parse<ReviewIOSData>();
         checkInternetConfigData = config.GetCheckInternetConfigDataData().Parse<CheckInternetConfigData>();
-        AdsController.Instance.InitAds();
     }
 
     /// <summary>One of <see cref="PlayerTiers"/>.</summary>

@@ -8,8 +8,6 @@ namespace Kettleway.Game.Core;
 
 public sealed partial class DataController
 {
-    public const int FirstRunTutorialId = 111111;
-
     public void LoadData(bool loadFromLoginController)
     {
         LoadLocalData();
@@ -25,7 +23,7 @@ public sealed partial class DataController
             ? SceneController.Instance.LoadSceneWithoutLoadingScene
             : SceneController.Instance.LoadScene;
 
-        if (!HasWon(1, 1) && HasRestaurantTutorial(FirstRunTutorialId))
+        if (!HasWon(1, 1) && HasRestaurantTutorial(OneTime.FirstRun))
         {
             currentChapter = 1;
             switchTo(SceneNames.FirstTutorial, true);
@@ -47,6 +45,7 @@ public sealed partial class DataController
         LuckySpin.OweUnspun();
         OwedPrizes.PayOutstanding(gameData);
         PlayerClassifyController.Instance.LoadData();
+        AdsController.Instance.InitAds();
         EventDataController.Instance.LoadData();
         EventManager.Instance.InitiateGameEvent();
         LevelDataController.Instance.LoadLevel(1, 1);
@@ -56,4 +55,19 @@ public sealed partial class DataController
     }
 
     private void SetUpReminders() => Node.Get<PushNotification>()?.SetUpNotification();
+
+    // The tables of the events come with the record's own; they are read from the same configuration.
+    private static void LoadEventTables()
+    {
+        OrangeHarvestDataController.Instance.LoadDefaultItemOrangeData();
+        EventPassDataController.Instance.LoadDefaultEventPassData();
+        ItemEventPassDataController.Instance.LoadDefaultItemEventPassData();
+        ChristmasNightDataController.Instance.LoadDefaultChristmasNightData();
+        CollectHeartDataController.Instance.LoadDefaultCollectHeartData();
+    }
+
+    // A prize that is owed is struck off only once the record that holds it is on the disk.
+    private void BeforeWrite() => OwedPrizes.BeforeWrite(gameData);
+
+    private void AfterWrite() => OwedPrizes.AfterWrite(gameData);
 }

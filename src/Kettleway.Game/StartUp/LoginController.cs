@@ -1,6 +1,6 @@
 using Kettleway.Game.Services;
 
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game;
 
 /// <summary>The last stage of start-up: loads the player's record and sends them on.</summary>
 public sealed class LoginController : Component
