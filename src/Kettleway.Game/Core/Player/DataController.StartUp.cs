@@ -10,9 +10,10 @@ public sealed partial class DataController
 {
     public const int FirstRunTutorialId = 111111;
 
-    public void LoadData(bool loadFromLoginController)
+    /// <param name="read">What was read already, when the caller had it read while it waited.</param>
+    public void LoadData(bool loadFromLoginController, LocalData? read = null)
     {
-        LoadLocalData();
+        LoadLocalData(read ?? ReadLocalData());
         Run(PrepareGameData(loadFromLoginController));
     }
 
