@@ -58,12 +58,14 @@ public sealed class StartUpTests
         game.Restart(definition: KettlewayGame.Definition, workers: true);
         OutsideServices.Instance.RemoteConfig = config;
 
-        // The frames go on while the other thread reads, which takes as long as it takes in real time.
-        Assert.True(SpinWait.SpinUntil(() => game.Step().Data.IsLoaded, TimeSpan.FromSeconds(30)));
-        game.UntilScene(SceneNames.MainMenu);
-        var readers = config.ThreadsOf("item_config");
-        Assert.NotEmpty(readers);
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, readers);
+        // The frames go on while other threads read and build, which takes as long as it takes in real time.
+        Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.LoadedScenes is [{ Name: SceneNames.MainMenu }], 30_000));
+        // The items, the classifier's records, and the event restaurants that the frame after the load takes in.
+        Assert.All(["item_config", "player_classify_data", "res_config_51"], key =>
+        {
+            Assert.NotEmpty(config.ThreadsOf(key));
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, config.ThreadsOf(key));
+        });
         Assert.Equal((4321, true, false), (game.Data.Gold, game.Data.HasWon(2, 6), game.Data.HasWon(2, 7)));
         Assert.Equal(DataController.MAX_RESTAURANT, game.Data.restaurantDatas.Length);
     }

@@ -47,8 +47,10 @@ public sealed partial class DataController
     {
         LuckySpin.OweUnspun();
         OwedPrizes.PayOutstanding(gameData);
-        PlayerClassifyController.Instance.LoadData();
-        EventDataController.Instance.LoadData();
+        var (classifier, events) = (_readAhead?.Classifier, _readAhead?.Events);
+        _readAhead = null;
+        PlayerClassifyController.Instance.LoadData(classifier);
+        EventDataController.Instance.LoadData(events);
         EventManager.Instance.InitiateGameEvent();
         LevelDataController.Instance.LoadLevel(1, 1);
         World.Find<IAPSilentProcesser>()?.canProcessIAP = true;

@@ -44,7 +44,7 @@ public sealed class LoginController : Component
     {
         // The tables and the save are read while the screen waits, so that the frame that loads them has only to take them.
         var data = DataController.Instance;
-        var reading = App.Current.Start(data.ReadLocalData);
+        var reading = App.Current.Start(() => data.ReadLocalData(withServices: true));
         yield return Wait.Seconds(SecondsBeforeLoading);
         if (!reading.IsDone)
             yield return Wait.For(reading);
