@@ -14,6 +14,7 @@ public sealed unsafe class DesktopHost
     private readonly SdlAudio _audio;
     private readonly FrameMeter _meter = new();
     private volatile bool _closed;
+    private TimeSpan _firstFrame;
 
     private DesktopHost(App app, GameWindow window, SdlAudio audio) => (_app, _window, _audio) = (app, window, audio);
 
@@ -56,6 +57,9 @@ public sealed unsafe class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
         var clock = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
+
+        // When the screen last showed the game as it was: none before the first frame, or while it is hidden.
+        TimeSpan? current = null;
         while (!_closed && !_app.WantsToQuit)
         {
             SDL_Event report;
@@ -64,6 +68,7 @@ public sealed unsafe class DesktopHost
                 if (SDL_WaitEventTimeout(&report, 500))
                     Handle(report);
                 last = due = clock.Elapsed;
+                current = null;
                 continue;
             }
 
@@ -73,9 +78,13 @@ public sealed unsafe class DesktopHost
                 continue;
 
             var now = clock.Elapsed;
+            _meter.Ran(now - last);
             Frame((float)(now - last).TotalSeconds);
-            _meter.Record(clock.Elapsed - now, now - last);
+            var work = clock.Elapsed - now;
             _window.Present();
+            var shown = clock.Elapsed;
+            _meter.Shown(work, shown - current);
+            current = shown;
             if (_app.Time.Frame == 1)
                 FinishOpening();
             _audio.Pump(_app.Log);
@@ -87,11 +96,13 @@ public sealed unsafe class DesktopHost
 
         if (_window.ChosenSize is { } size)
             WindowSize.Keep(_app.Prefs, size);
-        _app.Log.Info(_meter.Summary());
+        _app.Log.Info($"First frame after {_firstFrame.TotalSeconds:F2} s; {_meter.Summary()}; "
+            + $"at most {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB resident.");
     }
 
     private void FinishOpening()
     {
+        _firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
         _window.SetIcon(Icon);
         _audio.Open(_app.Log);
     }

@@ -17,6 +17,11 @@ public static class ContentFolder
         return files.ToDictionary(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'));
     }
 
+    /// <summary>What is wrong when there is no content where it was looked for, in a line that says where to point.</summary>
+    public static string? Missing() => Directory.Exists(Path.Combine(Root, "art"))
+        ? null
+        : $"There is no game content in {Root}: set KETTLEWAY_CONTENT to the repository's content folder.";
+
     private static string Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

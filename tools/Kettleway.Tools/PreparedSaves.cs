@@ -1,20 +1,11 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Tutorials;
-
 namespace Kettleway.Tools;
 
 /// <summary>Progress that tests and tools give a player without playing for it.</summary>
 public static class PreparedSaves
 {
-    private static IEnumerable<int> GuideIds =>
-    [
-        .. EventManager.Instance.registerEvents.Select(trigger => trigger.id),
-        .. BoosterTemplate.Boosters.SelectMany(booster => new[] { booster, booster + 1 }),
-        MenuGuides.LevelSelect,
-        MenuGuides.MysteryBox,
-    ];
+    private static IEnumerable<int> GuideIds => OneTimeCheck.Guides;
 
-    /// <summary>Counts the triggers and the level list's guides as seen. Every quick start begins that way.</summary>
+    /// <summary>Counts the guides as seen, by their kind in <see cref="OneTime"/>. Every quick start begins that way.</summary>
     public static DataController SkipGuides(this DataController data) => data.With(_ => data.GetTutorialData().AddRange(GuideIds));
 
     /// <summary>Makes these guides due again; without ids, all that <see cref="SkipGuides"/> skips.</summary>

@@ -57,8 +57,8 @@ public sealed partial class TestGame
         PutEventsBehind();
         data.GetTutorialData().AddRange(
         [
-            MenuGuides.LevelSelect, MenuGuides.PlayButton, MenuGuides.SecondZoneIntroduction, MenuGuides.PiggyBank,
-            MenuGuides.MysteryBox, MenuGuides.IceCreamTruck, QuestMenuController.PointerTutorialId,
+            OneTime.Guides.LevelSelect, OneTime.Guides.PlayButton, OneTime.Introductions.SecondZone, OneTime.Introductions.PiggyBank,
+            OneTime.Guides.MysteryBox, OneTime.Introductions.IceCreamTruck, OneTime.Introductions.QuestPointer,
             .. BoosterTemplate.Boosters.SelectMany(id => new[] { id, id + 1 }),
         ]);
         Prefs.SetFlag(LuckySpin.IntroducedKey);

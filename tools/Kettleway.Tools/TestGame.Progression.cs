@@ -16,8 +16,8 @@ public sealed partial class TestGame
         {
             data.WinThrough(2, 1).GetTutorialData().AddRange(
             [
-                QuestMenuController.PointerTutorialId, MenuGuides.PiggyBank, MenuGuides.IceCreamTruck,
-                IceCreamController.ClaimTutorialId, IceCreamController.UpgradeTutorialId,
+                OneTime.Introductions.QuestPointer, OneTime.Introductions.PiggyBank, OneTime.Introductions.IceCreamTruck,
+                OneTime.Introductions.IceCreamClaim, OneTime.Introductions.IceCreamUpgrade,
             ]);
             Prefs.SetFlag(LuckySpin.IntroducedKey);
             Prefs.SetFlag(LuckySpin.IntroTappedKey);

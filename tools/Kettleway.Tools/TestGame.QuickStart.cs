@@ -70,7 +70,7 @@ public sealed partial class TestGame
         {
             var data = DataController.Instance;
             data.LoadLocalData();
-            data.HasRestaurantTutorial(DataController.FirstRunTutorialId);
+            data.HasRestaurantTutorial(OneTime.FirstRun);
             data.SkipGuides();
             prepare?.Invoke(data);
             data.PrepareServices();

@@ -47,7 +47,7 @@ public sealed partial class MainMenuController
     private Routine Chain()
     {
         // The guide to level 1-2 is about to show, and turns the key on again.
-        if (EventManager.Instance.IsDue(MenuGuides.PlayButton) && Data.GetNextLevel(1) == 2)
+        if (EventManager.Instance.IsDue(OneTime.Guides.PlayButton) && Data.GetNextLevel(1) == 2)
             UIController.Instance.CanBack = false;
 
         var offersRemoveAds = World.Find<RemoveAdsPackController>()?.TryShowRequested() ?? false;

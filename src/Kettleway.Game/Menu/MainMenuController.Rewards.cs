@@ -86,7 +86,7 @@ public sealed partial class MainMenuController
             UIRateUsController.Spawn(force: false);
             (tabIndex, isRewarding) = (MenuView.Popup, false);
         }
-        else if (OpensPiggyBank(won) && MenuGuides.Claim(MenuGuides.PiggyBank))
+        else if (OpensPiggyBank(won) && MenuGuides.Claim(OneTime.Introductions.PiggyBank))
         {
             // The menu stays busy until the bank's panel closes and runs the chain.
             Data.SaveData();

@@ -8,10 +8,23 @@ namespace Kettleway.Game.Restaurants;
 /// <param name="id">As in its table.</param>
 /// <param name="scene">The number in its scene's name, which is not its id.</param>
 /// <param name="folder">Its folder in <c>content/art</c>.</param>
+/// <param name="levels">How many levels it has.</param>
+/// <param name="zone">The zone of the map that holds it; event restaurants lie in none.</param>
+/// <param name="ids">The prefix of its ids: stations are numbered ids x 100 + 0, 10 ..., ingredients ids x 1000 + 1, 2, 4 ...</param>
 /// <param name="cameraSize">Of its scenes.</param>
-public abstract class Recipe(int id, int scene, string folder, float cameraSize = Camera.StandardSize)
+public abstract class Recipe(
+    int id, int scene, string folder, int levels, int zone = 0, int? ids = null, float cameraSize = Camera.StandardSize)
 {
     public int Id => id;
+
+    public int Levels => levels;
+
+    public int Zone => zone;
+
+    /// <summary>Most kitchens number their ids after their scene; the cafe keeps older ones.</summary>
+    public int IdPrefix => ids ?? scene;
+
+    public string Folder => folder;
 
     public string SceneName => $"Restaurant{scene}";
 
@@ -25,9 +38,13 @@ public abstract class Recipe(int id, int scene, string folder, float cameraSize 
     /// <summary>Its tutorial scenes.</summary>
     public virtual IReadOnlyList<Lesson> Lessons => [];
 
+    /// <summary>Its tutorial scenes by name: a lesson is numbered by its place among them unless it says otherwise.</summary>
+    public IEnumerable<(string Name, Lesson Lesson)> LessonScenes =>
+        Lessons.Select((lesson, index) => ($"{SceneName}_{lesson.Number ?? index + 1}", lesson));
+
     /// <summary>Its level scene and its tutorial scenes, by name.</summary>
-    public IEnumerable<(string Name, Action<Scene> Build)> Scenes => Lessons
-        .Select(lesson => (lesson.SceneIn(this), (Action<Scene>)(scene => lesson.Open(this, scene))))
+    public IEnumerable<(string Name, Action<Scene> Build)> Scenes => LessonScenes
+        .Select(each => (each.Name, (Action<Scene>)(scene => each.Lesson.Open(this, scene))))
         .Prepend((SceneName, OpenLevel));
 
     public IEnumerable<Ingredient> Ingredients => Menu.Dishes.SelectMany(dish => dish.Ingredients).Distinct();
@@ -60,6 +77,12 @@ public abstract class Recipe(int id, int scene, string folder, float cameraSize 
     }
 
     protected abstract void Furnish(FloorPlan plan);
+
+    /// <summary>One of its ingredients: <paramref name="bits"/> above its prefix, drawn on the sheet of that name in its folder.</summary>
+    protected Ingredient NewIngredient(int bits, string sheet) => new(IdPrefix * 1000 + bits, $"{folder}/{sheet}");
+
+    /// <summary>One of its stations: <paramref name="number"/> above its prefix, drawn on the sheet of that name in its folder.</summary>
+    protected Station NewStation(int number, string sheet) => new(IdPrefix * 100 + number, $"{folder}/{sheet}");
 
     protected virtual void OpenLevel(Scene scene) => Open(scene);
 }

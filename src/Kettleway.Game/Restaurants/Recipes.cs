@@ -26,8 +26,16 @@ public static class Recipes
         new PizzaTruck(),
     ];
 
+    /// <summary>The restaurants of the map, by id from 1: the event restaurants are not among them.</summary>
+    public static IReadOnlyList<Recipe> Main { get; } = [.. All.Where(recipe => !recipe.IsEvent).OrderBy(recipe => recipe.Id)];
+
     /// <summary>Their level and tutorial scenes by name.</summary>
     public static Dictionary<string, Action<Scene>> Scenes => All.SelectMany(recipe => recipe.Scenes).ToDictionary();
 
     public static Recipe Of(int restaurantId) => All.First(recipe => recipe.Id == restaurantId);
+
+    public static Station? StationOf(int id) => All.SelectMany(recipe => recipe.Stations).FirstOrDefault(station => station.Id == id);
+
+    public static Ingredient? IngredientOf(int id) =>
+        All.SelectMany(recipe => recipe.Ingredients).FirstOrDefault(ingredient => ingredient.Id == id);
 }

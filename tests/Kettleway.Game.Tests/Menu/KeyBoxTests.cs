@@ -72,7 +72,7 @@ public sealed class KeyBoxTests
         using var game = TestGame.Loaded(data =>
         {
             data.WinThrough(1, 2).currentChapter = 1;
-            data.GetTutorialData().AddRange([MenuGuides.MysteryBox, MenuGuides.PiggyBank, MenuGuides.LevelSelect]);
+            data.GetTutorialData().AddRange([OneTime.Guides.MysteryBox, OneTime.Introductions.PiggyBank, OneTime.Guides.LevelSelect]);
         });
         LevelDataController.Instance.currentLevel = replay;
         game.Enter(game.Data.CurrentRestaurant.sceneName).ServeAll().Until(() => game.TopPopup is WinPanelController);
@@ -153,10 +153,11 @@ public sealed class KeyBoxTests
     [Fact]
     public void The_last_restaurant_pays_no_completion()
     {
-        using var game = TestGame.OnMap(17, 1, data => data.currentChapter = 17);
+        var last = DataController.MAX_RESTAURANT;
+        using var game = TestGame.OnMap(last, 1, data => data.currentChapter = last);
         game.Menu.UnlockResAndCollectReward();
         game.Run(5);
-        Assert.Equal((true, null), (game.Data.HasRestaurantRewarded(17), game.TopPopup));
+        Assert.Equal((true, null), (game.Data.HasRestaurantRewarded(last), game.TopPopup));
     }
 
     private static int ItemCount(TestGame game) => game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity);

@@ -7,7 +7,7 @@ public sealed class IceCreamTruckTests
     {
         using var game = TestGame.WithProgression(data =>
         {
-            data.GetTutorialData().RemoveAll(id => id is >= MenuGuides.IceCreamTruck and <= IceCreamController.UpgradeTutorialId);
+            data.GetTutorialData().RemoveAll(id => id is >= OneTime.Introductions.IceCreamTruck and <= OneTime.Introductions.IceCreamUpgrade);
             Prefs.SetFlag(LevelPrefs.IceCreamTutorialDue);
             data.Ruby = 25;
         }).AfterWinning(1, 9);

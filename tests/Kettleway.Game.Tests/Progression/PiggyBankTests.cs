@@ -45,7 +45,7 @@ public sealed class PiggyBankTests
     public void After_the_introduction_the_menu_goes_on_however_the_panel_is_left(string way)
     {
         using var game = Holding(100);
-        game.Data.GetTutorialData().Remove(MenuGuides.PiggyBank);
+        game.Data.GetTutorialData().Remove(OneTime.Introductions.PiggyBank);
 
         game.AfterWinning(1, 8).Tap(Spotlight.ButtonName).Tap(Spotlight.ButtonName).Tap(Spotlight.ButtonName);
 
@@ -56,7 +56,7 @@ public sealed class PiggyBankTests
     public void The_lesson_on_the_bar_speaks_clear_of_the_bar_and_its_marks()
     {
         using var game = Holding(100);
-        game.Data.GetTutorialData().Remove(MenuGuides.PiggyBank);
+        game.Data.GetTutorialData().Remove(OneTime.Introductions.PiggyBank);
 
         game.AfterWinning(1, 8).Tap(Spotlight.ButtonName).Tap(Spotlight.ButtonName).Run(1);
 

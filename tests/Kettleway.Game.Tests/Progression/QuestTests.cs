@@ -150,7 +150,7 @@ public sealed class QuestTests
     [Fact]
     public void The_button_is_pointed_at_once()
     {
-        using var game = TestGame.WithProgression(data => data.GetTutorialData().Remove(QuestMenuController.PointerTutorialId));
+        using var game = TestGame.WithProgression(data => data.GetTutorialData().Remove(OneTime.Introductions.QuestPointer));
 
         game.Tap(Spotlight.ButtonName).Await<QuestPanelController>();
 

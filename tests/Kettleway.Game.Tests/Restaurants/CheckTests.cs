@@ -45,6 +45,48 @@ public sealed class CheckTests
     }
 
     [Fact]
+    public void Recipes_may_not_meet_in_an_id_stray_from_their_prefix_or_leave_a_gap_in_the_map()
+    {
+        // Scene 20's first station would be 2000, which the burger diner uses already.
+        Recipe[] recipes =
+        [
+            .. Recipes.Main.Take(9), new Kiosk(10, scene: 20, zone: 2, new(2000)), new Kiosk(11, scene: 22, zone: 2, new(2100)),
+            new Kiosk(13, scene: 23, zone: 3, new(2300)),
+        ];
+
+        RecipeCheck.Run(recipes, _faults);
+
+        AssertFaults(
+            "Restaurant20: ids: 2000 is also an id of Restaurant2",
+            "Restaurant22: Stations: 2100 is not numbered 22 x 100 and up",
+            "Restaurant23: id: is 13, where the map's restaurants count 1, 2, 3 ...");
+    }
+
+    [Fact]
+    public void A_kitchen_on_the_stands_stations_numbers_and_draws_them_as_its_own()
+    {
+        var kiosk = new HotDogStand(id: 18, scene: 20, "kiosk", levels: 3, zone: 3, ids: 21);
+
+        RecipeCheck.Run([.. Recipes.All, kiosk], _faults);
+
+        Assert.Empty(_faults.Lines);
+        Assert.Equal(Recipes.Of(2).Menu.Dishes.Count, kiosk.Menu.Dishes.Count);
+        Assert.All(kiosk.Ingredients.Select(food => food.Sheet).Concat(kiosk.Stations.Select(station => station.Sheet)),
+            sheet => Assert.StartsWith("kiosk/", sheet, StringComparison.Ordinal));
+        Assert.Equal((21800, 2170), (kiosk.Cola.Id, kiosk.Cola.PicturedBy?.Id));
+    }
+
+    [Fact]
+    public void A_one_time_id_may_not_be_taken_twice_nor_a_trigger_have_one_of_its_own()
+    {
+        OneTimeCheck.Run([.. OneTimeCheck.All, ("settings news", OneTime.Introductions.PiggyBank)], [201, 350], _faults);
+
+        AssertFaults(
+            "OneTime: settings news: 209 is also the id of PiggyBank",
+            "OneTime: trigger 350: takes no id from the guides");
+    }
+
+    [Fact]
     public void The_first_restaurant_of_a_zone_opens_with_the_zone()
     {
         var (harbour, sushi) = (new RestaurantTexts(Curves.All[3]).Table, new RestaurantTexts(Curves.All[4]).Table);
@@ -199,6 +241,15 @@ public sealed class CheckTests
         new WiringCheck(World.FindNode("Kitchen")!, table, isEvent: false, _faults.Of("cafe")).Run();
 
     /// <summary>The faults found, in order. A star stands for any text.</summary>
+    private sealed class Kiosk(int id, int scene, int zone, Station station) : Recipe(id, scene, "hotdog", levels: 3, zone)
+    {
+        public override DishMenu Menu { get; } = new();
+
+        public override IReadOnlyList<Station> Stations => [station];
+
+        protected override void Furnish(FloorPlan plan) { }
+    }
+
     private void AssertFaults(params string[] expected) =>
         Assert.Collection(_faults.Lines, [.. expected.Select(Like)]);
 

@@ -1,30 +1,41 @@
-using static Kettleway.Game.Restaurants.HotDogStand;
 
 namespace Kettleway.Game.Tests.Tutorials;
 
 public sealed class LessonTests
 {
+    private static readonly HotDogStand Stand = new();
+
     public static IEnumerable<object[]> Scenes =>
         Recipes.All.SelectMany(recipe => recipe.Lessons, (recipe, lesson) => new object[] { recipe.Id, lesson.Level });
 
     private static Dictionary<string, Lesson> Scripts => new()
     {
-        ["machine"] = Lesson.Machine(1, Pie, Scoop),
-        ["16 with a topping"] = Lesson.Machine16(1, Pie, Scoop),
-        ["foie gras"] = Lesson.FoieGras(1, Pie),
-        ["orange"] = Lesson.Orange(1, Cola),
-        ["ice cream"] = Lesson.IceCream(1, Cola),
-        ["yakitori"] = Lesson.Yakitori(1, Cola),
-        ["burger"] = Lesson.Burger(1, HotDogStand.Bun, HotDogStand.Sausage),
-        ["6"] = Lesson.Restaurant6(1, Pie, Scoop, Cola),
-        ["10"] = Lesson.Restaurant10(1, HotDogStand.Bun, HotDogStand.Sausage, Cola),
-        ["asparagus"] = Lesson.Asparagus(1, Cola, Pie, Scoop),
+        ["machine"] = Lesson.Machine(1, Stand.Pie, Stand.Scoop),
+        ["16 with a topping"] = Lesson.Machine16(1, Stand.Pie, Stand.Scoop),
+        ["foie gras"] = Lesson.FoieGras(1, Stand.Pie),
+        ["orange"] = Lesson.Orange(1, Stand.Cola),
+        ["ice cream"] = Lesson.IceCream(1, Stand.Cola),
+        ["yakitori"] = Lesson.Yakitori(1, Stand.Cola),
+        ["burger"] = Lesson.Burger(1, Stand.Bun, Stand.Sausage),
+        ["6"] = Lesson.Restaurant6(1, Stand.Pie, Stand.Scoop, Stand.Cola),
+        ["10"] = Lesson.Restaurant10(1, Stand.Bun, Stand.Sausage, Stand.Cola),
+        ["asparagus"] = Lesson.Asparagus(1, Stand.Cola, Stand.Pie, Stand.Scoop),
     };
 
     public static IEnumerable<object[]> MenuStarts =>
         TutorialScenes.All.Keys.Select(key => new object[] { key.Chapter, key.Level });
 
     public static TheoryData<string> ScriptNames => [.. Scripts.Keys];
+
+    [Fact]
+    public void Lesson_scenes_are_numbered_by_their_place_in_the_recipe_unless_it_says_otherwise()
+    {
+        Assert.Equal(37, TutorialScenes.All.Count);
+        Assert.Equal(
+            ["Restaurant19_2", "Restaurant19_4", "Restaurant8_2", "Restaurant8_4", "Restaurant14_1", null],
+            new[] { (1, 8), (1, 13), (6, 5), (6, 15), (17, 1), (1, 1) }.Select(key => TutorialScenes.Of(key.Item1, key.Item2)));
+        Assert.Equal(SceneNames.FirstTutorial, Recipes.Of(1).LessonScenes.First().Name);
+    }
 
     [Theory]
     [MemberData(nameof(MenuStarts))]
@@ -186,7 +197,7 @@ public sealed class LessonTests
         game.Data.GetItemQuantity(ItemIds.IceCream) + game.Data.GetItemQuantity(ItemIds.Pudding);
 
     /// <summary>The hot-dog stand's menu, made on the kinds of station that the other scripts need.</summary>
-    private sealed class School() : Recipe(id: 2, scene: 16, "hotdog")
+    private sealed class School() : Recipe(id: 2, scene: 16, "hotdog", levels: 30)
     {
         public override DishMenu Menu => Recipes.Of(Id).Menu;
 
@@ -195,13 +206,13 @@ public sealed class LessonTests
         protected override void Furnish(FloorPlan plan)
         {
             var (cups, trays, plates) =
-                (plan.Coasters(Tap, (60, 660)), plan.Plates(Trays, (400, 545)), plan.Plates(PiePlates, (800, 545)));
-            var tap = plan.Machine<IceCreamMachine>(Tap, Cola, cups, (60, 500));
-            plan.Holder(Cola with { Sheet = Pie.Sheet }, (200, 500), tap);
-            plan.Dispenser<BunMachine>(HotDogStand.Bun, (300, 660), trays);
-            plan.Holder(HotDogStand.Sausage, (500, 660), plan.Machine<GrillPorkMachine>(Grill, HotDogStand.Sausage, trays, (400, 430)));
-            plan.Holder(Pie, (800, 660), plan.Machine<CakeMachine>(HotDogStand.Oven, Pie, plates, (800, 430)));
-            plan.Topping(Scoop, (1000, 660), plates);
+                (plan.Coasters(Stand.Tap, (60, 660)), plan.Plates(Stand.Trays, (400, 545)), plan.Plates(Stand.PiePlates, (800, 545)));
+            var tap = plan.Machine<IceCreamMachine>(Stand.Tap, Stand.Cola, cups, (60, 500));
+            plan.Holder(Stand.Cola with { Sheet = Stand.Pie.Sheet }, (200, 500), tap);
+            plan.Dispenser<BunMachine>(Stand.Bun, (300, 660), trays);
+            plan.Holder(Stand.Sausage, (500, 660), plan.Machine<GrillPorkMachine>(Stand.Grill, Stand.Sausage, trays, (400, 430)));
+            plan.Holder(Stand.Pie, (800, 660), plan.Machine<CakeMachine>(Stand.Oven, Stand.Pie, plates, (800, 430)));
+            plan.Topping(Stand.Scoop, (1000, 660), plates);
         }
     }
 }

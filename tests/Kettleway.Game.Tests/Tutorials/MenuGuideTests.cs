@@ -39,7 +39,7 @@ public sealed class MenuGuideTests
     [Fact]
     public void The_guide_to_a_second_win_gives_the_back_key_back_when_no_level_starts()
     {
-        using var game = TestGame.AtLevelList(data => WonOnce(data.AwaitGuides(MenuGuides.LevelSelect)).Energy = 0);
+        using var game = TestGame.AtLevelList(data => WonOnce(data.AwaitGuides(OneTime.Guides.LevelSelect)).Energy = 0);
         var popup = game.TapGuide(2).Run(1.5f).TopPopup;
 
         Assert.True(popup is Popup { IsOpen: true } and not DetailPanelController);
@@ -50,7 +50,7 @@ public sealed class MenuGuideTests
     public void The_back_key_is_not_held_for_a_play_guide_that_was_spent_before_the_progress_was_deleted()
     {
         using var game = TestGame.AfterWinning(1, 1);
-        game.Data.AwaitGuides(MenuGuides.PlayButton);
+        game.Data.AwaitGuides(OneTime.Guides.PlayButton);
         Assert.True(game.Run(8).App.Require<UIController>().CanBack);
     }
 

@@ -91,7 +91,7 @@ public sealed class TriggerTests
     {
         using var game = TestGame.InLevel(2, 3, data => data.AwaitGuides(303), seed: seed);
         game.Until(() => game.IsGuided, seconds: 60).TapGuide().Run(1);
-        Assert.Equal([HotDogStand.Cola.Id], GameController.Instance.servedFoods);
+        Assert.Equal([new HotDogStand().Cola.Id], GameController.Instance.servedFoods);
     }
 
     [Fact]

@@ -5,8 +5,8 @@ public static class MenuBench
 {
     public static IEnumerable<Figure> FinishedSave()
     {
-        const int Last = DataController.MAX_RESTAURANT;
-        using var game = TestGame.Loaded(data => data.WinThrough(Last, data.GetTotalLevelsPerRestaurant(Last)));
+        var last = DataController.MAX_RESTAURANT;
+        using var game = TestGame.Loaded(data => data.WinThrough(last, data.GetTotalLevelsPerRestaurant(last)));
         var (built, _) = Figure.Cost(10, () => game.Enter(SceneNames.MainMenu));
         var (drawn, _) = Figure.Cost(10, () => game.Enter(SceneNames.MainMenu).Screenshot().Dispose());
         return [new("menu built, finished save, ms", built, 300), new("menu built and first drawn, ms", drawn, 300)];

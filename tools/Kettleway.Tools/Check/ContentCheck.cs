@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Kettleway.Game.Restaurants;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Tools;
 
@@ -9,6 +10,8 @@ public static class ContentCheck
     public static void Restaurants(Faults faults)
     {
         var content = new BuiltInTexts();
+        RecipeCheck.Run(Recipes.All, faults);
+        OneTimeCheck.Run(OneTimeCheck.All, TriggerCatalogue.Create().Select(trigger => trigger.id), faults);
         List<RestaurantData> tables = [];
         foreach (var recipe in Recipes.All)
         {

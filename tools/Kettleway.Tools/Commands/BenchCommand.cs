@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Kettleway.Tools;
 
@@ -8,6 +9,8 @@ namespace Kettleway.Tools;
 /// </summary>
 public static class BenchCommand
 {
+    private const string SwitchesOnly = "--switches-only";
+
     private static readonly Func<IEnumerable<Figure>>[] Benchmarks =
     [
         GameBench.FirstVisits,
@@ -23,20 +26,52 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures speed and memory.");
-        command.SetAction(_ => Run());
+        var switches = new Option<bool>(SwitchesOnly)
+        {
+            Description = "Only the frames of a start and its scene switches, in this process.",
+            Hidden = true,
+        };
+        var command = new Command("bench", "Measures speed and memory.") { switches };
+        command.SetAction(given => ContentFolder.Missing() is { } missing ? Say(missing)
+            : given.GetValue(switches) ? Report(SwitchBench.WorstFrame())
+            : RunSwitchesAlone() + Report(Benchmarks.SelectMany(benchmark => benchmark())) == 0 ? 0 : 1);
         return command;
     }
 
-    private static int Run()
+    private static int Report(IEnumerable<Figure> figures)
     {
         var missed = 0;
-        foreach (var (name, value, limit) in Benchmarks.SelectMany(benchmark => benchmark()))
+        foreach (var (name, value, limit) in figures)
         {
             Console.WriteLine($"{name}: {value:0.####}{(value > limit ? $" (over {limit})" : "")}");
             missed += value > limit ? 1 : 0;
         }
 
-        return missed == 0 ? 0 : 1;
+        return missed;
+    }
+
+    /// <summary>
+    /// A player's start finds nothing compiled or drawn yet, which no benchmark after the first could see in this process.
+    /// </summary>
+    private static int RunSwitchesAlone()
+    {
+        var arguments = Environment.GetCommandLineArgs();
+        var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet");
+
+        // Run through the dotnet host, the first argument is the tools' own assembly.
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Add(arguments[0]);
+        foreach (var argument in (string[])["bench", SwitchesOnly])
+            start.ArgumentList.Add(argument);
+
+        using var alone = Process.Start(start) ?? throw new InvalidOperationException("The bench could not start itself.");
+        alone.WaitForExit();
+        return alone.ExitCode;
+    }
+
+    private static int Say(string problem)
+    {
+        Console.Error.WriteLine(problem);
+        return 2;
     }
 }

@@ -25,17 +25,47 @@ public static class CampaignCommand
         };
         var report = new Option<bool>("--report") { Description = "A line after each level: gold in hand and upgrades." };
         var folder = new Option<string>("--out") { Description = "For pictures of failures.", DefaultValueFactory = _ => "shots" };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "An empty or new folder to play in and leave behind, for the game to start on.",
+            HelpName = "DIR",
+        };
         var command = new Command("campaign", "Plays from an empty data folder, through tutorials, menus and upgrades.")
         {
-            to, date, seed, pace, report, folder,
+            to, date, seed, pace, report, folder, dataFolder,
         };
         command.SetAction(given =>
         {
-            var game = new TestGame(given.GetValue(seed), given.GetValue(date));
+            var kept = given.GetValue(dataFolder);
+            if (kept is not null && Unusable(kept) is { } reason)
+                return Refuse(reason);
+
+            TestGame game;
+            try
+            {
+                game = new TestGame(given.GetValue(seed), given.GetValue(date), kept);
+            }
+            catch (StartupException error)
+            {
+                return Refuse(error.Message);
+            }
+
             var campaign = new Campaign(game, given.GetValue(pace), given.GetValue(report) ? Console.Out : null);
             return Run(game, campaign, given.GetValue(to), given.GetRequiredValue(folder));
         });
         return command;
+    }
+
+    private static string? Unusable(string folder) =>
+        File.Exists(folder) ? $"{Path.GetFullPath(folder)} is a file, not a folder."
+        : Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any()
+            ? $"{Path.GetFullPath(folder)} holds files already: the campaign plays from an empty folder."
+            : null;
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
     }
 
     private static int Run(TestGame game, Campaign campaign, int last, string folder)

@@ -25,7 +25,7 @@ public static class MenuShots
         new("LockedBooster", () => TestGame.OnMap().OpenRestaurant(1).Tap($"Booster{ItemIds.NoBurn}")),
         new("BoosterHelper", () => AtTheCafe().OpenRestaurant(1).With(_ => Advise())),
         new("LockedRestaurant", () => TestGame.OnMap(1, 3).Tap("Restaurant2").Run(0.3f)),
-        new("ComingSoon", () => InZone(Zones.Last).Tap("MapRight").Run(0.5f).Tap("Restaurant18").Run(0.3f)),
+        new("ComingSoon", () => InZone(Zones.Last).Tap("MapRight").Run(0.5f).Tap($"Restaurant{DataController.MAX_RESTAURANT + 1}").Run(0.3f)),
         new("LockedZone", () => AtTheCafe().Tap("MapRight").Run(0.5f).Tap("SwitchZone")),
         new("NextZone", () => TestGame.OnMap(4, 40).Tap("MapRight").Run(0.5f).Tap("SwitchZone")),
         new("ZoneGuide", () => TestGame.OnMap(4, 40).With(game => game.Menu.activeRestaurantCollection.ShowSwitchZoneTutorial())),

@@ -67,7 +67,7 @@ public static class ProgressionShots
     public static TestGame NoAchievements() => TestGame.WithProgression().Tap("Drawer").Run(0.4f).Tap("Achievements").Run(0.5f);
 
     public static TestGame TruckIntroduction() =>
-        TestGame.WithProgression(data => data.GetTutorialData().Remove(MenuGuides.IceCreamTruck))
+        TestGame.WithProgression(data => data.GetTutorialData().Remove(OneTime.Introductions.IceCreamTruck))
         .With(_ => World.Require<IceCreamController>().TryIntroduce(new LevelData { chapter = 1, id = 9 })).Run(1.5f);
 
     public static TestGame Truck() => TestGame.WithProgression(data => (data.IceCreamTimeLevel, data.Ruby) = (2, 500))

@@ -35,7 +35,7 @@ public static class TutorialShots
 
     public static TestGame Ready() => TestGame.InLevel(1, 1).Run(9);
 
-    public static TestGame Play() => AtLevelList(won: 1, MenuGuides.PlayButton).UntilGuide();
+    public static TestGame Play() => AtLevelList(won: 1, OneTime.Guides.PlayButton).UntilGuide();
 
     public static TestGame StationTab() => AtLevelList(won: 3, 202).UntilGuide();
 
@@ -48,12 +48,12 @@ public static class TutorialShots
     public static TestGame FreeBooster() => BuyBooster().TapGuide().Run(0.5f).UntilGuide();
 
     public static TestGame Replay() =>
-        TestGame.AtLevelList(data => data.WinThrough(1, 10).AwaitGuides(MenuGuides.LevelSelect).SetLevelState(1, 11, 1))
+        TestGame.AtLevelList(data => data.WinThrough(1, 10).AwaitGuides(OneTime.Guides.LevelSelect).SetLevelState(1, 11, 1))
             .UntilGuide();
 
     public static TestGame KeyBox() => TestGame.InMenu(data =>
     {
-        data.WinThrough(1, 1).AwaitGuides(MenuGuides.MysteryBox).currentChapter = 1;
+        data.WinThrough(1, 1).AwaitGuides(OneTime.Guides.MysteryBox).currentChapter = 1;
         LevelDataController.Instance.lastestPassedLevel = LevelDataController.Instance.GetLevelData(1, 2);
     }).UntilGuide();
 

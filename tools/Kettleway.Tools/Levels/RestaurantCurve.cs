@@ -12,8 +12,7 @@ public sealed record RestaurantCurve(Recipe Recipe, string Name)
 
     public int Id => Recipe.Id;
 
-    /// <summary>Set for event restaurants only: the game fixes the others' numbers of levels.</summary>
-    public int Levels { get; init; } = DataController.countLevelChap.ElementAtOrDefault(Recipe.Id);
+    public int Levels => Recipe.Levels;
 
     public required Stock[] Ingredients { get; init; }
 

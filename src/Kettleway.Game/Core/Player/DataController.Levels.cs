@@ -4,10 +4,6 @@ public sealed partial class DataController
 {
     private const int LevelsOfUnknownRestaurant = 10;
 
-    /// <summary>The number of levels of each restaurant, by its id.</summary>
-    public static readonly IReadOnlyList<int> countLevelChap =
-        [0, 15, 30, 40, 40, 30, 30, 40, 40, 30, 30, 30, 40, 40, 30, 30, 30, 40];
-
     public RestaurantData? GetRestaurantById(int id) => Array.Find(restaurantDatas, restaurant => restaurant.id == id);
 
     public string? GetGamePlayScene(int chapter) => GetRestaurantById(chapter)?.sceneName;

@@ -1,5 +1,3 @@
-using Kettleway.Game.Events;
-
 namespace Kettleway.Game.Core;
 
 public sealed partial class DataController
@@ -24,11 +22,7 @@ public sealed partial class DataController
     /// </summary>
     private static Tables ReadTables()
     {
-        OrangeHarvestDataController.Instance.LoadDefaultItemOrangeData();
-        EventPassDataController.Instance.LoadDefaultEventPassData();
-        ItemEventPassDataController.Instance.LoadDefaultItemEventPassData();
-        ChristmasNightDataController.Instance.LoadDefaultChristmasNightData();
-        CollectHeartDataController.Instance.LoadDefaultCollectHeartData();
+        LoadEventTables();
 
         return new Tables(
             Config.GetDeviceId().Parse<DeviceIdData>(),

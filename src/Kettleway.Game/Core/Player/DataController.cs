@@ -1,12 +1,8 @@
-using Kettleway.Game.Events;
-using Kettleway.Game.Progression;
-
 namespace Kettleway.Game.Core;
 
 /// <summary>The one door to the player's record and to the tables that give it meaning.</summary>
 public sealed partial class DataController : Component
 {
-    public const int MAX_RESTAURANT = 17;
     public const string FileName = "data.dat";
 
     private const float SaveDelay = 0.1f;
@@ -24,7 +20,6 @@ public sealed partial class DataController : Component
 
     private readonly SaveFile _file = new(FileName);
     private int _pendingSaves;
-    private LocalData? _readAhead;
     private bool _isUnwritten;
 
     /// <summary>Raised after gold or rubies have changed.</summary>
@@ -62,21 +57,17 @@ public sealed partial class DataController : Component
     /// Reads the tables and the record, and fits the record to them. It changes nothing that the game reads before
     /// <see cref="LoadLocalData(LocalData)"/> takes it in, so the login has it done on another thread while it waits.
     /// </summary>
-    /// <param name="withServices">Also what <see cref="PrepareServices"/> reads, for it to take in a frame later.</param>
     /// <exception cref="StartupException">The save is there but cannot be opened.</exception>
-    public LocalData ReadLocalData(bool withServices = false)
+    public LocalData ReadLocalData()
     {
         var tables = ReadTables();
         var levels = LevelDataController.Instance.LoadAllLevels();
         var stored = _file.Load<GameData>(record => record.UpdateGameData(tables.Items, tables.Restaurants, levels));
-        return withServices
-            ? new LocalData(tables, levels, stored, PlayerClassifyController.ReadRecords(), EventDataController.Instance.ReadData())
-            : new LocalData(tables, levels, stored, null, null);
+        return new LocalData(tables, levels, stored);
     }
 
     public void LoadLocalData(LocalData read)
     {
-        _readAhead = read;
         TakeTables(read.Tables);
         if (read.Stored is { } record)
         {
@@ -132,12 +123,7 @@ public sealed partial class DataController : Component
     /// <summary>What <see cref="ReadLocalData"/> found, for <see cref="LoadLocalData(LocalData)"/> to take in.</summary>
     public sealed class LocalData
     {
-        internal LocalData(Tables tables, LevelData[] levels, GameData? stored, ClassifierRecords? classifier, EventTables? events) =>
-            (Tables, Levels, Stored, Classifier, Events) = (tables, levels, stored, classifier, events);
-
-        internal ClassifierRecords? Classifier { get; }
-
-        internal EventTables? Events { get; }
+        internal LocalData(Tables tables, LevelData[] levels, GameData? stored) => (Tables, Levels, Stored) = (tables, levels, stored);
 
         internal Tables Tables { get; }
 
@@ -161,9 +147,9 @@ public sealed partial class DataController : Component
     // A record that could not be written stays in memory, and the next save or the quit writes it.
     private void Write()
     {
-        OwedPrizes.BeforeWrite(gameData);
+        BeforeWrite();
         _isUnwritten = !_file.Save(gameData);
         if (!_isUnwritten)
-            OwedPrizes.AfterWrite(gameData);
+            AfterWrite();
     }
 }

@@ -1,5 +1,3 @@
-using Kettleway.Game.Services;
-
 namespace Kettleway.Game.Core;
 
 /// <summary>Sorts the player by skill and by spending, and holds the features' remote switches.</summary>
@@ -31,7 +29,6 @@ public sealed class PlayerClassifyController : Component
     {
         (playerClassifyData, newUpdateData, luckySpinData, eventData, piggyBankData, salePackData, reviewIOSData,
             checkInternetConfigData) = read ?? ReadRecords();
-        AdsController.Instance.InitAds();
     }
 
     /// <summary>Parses the remote records, touching nothing: the start does it on another thread.</summary>

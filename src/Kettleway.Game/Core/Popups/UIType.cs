@@ -1,6 +1,9 @@
 namespace Kettleway.Game.Core;
 
-/// <summary>The kinds of popup.</summary>
+/// <summary>
+/// The kinds of popup, in a fixed order. Only the three popups of the services note theirs, on
+/// <see cref="UIController.uiType"/>, which nothing reads: a new popup needs no entry here.
+/// </summary>
 public enum UIType
 {
     none,

@@ -1,9 +1,7 @@
-using Kettleway.Game.Menu;
-
 namespace Kettleway.Game.Core;
 
 /// <summary>Changes scenes behind a loading screen. It works in real time, so a paused level can be left.</summary>
-public sealed class SceneController : Component
+public sealed partial class SceneController : Component
 {
     private const float StepSeconds = 0.06f;
 
@@ -14,10 +12,6 @@ public sealed class SceneController : Component
     public bool IsSwitching => _destination is not null;
 
     public void LoadScene(string? sceneName, bool saveData = false) => Switch(sceneName, saveData, ThroughLoadingScene);
-
-    /// <summary>Leaves a scene that shows a loading bar of its own.</summary>
-    public void LoadSceneWithoutLoadingScene(string? sceneName, bool saveData = false) =>
-        Switch(sceneName, saveData, BehindCurrentScene);
 
     protected override void OnCreated() => this.RegisterOrDestroy();
 
@@ -51,21 +45,6 @@ public sealed class SceneController : Component
         yield return Wait.For(CountUp(screen, from: Loaded, by: 0.06f));
         yield return Wait.RealSeconds(screen.FadeOutScene());
         World.Unload(SceneNames.Loading);
-    }
-
-    private static Routine BehindCurrentScene(string sceneName)
-    {
-        const float Loaded = 0.72f;
-        var oldScene = World.ActiveScene;
-        var screen = World.Require<LoadingSceneController>();
-        yield return Wait.For(Load(sceneName, screen, from: 0.4f, upTo: Loaded));
-        yield return Wait.For(CountUp(screen, from: Loaded, by: 0.01f));
-        yield return Wait.Frame;
-        World.SetActiveScene(sceneName);
-        yield return Wait.Frame;
-        yield return Wait.RealSeconds(screen.FadeOutScene());
-        World.Unload(oldScene);
-        MainMenuController.Current?.ShowUpdateVersionPanel();
     }
 
     private static Routine Load(string sceneName, LoadingSceneController screen, float from, float upTo)

@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Menu;
 using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Events;

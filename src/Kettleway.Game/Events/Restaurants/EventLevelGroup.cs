@@ -1,3 +1,4 @@
+using Kettleway.Game.Menu;
 namespace Kettleway.Game.Events;
 
 /// <summary>

@@ -34,7 +34,9 @@ public sealed class ItemBtnController : Component
 
     private int quatity => Data.GetItemQuantity(ItemId);
 
-    private int BuyGuideId => ItemId + 1;
+    private int BuyGuideId => OneTime.BoosterBuyGuide(ItemId);
+
+    private int EquipGuideId => OneTime.BoosterEquipGuide(ItemId);
 
     public void OnClick()
     {
@@ -58,7 +60,7 @@ public sealed class ItemBtnController : Component
     public void OnClickTut()
     {
         onClickBuy?.Invoke();
-        if (MenuGuides.WasShown(ItemId))
+        if (MenuGuides.WasShown(EquipGuideId))
             return;
 
         World.Require<ShopController>().onShopClose = ShowEquipTutorial;
@@ -67,7 +69,7 @@ public sealed class ItemBtnController : Component
 
     public void ShowEquipTutorial()
     {
-        MenuGuides.Claim(ItemId);
+        MenuGuides.Claim(EquipGuideId);
         Analytics.LogEvent(GuideEvent, ("equip", ItemId));
         if (itemEquipTutorial is null)
             return;
@@ -107,7 +109,7 @@ public sealed class ItemBtnController : Component
             Analytics.LogEvent(GuideEvent, ("buy", ItemId));
             itemBuyTutorial?.Invoke(quatity > 0 ? OnClickTut : OnClick);
         }
-        else if (quatity > 0 && MenuGuides.Claim(ItemId, MenuKeys.LegacyEquipGuide(ItemId)))
+        else if (quatity > 0 && MenuGuides.Claim(EquipGuideId, MenuKeys.LegacyEquipGuide(ItemId)))
         {
             ShowEquipTutorial();
         }

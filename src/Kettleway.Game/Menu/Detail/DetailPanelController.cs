@@ -141,7 +141,7 @@ public sealed class DetailPanelController : Popup, IMessageHandle
         const int GuidedLevel = 11;
         var isThere = Data.currentChapter == 1 && Data.GetFocusKeyLevel(1) == GuidedLevel
             && Data.GetLevelState(1, GuidedLevel) == 1;
-        if (!isThere || !MenuGuides.Claim(MenuGuides.LevelSelect, MenuKeys.LegacyLevelSelectGuide) || levelSelectGuide is null)
+        if (!isThere || !MenuGuides.Claim(OneTime.Guides.LevelSelect, MenuKeys.LegacyLevelSelectGuide) || levelSelectGuide is null)
             return;
 
         UIController.Instance.CanBack = false;

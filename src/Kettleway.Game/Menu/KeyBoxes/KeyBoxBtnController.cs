@@ -125,7 +125,7 @@ public sealed class KeyBoxBtnController : Component
         }
 
         MainMenuController.Instance.setIndexTab(MenuView.Popup);
-        canInstruction = !MenuGuides.Claim(MenuGuides.MysteryBox, MenuKeys.LegacyKeyBoxGuide);
+        canInstruction = !MenuGuides.Claim(OneTime.Guides.MysteryBox, MenuKeys.LegacyKeyBoxGuide);
         if (!canInstruction)
             mysteryBoxGuide?.Invoke(Node.WorldPosition);
     }

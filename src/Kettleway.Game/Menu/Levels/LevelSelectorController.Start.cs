@@ -71,7 +71,7 @@ public sealed partial class LevelSelectorController
     {
         var isPuddingLesson = level is { chapter: 1, id: 13 };
         return TutorialScenes.Of(level.chapter, level.id) is { } tutorial
-            && Data.HasRestaurantTutorial(TutorialScenes.IdOf(level.chapter, level.id))
+            && Data.HasRestaurantTutorial(OneTime.SceneOf(level.chapter, level.id))
             && (!isPuddingLesson || TryGiveFreePuddings())
                 ? tutorial
                 : Data.GetGamePlayScene(level.chapter);

@@ -34,7 +34,7 @@ public sealed class RestaurantCollection : Component
     public void InitiateResBtns()
     {
         restaurantButtons.ForEach(button => button.SetUpMaterial());
-        if (zone == 1 && MenuGuides.Claim(MenuGuides.SecondZoneIntroduction))
+        if (zone == 1 && MenuGuides.Claim(OneTime.Introductions.SecondZone))
             Run(PlayZoneIntroduction());
     }
 
@@ -48,7 +48,7 @@ public sealed class RestaurantCollection : Component
 
     public void ShowSwitchZoneTutorial()
     {
-        if (zone <= 1 && !MenuGuides.Claim(zone == 0 ? MenuGuides.LeaveFirstZone : MenuGuides.LeaveSecondZone))
+        if (zone <= 1 && !MenuGuides.Claim(zone == 0 ? OneTime.Introductions.LeaveFirstZone : OneTime.Introductions.LeaveSecondZone))
             return;
 
         UIController.Instance.CanBack = false;

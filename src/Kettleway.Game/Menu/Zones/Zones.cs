@@ -1,3 +1,5 @@
+using Kettleway.Game.Restaurants;
+
 namespace Kettleway.Game.Menu;
 
 /// <summary>Which restaurants each zone holds, how many keys open it, and which one the menu shows.</summary>
@@ -6,7 +8,9 @@ public static class Zones
     public const int Last = 3;
     public const int ComingSoon = 4;
 
-    private static readonly int[] FirstRestaurants = [1, 5, 9, 14, DataController.MAX_RESTAURANT + 1];
+    /// <summary>The first restaurant of each zone, as the recipes place them, and the one after the last.</summary>
+    private static readonly int[] FirstRestaurants =
+        [.. Recipes.Main.GroupBy(recipe => recipe.Zone).Select(zone => zone.First().Id), DataController.MAX_RESTAURANT + 1];
     private static readonly int[] KeyThresholds = [0, 125, 265, 435];
 
     /// <summary>The stored zone. Until there is one, that of the first locked restaurant is taken and stored.</summary>

@@ -8,9 +8,6 @@ namespace Kettleway.Game.Progression;
 /// <summary>Runs the ice-cream truck on the map, and its panel, where a batch is claimed and the truck upgraded.</summary>
 public sealed class IceCreamController : IceCreamPanelController
 {
-    public const int ClaimTutorialId = 102001;
-    public const int UpgradeTutorialId = 102002;
-
     private const string UpgradeGuideShownKey = "has_display_icecream_upgrade_tut";
     private const string Source = "ice_cream_panel";
     private const float ShortfallSeconds = 4;
@@ -41,7 +38,7 @@ public sealed class IceCreamController : IceCreamPanelController
     /// <summary>The popup chain's entry: brings the truck into view and points at it, after the win that unlocks it.</summary>
     public bool TryIntroduce(LevelData won)
     {
-        if (won is not { chapter: 1, id: 9 } || !MenuGuides.Claim(MenuGuides.IceCreamTruck))
+        if (won is not { chapter: 1, id: 9 } || !MenuGuides.Claim(OneTime.Introductions.IceCreamTruck))
             return false;
 
         MarkPopupOpen();
@@ -75,7 +72,7 @@ public sealed class IceCreamController : IceCreamPanelController
         Bursts.Stars(display.quatityIceCream.Node);
         Player.SaveData(true);
         Refresh();
-        if (MenuGuides.Claim(UpgradeTutorialId, UpgradeGuideShownKey))
+        if (MenuGuides.Claim(OneTime.Introductions.IceCreamUpgrade, UpgradeGuideShownKey))
             Guide(UpgradeAdvice(), display.btnUpgrade, () => Analytics.LogEvent("tut_icecream_upgrade"));
     }
 
@@ -126,7 +123,7 @@ public sealed class IceCreamController : IceCreamPanelController
 
     private void GuideToClaim()
     {
-        if (!IsOpen || !MenuGuides.Claim(ClaimTutorialId))
+        if (!IsOpen || !MenuGuides.Claim(OneTime.Introductions.IceCreamClaim))
             return;
 
         Guide(Words["truck_guide_claim"], display.BtnClaim, () =>

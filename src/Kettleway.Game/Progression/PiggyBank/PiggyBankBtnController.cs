@@ -50,7 +50,7 @@ public sealed class PiggyBankBtnController : Component
         MarkPopupOpen();
     }
 
-    public bool CanShowTutorial() => isPassLevel16 && !MenuGuides.WasShown(MenuGuides.PiggyBank);
+    public bool CanShowTutorial() => isPassLevel16 && !MenuGuides.WasShown(OneTime.Introductions.PiggyBank);
 
     public void ShowIntroTutorial() => Explain(PiggyBankTemplate.Greeting(Player.PbLevel), OnClickIntrotutorial);
 

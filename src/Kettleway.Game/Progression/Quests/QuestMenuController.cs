@@ -7,8 +7,6 @@ namespace Kettleway.Game.Progression;
 /// <summary>The menu's quest button. It also reports the progress that was made since the last visit.</summary>
 public sealed class QuestMenuController : Component
 {
-    public const int PointerTutorialId = 7;
-
     private const float SecondsPerReport = 2.25f;
 
     public required Node questBtn;
@@ -32,7 +30,7 @@ public sealed class QuestMenuController : Component
     /// <summary>Points at the button once, as soon as nothing else is going on.</summary>
     public void DisplayQuestTutorial()
     {
-        if (QuestController.IsQuestUnlocked() && !MenuGuides.WasShown(PointerTutorialId))
+        if (QuestController.IsQuestUnlocked() && !MenuGuides.WasShown(OneTime.Introductions.QuestPointer))
             Run(PointAtButton());
     }
 
@@ -59,7 +57,7 @@ public sealed class QuestMenuController : Component
         }
         while (!IsMapIdle);
 
-        MenuGuides.Claim(PointerTutorialId);
+        MenuGuides.Claim(OneTime.Introductions.QuestPointer);
         Player.SaveData(true);
         Spotlight.Build("QuestPointer", "quest_guide").Follow(questBtn).EndsWith(OnClickQuestBtn).Spawn();
     }

@@ -1,3 +1,4 @@
+using Kettleway.Game.Restaurants;
 using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;
@@ -39,8 +40,6 @@ public abstract class Upgradable(int id)
 /// <summary>A station: its levels add copies and shorten the cooking.</summary>
 public sealed class UpgradableMachine(int id) : Upgradable(id)
 {
-    private const int StationWithoutCopies = 1350;
-
     public override int Level { get => Player.GetMachineLevel(Id); set => Player.SetMachineLevel(Id, value); }
 
     public override int Price => Player.GetMachineUpgradeCost(Id);
@@ -51,7 +50,7 @@ public sealed class UpgradableMachine(int id) : Upgradable(id)
 
     protected override string NameKey => Player.GetMachineName(Id);
 
-    public static bool HasCopies(int machineId) => machineId != StationWithoutCopies;
+    public static bool HasCopies(int machineId) => Recipes.StationOf(machineId)?.IsSingle != true;
 
     public static IEnumerable<UpgradableMachine> AllOf(int restaurantId) =>
         (Player.GetRestaurantById(restaurantId)?.machines ?? []).Select(machine => new UpgradableMachine(machine.id));
@@ -60,10 +59,6 @@ public sealed class UpgradableMachine(int id) : Upgradable(id)
 /// <summary>An ingredient: its levels raise what a dish earns.</summary>
 public sealed class UpgradableIngredient(int id) : Upgradable(id)
 {
-    // This one is pictured in its station, and so changes with that.
-    private const int BorrowingIngredient = 16800;
-    private const int LendingStation = 1670;
-
     public override int Level { get => Player.GetIngredientLevel(Id); set => Player.SetIngredientLevel(Id, value); }
 
     public override int Price => Player.GetIngredientUpgradeCost(Id);
@@ -77,5 +72,6 @@ public sealed class UpgradableIngredient(int id) : Upgradable(id)
     public static IEnumerable<UpgradableIngredient> AllOf(int restaurantId) =>
         (Player.GetRestaurantById(restaurantId)?.ingredients ?? []).Select(ingredient => new UpgradableIngredient(ingredient.id));
 
-    public override int PictureLevel(int level) => Id == BorrowingIngredient ? Player.GetMachineLevel(LendingStation) : level;
+    public override int PictureLevel(int level) =>
+        Recipes.IngredientOf(Id)?.PicturedBy is { } station ? Player.GetMachineLevel(station.Id) : level;
 }

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 12: croissants one by one from a tower of ovens, pretzels by the batch, orange juice and tea.</summary>
-public sealed class Bakery() : Recipe(id: 12, scene: 5, "bakery")
+public sealed class Bakery() : Recipe(id: 12, scene: 5, "bakery", levels: 40, zone: 2)
 {
     public static readonly Ingredient Croissant = new(5001, "bakery/croissant");
     public static readonly Ingredient Chocolate = new(5002, "bakery/chocolate");

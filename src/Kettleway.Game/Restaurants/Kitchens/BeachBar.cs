@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 11: fish from the fire pits, clams from the tiki oven, and punch poured one glass at a time.</summary>
-public sealed class BeachBar() : Recipe(id: 11, scene: 4, "beach")
+public sealed class BeachBar() : Recipe(id: 11, scene: 4, "beach", levels: 30, zone: 2)
 {
     public static readonly Ingredient Fish = new(4001, "beach/fish");
     public static readonly Ingredient Clams = new(4002, "beach/clams");

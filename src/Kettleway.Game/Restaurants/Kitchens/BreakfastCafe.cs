@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 1: donuts from the fryer and milkshakes from the mixer, each with two toppings.</summary>
-public sealed class BreakfastCafe() : Recipe(id: 1, scene: 19, "cafe")
+public sealed class BreakfastCafe() : Recipe(id: 1, scene: 19, "cafe", levels: 15, zone: 0, ids: 15)
 {
     public static readonly Ingredient Donut = new(15001, "cafe/donut");
     public static readonly Ingredient Jam = new(15002, "cafe/jam");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 9: burgers to the left of the grill and sausage rolls to its right, with fries and root beer.</summary>
-public sealed class BurgerDiner() : Recipe(id: 9, scene: 2, "diner")
+public sealed class BurgerDiner() : Recipe(id: 9, scene: 2, "diner", levels: 30, zone: 2)
 {
     public static readonly Ingredient Bun = new(2001, "diner/bun");
     public static readonly Ingredient Patty = new(2002, "diner/patty");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 16: three thalis at a time from one great pot, chicken from the tandoors, and chai by the glass.</summary>
-public sealed class CurryHouse() : Recipe(id: 16, scene: 13, "curry")
+public sealed class CurryHouse() : Recipe(id: 16, scene: 13, "curry", levels: 30, zone: 3)
 {
     public static readonly Ingredient Tandoori = new(13001, "curry/tandoori");
     public static readonly Ingredient Onion = new(13002, "curry/onion");
@@ -19,7 +19,7 @@ public sealed class CurryHouse() : Recipe(id: 16, scene: 13, "curry")
     public static readonly Station Tandoor = new(1300, "curry/tandoor");
     public static readonly Station Sizzlers = new(1310, "curry/sizzlers");
     public static readonly Station Kettle = new(1320, "curry/kettle");
-    public static readonly Station Handi = new(1350, "curry/handi");
+    public static readonly Station Handi = new(1350, "curry/handi") { IsSingle = true };
 
     public override DishMenu Menu { get; } = new DishMenu()
         .Family([Tandoori], Onion, Chutney)

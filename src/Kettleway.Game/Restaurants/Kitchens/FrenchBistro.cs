@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 6: three main courses that share one row of plates, asparagus on the side, and wine.</summary>
-public sealed class FrenchBistro() : Recipe(id: 6, scene: 8, "bistro")
+public sealed class FrenchBistro() : Recipe(id: 6, scene: 8, "bistro", levels: 30, zone: 1)
 {
     public static readonly Ingredient Foie = new(8001, "bistro/foie");
     public static readonly Ingredient Fig = new(8002, "bistro/fig");
@@ -37,7 +37,7 @@ public sealed class FrenchBistro() : Recipe(id: 6, scene: 8, "bistro")
     [
         Lesson.FoieGras(level: 1, Foie),
         Lesson.Asparagus(level: 5, Asparagus, Chicken, Mushroom),
-        Lesson.Machine(level: 15, Lobster),
+        Lesson.Machine(level: 15, Lobster) with { Number = 4 }, // its scene has always gone by that number
     ];
 
     protected override void Furnish(FloorPlan plan)

@@ -3,7 +3,7 @@ using Kettleway.Game.Stations;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Event restaurant 51: three picnic rugs on a lawn, for corn, candy floss and fruit cups, and a lemonade urn.</summary>
-public sealed class GardenFair() : Recipe(id: 51, scene: 51, "fair")
+public sealed class GardenFair() : Recipe(id: 51, scene: 51, "fair", levels: 15)
 {
     public static readonly Ingredient Corn = new(51001, "fair/corn");
     public static readonly Ingredient Butter = new(51002, "fair/butter");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 17: lobster on one wing, eggs Benedict on the other, and between them the bar and the soufflés.</summary>
-public sealed class GrandHotel() : Recipe(id: 17, scene: 14, "hotel", cameraSize: 6)
+public sealed class GrandHotel() : Recipe(id: 17, scene: 14, "hotel", levels: 40, zone: 3, cameraSize: 6)
 {
     public static readonly Ingredient Lobster = new(14001, "hotel/lobster");
     public static readonly Ingredient Asparagus = new(14002, "hotel/asparagus");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 4: oysters and chicken straight off the barbecue, boiled crab, and soda with a garnish.</summary>
-public sealed class HarbourGrill() : Recipe(id: 4, scene: 18, "harbour", cameraSize: 6)
+public sealed class HarbourGrill() : Recipe(id: 4, scene: 18, "harbour", levels: 40, zone: 0, cameraSize: 6)
 {
     public static readonly Ingredient Oysters = new(18800, "harbour/oyster");
     public static readonly Ingredient Chicken = new(18900, "harbour/chicken");

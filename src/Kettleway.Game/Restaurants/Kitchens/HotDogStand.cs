@@ -3,33 +3,63 @@ using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Restaurants;
 
-/// <summary>Restaurant 2: grilled sausages into buns that lay themselves out, apple pies, and cola from the tap.</summary>
-public sealed class HotDogStand() : Recipe(id: 2, scene: 16, "hotdog")
+/// <summary>
+/// Restaurant 2: grilled sausages into buns that lay themselves out, apple pies, and cola from the tap. Another restaurant
+/// may stand on this kitchen with art and ids of its own.
+/// </summary>
+public class HotDogStand : Recipe
 {
-    public static readonly Ingredient Bun = new(16001, "hotdog/bun");
-    public static readonly Ingredient Sausage = new(16002, "hotdog/sausage");
-    public static readonly Ingredient Ketchup = new(16004, "hotdog/ketchup");
-    public static readonly Ingredient Mustard = new(16008, "hotdog/mustard");
-    public static readonly Ingredient Pickles = new(16016, "hotdog/pickles");
-    public static readonly Ingredient Pie = new(16032, "hotdog/pie");
-    public static readonly Ingredient Scoop = new(16064, "hotdog/scoop");
-    public static readonly Ingredient Cola = new(16800, "hotdog/cola") { IsCold = true };
+    public HotDogStand()
+        : this(id: 2, scene: 16, "hotdog", levels: 30, zone: 0)
+    {
+    }
 
-    public static readonly Station Grill = new(1600, "hotdog/grill");
-    public static readonly Station Trays = new(1610, "hotdog/trays");
-    public static readonly Station Oven = new(1620, "hotdog/oven");
-    public static readonly Station PiePlates = new(1630, "hotdog/plates");
-    public static readonly Station Tap = new(1670, "hotdog/tap");
+    /// <summary>The same stations and floor plan, drawn from another folder and numbered under another prefix.</summary>
+    public HotDogStand(int id, int scene, string folder, int levels, int zone, int? ids = null)
+        : base(id, scene, folder, levels, zone, ids)
+    {
+        Bun = NewIngredient(1, "bun");
+        Sausage = NewIngredient(2, "sausage");
+        Ketchup = NewIngredient(4, "ketchup");
+        Mustard = NewIngredient(8, "mustard");
+        Pickles = NewIngredient(16, "pickles");
+        Pie = NewIngredient(32, "pie");
+        Scoop = NewIngredient(64, "scoop");
+        Grill = NewStation(0, "grill");
+        Trays = NewStation(10, "trays");
+        Oven = NewStation(20, "oven");
+        PiePlates = NewStation(30, "plates");
+        Tap = NewStation(70, "tap");
+        Cola = NewIngredient(800, "cola") with { IsCold = true, PicturedBy = Tap };
 
-    public override DishMenu Menu { get; } = new DishMenu()
-        .Family([Bun, Sausage], Ketchup, Mustard)
-        .Dish(Bun, Sausage, Pickles)
-        .Dish(Bun, Sausage, Ketchup, Pickles)
-        .Dish(Bun, Sausage, Mustard, Pickles)
-        .Family([Pie], Scoop)
-        .Dish(Cola);
+        Menu = new DishMenu()
+            .Family([Bun, Sausage], Ketchup, Mustard)
+            .Dish(Bun, Sausage, Pickles)
+            .Dish(Bun, Sausage, Ketchup, Pickles)
+            .Dish(Bun, Sausage, Mustard, Pickles)
+            .Family([Pie], Scoop)
+            .Dish(Cola);
+        Stations = [Grill, Trays, Tap, Oven, PiePlates];
+    }
 
-    public override IReadOnlyList<Station> Stations { get; } = [Grill, Trays, Tap, Oven, PiePlates];
+    public Ingredient Bun { get; }
+    public Ingredient Sausage { get; }
+    public Ingredient Ketchup { get; }
+    public Ingredient Mustard { get; }
+    public Ingredient Pickles { get; }
+    public Ingredient Pie { get; }
+    public Ingredient Scoop { get; }
+    public Ingredient Cola { get; }
+
+    public Station Grill { get; }
+    public Station Trays { get; }
+    public Station Oven { get; }
+    public Station PiePlates { get; }
+    public Station Tap { get; }
+
+    public override DishMenu Menu { get; }
+
+    public override IReadOnlyList<Station> Stations { get; }
 
     public override IReadOnlyList<Lesson> Lessons => [Lesson.Machine16(level: 1, Sausage), Lesson.ApplePie(level: 5, Pie)];
 

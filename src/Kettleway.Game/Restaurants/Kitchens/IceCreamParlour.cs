@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 10: waffles and crepes that share their plates and toppings, soft ice cream, and smoothies.</summary>
-public sealed class IceCreamParlour() : Recipe(id: 10, scene: 3, "parlour")
+public sealed class IceCreamParlour() : Recipe(id: 10, scene: 3, "parlour", levels: 30, zone: 2)
 {
     public static readonly Ingredient Waffle = new(3001, "parlour/waffle");
     public static readonly Ingredient Crepe = new(3002, "parlour/crepe");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 8: meat off the spit into a waiting pita, falafel, lentil soup, and matcha made to order.</summary>
-public sealed class KebabCorner() : Recipe(id: 8, scene: 10, "kebab")
+public sealed class KebabCorner() : Recipe(id: 8, scene: 10, "kebab", levels: 40, zone: 1)
 {
     public static readonly Ingredient Pita = new(10001, "kebab/pita");
     public static readonly Ingredient Meat = new(10002, "kebab/meat");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 7: clay-pot rice, steamed buns, satay and shaved ice, each at a stall of its own.</summary>
-public sealed class NightMarket() : Recipe(id: 7, scene: 9, "market")
+public sealed class NightMarket() : Recipe(id: 7, scene: 9, "market", levels: 40, zone: 1)
 {
     public static readonly Ingredient Rice = new(9001, "market/rice");
     public static readonly Ingredient Sausage = new(9002, "market/sausage");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 14: ramen with a choice of toppings, miso soup from a kettle for each bowl, and melon soda.</summary>
-public sealed class NoodleBar() : Recipe(id: 14, scene: 11, "noodles")
+public sealed class NoodleBar() : Recipe(id: 14, scene: 11, "noodles", levels: 30, zone: 3)
 {
     public static readonly Ingredient Ramen = new(11001, "noodles/ramen");
     public static readonly Ingredient Egg = new(11002, "noodles/egg");

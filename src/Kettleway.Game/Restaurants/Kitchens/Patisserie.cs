@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 13: cakes from a tower of ovens, decorated on their stands, whipped mousse, and green tea.</summary>
-public sealed class Patisserie() : Recipe(id: 13, scene: 6, "patisserie")
+public sealed class Patisserie() : Recipe(id: 13, scene: 6, "patisserie", levels: 40, zone: 2)
 {
     public static readonly Ingredient Cake = new(6001, "patisserie/cake");
     public static readonly Ingredient Cream = new(6002, "patisserie/cream");

@@ -3,7 +3,7 @@ using Kettleway.Game.Stations;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Event restaurant 52: two ovens that serve straight through the hatch, bruschetta, skewers and cold soda.</summary>
-public sealed class PizzaTruck() : Recipe(id: 52, scene: 52, "pizzavan")
+public sealed class PizzaTruck() : Recipe(id: 52, scene: 52, "pizzavan", levels: 15)
 {
     public static readonly Ingredient Slice = new(52001, "pizzavan/slice");
     public static readonly Ingredient Calzone = new(52002, "pizzavan/calzone");

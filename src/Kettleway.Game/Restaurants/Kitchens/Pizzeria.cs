@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 3: pizzas that are topped first and baked after, lemonade, and cheesecake with berry sauce.</summary>
-public sealed class Pizzeria() : Recipe(id: 3, scene: 17, "pizzeria", cameraSize: 6)
+public sealed class Pizzeria() : Recipe(id: 3, scene: 17, "pizzeria", levels: 40, zone: 0, cameraSize: 6)
 {
     public static readonly Ingredient Dough = new(17000, "pizzeria/dough");
     public static readonly Ingredient Pepperoni = new(17001, "pizzeria/pepperoni");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 5: sashimi that never spoils, skewers and octopus balls by the batch, and green tea.</summary>
-public sealed class SushiBar() : Recipe(id: 5, scene: 7, "sushi")
+public sealed class SushiBar() : Recipe(id: 5, scene: 7, "sushi", levels: 30, zone: 1)
 {
     public static readonly Ingredient Salmon = new(7001, "sushi/salmon") { IsCold = true };
     public static readonly Ingredient Wasabi = new(7002, "sushi/wasabi");

@@ -4,7 +4,7 @@ using Kettleway.Game.Tutorials;
 namespace Kettleway.Game.Restaurants;
 
 /// <summary>Restaurant 15: beef into tortillas that lay themselves out, nachos by the batch, churros, and orange soda.</summary>
-public sealed class TacoCantina() : Recipe(id: 15, scene: 12, "cantina")
+public sealed class TacoCantina() : Recipe(id: 15, scene: 12, "cantina", levels: 30, zone: 3)
 {
     public static readonly Ingredient Tortilla = new(12001, "cantina/tortilla");
     public static readonly Ingredient Beef = new(12002, "cantina/beef");

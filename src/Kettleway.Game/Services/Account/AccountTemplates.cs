@@ -1,3 +1,4 @@
+using Kettleway.Game.Menu;
 namespace Kettleway.Game.Services;
 
 /// <summary>The popups for signing in and out, and the word of thanks for removing the ads.</summary>

@@ -13,10 +13,15 @@ public sealed class PelkController : Component
     private const string PayingType = "f1";
     private const float RetentionDelay = 0.2f;
 
-    /// <summary>
-    /// Levels in each chapter, as the backend's reports count them: chapter 9 has ten more here than in the game.
-    /// </summary>
-    public int[] countLevelChap = [0, 15, 30, 40, 40, 30, 30, 40, 40, 40, 30, 30, 40, 40, 30, 30, 30, 40];
+    /// <summary>The one chapter that the backend's reports count otherwise than the game, and by how many levels.</summary>
+    private const int ReportedLonger = 9, ReportedExtraLevels = 10;
+
+    /// <summary>Levels in each chapter, as the backend's reports count them: the game's, but for one chapter.</summary>
+    public int[] countLevelChap =
+    [
+        .. DataController.countLevelChap.Select((levels, chapter) =>
+            chapter == ReportedLonger ? levels + ReportedExtraLevels : levels),
+    ];
 
     public static PelkController Instance => App.Current.Require<PelkController>();
 

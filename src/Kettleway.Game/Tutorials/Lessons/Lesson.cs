@@ -1,4 +1,3 @@
-using Kettleway.Game.Menu;
 using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Game.Tutorials;
@@ -8,10 +7,10 @@ namespace Kettleway.Game.Tutorials;
 /// <param name="Cast">Places the customers and overlays, and gives the script that uses them.</param>
 public sealed partial record Lesson(int Level, Func<LessonStage, ScriptedTutorial> Cast)
 {
-    public string SceneIn(Recipe recipe) => (recipe.Id, Level) == (1, 1)
-        ? SceneNames.FirstTutorial
-        : TutorialScenes.Of(recipe.Id, Level)
-            ?? throw new ContentException($"Level {recipe.Id}-{Level} starts no tutorial scene.");
+    /// <summary>The number in its scene's name, where that is not its place among the restaurant's lessons.</summary>
+    public int? Number { get; init; }
+
+    public string SceneIn(Recipe recipe) => recipe.LessonScenes.First(each => each.Lesson.Level == Level).Name;
 
     public void Open(Recipe recipe, Scene into)
     {

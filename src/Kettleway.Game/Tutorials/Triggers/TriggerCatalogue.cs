@@ -3,16 +3,16 @@ using Kettleway.Game.Restaurants;
 
 namespace Kettleway.Game.Tutorials;
 
-/// <summary>Every trigger. Their ids share the player's list with the menu's guides, the items and the tutorial scenes.</summary>
+/// <summary>Every trigger, under its id in <see cref="OneTime"/>.</summary>
 public static class TriggerCatalogue
 {
     public static IReadOnlyList<GameEvent> Create() =>
     [
-        new PlayBtnTutorial(MenuGuides.PlayButton, "PlayButton", chapter: 1, level: 2, () => new PlayBtnTutorialPanel()),
-        new PlayBtnTutorial(202, "StationTab", chapter: 1, level: 4, () => new ToolPanelTutorial { logEvent = true }),
-        new FoodTutorial(301, "Shake", BreakfastCafe.Shake.Id,
+        new PlayBtnTutorial(OneTime.Guides.PlayButton, "PlayButton", chapter: 1, level: 2, () => new PlayBtnTutorialPanel()),
+        new PlayBtnTutorial(OneTime.Guides.StationTab, "StationTab", chapter: 1, level: 4, () => new ToolPanelTutorial { logEvent = true }),
+        new FoodTutorial(OneTime.Guides.Shake, "Shake", BreakfastCafe.Shake.Id,
             () => new CommonFoodTutorialPanel { messageKey = "tut_shake", isJuice = true }),
-        new FoodTutorial(302, "ToppedShake", BreakfastCafe.Shake.Id + BreakfastCafe.Cream.Id + BreakfastCafe.Cherry.Id,
+        new FoodTutorial(OneTime.Guides.ToppedShake, "ToppedShake", BreakfastCafe.Shake.Id + BreakfastCafe.Cream.Id + BreakfastCafe.Cherry.Id,
             () => new CommonFoodTutorialPanel
             {
                 messageKey = "tut_shake_cream",
@@ -20,15 +20,15 @@ public static class TriggerCatalogue
                 longTut = true,
                 id = [0, 1],
             }),
-        new FoodTutorial(303, "Cola", HotDogStand.Cola.Id, () => new WaterFoodTutorialPanel()),
-        new TimeLimitTutorial(310, "TimeLimit", LimitTypes.Time),
-        new ConditionTutorial(311, "NoBurning", ConditionTypes.NoBurning),
-        new ConditionTutorial(312, "NoThrowing", ConditionTypes.NoThrowing),
-        new ConditionTutorial(313, "NoLostCustomer", ConditionTypes.NoLostCustomer),
-        new ConditionViolateTutorial(321, "Burnt", ConditionTypes.NoBurning),
-        new ConditionViolateTutorial(322, "Thrown", ConditionTypes.NoThrowing),
-        new ConditionViolateTutorial(323, "LostCustomer", ConditionTypes.NoLostCustomer),
-        new FoodTossTutorial(330, "FoodToss"),
-        new HeartGoalTutorial(340, "HeartGoal"),
+        new FoodTutorial(OneTime.Guides.Cola, "Cola", new HotDogStand().Cola.Id, () => new WaterFoodTutorialPanel()),
+        new TimeLimitTutorial(OneTime.Guides.TimeLimit, "TimeLimit", LimitTypes.Time),
+        new ConditionTutorial(OneTime.Guides.NoBurning, "NoBurning", ConditionTypes.NoBurning),
+        new ConditionTutorial(OneTime.Guides.NoThrowing, "NoThrowing", ConditionTypes.NoThrowing),
+        new ConditionTutorial(OneTime.Guides.NoLostCustomer, "NoLostCustomer", ConditionTypes.NoLostCustomer),
+        new ConditionViolateTutorial(OneTime.Guides.Burnt, "Burnt", ConditionTypes.NoBurning),
+        new ConditionViolateTutorial(OneTime.Guides.Thrown, "Thrown", ConditionTypes.NoThrowing),
+        new ConditionViolateTutorial(OneTime.Guides.LostCustomer, "LostCustomer", ConditionTypes.NoLostCustomer),
+        new FoodTossTutorial(OneTime.Guides.FoodToss, "FoodToss"),
+        new HeartGoalTutorial(OneTime.Guides.HeartGoal, "HeartGoal"),
     ];
 }

@@ -7,7 +7,6 @@ public static partial class Curves
 {
     private static RestaurantCurve Fair => new(new GardenFair(), "Garden Fair")
     {
-        Levels = 15,
         Ingredients =
         [
             new(Corn, 9), new(Lemonade, 6), new(Butter, 3, 2), new(Floss, 8, 3), new(Stars, 3, 4), new(Fruit, 10, 6),

@@ -11,7 +11,6 @@ public static partial class Curves
 {
     private static RestaurantCurve Truck => new(new PizzaTruck(), "Pizza Truck")
     {
-        Levels = 15,
         Ingredients =
         [
             new(Slice, 10), new(Soda, 6), new(GarlicBread, 6), new(Tomato, 3, 2), new(Calzone, 12, 4), new(Skewer, 11, 7),

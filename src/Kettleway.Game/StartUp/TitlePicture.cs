@@ -1,6 +1,6 @@
 using Kettleway.Game.Events;
 
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game;
 
 /// <summary>The street of restaurants behind the game's name, by day or at Christmas.</summary>
 public static class TitlePicture

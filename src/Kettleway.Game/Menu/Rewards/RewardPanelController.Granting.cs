@@ -1,9 +1,8 @@
-using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
 
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game.Menu;
 
 public sealed partial class RewardPanelController
 {

@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game;
 
 /// <summary>The three scenes that show the title picture: the first one, the login and the loading screen.</summary>
 public static class StartUpScenes

@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game.Menu;
 
 /// <summary>One line of a reward: its picture and its amount.</summary>
 public sealed class RewardItemController : Component

@@ -5,7 +5,7 @@ using Kettleway.Game.Shop;
 using Kettleway.Game.Tutorials;
 using Kettleway.Sdk;
 
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game;
 
 /// <summary>The objects that exist once in a game and outlive every scene, in the order in which they are created.</summary>
 public static class LastingObjects

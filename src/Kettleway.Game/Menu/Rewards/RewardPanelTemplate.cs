@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game.Menu;
 
 /// <summary>The reward popup: cards in front of turning light, under a ribbon.</summary>
 public static class RewardPanelTemplate

@@ -1,6 +1,6 @@
 using Kettleway.Game.Events;
 
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game;
 
 /// <summary>Shows the title while the configuration is fetched.</summary>
 public sealed class SplashController : Component

@@ -1,8 +1,7 @@
 using Kettleway.Game.Events;
-using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game.Menu;
 
 /// <summary>Shows a bundle of rewards, and grants it when the player claims or has watched an ad to double it.</summary>
 public sealed partial class RewardPanelController : Popup

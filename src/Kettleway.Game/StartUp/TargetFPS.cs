@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game;
 
 /// <summary>Sets how often the window draws.</summary>
 public sealed class TargetFPS : Component

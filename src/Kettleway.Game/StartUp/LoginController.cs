@@ -1,6 +1,6 @@
 using Kettleway.Game.Services;
 
-namespace Kettleway.Game.Core;
+namespace Kettleway.Game;
 
 /// <summary>The last stage of start-up: loads the player's record and sends them on.</summary>
 public sealed class LoginController : Component
@@ -44,7 +44,7 @@ public sealed class LoginController : Component
     {
         // The tables and the save are read while the screen waits, so that the frame that loads them has only to take them.
         var data = DataController.Instance;
-        var reading = App.Current.Start(() => data.ReadLocalData(withServices: true));
+        var reading = App.Current.Start(data.ReadForStart);
         yield return Wait.Seconds(SecondsBeforeLoading);
         if (!reading.IsDone)
             yield return Wait.For(reading);

@@ -8,12 +8,14 @@ namespace Kettleway.Game.Core;
 
 public sealed partial class DataController
 {
-    public const int FirstRunTutorialId = 111111;
+    private StartRead? _readAhead;
 
-    /// <param name="read">What was read already, when the caller had it read while it waited.</param>
-    public void LoadData(bool loadFromLoginController, LocalData? read = null)
+    /// <param name="loadFromLoginController">Whether the login asks, which shows a loading bar of its own.</param>
+    /// <param name="read">What <see cref="ReadForStart"/> read while the caller waited.</param>
+    public void LoadData(bool loadFromLoginController, StartRead? read = null)
     {
-        LoadLocalData(read ?? ReadLocalData());
+        LoadLocalData(read?.Local ?? ReadLocalData());
+        _readAhead = read;
         Run(PrepareGameData(loadFromLoginController));
     }
 
@@ -26,7 +28,7 @@ public sealed partial class DataController
             ? SceneController.Instance.LoadSceneWithoutLoadingScene
             : SceneController.Instance.LoadScene;
 
-        if (!HasWon(1, 1) && HasRestaurantTutorial(FirstRunTutorialId))
+        if (!HasWon(1, 1) && HasRestaurantTutorial(OneTime.FirstRun))
         {
             currentChapter = 1;
             switchTo(SceneNames.FirstTutorial, true);
@@ -42,6 +44,13 @@ public sealed partial class DataController
         SetUpReminders();
     }
 
+    /// <summary>
+    /// Reads what the start loads: the tables and the record, and the records and the event tables that the services take
+    /// a frame later. It changes nothing that the game reads before then, so the login has it done on another thread.
+    /// </summary>
+    public StartRead ReadForStart() =>
+        new(ReadLocalData(), PlayerClassifyController.ReadRecords(), EventDataController.Instance.ReadData());
+
     /// <summary>What every scene expects to have happened since the record was loaded.</summary>
     public void PrepareServices()
     {
@@ -50,6 +59,7 @@ public sealed partial class DataController
         var (classifier, events) = (_readAhead?.Classifier, _readAhead?.Events);
         _readAhead = null;
         PlayerClassifyController.Instance.LoadData(classifier);
+        AdsController.Instance.InitAds();
         EventDataController.Instance.LoadData(events);
         EventManager.Instance.InitiateGameEvent();
         LevelDataController.Instance.LoadLevel(1, 1);
@@ -59,4 +69,22 @@ public sealed partial class DataController
     }
 
     private void SetUpReminders() => Node.Get<PushNotification>()?.SetUpNotification();
+
+    // The tables of the events come with the record's own; they are read from the same configuration.
+    private static void LoadEventTables()
+    {
+        OrangeHarvestDataController.Instance.LoadDefaultItemOrangeData();
+        EventPassDataController.Instance.LoadDefaultEventPassData();
+        ItemEventPassDataController.Instance.LoadDefaultItemEventPassData();
+        ChristmasNightDataController.Instance.LoadDefaultChristmasNightData();
+        CollectHeartDataController.Instance.LoadDefaultCollectHeartData();
+    }
+
+    // A prize that is owed is struck off only once the record that holds it is on the disk.
+    private void BeforeWrite() => OwedPrizes.BeforeWrite(gameData);
+
+    private void AfterWrite() => OwedPrizes.AfterWrite(gameData);
 }
+
+/// <summary>What <see cref="DataController.ReadForStart"/> read.</summary>
+public sealed record StartRead(DataController.LocalData Local, ClassifierRecords Classifier, EventTables Events);
