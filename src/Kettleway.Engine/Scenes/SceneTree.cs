@@ -64,7 +64,7 @@ public sealed class SceneTree
         return Ask(Known(name), _ => Add(building!.Result), () => (building ??= _app.Start(() =>
         {
             var scene = Build(name);
-            scene.IsPictured = !behindCover;
+            scene.IsPictured = !(behindCover && _app.Options.Workers);
             return scene;
         })).IsDone);
     }
