@@ -41,6 +41,7 @@ public sealed unsafe class DesktopHost
             UtcOffset = DateTimeOffset.Now.Offset,
             Seed = Random.Shared.Next(),
             Audio = audio,
+            Workers = true,
             OpenLink = OpenLink,
             CanShow = Fonts.CanShow,
         }));

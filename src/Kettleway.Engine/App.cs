@@ -10,7 +10,8 @@ public sealed class App : IDisposable
 {
     private static readonly AsyncLocal<App?> Entered = new();
 
-    private readonly Dictionary<Type, object> _services = [];
+    // Work on other threads looks services up too.
+    private readonly ConcurrentDictionary<Type, object> _services = [];
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Renderer _renderer = new();
     private bool _disposed;
@@ -103,7 +104,11 @@ public sealed class App : IDisposable
         Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
 
     /// <summary>The registered <typeparamref name="T"/>, made on first use.</summary>
-    public T GetOrAdd<T>(Func<T> make) where T : class => Get<T>() ?? Register(make());
+    public T GetOrAdd<T>(Func<T> make) where T : class
+    {
+        lock (_services)
+            return Get<T>() ?? Register(make());
+    }
 
     /// <summary>Registers <paramref name="service"/> unless another live one holds the place.</summary>
     public bool TryRegister<T>(T service) where T : class
@@ -123,6 +128,9 @@ public sealed class App : IDisposable
 
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Starts work that touches nothing of the running game, so that no frame has to wait for it.</summary>
+    public Job<T> Start<T>(Func<T> work) => new(this, work, Options.Workers);
 
     public void Step(float seconds)
     {

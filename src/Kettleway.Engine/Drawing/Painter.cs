@@ -174,7 +174,14 @@ public sealed class Painter
     private Raster RasterFor(Sprite sprite, float scale, ref SpriteMemory memory)
     {
         var (held, wanted) = Choose(sprite, scale, ref memory);
-        return held ?? (memory.Raster = sprite.RasterAt(wanted));
+        if (held is not null)
+            return held;
+
+        // A size that has just settled wants a sharp raster, and a popup settles dozens at once: they are made on other
+        // threads, and the near one that is held is drawn until then.
+        if (!_still && memory.FramesAtScale == FramesUntilSteady && memory.Raster is { } near && near.Sprite == sprite)
+            return sprite.RasterSoon(wanted) is { } sharp ? memory.Raster = sharp : near;
+        return memory.Raster = sprite.RasterAt(wanted);
     }
 
     /// <summary>
