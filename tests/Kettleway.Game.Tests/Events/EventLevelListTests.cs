@@ -78,6 +78,21 @@ public sealed class EventLevelListTests
         Assert.True(game.CanTap("Play"));
     }
 
+    // The main list that a tap on a restaurant opens chooses its level a frame later, behind the event list.
+    [Theory]
+    [InlineData(EventDataController.FirstRestaurant, "GardenFair")]
+    [InlineData(EventDataController.SecondRestaurant, "PizzaTruck")]
+    public void Play_in_an_event_list_starts_its_level_even_when_a_main_list_opens_behind_it(int restaurant, string stall)
+    {
+        using var game = TestGame.AmongEvents().Run(1).Tap("Restaurant2").Tap(stall).Run(1);
+        game.Tap("Play").UntilScene(Recipes.Of(restaurant).SceneName).Run(2);
+
+        var started = LevelDataController.Instance.currentLevel;
+        Assert.Equal((restaurant, 1), (started.chapter, started.id));
+        Assert.Equal(restaurant, EventDataController.Instance.currentChapter);
+        new Player(game).AwaitCustomers();
+    }
+
     [Fact]
     public void The_list_closes_when_a_late_popup_leads_to_a_main_restaurant()
     {

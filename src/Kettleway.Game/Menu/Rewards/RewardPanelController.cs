@@ -113,10 +113,10 @@ public sealed partial class RewardPanelController : Popup
         if (bundle is null || !Close())
             return;
 
+        ClaimedMultiple = bundle.Multiple;
         if (bundle.Granted)
             return;
 
-        ClaimedMultiple = bundle.Multiple;
         Grant(bundle.Lines.Select(line => line with { itemQuantity = line.itemQuantity * bundle.Multiple }));
         bundle.OnClaimed?.Invoke();
         MenuEvents.FollowUpClaim();
