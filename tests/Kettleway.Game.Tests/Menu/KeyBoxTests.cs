@@ -151,6 +151,23 @@ public sealed class KeyBoxTests
     }
 
     [Fact]
+    public void A_completion_whose_record_is_not_written_pays_once_and_stays_taken_after_a_kill()
+    {
+        using var game = TestGame.AfterWinning(1, 15);
+        UntilCollected(game);
+        Files.BeforeWriteStep = (_, name) =>
+        {
+            if (name == DataController.FileName)
+                throw new IOException("No space left on device", 28);
+        };
+        game.Tap("KeyBox").PressBack().Run(2).Tap("Zones").Tap("Claim").Run(0.5f);
+        Files.BeforeWriteStep = null;
+
+        game.Kill().Kill();
+        Assert.Equal((40, true), (game.Data.Ruby, game.Data.HasRestaurantRewarded(1)));
+    }
+
+    [Fact]
     public void The_last_restaurant_pays_no_completion()
     {
         var last = DataController.MAX_RESTAURANT;

@@ -56,9 +56,15 @@ public sealed partial class DataController
         return gameData.HasRestaurantRewarded(chapterId);
     }
 
+    /// <summary>
+    /// Marks the completion as taken in the record and in the preferences, whose flag the record takes in at the next
+    /// start: the prize is owed in the preferences, so a record that a full disk or a kill kept from being written
+    /// cannot offer the completion again after the prize was paid.
+    /// </summary>
     public void SetRestaurantRewarded(int chapterId)
     {
         gameData.SetRestaurantRewarded(chapterId);
+        Prefs.SetFlag(PrefKeys.LegacyRestaurantReward(chapterId));
         SaveData();
     }
 

@@ -15,5 +15,6 @@ public static class PrefKeys
     public const string AccountStatusChanged = "account_status_changed";
     public const string ShowRemoveAdsPack = "ShowRemoveAdsPack";
 
+    /// <summary>A completion taken; older saves wrote it instead of the record, and it now goes with the owed prize.</summary>
     public static string LegacyRestaurantReward(int chapter) => $"res_reward{chapter}";
 }
