@@ -23,5 +23,11 @@ root.SetAction(given =>
         Console.Error.WriteLine(error.Message);
         return 1;
     }
+    catch (Exception error)
+    {
+        // Caught, so that the game is closed and saved on the way out. The log has been told already.
+        Console.Error.WriteLine($"Kettleway stopped: {error}");
+        return 1;
+    }
 });
 return root.Parse(args).Invoke();

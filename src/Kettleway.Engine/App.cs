@@ -10,7 +10,8 @@ public sealed class App : IDisposable
 {
     private static readonly AsyncLocal<App?> Entered = new();
 
-    private readonly Dictionary<Type, object> _services = [];
+    // Work on other threads looks services up too.
+    private readonly ConcurrentDictionary<Type, object> _services = [];
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Renderer _renderer = new();
     private bool _disposed;
@@ -37,8 +38,11 @@ public sealed class App : IDisposable
             definition.Prepare?.Invoke(this);
             World.LoadNow(definition.FirstScene);
         }
-        catch
+        catch (Exception error)
         {
+            // The window may never show, and the message of a refused start may go to no terminal.
+            Log?.Error($"The game could not start: {Hosting.LastWords.Describe(error)}");
+            Log?.Flush();
             Files.Dispose();
             throw;
         }
@@ -100,7 +104,11 @@ public sealed class App : IDisposable
         Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
 
     /// <summary>The registered <typeparamref name="T"/>, made on first use.</summary>
-    public T GetOrAdd<T>(Func<T> make) where T : class => Get<T>() ?? Register(make());
+    public T GetOrAdd<T>(Func<T> make) where T : class
+    {
+        lock (_services)
+            return Get<T>() ?? Register(make());
+    }
 
     /// <summary>Registers <paramref name="service"/> unless another live one holds the place.</summary>
     public bool TryRegister<T>(T service) where T : class
@@ -120,6 +128,9 @@ public sealed class App : IDisposable
 
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Starts work that touches nothing of the running game, so that no frame has to wait for it.</summary>
+    public Job<T> Start<T>(Func<T> work) => new(this, work, Options.Workers);
 
     public void Step(float seconds)
     {
@@ -142,6 +153,9 @@ public sealed class App : IDisposable
     /// <param name="canvas">The surface.</param>
     /// <param name="still">This is a single picture, not one frame of many: make everything sharp at once.</param>
     public void Draw(SKCanvas canvas, bool still = false) => _renderer.Draw(Enter(), canvas, still);
+
+    /// <summary>Draws a frame, and notes in <paramref name="log"/> each call that it made.</summary>
+    internal void Draw(SKCanvas canvas, DrawLog log) => _renderer.Draw(Enter(), canvas, still: false, log);
 
     public void SetPaused(bool paused)
     {

@@ -22,6 +22,17 @@ public sealed class EventLevelListTests
         Assert.Equal("0/5", World.Find<EventLevelBoxController>()?.keyCountText.Text);
     }
 
+    [Fact]
+    public void A_box_opened_and_left_unclaimed_by_a_kill_pays_at_the_next_start()
+    {
+        using var game = TestGame.AtEventList(won: 10);
+        var before = Holdings(game.Data);
+
+        game.Tap("EventKeyBox").Until(() => game.TopPopup is RewardPanelController).Kill().ToMap();
+        Assert.Equal(before + new Vector3(50, 1, 1), Holdings(game.Data));
+        Assert.True(EventDataController.Instance.HasRestaurantRewarded(Fair, 1));
+    }
+
     [Theory]
     [InlineData(1.01, "47h 4")]
     [InlineData(5, "0h 0m")]
@@ -65,6 +76,21 @@ public sealed class EventLevelListTests
         game.Tap("GardenFair").Run(2);
         Assert.Equal((Fair, 2), (LevelDataController.Instance.currentLevel.chapter, LevelDataController.Instance.currentLevel.id));
         Assert.True(game.CanTap("Play"));
+    }
+
+    // The main list that a tap on a restaurant opens chooses its level a frame later, behind the event list.
+    [Theory]
+    [InlineData(EventDataController.FirstRestaurant, "GardenFair")]
+    [InlineData(EventDataController.SecondRestaurant, "PizzaTruck")]
+    public void Play_in_an_event_list_starts_its_level_even_when_a_main_list_opens_behind_it(int restaurant, string stall)
+    {
+        using var game = TestGame.AmongEvents().Run(1).Tap("Restaurant2").Tap(stall).Run(1);
+        game.Tap("Play").UntilScene(Recipes.Of(restaurant).SceneName).Run(2);
+
+        var started = LevelDataController.Instance.currentLevel;
+        Assert.Equal((restaurant, 1), (started.chapter, started.id));
+        Assert.Equal(restaurant, EventDataController.Instance.currentChapter);
+        new Player(game).AwaitCustomers();
     }
 
     [Fact]

@@ -28,6 +28,21 @@ public sealed class TriggerTests
         Assert.True(Trigger(id).isCompleted);
     }
 
+    // The goal board announces the start four seconds in: here, as the level is being left.
+    [Theory]
+    [InlineData(1, 5, 310, 3.9f)]
+    [InlineData(1, 9, 311, 3.9f)]
+    [InlineData(1, 9, 311, 3.95f)]
+    public void A_level_quit_as_its_goal_board_goes_explains_nothing_and_keeps_the_panel_for_next_time(
+        int restaurant, int level, int id, float seconds)
+    {
+        using var game = Awaiting(id, restaurant, level);
+        game.Run(seconds).Tap("Pause").Tap("Quit").Tap("Confirm").UntilScene(SceneNames.MainMenu).Run(2);
+
+        Assert.False(game.IsGuided);
+        Assert.False(Trigger(id).isCompleted);
+    }
+
     [Fact]
     public void Minimising_in_a_lesson_opens_no_pause_panel_under_it()
     {

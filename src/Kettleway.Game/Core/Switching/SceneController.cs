@@ -6,12 +6,24 @@ public sealed partial class SceneController : Component
     private const float StepSeconds = 0.06f;
 
     private string? _destination;
+    private string? _leaving;
 
     public static SceneController Instance => App.Current.Require<SceneController>();
 
     public bool IsSwitching => _destination is not null;
 
-    public void LoadScene(string? sceneName, bool saveData = false) => Switch(sceneName, saveData, ThroughLoadingScene);
+    /// <summary>Whether the scene in front is on its way out, so that nothing should begin in it any more.</summary>
+    public bool IsLeaving => _leaving is not null && _leaving == World.ActiveScene;
+
+    public void LoadScene(string? sceneName, bool saveData = false) =>
+        Switch(sceneName, saveData, name => ThroughLoadingScene(name));
+
+    /// <summary>
+    /// Starts a level in a kitchen. The level becomes the current one only once the menu has gone, so that a list left
+    /// behind in it cannot swap in a level of another restaurant before the kitchen is built.
+    /// </summary>
+    public void LoadLevel(string? sceneName, LevelData level) => Switch(sceneName, saveData: true,
+        name => ThroughLoadingScene(name, beforeLoad: () => LevelDataController.Instance.currentLevel = level));
 
     protected override void OnCreated() => this.RegisterOrDestroy();
 
@@ -25,7 +37,7 @@ public sealed partial class SceneController : Component
         return SceneNames.MainMenu;
     }
 
-    private static Routine ThroughLoadingScene(string sceneName)
+    private Routine ThroughLoadingScene(string sceneName, Action? beforeLoad = null)
     {
         var oldScene = World.ActiveScene;
         for (var load = World.LoadAdditive(SceneNames.Loading); !load.IsDone;)
@@ -38,7 +50,9 @@ public sealed partial class SceneController : Component
             yield return Wait.RealSeconds(StepSeconds);
         }
 
+        _leaving = null;
         const float Loaded = 0.82f;
+        beforeLoad?.Invoke();
         yield return Wait.For(Load(sceneName, screen, from: 0.5f, upTo: Loaded));
         World.SetActiveScene(sceneName);
         yield return Wait.Frame;
@@ -49,7 +63,8 @@ public sealed partial class SceneController : Component
 
     private static Routine Load(string sceneName, LoadingSceneController screen, float from, float upTo)
     {
-        for (var load = World.LoadAdditive(sceneName); !load.IsDone;)
+        // The screen covers the scene while it is built and its pictures are made, which with workers takes frames.
+        for (var load = World.LoadAdditive(sceneName, behindCover: true); !load.IsDone;)
         {
             screen.UpdateLoadingBar(Math.Min(from + load.Progress / 2, upTo));
             yield return Wait.Frame;
@@ -86,8 +101,8 @@ public sealed partial class SceneController : Component
             yield return Wait.Frame;
         }
 
-        _destination = sceneName;
+        (_destination, _leaving) = (sceneName, World.ActiveScene);
         yield return Wait.For(route(sceneName));
-        _destination = null;
+        (_destination, _leaving) = (null, null);
     }
 }

@@ -22,6 +22,9 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
     private readonly List<EventLevelBtnContainer> activeLvlContainer = [];
     private EventLevelBtnController? currentLevelBtn;
 
+    /// <summary>The level whose detail shows. A main list behind this one may have made another the current level.</summary>
+    private LevelData? chosen;
+
     public int Chapter => eventResId;
 
     public EventLevelGroup Group { get; } = new(eventResId);
@@ -61,8 +64,8 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
 
     public void OnSelectLevel(EventLevelBtnController levelBtn)
     {
-        Levels.currentLevel = Levels.GetEventLevelData(eventResId, levelBtn.Level);
-        detail.Show(Levels.currentLevel, Events.GetLevelState(eventResId, levelBtn.Level));
+        Levels.currentLevel = chosen = Levels.GetEventLevelData(eventResId, levelBtn.Level);
+        detail.Show(chosen, Events.GetLevelState(eventResId, levelBtn.Level));
         if (currentLevelBtn is { } previous && previous != levelBtn)
         {
             Array.ForEach(boosters, booster => booster.OnSelectLevelChange());
@@ -82,13 +85,13 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
 
     public void OnClickPlay()
     {
-        if (scroller.IsScrolling)
+        if (scroller.IsScrolling || chosen is not { } level)
             return;
 
         isLockUI = true;
         Bursts.Sparkle(detail.playBtn);
-        ReportFurthestLevel(Levels.currentLevel);
-        After(1, StartLevel);
+        ReportFurthestLevel(level);
+        After(1, () => StartLevel(level));
     }
 
     protected override void OnStart()
@@ -129,12 +132,14 @@ public sealed class EventLevelSelectorController(int eventResId) : Popup
         return true;
     }
 
-    private void StartLevel()
+    private void StartLevel(LevelData level)
     {
         (Levels.lastestPassedLevel, Levels.collectedGold) = (null, 0);
         if (TryPay())
         {
-            SceneController.Instance.LoadScene(Events.GetGamePlayScene(eventResId), saveData: true);
+            // A retry after a loss goes by the chapter: the other event's list may have been opened since.
+            Events.currentChapter = eventResId;
+            SceneController.Instance.LoadLevel(Events.GetGamePlayScene(eventResId), level);
             return;
         }
 

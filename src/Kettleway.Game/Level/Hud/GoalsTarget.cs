@@ -13,6 +13,10 @@ public sealed class GoalsTarget : Component
         yield return Wait.Seconds(Seconds);
         UIController.Instance.CanBack = true;
 
+        // A level that the player is leaving has not started: its lessons wait for the next time.
+        if (SceneController.Instance.IsLeaving)
+            yield break;
+
         var level = LevelDataController.Instance.currentLevel;
         var goal = LevelGoal.Of(level);
         MessageManager.Instance.SendMessage(new Message(

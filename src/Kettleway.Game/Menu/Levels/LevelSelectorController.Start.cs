@@ -13,7 +13,7 @@ public sealed partial class LevelSelectorController
 
     public void OnClickPlay()
     {
-        if (isScrollDirty || isLockUI)
+        if (isScrollDirty || isLockUI || chosen is not { } level)
             return;
 
         Bursts.Sparkle(playBtn);
@@ -26,11 +26,11 @@ public sealed partial class LevelSelectorController
         }
 
         isLockUI = true;
-        Run(DelayLoadLevel());
+        Run(DelayLoadLevel(level));
     }
 
     // The lock is kept once the level is paid for: the scene is about to go, and a second tap must not pay again.
-    private Routine DelayLoadLevel()
+    private Routine DelayLoadLevel(LevelData level)
     {
         yield return Wait.Seconds(0.6f);
         (Levels.lastestPassedLevel, Levels.collectedGold) = (null, 0);
@@ -42,7 +42,7 @@ public sealed partial class LevelSelectorController
             yield break;
         }
 
-        var scene = ChooseScene(Levels.currentLevel);
+        var scene = ChooseScene(level);
         foreach (var booster in Levels.items)
         {
             Data.UseItem(booster, 1);
@@ -50,7 +50,7 @@ public sealed partial class LevelSelectorController
         }
 
         MainMenuController.Instance.goBlockEvent.Active = true;
-        SceneController.Instance.LoadScene(scene, saveData: true);
+        SceneController.Instance.LoadLevel(scene, level);
     }
 
     protected override void OnDisabled() => isLockUI = false;

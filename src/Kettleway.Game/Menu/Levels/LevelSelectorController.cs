@@ -21,6 +21,9 @@ public sealed partial class LevelSelectorController : Component
 
     private int focusLevelIndex;
 
+    /// <summary>The level whose detail shows. An event list opened over this one may have made another the current level.</summary>
+    private LevelData? chosen;
+
     public Node playBtn => detail.playBtn;
 
     public bool isScrollDirty => scroller.IsScrolling;
@@ -60,8 +63,8 @@ public sealed partial class LevelSelectorController : Component
             previous.OnLostFocus();
         }
 
-        currentLevelBtn = button;
-        detail.Show(Levels.currentLevel);
+        (currentLevelBtn, chosen) = (button, Levels.currentLevel);
+        detail.Show(chosen);
         ShowDetailLevel(button.chapter, button.index);
         if (!isScrollDirty)
             FocusLevel(button.index);
