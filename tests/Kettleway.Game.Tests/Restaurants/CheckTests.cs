@@ -65,7 +65,8 @@ public sealed class CheckTests
     [Fact]
     public void A_kitchen_on_the_stands_stations_numbers_and_draws_them_as_its_own()
     {
-        var kiosk = new HotDogStand(id: 18, scene: 20, "kiosk", levels: 3, zone: 3, ids: 21);
+        // Clear of every restaurant that there is, and of those to come.
+        var kiosk = new HotDogStand(DataController.MAX_RESTAURANT + 1, scene: 99, "kiosk", levels: 3, zone: Zones.Last);
 
         RecipeCheck.Run([.. Recipes.All, kiosk], _faults);
 
@@ -73,8 +74,8 @@ public sealed class CheckTests
         Assert.Equal(Recipes.Of(2).Menu.Dishes.Count, kiosk.Menu.Dishes.Count);
         Assert.All(kiosk.Ingredients.Select(food => food.Sheet).Concat(kiosk.Stations.Select(station => station.Sheet)),
             sheet => Assert.StartsWith("kiosk/", sheet, StringComparison.Ordinal));
-        Assert.Equal((21800, 2170), (kiosk.Cola.Id, kiosk.Cola.PicturedBy?.Id));
-        Assert.Equal(["Restaurant20_1"], kiosk.LessonScenes.Select(each => each.Name));
+        Assert.Equal((99800, 9970), (kiosk.Cola.Id, kiosk.Cola.PicturedBy?.Id));
+        Assert.Equal(["Restaurant99_1"], kiosk.LessonScenes.Select(each => each.Name));
     }
 
     [Fact]
