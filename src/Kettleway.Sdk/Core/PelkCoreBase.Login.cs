@@ -222,12 +222,13 @@ public abstract partial class PelkCoreBase
 
     /// <summary>
     /// One login as the game closes, for a core that was meant to be logged in and is not, so that its last events can
-    /// still leave. It waits no longer than <paramref name="left"/>, and tells nobody: the game is going.
+    /// still leave. It waits no longer than <paramref name="left"/>, and tells nobody: the game is going. A login already
+    /// on its way is that one: no second goes beside it, and the events wait in the file.
     /// </summary>
     private void LogInBeforeClosing(TimeSpan left)
     {
-        if ((IsLoggedIn && !TokenRefused) || _loginGeneration == 0 || loginInfo is not { } device || !device.IsValid()
-            || !IsOnline)
+        if ((IsLoggedIn && !TokenRefused) || _isLoggingIn || _loginGeneration == 0 || loginInfo is not { } device
+            || !device.IsValid() || !IsOnline)
             return;
 
         var request = new RequestInfo(DomainHelper.GetLoginUrl(), RequestInfo.Post) { timeout = requestTimeOut };

@@ -129,6 +129,28 @@ public sealed class LoginTests : ClientTest
         Assert.Equal(1, most);
     }
 
+    [Fact]
+    public void A_game_that_closes_while_a_login_is_on_its_way_sends_no_other()
+    {
+        var (answering, most) = (0, 0);
+        Backend.On(LoginPath, async (context, next) =>
+        {
+            InterlockedMax(ref most, Interlocked.Increment(ref answering));
+            await Task.Delay(1500);
+            Interlocked.Decrement(ref answering);
+            await next(context);
+        });
+
+        Client.Core.Init();
+        Client.Step().UntilNetwork(() => Volatile.Read(ref answering) == 1);
+        PelkAnalytics.LogEvent("n", new Parameter("i", 1));
+        Client.Dispose();
+        SpinWait.SpinUntil(() => Volatile.Read(ref answering) == 0, TimeSpan.FromSeconds(10));
+
+        Assert.Equal((1, 1), (most, Backend.Seen(LoginPath).Count));
+        Assert.True(File.Exists(Path.Join(Backend.DataFolder, PelkCoreBase.UnsentEventsFile)));
+    }
+
     private static void InterlockedMax(ref int most, int value)
     {
         for (var seen = Volatile.Read(ref most); value > seen; seen = Volatile.Read(ref most))
