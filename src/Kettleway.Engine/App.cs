@@ -27,6 +27,7 @@ public sealed class App : IDisposable
         {
             Log = new GameLog(Files, Clock);
             Settings = Settings.Read(Files);
+            Log.Conceal(Settings.Secrets());
             Prefs = new Preferences(Files, Log);
             Words = new Localizer(Prefs);
             Device = new DeviceInfo(this);

@@ -84,11 +84,11 @@ public sealed class DeviceInfo(App app)
         const int LongestId = 128;
         try
         {
-            var stored = app.Files.ReadText(IdFile)?.Trim();
+            var (stored, isDamaged) = ReadId();
             if (stored is { Length: > 0 and <= LongestId } && stored.All(letter => letter is > ' ' and < '\x7f'))
                 return stored;
 
-            if (stored is { Length: > 0 })
+            if (stored is { Length: > 0 } || isDamaged)
                 app.Log.Warning($"{IdFile} holds no id and is kept as {app.Files.SetAside(IdFile)}. A new id is made.");
         }
         catch (Exception error) when (DataFolder.IsDiskFault(error))
@@ -100,5 +100,18 @@ public sealed class DeviceInfo(App app)
         var id = Guid.NewGuid().ToString("N");
         app.Files.TryWrite(IdFile, Encoding.UTF8.GetBytes(id), app.Log);
         return id;
+    }
+
+    /// <summary>The stored id, trimmed, or that what stands in its place is no file of the game's.</summary>
+    private (string? Stored, bool IsDamaged) ReadId()
+    {
+        try
+        {
+            return (app.Files.ReadText(IdFile)?.Trim(), false);
+        }
+        catch (InvalidDataException)
+        {
+            return (null, true);
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class GameLog(DataFolder files, WallClock clock)
     private readonly Lock _gate = new();
     private readonly Queue<string> _recent = new();
     private readonly StringBuilder _unwritten = new();
+    private string[] _secrets = [];
     private float _sinceWrite;
 
     /// <summary>The latest lines, oldest first, each starting with "info", "warning" or "error".</summary>
@@ -22,6 +23,19 @@ public sealed class GameLog(DataFolder files, WallClock clock)
         {
             lock (_gate)
                 return [.. _recent];
+        }
+    }
+
+    /// <summary>
+    /// Shows each of these values, and its form in an address, as "***" in every later line, whatever code writes it.
+    /// </summary>
+    public void Conceal(IEnumerable<string> secrets)
+    {
+        lock (_gate)
+        {
+            // The longest first, so that a secret that holds a shorter one is hidden whole.
+            _secrets = [.. _secrets.Concat(secrets.SelectMany(secret => new[] { secret, Uri.EscapeDataString(secret) }))
+                .Where(secret => secret.Length > 0).Distinct(StringComparer.Ordinal).OrderByDescending(secret => secret.Length)];
         }
     }
 
@@ -52,6 +66,9 @@ public sealed class GameLog(DataFolder files, WallClock clock)
     {
         lock (_gate)
         {
+            foreach (var secret in _secrets)
+                line = line.Replace(secret, "***", StringComparison.Ordinal);
+
             if (_recent.Count == RememberedLines)
                 _recent.Dequeue();
             _recent.Enqueue(line);

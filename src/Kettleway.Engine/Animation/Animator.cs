@@ -30,6 +30,9 @@ public sealed class Animator : Component
         return this;
     }
 
+    /// <summary>How long a state lasts once; 0 for an unknown name.</summary>
+    public float SecondsOf(string name) => _states.TryGetValue(name, out var state) ? state.Seconds : 0;
+
     /// <summary>Starts a state and shows its pose at once. An unknown name changes nothing.</summary>
     public void Play(string name, float progress = 0)
     {

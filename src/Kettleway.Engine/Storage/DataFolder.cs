@@ -10,6 +10,8 @@ public sealed class DataFolder : IDisposable
 
     private const string DraftEnding = ".tmp";
 
+    private const string ClaimName = ".lock";
+
     /// <summary>How long a spell of failures is told of once, while some writes succeed and others keep failing.</summary>
     private static readonly TimeSpan RemindAfter = TimeSpan.FromMinutes(5);
 
@@ -44,7 +46,7 @@ public sealed class DataFolder : IDisposable
             throw new StartupException("The data folder has no name. Give one after --data-dir.");
 
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        var claim = Path.Combine(root, ".lock");
+        var claim = Path.Combine(root, ClaimName);
         var isWritable = false;
         try
         {
@@ -54,23 +56,36 @@ public sealed class DataFolder : IDisposable
             var probe = Path.Combine(root, $".probe-{Environment.ProcessId}");
             new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose).Dispose();
             isWritable = true;
+
+            // Opened to write, a pipe in its place would wait for a reader for good.
+            if (RegularFile.Look(claim).Kind is EntryKind.Folder or EntryKind.Other)
+                MoveAside(claim);
             var folder = new DataFolder(root, new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
             folder.DeleteDrafts(ownFiles ?? []);
             return folder;
         }
         catch (Exception error) when (IsDiskFault(error))
         {
-            // The sharing violation of Windows, and "would block" on Linux and macOS.
-            var taken = error is IOException && (error.HResult & 0xffff) is 32 or 11 or 35;
-            throw new StartupException(
-                taken ? $"Kettleway is already running on {root}. Close the other copy, or choose another folder with --data-dir."
-                : isWritable ? $"Cannot open {claim}. Remove it, or choose another folder with --data-dir."
-                : $"Cannot write to the data folder {root}. Make it writable, or choose another folder with --data-dir.",
-                error);
+            throw Refusal(root, error, isWritable);
         }
     }
 
     public static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Why a folder cannot be claimed, and what to do, as the player is told it.</summary>
+    internal static StartupException Refusal(string root, Exception error, bool isWritable)
+    {
+        // The sharing violation of Windows, and "would block" on Linux and macOS.
+        var taken = error is IOException && (error.HResult & 0xffff) is 32 or 11 or 35;
+        var advice = "choose another folder with --data-dir.";
+        return new StartupException(
+            taken ? $"Kettleway is already running on {root}. Close the other copy, or {advice}"
+            : FaultOf(error) == WriteFault.DiskFull
+                ? $"The disk of the data folder {root} has no room for more files. Free some space, or {advice}"
+            : isWritable ? $"Cannot open {Path.Combine(root, ClaimName)}. Remove it, or {advice}"
+            : $"Cannot write to the data folder {root}. Make it writable, or {advice}",
+            error);
+    }
 
     /// <summary>The full path of a name, which must lie inside the folder.</summary>
     public string PathOf(string name)
@@ -84,10 +99,13 @@ public sealed class DataFolder : IDisposable
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    /// <summary>The file's bytes; none when it does not exist. A file that exists and cannot be read throws.</summary>
-    public byte[]? ReadBytes(string name) => Path.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+    /// <summary>The file's bytes; none when it does not exist.</summary>
+    /// <exception cref="InvalidDataException">What is there is a folder, a pipe, a device, or too large.</exception>
+    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    public byte[]? ReadBytes(string name) => RegularFile.Read(PathOf(name));
 
-    public string? ReadText(string name) => Path.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+    /// <inheritdoc cref="ReadBytes"/>
+    public string? ReadText(string name) => RegularFile.ReadText(PathOf(name));
 
     /// <summary>The names of the files in a subfolder, sorted.</summary>
     public IReadOnlyList<string> List(string folder) => Directory.Exists(PathOf(folder))
@@ -157,15 +175,11 @@ public sealed class DataFolder : IDisposable
             File.Delete(PathOf(name));
     }
 
-    /// <summary>Renames an unreadable file to "name.damaged", numbered if that is taken, and returns the new name.</summary>
-    public string SetAside(string name)
-    {
-        var aside = $"{name}.damaged";
-        for (var number = 2; Exists(aside); number++)
-            aside = $"{name}.damaged{number}";
-        File.Move(PathOf(name), PathOf(aside));
-        return aside;
-    }
+    /// <summary>
+    /// Renames an unreadable file, or whatever stands in its place, to "name.damaged", numbered if that is taken, and
+    /// returns the new name.
+    /// </summary>
+    public string SetAside(string name) => Path.GetRelativePath(Root, MoveAside(PathOf(name))).Replace('\\', '/');
 
     /// <summary>Adds to a log. Past a megabyte the log becomes "name.old" and a new one begins.</summary>
     public void AppendBounded(string name, string text)
@@ -173,7 +187,11 @@ public sealed class DataFolder : IDisposable
         var path = PathOf(name);
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: > LongestLog })
+            // Opened to append, a pipe waits for a reader.
+            var entry = RegularFile.Look(path);
+            if (entry.Kind is EntryKind.Folder or EntryKind.Other)
+                MoveAside(path);
+            else if (entry.Size > LongestLog)
                 File.Move(path, path + ".old", overwrite: true);
             using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
             stream.Write(Encoding.UTF8.GetBytes(text));
@@ -189,6 +207,20 @@ public sealed class DataFolder : IDisposable
     /// <summary>A full disk, as Linux and macOS, and Windows in its two ways, report it; anything else is a refusal.</summary>
     private static WriteFault FaultOf(Exception error) =>
         error is IOException && (error.HResult & 0xffff) is 28 or 39 or 112 ? WriteFault.DiskFull : WriteFault.Refused;
+
+    private static string MoveAside(string path)
+    {
+        var aside = $"{path}.damaged";
+        for (var number = 2; Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null; number++)
+            aside = $"{path}.damaged{number}";
+
+        // A link is moved itself, whatever it leads to.
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
 
     private static void TryDelete(string path)
     {

@@ -29,10 +29,12 @@ public sealed class Preferences
         (_files, _log) = (files, log);
         try
         {
-            if (files.ReadBytes(FileName) is { } bytes)
-                _entries = Read(bytes);
+            // Read as text, a byte that is not UTF-8 becomes a replacement character instead of failing every read of
+            // the key that holds it.
+            if (files.ReadText(FileName) is { } text)
+                _entries = Read(text);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             log.Error($"{FileName} is damaged and was kept as {files.SetAside(FileName)}: {error.Message}");
         }
@@ -111,9 +113,9 @@ public sealed class Preferences
     /// The entries of the file. One that cannot be read is left out, so that the next write replaces it; a file in which
     /// none can be read is not preferences at all.
     /// </summary>
-    private Dictionary<string, Entry> Read(byte[] bytes)
+    private Dictionary<string, Entry> Read(string text)
     {
-        using var file = JsonDocument.Parse(bytes);
+        using var file = JsonDocument.Parse(text);
         if (file.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("No object.");
 
@@ -121,21 +123,24 @@ public sealed class Preferences
         Dictionary<string, string> unusable = [];
         foreach (var member in file.RootElement.EnumerateObject())
         {
+            string? key = null;
             Entry entry;
             try
             {
+                key = member.Name;
                 entry = member.Value.Deserialize<Entry>(Format);
             }
-            catch (JsonException error)
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
             {
-                unusable[member.Name] = error.Message;
+                // Half of a pair of UTF-16 escapes, in a key or a text, cannot be read as a string.
+                unusable[key ?? member.ToString()] = error.Message;
                 continue;
             }
 
             if (entry is { Int: null, Float: null, Text: null })
-                unusable[member.Name] = "It holds no value.";
+                unusable[key] = "It holds no value.";
             else
-                entries[member.Name] = entry;
+                entries[key] = entry;
         }
 
         if (entries.Count == 0 && unusable.Count > 0)

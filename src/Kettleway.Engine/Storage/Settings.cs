@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Kettleway.Engine.Storage;
 
 /// <summary>What the user wrote in <c>settings.json</c>. Everything in it is optional.</summary>
-public sealed class Settings
+public sealed partial class Settings
 {
     public const string FileName = "settings.json";
 
@@ -20,6 +21,12 @@ public sealed class Settings
     /// <summary>The settings in the object under a key.</summary>
     public Settings Section(string key) => new(Find(key));
 
+    /// <summary>
+    /// The values that no log may show: every key, at any depth, whose name ends in "key", and the user part of every
+    /// address, which may carry a key too.
+    /// </summary>
+    public IEnumerable<string> Secrets() => SecretsIn(_values, "");
+
     internal static Settings Read(DataFolder files)
     {
         var path = files.PathOf(FileName);
@@ -34,11 +41,39 @@ public sealed class Settings
             var place = $"{path}, line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}";
             throw new StartupException($"{place}: not a valid JSON object. Mend or delete the file.", error);
         }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException($"{path}: {error.Message} Replace or delete it.", error);
+        }
         catch (Exception error) when (DataFolder.IsDiskFault(error))
         {
             throw new StartupException($"Cannot read {path}. Make it readable, or delete it.", error);
         }
     }
+
+    private static IEnumerable<string> SecretsIn(JsonElement value, string name) => value.ValueKind switch
+    {
+        JsonValueKind.Object => value.EnumerateObject().SelectMany(property => SecretsIn(property.Value, property.Name)),
+        JsonValueKind.Array => value.EnumerateArray().SelectMany(item => SecretsIn(item, name)),
+        JsonValueKind.String when value.GetString() is { Length: > 0 } text => SecretsOf(text, name),
+        _ => [],
+    };
+
+    private static IEnumerable<string> SecretsOf(string text, string name)
+    {
+        if (name.EndsWith("key", StringComparison.OrdinalIgnoreCase))
+            yield return text;
+
+        if (UserPart().Match(text) is { Success: true } match)
+        {
+            yield return match.Groups[1].Value;
+            foreach (var part in match.Groups[1].Value.Split(':', StringSplitOptions.RemoveEmptyEntries))
+                yield return part;
+        }
+    }
+
+    [GeneratedRegex("^[a-zA-Z][a-zA-Z0-9+.-]*://([^/?#@]+)@")]
+    private static partial Regex UserPart();
 
     private JsonElement Find(string key) =>
         _values.ValueKind == JsonValueKind.Object && _values.TryGetProperty(key, out var value) ? value : default;

@@ -6,7 +6,11 @@ public sealed class PopupFrame
     public const float AppearSeconds = 0.3f;
     public const float DisappearSeconds = 0.2f;
 
+    /// <summary>How long at least a popup that opened by itself ignores taps, so that one meant for what lay there is lost.</summary>
+    public const float UnaskedGuardSeconds = 0.25f;
+
     private readonly Node _closingGuard;
+    private readonly OpeningGuard _openingGuard;
 
     private PopupFrame(string name, int order)
     {
@@ -17,6 +21,8 @@ public sealed class PopupFrame
         Body = Screen.Child("Body");
         _closingGuard = Screen.Child("ClosingGuard").Stretched().Hidden();
         _closingGuard.Add(new Blocker());
+        _openingGuard = Screen.Child("OpeningGuard").Stretched().Hidden().Add(new OpeningGuard());
+        _openingGuard.Node.Add(new Blocker());
         Animator = Screen.Add(new Animator { DefaultState = Animations.Appear })
             .Define(Animations.Appear, AppearSeconds, t => Pose(float.Lerp(0.7f, 1, Ease.BackOut.At(t)), Curve.Span(t, 0, 0.4f)))
             .Define(Animations.Disappear, DisappearSeconds, t =>
@@ -67,7 +73,11 @@ public sealed class PopupFrame
 
     /// <param name="animation">The state that makes it appear.</param>
     /// <param name="inFront">Whether it comes in front of the popups that opened before, or keeps its place.</param>
-    public void Show(string animation = Animations.Appear, bool inFront = true)
+    /// <param name="unasked">
+    /// Whether it opened by itself rather than at the player's tap or key: then it takes no tap until it has appeared, and
+    /// for a quarter of a second at least.
+    /// </param>
+    public void Show(string animation = Animations.Appear, bool inFront = true, bool unasked = false)
     {
         CloseButton?.Node.SetAsLastChild();
         _closingGuard.Active = false;
@@ -75,7 +85,14 @@ public sealed class PopupFrame
         if (inFront)
             Screen.BringToFront();
         Animator.Play(animation);
+        if (unasked)
+            _openingGuard.Hold(Math.Max(UnaskedGuardSeconds, Animator.SecondsOf(animation)));
+        else
+            _openingGuard.Node.Active = false;
     }
+
+    /// <summary>It opened by itself only a moment ago, and its buttons take no tap yet.</summary>
+    public bool IsGuarded => _openingGuard.Node.Active;
 
     /// <summary>It has begun to hide, and takes no more taps.</summary>
     public bool IsHiding => _closingGuard.Active;
@@ -91,4 +108,23 @@ public sealed class PopupFrame
     public void Hide() => Screen.Active = false;
 
     private void Pose(float scale, float alpha) => (Body.Scale, Screen.Alpha) = (new Vector2(scale), alpha);
+
+    /// <summary>Lies over the popup's buttons for some real seconds after it shows, then steps aside.</summary>
+    private sealed class OpeningGuard : Component
+    {
+        private float _until;
+
+        public void Hold(float seconds)
+        {
+            _until = Time.RealNow + seconds;
+            Node.Active = true;
+            Node.SetAsLastChild();
+        }
+
+        protected override void OnUpdate()
+        {
+            if (Time.RealNow >= _until)
+                Node.Active = false;
+        }
+    }
 }

@@ -3,6 +3,7 @@ using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Restaurants;
 using Kettleway.Game.Services;
+using Kettleway.Sdk;
 using Kettleway.Sdk.Ads;
 
 namespace Kettleway.Game;
@@ -27,6 +28,7 @@ public static class KettlewayGame
             AdsController.FileName,
             VaskAdsController.CacheName,
             LocalSocialLogin.FileName,
+            PelkCoreBase.UnsentEventsFile,
             $"{QuestController.SAVE_FOLDER.Trim('/')}/*.quest",
             $"{AdInhouseController.FolderName}/*",
             $"{AdsElement.FolderName}/*",

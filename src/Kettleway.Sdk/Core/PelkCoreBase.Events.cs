@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kettleway.Sdk;
 
 // The analytics queues, and the batches that leave them on background threads.
@@ -10,6 +12,9 @@ public abstract partial class PelkCoreBase
     internal readonly EventQueue requestQueueSendNowBackgroundThread = new();
     private readonly SemaphoreSlim _batchTurns = new(MaxBatchesInFlight);
 
+    /// <summary>Batches on their way, which the game waits for a moment as it closes.</summary>
+    private readonly ConcurrentDictionary<Task, byte> _sending = new();
+
     /// <summary>Full batches cut and not yet answered.</summary>
     private int _batchesInFlight;
 
@@ -18,6 +23,10 @@ public abstract partial class PelkCoreBase
     private volatile bool _batchesHeld;
     private volatile bool _batchFailed;
     private int _batchFailures;
+    private float? _holdEndsAt;
+
+    /// <summary>Tokens refused one after another with no batch accepted in between: a server that refuses every new one.</summary>
+    private int _tokensRefusedInARow;
 
     private bool MaySendEvents => IsAllowTracking && IsOnline && !_batchesHeld && !TokenRefused;
 
@@ -101,7 +110,7 @@ public abstract partial class PelkCoreBase
 
         var request = new RequestInfo(DomainHelper.GetLogEventUrl(), RequestInfo.Post);
         Interlocked.Increment(ref _requestsInFlight);
-        return Task.Run(async () =>
+        var sending = Task.Run(async () =>
         {
             try
             {
@@ -114,6 +123,9 @@ public abstract partial class PelkCoreBase
                 Interlocked.Decrement(ref _requestsInFlight);
             }
         });
+        _sending.TryAdd(sending, 0);
+        sending.ContinueWith(done => _sending.TryRemove(done, out _), TaskScheduler.Default);
+        return sending;
 
         async Task SendAsync()
         {
@@ -132,6 +144,8 @@ public abstract partial class PelkCoreBase
                 if (reply is { IsSuccess: true })
                 {
                     Interlocked.Exchange(ref _batchFailures, 0);
+                    Interlocked.Exchange(ref _tokensRefusedInARow, 0);
+                    OnAccepted(batch, home);
                 }
                 else if (reply is not null)
                 {
@@ -147,6 +161,20 @@ public abstract partial class PelkCoreBase
     }
 
     /// <summary>
+    /// A login lets the batches that wait out a back-off go at once: the server is there, and its new token is good. Only
+    /// a server that has refused the token of the login before waits on, so that it is not asked for a login and a batch
+    /// every few seconds.
+    /// </summary>
+    private void ReleaseBatches()
+    {
+        if (Volatile.Read(ref _tokensRefusedInARow) > 1)
+            return;
+
+        (_holdEndsAt, _batchesHeld, _batchFailed) = (null, false, false);
+        Interlocked.Exchange(ref _batchFailures, 0);
+    }
+
+    /// <summary>
     /// Goes on with a backlog as batches come back, and after a failure waits out the back-off before anything is sent
     /// again. So a server that is down sees a few batches at growing intervals, not the whole backlog at every new event.
     /// </summary>
@@ -156,12 +184,23 @@ public abstract partial class PelkCoreBase
         {
             if (_batchFailed)
             {
-                yield return Wait.RealSeconds(RetryDelay(Interlocked.Increment(ref _batchFailures)));
+                // Batches that fail during a hold were sent before it began: they are the same failure.
+                _batchFailed = false;
+                if (_holdEndsAt is null)
+                    (_batchesHeld, _holdEndsAt) = (true, Time.RealNow + RetryDelay(Interlocked.Increment(ref _batchFailures)));
+            }
 
-                // Batches that failed during the wait were sent before the hold began: they are the same failure.
-                (_batchFailed, _batchesHeld) = (false, false);
+            if (_holdEndsAt is { } end && Time.RealNow >= end)
+            {
+                (_holdEndsAt, _batchesHeld) = (null, false);
                 if (IsLoggedIn)
                     SendEventQueueNow();
+            }
+
+            if (_keptAccepted)
+            {
+                _keptAccepted = false;
+                KeepUnsentEvents(keptOnly: true);
             }
 
             if (IsLoggedIn)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kettleway.Sdk;
 
 // The clocks, the app's pauses and the scene that the player is in.
@@ -6,10 +8,12 @@ public abstract partial class PelkCoreBase
     private const int retryAttributionNum = 5;
     private const int attributionInvokeTime = 30;
 
-    /// <summary>A desktop app is paused only as it closes, so its last events need this moment to leave.</summary>
-    private static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// A desktop app is paused only as it closes or is minimised, so its last events need this moment to leave; what
+    /// has not left by then is kept for the next start.
+    /// </summary>
+    private static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(1);
 
-    private Task _flush = Task.CompletedTask;
     private float timeSendScore;
     private float timePlay;
     private Func<string?>? GetAttributionIdFunc;
@@ -77,6 +81,7 @@ public abstract partial class PelkCoreBase
     {
         Run(IECountTime());
         Run(IESendEvents());
+        RestoreKeptEvents();
         World.SceneLoaded += OnSceneLoaded;
         _state.Core = this;
         DomainHelper.SetDomain(environment);
@@ -101,26 +106,35 @@ public abstract partial class PelkCoreBase
     protected override void OnPause(bool paused)
     {
         Array.ForEach(Watchers, watcher => watcher.OnApplicationPause(paused));
-        if (!IsLoggedIn)
-            return;
-
-        if (paused)
+        if (IsLoggedIn && paused)
         {
             EndSession();
-            _flush = FlushAsync();
+            _ = FlushAsync();
         }
-        else
+        else if (IsLoggedIn)
         {
             PelkSessionTime.Restart();
             SendActiveScene();
         }
+
+        // The app may not come back: the events also wait on disk, those that are leaving now included.
+        if (paused)
+            Guard(() => KeepUnsentEvents());
     }
 
     protected override void OnQuit()
     {
         Array.ForEach(QuittingOrder, watcher => watcher.OnApplicationQuit());
         EndSession();
-        Guard(() => _flush.Wait(QuitGrace));
+        var closing = Stopwatch.StartNew();
+        Guard(() => LogInBeforeClosing(ClosingTime));
+        Guard(() =>
+        {
+            _ = FlushAsync();
+            var left = ClosingTime - closing.Elapsed;
+            Task.WhenAll(_sending.Keys).Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        });
+        Guard(() => KeepUnsentEvents());
     }
 
     protected override void OnDestroyed() => World.SceneLoaded -= OnSceneLoaded;

@@ -200,11 +200,7 @@ public abstract partial class PelkCoreBase
                 return;
             }
 
-            pelkToken = reply.accessToken.Replace(" ", "");
-            DiffSecondWithServer = (new DateTime(reply.utcTime) - Clock.UtcNow).TotalSeconds;
-            (shouldRelogin, _refusedToken) = (false, "");
-            (isTest, _allowTracking, UserId, IsNewUser) = (reply.isTest, reply.allowTracking, reply.userId, reply.isNew);
-            Constants.Adopt(reply);
+            Adopt(reply);
             OnLoggedIn();
         }
         catch (Exception e)
@@ -212,6 +208,38 @@ public abstract partial class PelkCoreBase
             RetryLogin();
             LogException(e);
         }
+    }
+
+    private void Adopt(LoginResponse reply)
+    {
+        pelkToken = (reply.accessToken ?? "").Replace(" ", "");
+        DiffSecondWithServer = (new DateTime(reply.utcTime) - Clock.UtcNow).TotalSeconds;
+        (shouldRelogin, _refusedToken) = (false, "");
+        (isTest, _allowTracking, UserId, IsNewUser) = (reply.isTest, reply.allowTracking, reply.userId, reply.isNew);
+        Constants.Adopt(reply);
+        ReleaseBatches();
+    }
+
+    /// <summary>
+    /// One login as the game closes, for a core that was meant to be logged in and is not, so that its last events can
+    /// still leave. It waits no longer than <paramref name="left"/>, and tells nobody: the game is going.
+    /// </summary>
+    private void LogInBeforeClosing(TimeSpan left)
+    {
+        if ((IsLoggedIn && !TokenRefused) || _loginGeneration == 0 || loginInfo is not { } device || !device.IsValid()
+            || !IsOnline)
+            return;
+
+        var request = new RequestInfo(DomainHelper.GetLoginUrl(), RequestInfo.Post) { timeout = requestTimeOut };
+        GetRequestResolver().Resolve(request, device);
+        var sending = Http.SendAsync(request.ToEngineRequest(""), request.timeout);
+        if (!sending.Wait(left))
+            return;
+
+        LogRequestInfo(request, sending.Result.Status);
+        if (sending.Result.IsSuccess
+            && PelkSerializer.Deserialize<LoginResponse>(sending.Result.Body, GetResolver()) is { accessToken.Length: > 0 } reply)
+            Guard(() => Adopt(reply));
     }
 
     private void OnLoggedIn()

@@ -195,6 +195,7 @@ public abstract partial class PelkCoreBase
         if (reply.Status == ErrorCode.Unauthorized && token == pelkToken && token != _refusedToken)
         {
             _refusedToken = token;
+            Interlocked.Increment(ref _tokensRefusedInARow);
             shouldRelogin = true;
         }
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Kettleway.Engine.Tests;
@@ -119,7 +120,7 @@ public sealed class StorageTests : SandboxTests
         var folder = Directory.CreateTempSubdirectory("kettleway-").FullName;
         try
         {
-            Directory.CreateDirectory(Path.Combine(folder, ".lock"));
+            File.CreateSymbolicLink(Path.Combine(folder, ".lock"), Path.Combine(folder, "gone", ".lock"));
             var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(folder)).Message;
             Assert.StartsWith($"Cannot open {Path.Combine(folder, ".lock")}. Remove it", refusal, StringComparison.Ordinal);
         }
@@ -127,6 +128,47 @@ public sealed class StorageTests : SandboxTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_disk_without_room_for_files_is_named_as_such_and_not_as_a_refusal()
+    {
+        // The error that creating a file meets when the disk has no blocks or no inodes left.
+        var full = new IOException("No space left on device", 28);
+        var refusal = DataFolder.Refusal("/games/kettleway", full, isWritable: false).Message;
+        Assert.StartsWith(
+            "The disk of the data folder /games/kettleway has no room for more files.", refusal, StringComparison.Ordinal);
+        Assert.DoesNotContain("writable", refusal, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Only_regular_files_of_a_bounded_size_are_read_and_links_to_them_are_followed()
+    {
+        Files.WriteText("real", "kept");
+        File.CreateSymbolicLink(Files.PathOf("link"), Files.PathOf("real"));
+        File.CreateSymbolicLink(Files.PathOf("zeros"), "/dev/zero");
+        Directory.CreateDirectory(Files.PathOf("folder"));
+        using (var large = new FileStream(Files.PathOf("large"), FileMode.CreateNew))
+            large.SetLength(RegularFile.LargestSize + 1);
+
+        Assert.Equal(("kept", null), (Files.ReadText("link"), Files.ReadText("absent")));
+        Assert.All(
+            ["zeros", "folder", "large"],
+            name => Assert.Contains(name, Assert.Throws<InvalidDataException>(() => Files.ReadBytes(name)).Message));
+    }
+
+    [Theory]
+    [InlineData(@"a\ud800")]
+    [InlineData(@"a\udc00b")]
+    [InlineData("a\u00ffb")]
+    public void A_key_that_is_no_text_costs_only_its_own_entry(string key)
+    {
+        // Half of a pair of UTF-16 escapes, or, through Latin-1, the byte 0xff, which is no UTF-8.
+        var text = $$$"""{"{{{key}}}":{"int":3},"half":{"text":"x\udc00"},"other":{"int":4}}""";
+        Files.Write(Preferences.FileName, Encoding.Latin1.GetBytes(text));
+        Game.Restart();
+        Assert.Equal((4, "none"), (Prefs.GetInt("other"), Prefs.GetString("half", "none")));
+        Assert.False(Files.Exists("preferences.json.damaged"));
     }
 
     [Fact]
@@ -181,10 +223,22 @@ public sealed class StorageTests : SandboxTests
     [Fact]
     public void A_device_id_that_cannot_be_read_stops_the_game()
     {
-        Files.Delete("device-id");
-        Directory.CreateDirectory(Files.PathOf("device-id"));
+        Files.WriteText("device-id", "7c0e5d2a");
         Game.Restart();
+
+        // Held without sharing, the file cannot be opened, as without the right to read it.
+        using var held = new FileStream(Files.PathOf("device-id"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         Assert.Contains("Make it readable", Assert.Throws<StartupException>(() => Device.Id).Message);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_device_id_is_set_aside_for_a_new_id()
+    {
+        Files.Delete("device-id");
+        Directory.CreateDirectory(Files.PathOf("device-id/inside"));
+        Game.Restart();
+        Assert.Matches("^[0-9a-f]{32}$", Device.Id);
+        Assert.True(Directory.Exists(Files.PathOf("device-id.damaged/inside")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -8,9 +9,13 @@ namespace Kettleway.Game.Tests.Core;
 /// and on one that has played two restaurants. Each start ends in the first lesson or the menu, or in one plain line;
 /// none hangs, none fails with a stack, and none writes over what was there.
 /// </summary>
-public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClassFixture<DamagedFolderTests.PlayedFolder>
+public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played)
+    : IClassFixture<DamagedFolderTests.PlayedFolder>
 {
     private const int Megabytes = 5;
+
+    /// <summary>Far longer than any start takes, even on a machine that runs many tests at once.</summary>
+    private static readonly TimeSpan Hung = TimeSpan.FromSeconds(60);
 
     private static readonly string[] Kept =
     [
@@ -27,6 +32,11 @@ public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) :
         Empty,
         Rubbish,
         WrongShape,
+
+        /// <summary>One byte that is not UTF-8 where a text begins, as in a key.</summary>
+        BadByte,
+        APipe,
+        LinkToZeros,
     }
 
     public static TheoryData<string, Damage, bool> Cases()
@@ -59,12 +69,12 @@ public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) :
             // Held without sharing, every open of the file by the game fails, as it would without the right to read.
             using (damage == Damage.Unreadable ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
             {
-                var stopped = StartOn(folder);
+                var stopped = StartWithin(folder, path, damage);
                 if (stopped is not null)
                     Assert.DoesNotContain('\n', stopped.Trim());
             }
 
-            Assert.True(IsStillThere(path, was), $"{name} was written over.");
+            Assert.True(IsStillThere(path, was, damage), $"{name} was written over.");
         }
         finally
         {
@@ -99,6 +109,21 @@ public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) :
         }
     }
 
+    /// <summary>As <see cref="StartOn"/>, but fails a start that hangs, and then frees it.</summary>
+    private static string? StartWithin(string folder, string path, Damage damage)
+    {
+        var start = Task.Run(() => StartOn(folder));
+        if (start.Wait(Hung))
+            return start.Result;
+
+        // Opened both ways, a pipe lets a game that waits to read or write it go on, and out of the folder.
+        if (damage == Damage.APipe)
+            new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+        _ = Task.WhenAny(start).Wait(Hung);
+        Assert.Fail($"The start hung on {damage}.");
+        return null;
+    }
+
     /// <summary>Plays the start; returns the line that stopped it, or null when it reached the lesson or the menu.</summary>
     private static string? StartOn(string folder)
     {
@@ -114,32 +139,40 @@ public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) :
         }
     }
 
-    /// <summary>Damages the file, and returns what the damaged file holds: null for a folder.</summary>
+    /// <summary>Damages the file, and returns what the damaged file holds: null for what is not a file.</summary>
     private static byte[]? Spoil(string path, string name, Damage damage)
     {
+        var old = File.Exists(path) ? File.ReadAllBytes(path) : null;
         if (Directory.Exists(path))
             Directory.Delete(path, recursive: true);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
         var content = damage switch
         {
-            Damage.AFolder => null,
+            Damage.AFolder or Damage.APipe or Damage.LinkToZeros => null,
             // Marked, so that a game that writes its own record over it is caught.
-            Damage.Unreadable => [.. File.Exists(path) ? File.ReadAllBytes(path) : "{}"u8, .. "\nnot to be lost"u8],
+            Damage.Unreadable => [.. old ?? "{}"u8, .. "\nnot to be lost"u8],
             Damage.Empty => [],
             Damage.Rubbish => Rubbish(),
+            Damage.BadByte => BadByte(old ?? "{\"key\":{\"int\":1}}"u8.ToArray()),
             _ => WrongShape(name),
         };
-        if (content is null)
-        {
-            File.Delete(path);
+        if (damage == Damage.AFolder)
             Directory.CreateDirectory(Path.Combine(path, "inside"));
-        }
+        else if (damage == Damage.APipe)
+            Assert.Equal(0, MakePipe(path, Convert.ToInt32("644", 8)));
+        else if (damage == Damage.LinkToZeros)
+            File.CreateSymbolicLink(path, "/dev/zero");
         else
-        {
-            File.WriteAllBytes(path, content);
-        }
+            File.WriteAllBytes(path, content!);
 
         return content;
+    }
+
+    private static byte[] BadByte(byte[] text)
+    {
+        var at = Array.IndexOf(text, (byte)'"') + 1;
+        return [.. text[..at], 0xff, .. text[at..]];
     }
 
     private static byte[] Rubbish()
@@ -157,13 +190,19 @@ public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) :
     }
 
     /// <summary>Whether what was at the path is there still, or was set aside, or begins a log that went on.</summary>
-    private static bool IsStillThere(string path, byte[]? was)
+    private static bool IsStillThere(string path, byte[]? was, Damage damage)
     {
         var folder = Path.GetDirectoryName(path)!;
         var places = Directory.GetFileSystemEntries(folder, Path.GetFileName(path) + "*");
-        return was is null
-            ? places.Any(Directory.Exists)
-            : places.Where(File.Exists).Any(place => File.ReadAllBytes(place).AsSpan().StartsWith(was));
+        return damage switch
+        {
+            // Read as a replacement character, the byte leaves a file that is still understood, and so is written again.
+            Damage.BadByte => true,
+            Damage.AFolder => places.Any(Directory.Exists),
+            Damage.APipe => places.Any(place => RegularFile.Look(place).Kind == EntryKind.Other),
+            Damage.LinkToZeros => places.Any(place => new FileInfo(place).LinkTarget == "/dev/zero"),
+            _ => places.Where(File.Exists).Any(place => File.ReadAllBytes(place).AsSpan().StartsWith(was)),
+        };
     }
 
     private static void Copy(string from, string to)
@@ -175,6 +214,9 @@ public sealed class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) :
             File.Copy(file, target);
         }
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     /// <summary>The folder of a player who has won two restaurants and come back to the menu.</summary>
     public sealed class PlayedFolder : IDisposable

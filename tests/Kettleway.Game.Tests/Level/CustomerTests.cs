@@ -112,6 +112,26 @@ public sealed class CustomerTests
         game.Until(() => game.WaitingCustomers.Count == 4, seconds: 40);
     }
 
+    [Theory]
+    [InlineData(ObjectiveTypes.Gold, true)]
+    [InlineData(ObjectiveTypes.Dishes, true)]
+    [InlineData(ObjectiveTypes.Hearts, false)]
+    public void The_coin_that_a_served_dish_leaves_shows_what_it_adds_to_the_win(int objective, bool pays)
+    {
+        using var game = TestGame.InLevel(Long with { Objective = (objective, 500) }, data =>
+        {
+            foreach (var ingredient in (int[])[15001, 15002, 15004, 15008, 15016, 15032])
+                data.SetIngredientLevel(ingredient, 3);
+        });
+        game.ServeNext().Until(() => World.Find<CoinPropController>() is not null || game.Level.servedFoods.Count > 0).Run(0.3f);
+
+        var coin = World.Find<CoinPropController>();
+        Assert.Equal(pays, coin is not null);
+        if (coin is not null)
+            Assert.Equal(objective == ObjectiveTypes.Gold ? game.Level.totalGold : game.Level.GetGoldsReward(), coin.value);
+        Assert.NotEqual(5, game.Level.totalGold);
+    }
+
     [Fact]
     public void A_coin_lands_however_uneven_the_frames_are()
     {

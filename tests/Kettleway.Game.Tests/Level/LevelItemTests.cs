@@ -20,6 +20,20 @@ public sealed class LevelItemTests
         Assert.Equal(62, game.Level.playTime, tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_gift_keeps_it_for_later_and_gives_the_level_up(bool byBackKey)
+    {
+        using var game = TestGame.InLevel(Short);
+        var gift = game.Await<FreeItemPanel>();
+        game.Until(() => game.IsInReach(gift.Frame.CloseButton!));
+        (byBackKey ? game.PressBack() : game.Tap(gift.Frame.CloseButton!)).Until(() => game.TopPopup is LosePanelController);
+
+        Assert.Equal((3, 0), (game.Data.GetItemQuantity(ItemIds.ExtraTime), game.Level.itemUsed));
+        Assert.True(game.Data.HasClaimFree(ItemIds.ExtraTime));
+    }
+
     [Fact]
     public void Bought_customers_are_charged_once_and_can_win_the_level()
     {

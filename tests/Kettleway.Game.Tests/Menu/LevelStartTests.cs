@@ -35,6 +35,17 @@ public sealed class LevelStartTests
         Assert.Empty(chosen);
     }
 
+    [Theory]
+    [InlineData(0, "Unlocks at level 12 of the Breakfast Cafe.")]
+    [InlineData(6, "You have 6. They can be used from level 12 of the Breakfast Cafe.")]
+    public void A_locked_booster_says_how_many_the_player_has_and_from_which_level(int owned, string message)
+    {
+        using var game = TestGame.OnMap(prepare: data => data.AddItem(ItemIds.NoBurn, owned)).OpenRestaurant(1);
+        var booster = game.Named($"Booster{ItemIds.NoBurn}").Require<ItemBtnController>();
+        Assert.Equal((owned > 0, owned > 0 ? $"{owned}" : "+"), (booster.countBadge.Active, booster.itemCount.Text));
+        Assert.Contains(message, game.Tap(booster).Texts);
+    }
+
     [Fact]
     public void A_booster_without_stock_is_bought_in_the_shop_and_can_then_be_chosen()
     {

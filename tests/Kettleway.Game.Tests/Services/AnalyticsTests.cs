@@ -29,6 +29,20 @@ public sealed class AnalyticsTests
         Assert.Equal(["days_played=2", "retent_type=2", "days_played=3", "retent_type=-3"], sent);
     }
 
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void A_reported_day_beyond_the_calendar_counts_as_none(int stored)
+    {
+        using var game = TestGame.Loaded().Run(0.5f);
+        Prefs.SetInt("retent_date", stored);
+        game.JumpClock(TimeSpan.FromHours(53));
+        var sent = Record();
+        Retention.Update();
+        Assert.Equal(["days_played=2", "retent_type=2"], sent);
+        Assert.Equal(2, Prefs.GetInt("retent_date"));
+    }
+
     [Fact]
     public void Service_keys_are_written_nowhere()
     {

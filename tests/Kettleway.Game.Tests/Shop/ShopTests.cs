@@ -5,6 +5,18 @@ public sealed class ShopTests
     private static Button BuyButton(TestGame game, string card) => game.Shown(card).Require<ShopItemBtnController>().buyBtn;
 
     [Fact]
+    public void The_offers_beside_the_tabs_stay_whichever_tab_is_chosen()
+    {
+        using var game = TestGame.AmongOffers().OpenShop(ShopController.PackagePage);
+        foreach (var (tab, noAds) in new[] { ("BoostersTab", "RemoveAds"), ("RubiesTab", "NoAds"), ("PacksTab", "RemoveAds") })
+        {
+            game.Tap(tab).Run(0.3f);
+            Assert.True(game.CanTap("BuySpin"), tab);
+            Assert.True(game.Reachable().Any(target => target.Node.Name == noAds || target.Node.Parent?.Name == noAds), tab);
+        }
+    }
+
+    [Fact]
     public void The_first_three_boosters_are_free_and_a_double_tap_buys_once()
     {
         using var game = TestGame.AmongOffers(data => data.Ruby = 100).Tap("Shop").Tap("BoostersTab");

@@ -44,6 +44,32 @@ public sealed class TakingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bought_pack_shows_what_it_held_and_its_claim_grants_nothing_more(bool inLevel)
+    {
+        using var game = inLevel ? TestGame.InLevel(new MadeLevel()) : TestGame.AmongOffers();
+        if (inLevel)
+            game.Until(() => game.Level.isPlaying);
+        game.With(_ => (inLevel ? ShopTemplate.BuildInGame().Spawn() : World.Require<ShopController>()).OnClickPackagePanel());
+        var pack = game.Run(0.4f).Shown("dinnerpack").Require<ShopPackController>()._pack!;
+        var before = Holdings.Of(game.Data);
+
+        var receipt = game.TakeFrom("dinnerpack").Await<RewardPanelController>();
+        Assert.True(receipt.IsOpen);
+        int[] held = [pack.rubyAmount, pack.unlimitedEnergyTime, .. pack.Contents().Select(item => item.itemQuantity)];
+        Assert.Equal(
+            held.Select(amount => $"{amount}").Order(),
+            receipt.Node.GetAllInChildren<RewardItemController>().Select(line => line.itemQuantityTxt.Text).Order());
+
+        var bought = Holdings.Of(game.Data);
+        Assert.NotEqual(before, bought);
+        game.Tap("Claim").Run(0.5f);
+        Assert.Equal((false, true), (receipt.IsOpen, World.Require<ShopController>().IsOpen));
+        Assert.Equal(bought, Holdings.Of(game.Data));
+    }
+
+    [Theory]
     [MemberData(nameof(WayNames))]
     public void The_back_key_still_works_after_a_take(string way)
     {
@@ -52,6 +78,8 @@ public sealed class TakingTests
         var popup = game.Run(0.4f).TopPopup;
         game.DoubleTap(TakeButton(offer)).Run(0.5f);
 
+        if (game.TopPopup is RewardPanelController)
+            game.PressBack().Run(0.5f);
         if (popup is ShopController or ChristmasEventController)
             game.PressBack().Run(0.5f);
         Assert.Null(game.TopPopup);

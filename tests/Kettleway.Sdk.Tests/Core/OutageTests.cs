@@ -8,6 +8,8 @@ public sealed class OutageTests(ITestOutputHelper output) : ClientTest
 {
     private const string Sane = "sane";
     private const string Refused = "refused";
+    private const string Rubbish = "rubbish";
+    private const string WrongTypes = "types";
     private const int FramesInAMinute = 240;
 
     /// <summary>A minute of failures ends in a wait of about a minute, so the server is sane for long enough to be found.</summary>
@@ -64,6 +66,76 @@ public sealed class OutageTests(ITestOutputHelper output) : ClientTest
         client.Pause().UntilNetwork(() => Arrived.Count() >= logged);
         output.WriteLine(string.Join('\n', figures));
         Assert.Equal(Enumerable.Range(0, logged), Arrived.Order());
+    }
+
+    [Theory]
+    [InlineData("500")]
+    [InlineData("401")]
+    [InlineData("600")]
+    [InlineData(Rubbish)]
+    [InlineData(WrongTypes)]
+    [InlineData(Refused)]
+    public void Events_of_a_game_closed_soon_after_a_start_up_outage_arrive_once_after_the_next_start(string fault)
+    {
+        using var relay = new RefusingRelay(Backend.Url);
+        var folder = FolderFor(relay);
+        using var cleanUp = new FolderRemoval(folder);
+        Backend.On("/", Misbehave);
+        var logged = 0;
+        using (var client = new TestClient(Backend, folder: folder) { FrameSeconds = 0.25f })
+        {
+            Enter(fault, relay, client);
+            client.Core.Init();
+            for (var frame = 0; frame < FramesInAMinute; frame++)
+            {
+                if (frame % 4 == 0)
+                    PelkAnalytics.LogEvent("n", new Parameter("i", logged++));
+                client.RunSettled(client.FrameSeconds);
+            }
+
+            Enter(Sane, relay, client);
+            client.RunSettled(6);
+            output.WriteLine($"{fault}: logged in at the close: {client.Core.IsLoggedIn}, {Arrived.Count()} of {logged} arrived");
+        }
+
+        using var restarted = new TestClient(Backend, folder: folder) { FrameSeconds = 0.25f };
+        restarted.Core.Init();
+        restarted.RunSettled(10).Pause().UntilNetwork(() => Arrived.Count() >= logged);
+
+        Assert.Equal(Enumerable.Range(0, logged), Arrived.Order());
+    }
+
+    [Fact]
+    public void Batches_held_while_the_server_was_down_leave_as_soon_as_a_login_succeeds()
+    {
+        Backend.State.LogBatchSize = 10;
+        using var relay = new RefusingRelay(Backend.Url);
+        var folder = FolderFor(relay);
+        using var cleanUp = new FolderRemoval(folder);
+        using var client = new TestClient(Backend, folder: folder) { FrameSeconds = 0.25f };
+        client.LogIn();
+        relay.Refuse();
+        for (var i = 0; i < 60; i++)
+        {
+            PelkAnalytics.LogEvent("n", new Parameter("i", i));
+            client.RunSettled(1);
+        }
+
+        // The server comes back as a new one, which knows none of the old tokens.
+        Backend.State.ExpireTokens();
+        relay.Accept();
+        var logins = Backend.Seen(LoginPath).Count;
+        var seconds = 0f;
+        for (; Backend.Seen(LoginPath).Count == logins && seconds < 600; seconds += client.FrameSeconds)
+            client.RunSettled(client.FrameSeconds);
+
+        var sinceLogin = 0f;
+        for (; Arrived.Count() < 60 && sinceLogin < 120; sinceLogin += client.FrameSeconds)
+            client.RunSettled(client.FrameSeconds);
+
+        output.WriteLine($"The login came {seconds} s after the server, the last batch {sinceLogin} s after the login");
+        Assert.Equal(Enumerable.Range(0, 60), Arrived.Order());
+        Assert.InRange(sinceLogin, 0, 2);
     }
 
     [Theory]
@@ -178,6 +250,13 @@ public sealed class OutageTests(ITestOutputHelper output) : ClientTest
                     break;
                 case "reset" or Refused:
                     context.Abort();
+                    break;
+                case Rubbish:
+                    await context.Response.WriteAsync("<html>busy</html>");
+                    break;
+                case WrongTypes:
+                    // A record of the right length whose fields are all of the wrong kind.
+                    await context.Response.Body.WriteAsync(new byte[] { 0x99, 0xc3, 0xc3, 0xc3, 0xc3, 0xc3, 0xc3, 0xc3, 0xc3, 0xc3 });
                     break;
                 default:
                     context.Response.StatusCode = int.Parse(_fault, CultureInfo.InvariantCulture);

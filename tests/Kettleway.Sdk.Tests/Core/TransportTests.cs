@@ -209,6 +209,26 @@ public sealed class TransportTests : ClientTest
         Assert.Contains("""{"sdkKey":"secret-1","sdkVersion":"1","adUnits":[{"adUnitId":"unit","adFormat":5}]}""", report);
     }
 
+    [Theory]
+    [InlineData("http://KEY@127.0.0.1:5080/api/x?appId=a1&b=2", "http://***@127.0.0.1:5080/api/x?appId=***&b=2")]
+    [InlineData("https://user:pass@host.example/", "https://***@host.example/")]
+    [InlineData("https://host.example/a@b?c=d@e", "https://host.example/a@b?c=d@e")]
+    public void An_address_in_the_log_hides_its_user_part(string url, string logged) => Assert.Equal(logged, LogMask.Url(url));
+
+    [Fact]
+    public void A_key_in_the_user_part_of_a_host_never_reaches_the_log()
+    {
+        var sso = Backend.Url.Replace("http://", "http://SSOKEY@", StringComparison.Ordinal);
+        File.WriteAllText(Path.Join(Backend.DataFolder, Settings.FileName),
+            $$"""{ "backendUrl": "{{Backend.Url}}", "hosts": { "sso": "{{sso}}" }, "appId": "{{TestBackend.AppId}}", "reachable": true }""");
+
+        Client.LogIn().App.Log.Flush();
+
+        Assert.True(Client.HasLogged("http://***@127.0.0.1"));
+        Assert.DoesNotContain("SSOKEY", Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
+        Assert.False(Client.HasLogged("SSOKEY"));
+    }
+
     private static async Task Misbehave(HttpContext context, string fault)
     {
         switch (fault)

@@ -28,6 +28,14 @@ public static class LevelShots
         return game.Run(14).ServeNext().Run(0.2f).ServeNext().Run(0.2f).ServeNext().Run(0.45f);
     }
 
+    /// <summary>The coin that a dish level's customer leaves, beside the dish that flies to the goal.</summary>
+    public static TestGame DishCoin() =>
+        TestGame.InLevel(new MadeLevel { Objective = (ObjectiveTypes.Dishes, 20), Wave = "111_1_11" }, data =>
+        {
+            foreach (var ingredient in (int[])[15001, 15002, 15004, 15008, 15016, 15032])
+                data.SetIngredientLevel(ingredient, 3);
+        }).Run(14).ServeNext().Run(0.5f);
+
     public static TestGame Pudding() =>
         TestGame.InLevel(Busy, data => data.AddItem(ItemIds.Pudding, 2)).Run(14).Tap("Pudding").Run(3);
 

@@ -23,6 +23,8 @@ public static class MenuShots
         new("KeyFlight", () => TestGame.AfterWinning(1, 2).Run(2.5f)),
         new("KeyPanel", () => TestGame.OnMap(1, 3).OpenRestaurant(1).Tap("KeyBox")),
         new("LockedBooster", () => TestGame.OnMap().OpenRestaurant(1).Tap($"Booster{ItemIds.NoBurn}")),
+        new("LockedBooster-owned", () => TestGame.OnMap(prepare: data => data.AddItem(ItemIds.NoBurn, 6))
+            .OpenRestaurant(1).Tap($"Booster{ItemIds.NoBurn}")),
         new("BoosterHelper", () => AtTheCafe().OpenRestaurant(1).With(_ => Advise())),
         new("LockedRestaurant", () => TestGame.OnMap(1, 3).Tap("Restaurant2").Run(0.3f)),
         new("ComingSoon", () => InZone(Zones.Last).Tap("MapRight").Run(0.5f).Tap($"Restaurant{DataController.MAX_RESTAURANT + 1}").Run(0.3f)),

@@ -9,6 +9,10 @@ public static class ShopShots
 {
     public static TestGame Packs() => Menu().OpenShop(ShopController.PackagePage);
 
+    /// <summary>What the player is shown right after taking a pack.</summary>
+    public static TestGame PackBought() =>
+        Packs().With(game => game.Tap(game.Named("dinnerpack").FindChild("Take")!)).Run(0.6f);
+
     public static TestGame Boosters() => Menu().OpenShop(ShopController.BoosterPage).Tap("Info").Run(0.4f);
 
     public static TestGame Rubies() => Menu().OpenShop(ShopController.RubyPage);

@@ -26,6 +26,8 @@ public sealed class ItemData
         var (chapter, level) => DataController.Instance.HasWon(chapter, level - 1),
     };
 
-    public string GetItemUnlockMessage() =>
-        Words.Format("item_panel_message", UnlockLevel.Level, Words[$"res_name_{UnlockLevel.Chapter}"]);
+    /// <param name="owned">How many the player holds already: bought in a pack, they wait for this level.</param>
+    public string GetItemUnlockMessage(int owned = 0) => owned > 0
+        ? Words.Format("item_panel_owned", owned, UnlockLevel.Level, Words[$"res_name_{UnlockLevel.Chapter}"])
+        : Words.Format("item_panel_message", UnlockLevel.Level, Words[$"res_name_{UnlockLevel.Chapter}"]);
 }

@@ -6,7 +6,7 @@ public sealed partial class DataController
 
     public string GetItemName(int itemId) => itemsData.GetItemName(itemId);
 
-    public string? GetItemUnlockMessage(int itemId) => itemsData.GetItemUnlockMessage(itemId);
+    public string? GetItemUnlockMessage(int itemId) => GetItemDataById(itemId)?.GetItemUnlockMessage(GetItemQuantity(itemId));
 
     public ItemData? GetItemDataById(int itemId) => itemsData.GetItemDataById(itemId);
 

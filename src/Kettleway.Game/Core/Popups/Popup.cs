@@ -48,14 +48,16 @@ public abstract class Popup : UIView
             return false;
 
         IsOpen = true;
+        // A popup that the player's tap or key did not open may appear just where a tap meant for something else lands.
+        var unasked = !Pointer.WentUp && !Keys.BackReleased;
         if (IsStacked)
             UIController.Instance.PushUitoStack(this);
         // It takes its place in front when it joins the stack, so that a popup opened while it waits stays in front of it.
         Frame.Screen.BringToFront();
         if (wait > 0)
-            After(wait, () => Show(animation, shown));
+            After(wait, () => Show(animation, unasked, shown));
         else
-            Show(animation, shown);
+            Show(animation, unasked, shown);
         return true;
     }
 
@@ -78,12 +80,12 @@ public abstract class Popup : UIView
     /// <summary>When it has disappeared, however it was closed.</summary>
     protected virtual void OnClosed() { }
 
-    private void Show(string animation, Action? shown)
+    private void Show(string animation, bool unasked, Action? shown)
     {
         if (!IsOpen)
             return;
 
-        Frame.Show(animation, inFront: false);
+        Frame.Show(animation, inFront: false, unasked);
         AudioController.Instance.PlaySfx(OpenSound);
         shown?.Invoke();
     }

@@ -12,7 +12,7 @@ public sealed class SaveFile(string name)
     {
         try
         {
-            return Files.ReadBytes(name) is { } bytes ? ReadOrSetAside(bytes, fit) : null;
+            return ReadOrSetAside(fit);
         }
         catch (Exception e) when (DataFolder.IsDiskFault(e))
         {
@@ -24,11 +24,14 @@ public sealed class SaveFile(string name)
     /// <summary>Whether the record was written. A write that fails is logged and leaves the old file.</summary>
     public bool Save<T>(T record) => Files.TryWrite(name, SaveContainer.Write(Json.Write(record)), Log);
 
-    private T? ReadOrSetAside<T>(byte[] bytes, Action<T>? fit)
+    private T? ReadOrSetAside<T>(Action<T>? fit)
         where T : class
     {
         try
         {
+            if (Files.ReadBytes(name) is not { } bytes)
+                return null;
+
             var record = Json.ParseWithoutGaps<T>(SaveContainer.Read(bytes));
             fit?.Invoke(record);
             return record;

@@ -5,7 +5,7 @@ internal static class ContinueTemplate
 {
     public static FreeItemPanel Free(ContinueItem item)
     {
-        var frame = PopupFrame.Panel("FreeItemPanel", "level_free_gift", 820, 760, closable: false);
+        var frame = PopupFrame.Panel("FreeItemPanel", "level_free_gift", 820, 760);
         frame.Body.Text(item.Reason, Lettering.Plain(40), 0, 245, 700);
         ItemTemplate.Showcase(frame.Body, item.Id, 0, 70);
         frame.Body.Label(item.TitleKey, Lettering.Plain(52), 0, -110, 700);

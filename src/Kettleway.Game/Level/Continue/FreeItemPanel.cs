@@ -9,14 +9,25 @@ public sealed class FreeItemPanel : Popup
 
     public void OnClickClaimFreeItem()
     {
-        if (!Close(then: () => GameController.Instance.itemPanel.UseItem(itemId)))
+        if (Close(then: () => GameController.Instance.itemPanel.UseItem(itemId)))
+            Claim();
+    }
+
+    /// <summary>Its close button and the back key keep the gift for later and give the level up, as closing any offer does.</summary>
+    public override void OnHide()
+    {
+        if (!Close())
             return;
 
+        Claim();
+        GameController.Instance.OnPlayerCancelItemPanel();
+    }
+
+    private void Claim()
+    {
         LevelAnalytics.ItemsEarned(itemId, SampleSize, "free_item_panel");
         DataController.Instance.AddItem(itemId, SampleSize);
         DataController.Instance.ClaimFree(itemId);
         DataController.Instance.SaveData();
     }
-
-    public override void OnHide() => OnClickClaimFreeItem();
 }

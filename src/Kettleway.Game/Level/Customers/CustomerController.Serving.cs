@@ -33,7 +33,8 @@ public sealed partial class CustomerController
 
         CloseRanks();
         var target = Game.Goal.ObjectiveType == ObjectiveTypes.Gold ? Game.objectiveIcon : null;
-        PropFactory.Instance.SpawnCoin(value, Node.WorldPosition + Purse, target, Game.ScaleObjecttiveIcon);
+        if (Game.GoldOfServe(value) is > 0 and var shown)
+            PropFactory.Instance.SpawnCoin(shown, Node.WorldPosition + Purse, target, Game.ScaleObjecttiveIcon);
     }
 
     /// <summary>The dish flies to its picture and both vanish. Gives the seconds that takes.</summary>

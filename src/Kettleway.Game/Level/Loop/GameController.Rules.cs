@@ -53,6 +53,17 @@ public sealed partial class GameController
     };
 
     /// <summary>
+    /// The figure on the coin that a served dish leaves: what the dish adds to the gold of a win. That is what it earned on
+    /// a gold level, a fixed share on a dish level, and nothing on a heart level, where the hearts are paid.
+    /// </summary>
+    public int GoldOfServe(int earned) => Goal.ObjectiveType switch
+    {
+        ObjectiveTypes.Gold => earned,
+        ObjectiveTypes.Dishes => GoldPerDish,
+        _ => 0,
+    };
+
+    /// <summary>
     /// What the reward of a won heart or dish level is made of, in words: its coins that floated up do not count there.
     /// Empty for a gold level, whose reward is all the gold that the goal counted.
     /// </summary>

@@ -1,6 +1,6 @@
 namespace Kettleway.Game.Level;
 
-/// <summary>The gold that a dish earned. It shows two coins while the double-coins booster works.</summary>
+/// <summary>The gold that a dish adds to the win. It shows two coins while the double-coins booster works.</summary>
 public sealed class CoinPropController : PropController
 {
     public required SpriteRenderer doubleCoinSprite;
@@ -12,7 +12,9 @@ public sealed class CoinPropController : PropController
     {
         this.value = value;
         valueText.Text = $"+{value}";
-        doubleCoinSprite.Sprite = sprites[Boosters.DoubleCoins ? 0 : 1];
+        // Double Coins pays on gold goals only, so only there does the coin show two.
+        var isDoubled = Boosters.DoubleCoins && GameController.Instance.Goal.ObjectiveType == ObjectiveTypes.Gold;
+        doubleCoinSprite.Sprite = sprites[isDoubled ? 0 : 1];
         PlayCoinDropAnim(position, target, action);
     }
 

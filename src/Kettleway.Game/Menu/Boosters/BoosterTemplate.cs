@@ -27,7 +27,7 @@ public static class BoosterTemplate
             countBadge = badge,
             plusIcon = badge.Surface(Face.Green, 0, 0, 62, 52),
             itemCount = badge.Text("", Lettering.Bold(32), 0, 1, 54),
-            padlock = node.Picture("icons/ui/lock", 44, -46, 58).Node,
+            padlock = node.Picture("icons/ui/lock", ItemBtnController.LockAtCorner.X, ItemBtnController.LockAtCorner.Y, 58).Node,
             tick = node.Tick(44, -46, 56),
             recommendTag = node.Surface(Face.Red, -14, 68, 104, 40)
                 .With(tag => tag.Label("booster_best", Lettering.Bold(24), 0, 2, 92)).Pulse(0.08f),

@@ -8,6 +8,9 @@ public sealed class ItemBtnController : Component
 {
     private const string GuideEvent = "tut_boost_level_select";
 
+    public static readonly Vector2 LockAtCorner = new(44, -46);
+    private static readonly Vector2 LockBesideCount = new(-44, -46);
+
     public required Box face;
     public required Image boosterImage;
     public required Node padlock;
@@ -130,7 +133,10 @@ public sealed class ItemBtnController : Component
         face.Style = isChosen ? Face.Gold : isUnlocked ? Face.Blue : Face.Grey;
         padlock.Active = boosterImage.Node.Grey = !isUnlocked;
         tick.Active = isChosen;
-        countBadge.Active = isUnlocked && !isChosen;
+        // Boosters that came in a pack before their level are counted too, and the padlock steps aside for the count.
+        var isOwnedLocked = !isUnlocked && quatity > 0;
+        padlock.Position = isOwnedLocked ? LockBesideCount : LockAtCorner;
+        countBadge.Active = (isUnlocked || isOwnedLocked) && !isChosen;
         recommendTag.Active = isUnlocked && Levels.GetRecommendItemId() == ItemId;
         plusIcon.Active = quatity <= 0;
         itemCount.Text = quatity > 0 ? $"{quatity}" : "+";

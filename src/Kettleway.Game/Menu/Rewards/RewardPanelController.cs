@@ -40,6 +40,13 @@ public sealed partial class RewardPanelController : Popup
         ShowNext();
     }
 
+    /// <summary>Shows what was granted already, such as a bought pack; its claim grants nothing more.</summary>
+    public void ShowGranted(IEnumerable<Items> lines)
+    {
+        _waiting.Enqueue(new Bundle([.. lines.Where(line => line.itemQuantity > 0)], 1, false, null, null, Granted: true));
+        ShowNext();
+    }
+
     public void OnClickClaim() => Claim(_shown);
 
     public void OnClickWatchAds()
@@ -103,10 +110,14 @@ public sealed partial class RewardPanelController : Popup
         if (bundle is null || !Close())
             return;
 
+        if (bundle.Granted)
+            return;
+
         Grant(bundle.Lines.Select(line => line with { itemQuantity = line.itemQuantity * bundle.Multiple }));
         bundle.OnClaimed?.Invoke();
         MenuEvents.FollowUpClaim();
     }
 
-    private sealed record Bundle(Items[] Lines, int Multiple, bool CanDouble, string? AdsName, Action? OnClaimed);
+    private sealed record Bundle(
+        Items[] Lines, int Multiple, bool CanDouble, string? AdsName, Action? OnClaimed, bool Granted = false);
 }

@@ -70,7 +70,7 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     {
         try
         {
-            if (Files.ReadText(FileName) is not { } text)
+            if (ReadText() is not { } text)
                 return;
 
             if (Json.TryParse<CommonQuest>(text, out var stored))
@@ -92,4 +92,17 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     /// <summary>How far one message moves the quest on.</summary>
     protected abstract int Worth(Message message);
+
+    /// <summary>The file's text; what stands in its place that is no file of the game's reads as no quest.</summary>
+    private string? ReadText()
+    {
+        try
+        {
+            return Files.ReadText(FileName);
+        }
+        catch (InvalidDataException)
+        {
+            return "";
+        }
+    }
 }

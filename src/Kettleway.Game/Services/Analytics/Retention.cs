@@ -25,15 +25,28 @@ public static class Retention
         }
         else if (double.TryParse(firstDate, CultureInfo.InvariantCulture, out var first))
         {
-            // A clock that was set back gives negative days, so distances are compared.
+            // A clock that was set back gives negative days, so distances are compared, as longs since the distance of
+            // int.MinValue is no int.
             var day = (int)((DataController.UtcStamp - first) / TimeSpan.SecondsPerDay);
-            if (Math.Abs(day) > Math.Abs(Prefs.GetInt(ReportedDay)))
+            if (Math.Abs((long)day) > Math.Abs((long)LastReportedDay()))
             {
                 ReportDaysPlayed(Prefs.GetInt(DaysPlayed, 1));
                 Analytics.SetUserProperty(RetentType, $"{day}");
                 Prefs.SetInt(ReportedDay, day);
             }
         }
+    }
+
+    /// <summary>The day last reported; one farther from the first than any clock reaches counts as none.</summary>
+    private static int LastReportedDay()
+    {
+        var farthest = (DateTime.MaxValue - DateTime.MinValue).TotalDays;
+        var reported = Prefs.GetInt(ReportedDay);
+        if (Math.Abs((long)reported) <= farthest)
+            return reported;
+
+        Prefs.ReportUnusable(ReportedDay, "It is farther from the first day than the calendar reaches.");
+        return 0;
     }
 
     private static void ReportDaysPlayed(int daysPlayed)

@@ -30,7 +30,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
         {
             _fetched = JsonSerializer.Serialize(Parse(Files.ReadText(FileName) ?? NoValues));
         }
-        catch (Exception e) when (e is JsonException || DataFolder.IsDiskFault(e))
+        catch (Exception e) when (e is JsonException or InvalidDataException || DataFolder.IsDiskFault(e))
         {
             fault = e;
         }

@@ -1,4 +1,5 @@
 using Kettleway.Game.Events;
+using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Game.Shop;
@@ -47,5 +48,17 @@ public sealed class ShopPackController : ShopCard
         var props = Enumerable.Repeat(items, ItemProps).SelectMany(round => round).Take(ItemProps);
         CurvedFlight.OfPackCard.Fly(props.Select(item => item.itemId), Node, Shop.ItemIcon);
         PackGrant.LogShopPurchase(Shop.Place, _pack.rubyAmount);
+        ShowWhatWasBought(_pack, items);
+    }
+
+    /// <summary>The counters change where the player may not be looking, so the pack's contents are shown as a reward is.</summary>
+    private void ShowWhatWasBought(Pack pack, ItemsPack[] items)
+    {
+        var receipt = App.Current.Get<RewardPanelController>() ?? RewardPanelTemplate.Build(Shop.ItemIcon).Spawn(Shop.Node.Parent);
+        receipt.ShowGranted([
+            new Items(ItemIds.Ruby, pack.rubyAmount),
+            new Items(ItemIds.UnlimitedEnergy, pack.unlimitedEnergyTime),
+            .. items.Select(item => new Items(item.itemId, item.itemQuantity)),
+        ]);
     }
 }

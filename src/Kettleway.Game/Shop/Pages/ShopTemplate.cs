@@ -56,19 +56,23 @@ public static class ShopTemplate
             tabs.Button(name, key, Face.Blue, 0, 0, 320, Kit.TapSize, icon).With(tab => tab.Caption.Style = Lettering.Bold(32));
 
         page.NoPaymentNote(-360);
+        // The offers in the corners sit in the row of tabs, so they stay when another tab is chosen. The ruby page has
+        // its own button in the right-hand corner, and a card of its own for no ads.
+        if (!place.isInGame)
+            LuckySpinTemplate.AddShopButton(page, CornerButton with { X = -CornerButton.X });
         return new ShopLayout(
             [
                 Tab("PacksTab", "shop_tab_packs", "icons/money/gift"),
                 Tab("BoostersTab", "shop_tab_boosters", ItemIcons.Of(ItemIds.InstantCook)),
                 Tab("RubiesTab", "shop_tab_rubies", ItemIcons.Of(ItemIds.Ruby)),
             ],
-            Packages(page.Child("Packages").Hidden(), place),
+            Packages(page.Child("Packages").Hidden()),
             Boosters(page.Child("Boosters").Hidden()),
             page.Child("Rubies"),
             place.isInGame ? page.Wallet(-CornerButton.X, CornerButton.Y) : null);
     }
 
-    private static Node Packages(Node page, ShopPlace place)
+    private static Node Packages(Node page)
     {
         var row = page.Row(0, RowY, CardKit.Gap);
         row.PackCard("snackpack", Face.Green);
@@ -76,8 +80,6 @@ public static class ShopTemplate
         row.PackCard("dinnerpack", Face.Purple);
         row.PackCard("banquetpack", Face.Gold);
         RemoveAdsTemplate.AddShopButton(page, CornerButton);
-        if (!place.isInGame)
-            LuckySpinTemplate.AddShopButton(page, CornerButton with { X = -CornerButton.X });
         return page;
     }
 
@@ -90,6 +92,7 @@ public static class ShopTemplate
         row.BoosterCard(ItemIds.AutoServe, "auto_serve", canClaimFree: true);
         row.BoosterCard(ItemIds.IceCream, "ice_cream", canClaimFree: false);
         row.BoosterCard(ItemIds.Pudding, "pudding", canClaimFree: false);
+        RemoveAdsTemplate.AddShopButton(page, CornerButton);
         return page;
     }
 

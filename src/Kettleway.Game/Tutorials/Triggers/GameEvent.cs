@@ -53,7 +53,7 @@ public abstract class GameEvent(int id, string name, CookingMessageType messageT
         {
             return Json.TryParse<LegacyRecord>(Files.ReadText(LegacyFile), out var record) && record.isCompleted;
         }
-        catch (Exception error) when (DataFolder.IsDiskFault(error))
+        catch (Exception error) when (error is InvalidDataException || DataFolder.IsDiskFault(error))
         {
             return false;
         }

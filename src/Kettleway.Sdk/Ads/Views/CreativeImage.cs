@@ -11,14 +11,15 @@ public static class CreativeImage
     {
         try
         {
-            var picture = Sprite.Decode("creative", File.ReadAllBytes(path));
+            var bytes = RegularFile.Read(path) ?? throw new FileNotFoundException($"Could not find file '{path}'.", path);
+            var picture = Sprite.Decode("creative", bytes);
             if (picture is { Bounds: { Width: <= LongestSide, Height: <= LongestSide } })
             {
                 image.Sprite = picture;
                 return true;
             }
         }
-        catch (Exception e) when (DataFolder.IsDiskFault(e))
+        catch (Exception e) when (e is InvalidDataException || DataFolder.IsDiskFault(e))
         {
             Log.Error(e.Message);
         }
