@@ -9,16 +9,23 @@ public sealed unsafe class DesktopHost
 {
     private const string Icon = "icons/app";
 
+    /// <summary>A window that the player is not looking at needs no more.</summary>
+    private const int BackgroundFrameRate = 30;
+
     private readonly App _app;
     private readonly GameWindow _window;
     private readonly SdlAudio _audio;
     private readonly FrameMeter _meter = new();
+    private readonly LastingScreen _screen = new();
     private volatile bool _closed;
     private TimeSpan _firstFrame;
+    private bool _isUnfocused, _isCovered;
 
     private DesktopHost(App app, GameWindow window, SdlAudio audio) => (_app, _window, _audio) = (app, window, audio);
 
-    private TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / _app.Device.TargetFrameRate);
+    private TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / (_isUnfocused || _isCovered
+        ? Math.Min(_app.Device.TargetFrameRate, BackgroundFrameRate)
+        : _app.Device.TargetFrameRate));
 
     public static void Play(AppDefinition definition, string dataFolder)
     {
@@ -34,6 +41,7 @@ public sealed unsafe class DesktopHost
             UtcOffset = DateTimeOffset.Now.Offset,
             Seed = Random.Shared.Next(),
             Audio = audio,
+            Workers = true,
             OpenLink = OpenLink,
             CanShow = Fonts.CanShow,
         }));
@@ -102,12 +110,17 @@ public sealed unsafe class DesktopHost
 
             var now = clock.Elapsed;
             _meter.Ran(now - last);
-            Frame((float)(now - last).TotalSeconds);
+            var changed = Frame((float)(now - last).TotalSeconds);
             var work = clock.Elapsed - now;
-            _window.Present();
-            var shown = clock.Elapsed;
-            _meter.Shown(work, shown - current);
-            current = shown;
+
+            // A frame that looks as the one before is not shown: the screen already shows the game as it is.
+            if (changed.Count > 0)
+            {
+                _window.Present(changed);
+                _meter.Shown(work, clock.Elapsed - current);
+            }
+
+            current = clock.Elapsed;
             if (_app.Time.Frame == 1)
                 FinishOpening();
             _audio.Pump(_app.Log);
@@ -119,6 +132,7 @@ public sealed unsafe class DesktopHost
 
         if (_window.ChosenSize is { } size)
             WindowSize.Keep(_app.Prefs, size);
+        _screen.Dispose();
         _app.Log.Info($"First frame after {_firstFrame.TotalSeconds:F2} s; {_meter.Summary()}; "
             + $"at most {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB resident.");
     }
@@ -137,15 +151,17 @@ public sealed unsafe class DesktopHost
         _app.Log.Info($"Closing on {signal.Signal}, as the window's button does: what is pending is saved.");
     }
 
-    private void Frame(float seconds)
+    /// <summary>Runs and draws a frame, and tells where it differs from the one on the screen.</summary>
+    private IReadOnlyList<SKRectI> Frame(float seconds)
     {
         var canvas = _window.BeginFrame();
         _app.World.Camera.Resize(_window.Pixels.Width, _window.Pixels.Height);
         FollowSystemClock(seconds);
         _app.Step(seconds);
-        _app.Draw(canvas);
+        var changed = _screen.Draw(_app, canvas, _window.KeepsLastFrame);
         _window.EndFrame();
         _window.TakesText = _app.Keys.Focus is not null;
+        return changed;
     }
 
     /// <summary>
@@ -171,6 +187,18 @@ public sealed unsafe class DesktopHost
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
+                _screen.Forget();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _isUnfocused = report.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                _isCovered = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                // What was covered may have been lost, so the next frame is shown whole.
+                _isCovered = false;
+                _screen.Forget();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 _app.Pointer.MoveTo(_window.ToPixels(report.motion.x, report.motion.y));

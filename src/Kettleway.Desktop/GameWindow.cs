@@ -102,11 +102,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>
+    /// Whether the surface that <see cref="BeginFrame"/> gave still holds the frame drawn before. A surface on the CPU
+    /// does until the window's size changes; the screen's own after a swap does not.
+    /// </summary>
+    public bool KeepsLastFrame { get; private set; }
+
     public SKCanvas BeginFrame()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        KeepsLastFrame = _gpu is null && _surface is not null && size == Pixels;
         if (_surface is null || size != Pixels)
         {
             _surface?.Dispose();
@@ -118,7 +125,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void EndFrame() => _gpu?.Flush();
 
-    public void Present()
+    /// <summary>Shows what was drawn in the given areas, which on the CPU are all that is copied to the screen.</summary>
+    public void Present(IReadOnlyList<SKRectI> areas)
     {
         if (_gpu is not null)
         {
@@ -128,14 +136,22 @@ internal sealed unsafe class GameWindow : IDisposable
 
         using var pixels = _surface?.PeekPixels();
         var target = SDL_GetWindowSurface(_window);
-        if (pixels is null || target is null)
+        if (pixels is null || target is null || areas.Count == 0)
             return;
 
         var source = SDL_CreateSurfaceFrom(
             pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_BlitSurface(source, null, target, null);
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Count];
+        for (var i = 0; i < areas.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+            var rect = rects[i];
+            SDL_BlitSurface(source, &rect, target, &rect);
+        }
+
         SDL_DestroySurface(source);
-        SDL_UpdateWindowSurface(_window);
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(_window, first, rects.Length);
     }
 
     public void Dispose()

@@ -10,6 +10,7 @@ public sealed class App : IDisposable
 {
     private static readonly AsyncLocal<App?> Entered = new();
 
+    // Locked: work on other threads looks services up too.
     private readonly Dictionary<Type, object> _services = [];
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Renderer _renderer = new();
@@ -96,14 +97,23 @@ public sealed class App : IDisposable
     }
 
     /// <summary>The registered <typeparamref name="T"/>; none when there is none or it has been destroyed.</summary>
-    public T? Get<T>() where T : class =>
-        _services.TryGetValue(typeof(T), out var service) && service is not Component { IsAlive: false } ? (T)service : null;
+    public T? Get<T>() where T : class
+    {
+        object? service;
+        lock (_services)
+            _services.TryGetValue(typeof(T), out service);
+        return service is not null and not Component { IsAlive: false } ? (T)service : null;
+    }
 
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
 
     /// <summary>The registered <typeparamref name="T"/>, made on first use.</summary>
-    public T GetOrAdd<T>(Func<T> make) where T : class => Get<T>() ?? Register(make());
+    public T GetOrAdd<T>(Func<T> make) where T : class
+    {
+        lock (_services)
+            return Get<T>() ?? Register(make());
+    }
 
     /// <summary>Registers <paramref name="service"/> unless another live one holds the place.</summary>
     public bool TryRegister<T>(T service) where T : class
@@ -117,12 +127,16 @@ public sealed class App : IDisposable
 
     public T Register<T>(T service) where T : class
     {
-        _services[typeof(T)] = service;
+        lock (_services)
+            _services[typeof(T)] = service;
         return service;
     }
 
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Starts work that touches nothing of the running game, so that no frame has to wait for it.</summary>
+    public Job<T> Start<T>(Func<T> work) => new(this, work, Options.Workers);
 
     public void Step(float seconds)
     {
@@ -145,6 +159,9 @@ public sealed class App : IDisposable
     /// <param name="canvas">The surface.</param>
     /// <param name="still">This is a single picture, not one frame of many: make everything sharp at once.</param>
     public void Draw(SKCanvas canvas, bool still = false) => _renderer.Draw(Enter(), canvas, still);
+
+    /// <summary>Draws a frame, and notes in <paramref name="log"/> each call that it made.</summary>
+    internal void Draw(SKCanvas canvas, DrawLog log) => _renderer.Draw(Enter(), canvas, still: false, log);
 
     public void SetPaused(bool paused)
     {
@@ -176,7 +193,10 @@ public sealed class App : IDisposable
         {
             Enter().SetPaused(true);
             World.Close();
-            foreach (var service in _services.Values.OfType<IDisposable>().Distinct().ToList())
+            List<IDisposable> services;
+            lock (_services)
+                services = [.. _services.Values.OfType<IDisposable>().Distinct()];
+            foreach (var service in services)
                 Guard(service.Dispose);
             Flush();
         }

@@ -30,6 +30,9 @@ public sealed record AppOptions
     /// <summary>Lets an exception in a hook, routine or handler end the run, instead of being logged.</summary>
     public bool Strict { get; init; }
 
+    /// <summary>Lets a <see cref="Job{T}"/> run on another thread. Without it the work is done when first asked about.</summary>
+    public bool Workers { get; init; }
+
     public IAudioOutput Audio { get; init; } = new SilentAudio();
 
     /// <summary>Hands a checked link to the system. Without one, links are only recorded.</summary>

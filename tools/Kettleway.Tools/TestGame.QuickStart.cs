@@ -58,9 +58,9 @@ public sealed partial class TestGame
         return Step();
     }
 
-    public override TestGame Restart(TimeSpan later = default, AppDefinition? definition = null)
+    public override TestGame Restart(TimeSpan later = default, AppDefinition? definition = null, bool? workers = null)
     {
-        base.Restart(later, definition);
+        base.Restart(later, definition, workers);
         return App.World.ActiveScene == EmptyScene ? Run(SettleSeconds) : this;
     }
 

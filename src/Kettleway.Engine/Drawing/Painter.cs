@@ -35,6 +35,7 @@ public sealed class Painter
     private float _naturalScale;
     private bool _still;
     private List<(Sprite Sprite, float Scale)>? _wanted;
+    private DrawLog? _log;
 
     /// <summary>Turns art pixels (y down) into the node's units (y up), at the art's natural size.</summary>
     public Matrix3x2 Natural => Matrix3x2.CreateScale(State.UnitsPerPixel, -State.UnitsPerPixel);
@@ -82,55 +83,85 @@ public sealed class Painter
         {
             var place = standsStill ? Vector2.Round(toScreen.Translation) : toScreen.Translation;
             var sampling = standsStill ? Exact : Smooth;
-            Canvas.DrawImage(raster.Image, place.X + raster.Corner.X, place.Y + raster.Corner.Y, sampling, _imagePaint);
+            var (left, top) = (place.X + raster.Corner.X, place.Y + raster.Corner.Y);
+            Canvas.DrawImage(raster.Image, left, top, sampling, _imagePaint);
+            _log?.Add(
+                DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(raster, _imagePaint), left), top), standsStill ? 1ul : 2ul),
+                SKRect.Create(left, top, raster.Image.Width, raster.Image.Height));
             return;
         }
 
-        SetMatrix(Matrix3x2.CreateScale(1 / raster.Scale) * toScreen);
+        var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * toScreen;
+        SetMatrix(matrix);
         Canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, _imagePaint);
         Canvas.ResetMatrix();
+        var image = SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height);
+        _log?.Add(DrawLog.Mix(KeyOf(raster, _imagePaint), matrix), OnScreen(image, matrix));
     }
 
     public void FillRect(SKRect rect, Color colour, float cornerRadius = 0)
     {
-        SetMatrix(State.ToWorld * _worldToScreen);
+        var matrix = State.ToWorld * _worldToScreen;
+        SetMatrix(matrix);
         Canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, Shade(_shapePaint, colour, 1));
         Canvas.ResetMatrix();
+        _log?.Add(DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(_shapePaint), matrix), rect), cornerRadius), OnScreen(rect, matrix));
     }
 
     public void FillPath(SKPath path, Color colour)
     {
-        SetMatrix(State.ToWorld * _worldToScreen);
+        var matrix = State.ToWorld * _worldToScreen;
+        SetMatrix(matrix);
         Canvas.DrawPath(path, Shade(_shapePaint, colour, 1));
         Canvas.ResetMatrix();
+        _log?.Add(DrawLog.Mix(DrawLog.Mix(KeyOf(_shapePaint), matrix), path), OnScreen(path.Bounds, matrix));
     }
 
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(SKRect rect, float cornerRadius = 0)
     {
+        var matrix = State.ToWorld * _worldToScreen;
         Canvas.Save();
-        SetMatrix(State.ToWorld * _worldToScreen);
+        SetMatrix(matrix);
         _roundRect.SetRect(rect, cornerRadius, cornerRadius);
         Canvas.ClipRoundRect(_roundRect, antialias: cornerRadius > 0);
         Canvas.ResetMatrix();
+        _log?.PushClip(DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(3, matrix), rect), cornerRadius), OnScreen(rect, matrix));
     }
 
     public void PushClip(SKPath path)
     {
+        var matrix = State.ToWorld * _worldToScreen;
         Canvas.Save();
-        SetMatrix(State.ToWorld * _worldToScreen);
+        SetMatrix(matrix);
         Canvas.ClipPath(path, antialias: true);
         Canvas.ResetMatrix();
+        _log?.PushClip(DrawLog.Mix(DrawLog.Mix(4, matrix), path), OnScreen(path.Bounds, matrix));
     }
 
-    public void PopClip() => Canvas.Restore();
+    public void PopClip()
+    {
+        Canvas.Restore();
+        _log?.PopClip();
+    }
 
     /// <param name="wanted">When given, nothing is drawn: the sprites that lack a raster for this frame are listed.</param>
-    internal void Begin(SKCanvas canvas, Camera camera, bool still, List<(Sprite Sprite, float Scale)>? wanted = null)
+    /// <param name="log">When given, each drawing call is noted there.</param>
+    internal void Begin(
+        SKCanvas canvas, Camera camera, bool still, List<(Sprite Sprite, float Scale)>? wanted = null, DrawLog? log = null)
     {
-        (_canvas, _worldToScreen, _viewport, _still, _wanted) = (canvas, camera.WorldToScreen, camera.Viewport, still, wanted);
+        (_canvas, _worldToScreen, _viewport, _still, _wanted, _log) = (canvas, camera.WorldToScreen, camera.Viewport, still, wanted, log);
         _naturalScale = camera.PixelsPerCanvasUnit * Art.CanvasUnitsPerPixel;
     }
+
+    private ulong KeyOf(Raster raster, SKPaint paint) => DrawLog.Mix(KeyOf(paint), (ulong)raster.Id);
+
+    // The paint as Shade left it: its colour, and the filter that the tint and grey choose.
+    private ulong KeyOf(SKPaint paint) =>
+        DrawLog.Mix(DrawLog.Mix((ulong)(uint)paint.Color, (ulong)(uint)State.Tint.WithAlpha(255)), State.Grey ? 1ul : 0);
+
+    private static SKRect OnScreen(SKRect rect, in Matrix3x2 matrix) =>
+        new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1).MapRect(rect);
 
     private bool IsInView(SKRect bounds, in Matrix3x2 toScreen, float scale)
     {
@@ -143,7 +174,14 @@ public sealed class Painter
     private Raster RasterFor(Sprite sprite, float scale, ref SpriteMemory memory)
     {
         var (held, wanted) = Choose(sprite, scale, ref memory);
-        return held ?? (memory.Raster = sprite.RasterAt(wanted));
+        if (held is not null)
+            return held;
+
+        // A size that has just settled wants a sharp raster, and a popup settles dozens at once: they are made on other
+        // threads, and the near one that is held is drawn until then.
+        if (!_still && memory.FramesAtScale == FramesUntilSteady && memory.Raster is { } near && near.Sprite == sprite)
+            return sprite.RasterSoon(wanted) is { } sharp ? memory.Raster = sharp : near;
+        return memory.Raster = sprite.RasterAt(wanted);
     }
 
     /// <summary>

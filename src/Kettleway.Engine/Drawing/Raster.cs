@@ -9,6 +9,7 @@ internal sealed class Raster
     // Small rasters outlive their last use for a while: the same coin, blink or dish is soon drawn again.
     private static readonly Raster?[] Recent = new Raster?[384];
     private static long s_remembered;
+    private static long s_made;
 
     private readonly float _wantedScale;
     private readonly long _bytes;
@@ -42,6 +43,9 @@ internal sealed class Raster
         if (_bytes > 0)
             GC.RemoveMemoryPressure(_bytes);
     }
+
+    /// <summary>Tells this raster from every other made in the process, also from one made later in its memory.</summary>
+    public long Id { get; } = Interlocked.Increment(ref s_made);
 
     public Sprite Sprite { get; }
 

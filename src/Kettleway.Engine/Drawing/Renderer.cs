@@ -8,19 +8,30 @@ internal sealed class Renderer
     private readonly Layers _layers = new();
     private readonly Painter _painter = new();
     private int _scenesSeen = -1;
+    private (Scene Scene, Task<Raster[]> Making)? _picturing;
 
-    public void Draw(App app, SKCanvas canvas, bool still)
+    /// <param name="log">When given, each drawing call is noted there.</param>
+    public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null)
     {
         var camera = app.World.Camera;
+        var shown = ShowPictured(app, canvas);
         var prepared = still || app.World.ScenesLoaded != _scenesSeen ? Prepare(app, canvas, still) : [];
         canvas.Clear(SKColors.Black);
         var saved = canvas.Save();
         canvas.ClipRect(camera.Viewport);
-        _painter.Begin(canvas, camera, still);
-        foreach (var layer in _layers.Of(app.World))
+        if (log is not null)
+        {
+            // Another size or viewport changes the frame as a whole.
+            var whole = canvas.DeviceClipBounds;
+            log.Begin();
+            log.Add(DrawLog.Mix(DrawLog.Mix(0, camera.Viewport), (SKRect)whole), whole);
+        }
+
+        _painter.Begin(canvas, camera, still, log: log);
+        foreach (var layer in Visible(app, still))
             DrawTree(app, layer, StateOf(layer.Parent));
         canvas.RestoreToCount(saved);
-        GC.KeepAlive(prepared);
+        GC.KeepAlive((prepared, shown));
     }
 
     /// <summary>
@@ -30,21 +41,66 @@ internal sealed class Renderer
     private Raster[] Prepare(App app, SKCanvas canvas, bool still)
     {
         _scenesSeen = app.World.ScenesLoaded;
-        var wanted = new List<(Sprite Sprite, float Scale)>();
-        var size = canvas.DeviceClipBounds;
-        using (var nowhere = new SKNoDrawCanvas(size.Width, size.Height))
-        {
-            _painter.Begin(nowhere, app.World.Camera, still, wanted);
-            foreach (var layer in _layers.Of(app.World))
-                DrawTree(app, layer, StateOf(layer.Parent));
-        }
-
-        Raster[] made = [.. wanted.Distinct().AsParallel().Select(want => Make(app, want.Sprite, want.Scale)).OfType<Raster>()];
+        var made = Make(app, Gather(app, canvas, Visible(app, still), still));
 
         // Much of the scene before has been freed by now.
         NativeHeap.GiveBack();
         return made;
     }
+
+    /// <summary>
+    /// Starts making the pictures of a scene that waits behind a cover, on other threads, and shows one whose pictures
+    /// are made. Its rasters are returned, to be held until this frame has drawn them.
+    /// </summary>
+    private Raster[] ShowPictured(App app, SKCanvas canvas)
+    {
+        var scenes = app.World.LoadedScenes;
+        if (_picturing is { Scene: var scene, Making: var making } && (making.IsCompleted || !scenes.Contains(scene)))
+        {
+            (_picturing, scene.IsPictured) = (null, true);
+            return making.IsCompletedSuccessfully ? making.Result : [];
+        }
+
+        for (var i = 0; i < scenes.Count && _picturing is null; i++)
+        {
+            if (scenes[i] is { IsPictured: false } waiting)
+            {
+                var wanted = Gather(app, canvas, [.. _layers.Of(app.World).Where(layer => RootOf(layer) == waiting.Root)], false);
+                _picturing = (waiting, Task.Run(() => Make(app, wanted)));
+            }
+        }
+
+        return [];
+    }
+
+    /// <summary>The layers to draw: all but those of scenes that are not pictured yet, unless everything must be drawn.</summary>
+    private List<Node> Visible(App app, bool still)
+    {
+        var layers = _layers.Of(app.World);
+        if (!still && _picturing is not null)
+            layers.RemoveAll(layer => app.World.LoadedScenes.Any(scene => !scene.IsPictured && RootOf(layer) == scene.Root));
+        return layers;
+    }
+
+    private static Raster[] Make(App app, List<(Sprite Sprite, float Scale)> wanted) =>
+        [.. wanted.AsParallel().Select(want => Make(app, want.Sprite, want.Scale)).OfType<Raster>()];
+
+    /// <summary>The sprites that the layers would draw but that lack a raster at their size.</summary>
+    private List<(Sprite Sprite, float Scale)> Gather(App app, SKCanvas canvas, List<Node> layers, bool still)
+    {
+        var wanted = new List<(Sprite Sprite, float Scale)>();
+        var size = canvas.DeviceClipBounds;
+        using (var nowhere = new SKNoDrawCanvas(size.Width, size.Height))
+        {
+            _painter.Begin(nowhere, app.World.Camera, still, wanted);
+            foreach (var layer in layers)
+                DrawTree(app, layer, StateOf(layer.Parent));
+        }
+
+        return [.. wanted.Distinct()];
+    }
+
+    private static Node RootOf(Node node) => node.Parent is { } parent ? RootOf(parent) : node;
 
     // One that cannot be made is left to the frame, which logs why.
     private static Raster? Make(App app, Sprite sprite, float scale)

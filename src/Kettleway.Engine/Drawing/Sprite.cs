@@ -9,6 +9,7 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
 
     // Held weakly: a raster lives as long as something on screen draws it.
     private readonly List<WeakReference<Raster>> _rasters = [];
+    private Task<Raster>? _making;
 
     public string Name => name;
 
@@ -53,6 +54,28 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
             var raster = new Raster(this, scale);
             _rasters.Add(new WeakReference<Raster>(raster));
             return raster;
+        }
+    }
+
+    /// <summary>
+    /// The raster at that scale if it is made; otherwise none, and it is made on another thread. One is made at a time,
+    /// and is held until the next is asked for, so that the frame after it is done finds it.
+    /// </summary>
+    internal Raster? RasterSoon(float scale)
+    {
+        lock (_rasters)
+        {
+            if (Known(scale) is { } known)
+                return known;
+            if (_making is { IsCompleted: false })
+                return null;
+
+            // One that failed is made here instead, where its frame logs why.
+            if (_making is { IsFaulted: true })
+                return RasterAt(scale);
+
+            _making = Task.Run(() => RasterAt(scale));
+            return null;
         }
     }
 

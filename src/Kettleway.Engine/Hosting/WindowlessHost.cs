@@ -132,9 +132,15 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
     }
 
     /// <summary>Closes the game and starts it again on the same folder, some time later.</summary>
-    public virtual TSelf Restart(TimeSpan later = default, AppDefinition? definition = null)
+    /// <param name="workers">Whether work may run on other threads, as in a window; as before when not given.</param>
+    public virtual TSelf Restart(TimeSpan later = default, AppDefinition? definition = null, bool? workers = null)
     {
-        var options = App.Options with { UtcNow = App.Clock.UtcNow + later, UtcOffset = App.Clock.UtcOffset };
+        var options = App.Options with
+        {
+            UtcNow = App.Clock.UtcNow + later,
+            UtcOffset = App.Clock.UtcOffset,
+            Workers = workers ?? App.Options.Workers,
+        };
         App.Dispose();
         App = new App(_definition = definition ?? _definition, options);
         return Self;

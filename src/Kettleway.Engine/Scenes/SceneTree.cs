@@ -50,7 +50,27 @@ public sealed class SceneTree
     /// <summary>Replaces all loaded scenes.</summary>
     public SceneChange Load(string name) => Ask(Known(name), LoadNow);
 
-    public SceneChange LoadAdditive(string name) => Ask(Known(name), Add);
+    /// <summary>
+    /// Adds a scene. With workers, its template is built on another thread from the end of this frame, as it would have
+    /// been then, and the scene is added at the end of the first frame after it is built: a cold one takes many frames.
+    /// </summary>
+    /// <param name="name">Of the scene.</param>
+    /// <param name="behindCover">
+    /// The caller covers the scene until it is shown, so that with workers it is drawn only once its pictures are made.
+    /// </param>
+    public SceneChange LoadAdditive(string name, bool behindCover = false)
+    {
+        Job<Scene>? building = null;
+        return Ask(Known(name), _ => Add(building!.Result), () => (building ??= _app.Start(() =>
+        {
+            var scene = Build(name);
+            scene.IsPictured = !(behindCover && _app.Options.Workers);
+            return scene;
+        })).IsDone);
+    }
+
+    /// <summary>Whether every loaded scene of that name is drawn.</summary>
+    public bool IsPictured(string name) => _scenes.TrueForAll(scene => scene.Name != name || scene.IsPictured);
 
     /// <summary>Unloads the oldest scene of that name.</summary>
     public SceneChange Unload(string name) => Ask(name, _ => Remove(_scenes.Find(scene => scene.Name == name)));
@@ -82,10 +102,10 @@ public sealed class SceneTree
     {
         while (_scenes.Count > 0)
             Remove(_scenes[^1]);
-        Add(Known(name));
+        Add(Build(Known(name)));
     }
 
-    internal long NextRaise() => ++_raises;
+    internal long NextRaise() => Interlocked.Increment(ref _raises);
 
     internal void Admit(Component component) => _admitted.Enqueue(component);
 
@@ -106,7 +126,8 @@ public sealed class SceneTree
     internal void EndFrame()
     {
         Settle();
-        for (var waiting = _changes.Count; waiting > 0; waiting--)
+        // Changes are made in the order asked, so one that is still being built holds back those after it.
+        for (var waiting = _changes.Count; waiting > 0 && _changes.Peek().IsReady(); waiting--)
         {
             var change = _changes.Dequeue();
             _app.Guard(change.Apply);
@@ -150,17 +171,23 @@ public sealed class SceneTree
 
     private string Known(string name) => HasScene(name) ? name : throw new ContentException($"There is no scene named '{name}'.");
 
-    private SceneChange Ask(string name, Action<string> apply)
+    private SceneChange Ask(string name, Action<string> apply, Func<bool>? isReady = null)
     {
-        var change = new SceneChange(() => apply(name));
+        var change = new SceneChange(() => apply(name), isReady ?? (static () => true));
         _changes.Enqueue(change);
         return change;
     }
 
-    private void Add(string name)
+    private Scene Build(string name)
     {
         var scene = new Scene(name);
         _registry[name](scene);
+        return scene;
+    }
+
+    private void Add(Scene scene)
+    {
+        var name = scene.Name;
         _scenes.Add(scene);
         FitCamera();
         scene.Root.MakeLiveRoot();

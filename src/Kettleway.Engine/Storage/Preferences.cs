@@ -20,6 +20,7 @@ public sealed class Preferences
 
     private readonly DataFolder _files;
     private readonly GameLog _log;
+    // Locked: the start reads the tables, some of which a preference overrides, on another thread.
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly HashSet<string> _reported = [];
     private float? _secondsUntilWrite;
@@ -44,13 +45,17 @@ public sealed class Preferences
         }
     }
 
-    public bool Has(string key) => _entries.ContainsKey(key);
+    public bool Has(string key)
+    {
+        lock (_entries)
+            return _entries.ContainsKey(key);
+    }
 
-    public int GetInt(string key, int fallback = 0) => _entries.GetValueOrDefault(key).Int ?? fallback;
+    public int GetInt(string key, int fallback = 0) => Find(key).Int ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0) => _entries.GetValueOrDefault(key).Float ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => Find(key).Float ?? fallback;
 
-    public string GetString(string key, string fallback = "") => _entries.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key, string fallback = "") => Find(key).Text ?? fallback;
 
     /// <summary>Whether the whole number under <paramref name="key"/> is 1.</summary>
     public bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
@@ -76,20 +81,29 @@ public sealed class Preferences
     /// </summary>
     public void ReportUnusable(string key, string why)
     {
-        if (_reported.Add(key))
+        bool isNew;
+        lock (_reported)
+            isNew = _reported.Add(key);
+        if (isNew)
             _log.Warning($"The preference \"{key}\" cannot be used, so its default is taken: {why}");
     }
 
     public void Delete(string key)
     {
-        if (_entries.Remove(key))
-            _secondsUntilWrite ??= WriteDelay;
+        lock (_entries)
+        {
+            if (_entries.Remove(key))
+                _secondsUntilWrite ??= WriteDelay;
+        }
     }
 
     public void DeleteAll()
     {
-        _entries.Clear();
-        _secondsUntilWrite ??= WriteDelay;
+        lock (_entries)
+        {
+            _entries.Clear();
+            _secondsUntilWrite ??= WriteDelay;
+        }
     }
 
     /// <summary>Writes pending changes now. Without this they are written a moment later, on pause and at quit.</summary>
@@ -99,7 +113,10 @@ public sealed class Preferences
         if (_secondsUntilWrite is null)
             return;
 
-        var isWritten = _files.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _log);
+        byte[] bytes;
+        lock (_entries)
+            bytes = JsonSerializer.SerializeToUtf8Bytes(_entries, Format);
+        var isWritten = _files.TryWrite(FileName, bytes, _log);
         _secondsUntilWrite = isWritten ? null : RetryDelay;
     }
 
@@ -150,13 +167,22 @@ public sealed class Preferences
         return entries;
     }
 
+    private Entry Find(string key)
+    {
+        lock (_entries)
+            return _entries.GetValueOrDefault(key);
+    }
+
     private void Set(string key, Entry entry)
     {
-        if (_entries.TryGetValue(key, out var old) && old == entry)
-            return;
+        lock (_entries)
+        {
+            if (_entries.TryGetValue(key, out var old) && old == entry)
+                return;
 
-        _entries[key] = entry;
-        _secondsUntilWrite ??= WriteDelay;
+            _entries[key] = entry;
+            _secondsUntilWrite ??= WriteDelay;
+        }
     }
 
     private readonly record struct Entry(int? Int, float? Float, string? Text);

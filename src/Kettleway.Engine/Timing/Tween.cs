@@ -87,27 +87,36 @@ public sealed class Tween
 /// <summary>Advances a game's tweens, in the order in which they were started.</summary>
 internal sealed class TweenRunner
 {
+    // Locked: a scene may be built on another thread, and its template may start tweens.
     private readonly List<Tween> _tweens = [];
 
     public Tween Start(Node? owner, float seconds, Ease ease = Ease.Linear, Action<float>? apply = null)
     {
-        _tweens.Add(new Tween(owner, seconds, ease, apply));
-        return _tweens[^1];
+        var tween = new Tween(owner, seconds, ease, apply);
+        lock (_tweens)
+            _tweens.Add(tween);
+        return tween;
     }
 
     public void Stop(Node owner)
     {
-        foreach (var tween in _tweens)
+        lock (_tweens)
         {
-            if (tween.Owner == owner)
-                tween.Stop();
+            foreach (var tween in _tweens)
+            {
+                if (tween.Owner == owner)
+                    tween.Stop();
+            }
         }
     }
 
     public void Step(App app)
     {
-        for (var i = 0; i < _tweens.Count; i++)
-            _tweens[i].Step(app);
-        _tweens.RemoveAll(static tween => !tween.IsRunning);
+        lock (_tweens)
+        {
+            for (var i = 0; i < _tweens.Count; i++)
+                _tweens[i].Step(app);
+            _tweens.RemoveAll(static tween => !tween.IsRunning);
+        }
     }
 }

@@ -26,6 +26,8 @@ public readonly struct Wait
 
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
+    public static Wait For<T>(Job<T> job) => Until(() => job.IsDone);
+
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(0, false, condition);
 }

@@ -8,9 +8,14 @@ namespace Kettleway.Game.Core;
 
 public sealed partial class DataController
 {
-    public void LoadData(bool loadFromLoginController)
+    private StartRead? _readAhead;
+
+    /// <param name="loadFromLoginController">Whether the login asks, which shows a loading bar of its own.</param>
+    /// <param name="read">What <see cref="ReadForStart"/> read while the caller waited.</param>
+    public void LoadData(bool loadFromLoginController, StartRead? read = null)
     {
-        LoadLocalData();
+        LoadLocalData(read?.Local ?? ReadLocalData());
+        _readAhead = read;
         Run(PrepareGameData(loadFromLoginController));
     }
 
@@ -39,14 +44,23 @@ public sealed partial class DataController
         SetUpReminders();
     }
 
+    /// <summary>
+    /// Reads what the start loads: the tables and the record, and the records and the event tables that the services take
+    /// a frame later. It changes nothing that the game reads before then, so the login has it done on another thread.
+    /// </summary>
+    public StartRead ReadForStart() =>
+        new(ReadLocalData(), PlayerClassifyController.ReadRecords(), EventDataController.Instance.ReadData());
+
     /// <summary>What every scene expects to have happened since the record was loaded.</summary>
     public void PrepareServices()
     {
         LuckySpin.OweUnspun();
         OwedPrizes.PayOutstanding(gameData);
-        PlayerClassifyController.Instance.LoadData();
+        var (classifier, events) = (_readAhead?.Classifier, _readAhead?.Events);
+        _readAhead = null;
+        PlayerClassifyController.Instance.LoadData(classifier);
         AdsController.Instance.InitAds();
-        EventDataController.Instance.LoadData();
+        EventDataController.Instance.LoadData(events);
         EventManager.Instance.InitiateGameEvent();
         LevelDataController.Instance.LoadLevel(1, 1);
         World.Find<IAPSilentProcesser>()?.canProcessIAP = true;
@@ -71,3 +85,6 @@ public sealed partial class DataController
 
     private void AfterWrite() => OwedPrizes.AfterWrite(gameData);
 }
+
+/// <summary>What <see cref="DataController.ReadForStart"/> read.</summary>
+public sealed record StartRead(DataController.LocalData Local, ClassifierRecords Classifier, EventTables Events);

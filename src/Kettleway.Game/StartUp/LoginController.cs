@@ -42,8 +42,13 @@ public sealed class LoginController : Component
 
     private static Routine StartGame()
     {
+        // The tables and the save are read while the screen waits, so that the frame that loads them has only to take them.
+        var data = DataController.Instance;
+        var reading = App.Current.Start(data.ReadForStart);
         yield return Wait.Seconds(SecondsBeforeLoading);
-        DataController.Instance.LoadData(loadFromLoginController: true);
+        if (!reading.IsDone)
+            yield return Wait.For(reading);
+        data.LoadData(loadFromLoginController: true, reading.Result);
         PlayerClassifyController.Instance.UpdatePlayerClassifyLevel();
         APIController.Instance.LogPayingType();
         AudioController.Instance.ResetSound();

@@ -16,38 +16,35 @@ public static class EventBacklog
 
     private const int Version = 1;
 
-    /// <summary>The kept events, or none when there is no file or it cannot be used; a damaged one is set aside.</summary>
+    /// <summary>The kept events, or none when there is no file or it cannot be used; one that is no list is set aside.</summary>
     internal static (List<EventItem> Urgent, List<EventItem> Batched)? Load(DataFolder files, GameLog log)
     {
+        byte[]? bytes;
         try
         {
-            if (!files.Exists(FileName))
-                return null;
-
-            if (new FileInfo(files.PathOf(FileName)).Length > LongestBytes)
-            {
-                log.Error($"{FileName} is larger than any list of unsent events and is kept as {files.SetAside(FileName)}.");
-                return null;
-            }
-
-            var bytes = files.ReadBytes(FileName);
-            if (bytes is null)
-                return null;
-
-            try
-            {
-                return Decode(bytes);
-            }
-            catch (Exception e)
-            {
-                log.Error($"{FileName} is damaged and is kept as {files.SetAside(FileName)}: {e.Message}");
-                return null;
-            }
+            bytes = files.Exists(FileName) && new FileInfo(files.PathOf(FileName)).Length > LongestBytes
+                ? throw new InvalidDataException($"It is larger than {LongestBytes >> 20} MB.")
+                : files.ReadBytes(FileName);
+        }
+        catch (InvalidDataException e)
+        {
+            SetAside(files, log, e.Message);
+            return null;
         }
         catch (Exception e) when (DataFolder.IsDiskFault(e))
         {
             // It may well be whole: it stays, and is read again at the next start.
             log.Error($"Cannot read {FileName}, so its events wait for another start: {e.Message}");
+            return null;
+        }
+
+        try
+        {
+            return bytes is null ? null : Decode(bytes);
+        }
+        catch (Exception e)
+        {
+            SetAside(files, log, e.Message);
             return null;
         }
     }
@@ -81,6 +78,18 @@ public static class EventBacklog
         WriteNewest(ref writer, batched);
         writer.Flush();
         return buffer.WrittenSpan.ToArray();
+    }
+
+    private static void SetAside(DataFolder files, GameLog log, string why)
+    {
+        try
+        {
+            log.Error($"{FileName} is no list of unsent events and is kept as {files.SetAside(FileName)}: {why}");
+        }
+        catch (Exception e) when (DataFolder.IsDiskFault(e))
+        {
+            log.Error($"{FileName} is no list of unsent events, and cannot be set aside: {e.Message}");
+        }
     }
 
     private static void WriteNewest(ref MessagePackWriter writer, IReadOnlyList<EventItem> events)

@@ -6,11 +6,16 @@ public abstract partial class PelkCoreBase
     /// <summary>The file in the data folder that keeps the events that the server had not accepted when the game stopped.</summary>
     public const string UnsentEventsFile = EventBacklog.FileName;
 
+    /// <summary>A large backlog leaves in many batches, and the file that shrinks with it is not written for each.</summary>
+    private const float KeptRewriteSeconds = 2;
+
     /// <summary>The events that the file holds. Background sends read it; only the main thread replaces it.</summary>
     private volatile IReadOnlySet<EventItem> _kept = new HashSet<EventItem>();
 
     /// <summary>The server has accepted an event that the file still holds, so that a later start would send it again.</summary>
     private volatile bool _keptAccepted;
+
+    private float _keptWrittenAt = float.NegativeInfinity;
 
     /// <summary>A core without an app id never logs in, and keeps nothing for a later run.</summary>
     private bool KeepsEvents => appId.Trim() != "";
@@ -44,6 +49,7 @@ public abstract partial class PelkCoreBase
             batched.RemoveAll(item => !kept.Contains(item));
         }
 
+        _keptWrittenAt = Time.RealNow;
         if (EventBacklog.Save(Files, Ambient.Log, urgent, batched))
             _kept = new HashSet<EventItem>([.. urgent, .. batched], ReferenceEqualityComparer.Instance);
     }

@@ -18,8 +18,9 @@ public abstract partial class PelkCoreBase
     /// <summary>Full batches cut and not yet answered.</summary>
     private int _batchesInFlight;
 
-    // A batch that fails holds every other back until the wait of the back-off is over; then the main thread sends again.
-    // Background sends raise the two flags, and only the main thread lowers them.
+    // A batch that fails holds every other back until the wait of the back-off is over, or a login shows that the server
+    // is there; then the main thread sends again. Background sends raise the two flags, and only the main thread lowers
+    // them and keeps the end of the wait.
     private volatile bool _batchesHeld;
     private volatile bool _batchFailed;
     private int _batchFailures;
@@ -197,7 +198,7 @@ public abstract partial class PelkCoreBase
                     SendEventQueueNow();
             }
 
-            if (_keptAccepted)
+            if (_keptAccepted && Time.RealNow >= _keptWrittenAt + KeptRewriteSeconds)
             {
                 _keptAccepted = false;
                 KeepUnsentEvents(keptOnly: true);

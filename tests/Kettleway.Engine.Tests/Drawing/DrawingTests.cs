@@ -44,6 +44,36 @@ public sealed class DrawingTests : SandboxTests
     }
 
     [Fact]
+    public void A_sprite_that_settles_at_a_new_size_is_made_sharp_on_another_thread_and_shown_meanwhile()
+    {
+        var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var dot = new Sprite("dot", new SKRect(-20, -20, 20, 20), canvas =>
+        {
+            painters.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.DrawColor(SKColors.Red);
+        });
+        var node = Game.Screen().Child("Dot").Add(new SpriteRenderer(dot)).Node;
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        Game.App.World.Camera.Resize(1280, 720);
+        SKColor Frame()
+        {
+            Game.App.Draw(surface.Canvas);
+            using var picture = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(picture);
+            return pixels.GetPixel(640, 360);
+        }
+
+        Frame();
+        painters.Clear();
+
+        // Near enough to the raster held that no other is made while it grows; once it has settled, a sharp one is.
+        node.Scale = new Vector2(1.1f);
+        Assert.All(Enumerable.Range(0, 6).Select(_ => Frame()), colour => Assert.Equal(SKColors.Red, colour));
+        Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(10)));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, painters);
+    }
+
+    [Fact]
     public void Order_masks_and_grey_reach_the_children()
     {
         var screen = Game.Screen();

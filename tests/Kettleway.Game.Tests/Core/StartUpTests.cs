@@ -50,6 +50,26 @@ public sealed class StartUpTests
         Assert.Same(record, game.Data.gameData);
     }
 
+    [Fact]
+    public void The_login_reads_the_tables_and_the_save_while_it_waits_and_takes_in_the_same_record()
+    {
+        using var game = TestGame.Loaded(data => data.WinThrough(2, 6).gameData.gold = 4321);
+        var config = new ReadingThreads();
+        game.Restart(definition: KettlewayGame.Definition, workers: true);
+        OutsideServices.Instance.RemoteConfig = config;
+
+        // The frames go on while other threads read and build, which takes as long as it takes in real time.
+        Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.LoadedScenes is [{ Name: SceneNames.MainMenu }], 30_000));
+        // The items, the classifier's records, and the event restaurants that the frame after the load takes in.
+        Assert.All(["item_config", "player_classify_data", "res_config_51"], key =>
+        {
+            Assert.NotEmpty(config.ThreadsOf(key));
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, config.ThreadsOf(key));
+        });
+        Assert.Equal((4321, true, false), (game.Data.Gold, game.Data.HasWon(2, 6), game.Data.HasWon(2, 7)));
+        Assert.Equal(DataController.MAX_RESTAURANT, game.Data.restaurantDatas.Length);
+    }
+
     [Theory]
     [InlineData("<html>No such page</html>")]
     [InlineData("no")]
@@ -103,5 +123,30 @@ public sealed class StartUpTests
         SceneController.Instance.LoadScene(SceneNames.MainMenu);
         game.UntilScene(SceneNames.MainMenu).Run(2);
         Assert.Equal(1, loads);
+    }
+
+    /// <summary>Notes on which threads each key is read.</summary>
+    private sealed class ReadingThreads : IRemoteConfigService
+    {
+        private readonly LocalRemoteConfig _inner = new();
+        private readonly System.Collections.Concurrent.ConcurrentBag<(string Key, int Thread)> _reads = [];
+
+        public FetchInfo LastFetch => _inner.LastFetch;
+
+        public int[] ThreadsOf(string key) => [.. _reads.Where(read => read.Key == key).Select(read => read.Thread)];
+
+        public void CheckDependencies(Action<string> onStatus) => _inner.CheckDependencies(onStatus);
+
+        public void SetDefaults(IReadOnlyDictionary<string, string> values) => _inner.SetDefaults(values);
+
+        public void Fetch(TimeSpan cacheAge, Action<Exception?> onDone) => _inner.Fetch(cacheAge, onDone);
+
+        public void Activate(Action onDone) => _inner.Activate(onDone);
+
+        public string GetString(string key)
+        {
+            _reads.Add((key, Environment.CurrentManagedThreadId));
+            return _inner.GetString(key);
+        }
     }
 }

@@ -22,6 +22,17 @@ public sealed class EventLevelListTests
         Assert.Equal("0/5", World.Find<EventLevelBoxController>()?.keyCountText.Text);
     }
 
+    [Fact]
+    public void A_box_opened_and_left_unclaimed_by_a_kill_pays_at_the_next_start()
+    {
+        using var game = TestGame.AtEventList(won: 10);
+        var before = Holdings(game.Data);
+
+        game.Tap("EventKeyBox").Until(() => game.TopPopup is RewardPanelController).Kill().ToMap();
+        Assert.Equal(before + new Vector3(50, 1, 1), Holdings(game.Data));
+        Assert.True(EventDataController.Instance.HasRestaurantRewarded(Fair, 1));
+    }
+
     [Theory]
     [InlineData(1.01, "47h 4")]
     [InlineData(5, "0h 0m")]

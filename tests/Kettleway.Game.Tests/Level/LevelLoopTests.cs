@@ -31,6 +31,17 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
+    public void The_goal_count_is_drawn_in_front_of_the_sparkles_of_a_goal_that_is_met()
+    {
+        using var game = TestGame.InLevel(new MadeLevel());
+        var hud = World.Require<LevelHud>();
+        var bar = hud.objectiveProgressText.Node.Parent!;
+        Assert.Same(bar, hud.progressSkeleton.Parent);
+        var order = bar.Children.ToList();
+        Assert.True(order.IndexOf(hud.objectiveProgressText.Node) > order.IndexOf(hud.progressSkeleton));
+    }
+
+    [Fact]
     public void The_win_panel_waits_for_the_last_coin_to_land_on_the_goal()
     {
         var level = new MadeLevel { Objective = (ObjectiveTypes.Gold, 2) };

@@ -18,6 +18,16 @@ public sealed class LevelListTests
     }
 
     [Fact]
+    public void The_line_above_the_stages_keeps_clear_of_the_key_on_a_stage()
+    {
+        using var game = TestGame.OnMap(1, 12).OpenRestaurant(1);
+        var detail = World.Require<LevelDetail>();
+        var keys = detail.subLevelBtns.Select(stage => stage.key).Where(key => key.IsActiveInScene).ToList();
+        Assert.NotEmpty(keys);
+        Assert.DoesNotContain(keys, key => TestGame.Overlap(key, detail.stage.Node));
+    }
+
+    [Fact]
     public void The_panel_takes_the_back_key_at_once_and_shows_its_list_a_tenth_of_a_second_later()
     {
         using var game = TestGame.OnMap(1, 3);

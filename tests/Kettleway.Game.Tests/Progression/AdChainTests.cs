@@ -20,13 +20,15 @@ public sealed class AdChainTests
     }
 
     [Theory]
-    [InlineData(0.05f)]
-    [InlineData(1)]
-    public void Quitting_after_the_video_pays_its_reward_once(float seconds)
+    [InlineData(0.05f, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Quitting_or_a_kill_after_the_video_pays_its_reward_once(float seconds, bool isKilled)
     {
         using var game = TestGame.WithProgression();
 
-        game.Tap("FreeRubies").Tap("Watch").WatchVideo().Until(() => AdChain.receivedAdsProgress == 1).Run(seconds).Restart();
+        game.Tap("FreeRubies").Tap("Watch").WatchVideo().Until(() => AdChain.receivedAdsProgress == 1).Run(seconds);
+        _ = isKilled ? game.Kill() : game.Restart();
 
         Assert.Equal((2, 1), (game.Data.Ruby, AdChain.receivedAdsProgress));
     }

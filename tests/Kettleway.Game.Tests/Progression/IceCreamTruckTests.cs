@@ -8,7 +8,7 @@ public sealed class IceCreamTruckTests
         using var game = TestGame.WithProgression(data =>
         {
             data.GetTutorialData().RemoveAll(id => id is >= OneTime.Introductions.IceCreamTruck and <= OneTime.Introductions.IceCreamUpgrade);
-            Prefs.SetFlag(LevelPrefs.IceCreamTutorialDue);
+            Prefs.SetFlag(IceCreamTruck.TutorialDueKey);
             data.Ruby = 25;
         }).AfterWinning(1, 9);
         var stock = IceCreamTruck.Stock;
@@ -21,7 +21,7 @@ public sealed class IceCreamTruckTests
         Assert.IsType<IceCreamController>(game.TopPopup);
 
         game.PressBack().UntilTheLevelListOpens();
-        Assert.False(Prefs.GetFlag(LevelPrefs.IceCreamTutorialDue));
+        Assert.False(Prefs.GetFlag(IceCreamTruck.TutorialDueKey));
     }
 
     [Fact]

@@ -40,6 +40,28 @@ public sealed class OwedPrizeTests
         Assert.Equal(before + 2 * Worth, game.Kill().ToMap().Wealth());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_prize_doubled_by_a_video_stays_doubled_across_a_kill_before_the_save_or_after_a_failed_one(bool isDiskFull)
+    {
+        using var game = TestGame.WithProgression();
+        var before = game.Wealth();
+        Files.BeforeWriteStep = (_, name) =>
+        {
+            if (isDiskFull && name == DataController.FileName)
+                throw new IOException("No space left on device", 28);
+        };
+        Owed.Offer(canDouble: true, AdPlacements.Daily);
+        game.Tap("Double").Tap("AdContinue").Until(() => game.Wealth() > before);
+        if (isDiskFull)
+            game.Run(0.5f);
+        Files.BeforeWriteStep = null;
+
+        Assert.Equal(before + 2 * Worth, game.Wealth());
+        Assert.Equal(before + 2 * Worth, game.Kill().ToMap().Wealth());
+    }
+
     [Fact]
     public void A_stored_debt_with_a_negative_amount_or_multiple_pays_what_it_can_and_takes_nothing()
     {

@@ -74,6 +74,7 @@ public sealed class CheckTests
         Assert.All(kiosk.Ingredients.Select(food => food.Sheet).Concat(kiosk.Stations.Select(station => station.Sheet)),
             sheet => Assert.StartsWith("kiosk/", sheet, StringComparison.Ordinal));
         Assert.Equal((21800, 2170), (kiosk.Cola.Id, kiosk.Cola.PicturedBy?.Id));
+        Assert.Equal(["Restaurant20_1"], kiosk.LessonScenes.Select(each => each.Name));
     }
 
     [Fact]

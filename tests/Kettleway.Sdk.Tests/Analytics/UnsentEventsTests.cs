@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using MessagePack;
 
 namespace Kettleway.Sdk.Tests;
@@ -10,27 +11,41 @@ public sealed class UnsentEventsTests : ClientTest
         Backend.State.Events.Where(e => e.Name == "n").Select(e => int.Parse(e["i"], CultureInfo.InvariantCulture));
 
     [Theory]
-    [InlineData("rubbish", "is damaged")]
-    [InlineData("empty", "is damaged")]
-    [InlineData("cut short", "is damaged")]
-    [InlineData("of another kind", "is damaged")]
-    [InlineData("too large", "is larger than any list")]
-    public void A_file_that_cannot_be_used_is_set_aside_and_the_game_goes_on(string kind, string logged)
+    [InlineData("rubbish")]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("of another kind")]
+    [InlineData("too large")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a link to zeros")]
+    public void What_cannot_be_used_is_set_aside_and_the_game_goes_on(string kind)
     {
-        var bytes = kind switch
+        var path = Path.Join(Backend.DataFolder, FileName);
+        byte[]? bytes = kind switch
         {
             "rubbish" => "not a list of events"u8.ToArray(),
             "empty" => [],
             "cut short" => EventBacklog.Encode([], [new EventItem("n")])[..^2],
             "of another kind" => [0x93, 0x02, 0x90, 0x90],
-            _ => new byte[EventBacklog.LongestBytes + 1],
+            "too large" => new byte[EventBacklog.LongestBytes + 1],
+            _ => null,
         };
-        File.WriteAllBytes(Path.Join(Backend.DataFolder, FileName), bytes);
+        if (bytes is not null)
+            File.WriteAllBytes(path, bytes);
+        else if (kind == "a folder")
+            Directory.CreateDirectory(path);
+        else if (kind == "a pipe")
+            Assert.Equal(0, MakePipe(path, Convert.ToInt32("644", 8)));
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
 
         Client.LogIn();
 
-        Assert.True(Client.HasLogged($"{FileName} {logged}"), kind);
-        Assert.Equal(bytes, Files.ReadBytes(FileName + ".damaged"));
+        Assert.True(Client.HasLogged($"{FileName} is no list of unsent events and is kept as {FileName}.damaged"), kind);
+        var aside = Files.PathOf(FileName + ".damaged");
+        Assert.True(bytes is null ? Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null
+            : bytes.AsSpan().SequenceEqual(File.ReadAllBytes(aside)), kind);
         PelkAnalytics.LogEvent("n", new Parameter("i", 1));
         Client.UntilNetwork(() => Arrived.Contains(1));
     }
@@ -88,4 +103,7 @@ public sealed class UnsentEventsTests : ClientTest
         Client.LogIn().Pause().RunSettled(2);
         Assert.Equal(Enumerable.Range(0, 3), Arrived.Order());
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 }

@@ -64,12 +64,11 @@ public sealed class KitchenCheck(Recipe recipe, RestaurantData table, Faults fau
     // A lesson that seats fewer customers than its wave leaves out makes a customer-limited level that never ends.
     private void CheckLessons()
     {
-        var levels = recipe.Lessons.Select(lesson => lesson.Level).ToHashSet();
-        foreach (var (_, level) in TutorialScenes.All.Keys.Where(key => key.Chapter == recipe.Id && !levels.Contains(key.Level)))
-            _of.Add("Lessons", $"level {level} starts a tutorial scene and has no lesson");
-
         foreach (var lesson in recipe.Lessons)
         {
+            if (!_of.Require(lesson.Level <= table.TotalLevels, $"lesson {lesson.Level}", "there is no such level"))
+                continue;
+
             using var game = TestGame.InLesson(recipe, lesson);
             var level = LevelDataController.Instance.currentLevel;
             var leftOut = Waves.CustomersOf(level, isTut: false).Length - Waves.CustomersOf(level, isTut: true).Length;

@@ -36,6 +36,10 @@ public static class LevelShots
                 data.SetIngredientLevel(ingredient, 3);
         }).Run(14).ServeNext().Run(0.5f);
 
+    /// <summary>The goal's bar as it is met, sparkling, before the win panel.</summary>
+    public static TestGame GoalReached() =>
+        TestGame.InLevel(new MadeLevel { Objective = (ObjectiveTypes.Gold, 5), Wave = "111_1_11" }).Run(14).ServeNext().Run(1.6f);
+
     public static TestGame Pudding() =>
         TestGame.InLevel(Busy, data => data.AddItem(ItemIds.Pudding, 2)).Run(14).Tap("Pudding").Run(3);
 

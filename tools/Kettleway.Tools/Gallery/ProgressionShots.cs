@@ -22,6 +22,10 @@ public static class ProgressionShots
     public static TestGame TopLevel() => TestGame.WithProgression(data => data.SetMachineLevel(1500, 3))
         .OpenUpgrades(1, MenuView.Machines).Tap("Upgrade1500").Run(1.5f);
 
+    /// <summary>A station that mixes rather than cooks, for the words of its figures.</summary>
+    public static TestGame MixerUpgrade() => TestGame.WithProgression(data => data.WinThrough(1, 10).Gold = 60)
+        .OpenUpgrades(1, MenuView.Machines).Tap("Upgrade1510").Run(1.5f);
+
     public static TestGame RubyTopUp() =>
         TestGame.WithProgression(data => data.Gold = 5).OpenUpgrades(1, MenuView.Machines).Tap("Upgrade").Run(1.5f);
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kettleway.Game.Core;
 
 public sealed partial class RemoteConfigController
@@ -5,7 +7,8 @@ public sealed partial class RemoteConfigController
     public const string LevelsFolder = "LevelsData/";
     public const string EventLevelsFolder = "Events/LevelsData/";
 
-    private readonly HashSet<string> _rejectedKeys = [];
+    // Texts are also read on the thread that loads the tables while the login waits.
+    private readonly ConcurrentDictionary<string, bool> _rejectedKeys = [];
 
     public ConfigText GetItemsData(string key) => Get(key);
 
@@ -77,7 +80,7 @@ public sealed partial class RemoteConfigController
 
     private ConfigText TextOf(string key, string? remote, string? builtIn) => new(key, remote, builtIn, onRejected: reason =>
     {
-        if (_rejectedKeys.Add(key))
+        if (_rejectedKeys.TryAdd(key, true))
             Log.Error($"The remote text \"{key}\" gives way to the built-in one. {reason}");
     });
 

@@ -16,41 +16,43 @@ public sealed partial class DataController
     /// <summary>Whether a newer version than this one is published.</summary>
     public bool CheckVersion() => version.IsNewerThan(Device.AppVersion);
 
-    private void LoadTables()
+    /// <summary>
+    /// Reads the tables that the record is fitted to. The event holders take theirs at once, as nothing reads them before
+    /// the record is loaded; the rest waits for <see cref="TakeTables"/>.
+    /// </summary>
+    private static Tables ReadTables()
     {
-        LoadDeviceIdData();
-        LoadVersiondata();
-        LoadExtraJobData();
-        LoadABtesting();
-        LoadAdsRewardData();
-        LoadABTestShop();
-        LoadCustomerData();
-
         LoadEventTables();
 
-        itemsData = Config.GetItemsData("item_config").Parse<ItemsData>();
-        restaurantDatas = RestaurantData.LoadAll(firstNumber: 1, Config.GetRestaurantData);
+        return new Tables(
+            Config.GetDeviceId().Parse<DeviceIdData>(),
+            Config.GetVersionApp().Parse<VersionApp>(),
+            Config.GetExtraJobData().Parse<ExtraJobData>(),
+            Config.GetAdsRewardData().Parse<AdsRewards>(),
+            Config.GetCustomerData().ParseInt(),
+            Config.GetABTestShop() == "1",
+            Config.GetItemsData("item_config").Parse<ItemsData>(),
+            RestaurantData.LoadAll(firstNumber: 1, Config.GetRestaurantData));
     }
 
-    private void LoadDeviceIdData() => deviceIdData = Config.GetDeviceId().Parse<DeviceIdData>();
-
-    private void LoadVersiondata() => version = Config.GetVersionApp().Parse<VersionApp>();
-
-    private void LoadExtraJobData() => ExtraJobData = Config.GetExtraJobData().Parse<ExtraJobData>();
-
-    private void LoadAdsRewardData() => adsRewardData = Config.GetAdsRewardData().Parse<AdsRewards>();
-
-    private void LoadCustomerData() => customerPercent = Config.GetCustomerData().ParseInt();
-
-    private static void LoadABtesting()
+    private void TakeTables(Tables tables)
     {
+        (deviceIdData, version, ExtraJobData, adsRewardData, customerPercent) =
+            (tables.DeviceIds, tables.Version, tables.ExtraJobs, tables.AdsRewards, tables.CustomerPercent);
+        (itemsData, restaurantDatas) = (tables.Items, tables.Restaurants);
         if (Config.GetABtestingIndex() is { Length: > 0 } group)
             Prefs.SetString(PrefKeys.TestGroup, group);
-    }
-
-    private void LoadABTestShop()
-    {
-        if (Config.GetABTestShop() == "1")
+        if (tables.ShowsShop)
             IsShowShop = 1;
     }
+
+    internal sealed record Tables(
+        DeviceIdData DeviceIds,
+        VersionApp Version,
+        ExtraJobData ExtraJobs,
+        AdsRewards AdsRewards,
+        int CustomerPercent,
+        bool ShowsShop,
+        ItemsData Items,
+        RestaurantData[] Restaurants);
 }

@@ -51,14 +51,33 @@ public sealed partial class DataController : Component
     }
 
     /// <exception cref="StartupException">The save is there but cannot be opened.</exception>
-    public void LoadLocalData()
+    public void LoadLocalData() => LoadLocalData(ReadLocalData());
+
+    /// <summary>
+    /// Reads the tables and the record, and fits the record to them. It changes nothing that the game reads before
+    /// <see cref="LoadLocalData(LocalData)"/> takes it in, so the login has it done on another thread while it waits.
+    /// </summary>
+    /// <exception cref="StartupException">The save is there but cannot be opened.</exception>
+    public LocalData ReadLocalData()
     {
-        LoadTables();
+        var tables = ReadTables();
         var levels = LevelDataController.Instance.LoadAllLevels();
-        if (_file.Load<GameData>(stored => stored.UpdateGameData(itemsData, restaurantDatas, levels)) is { } record)
+        var stored = _file.Load<GameData>(record => record.UpdateGameData(tables.Items, tables.Restaurants, levels));
+        return new LocalData(tables, levels, stored);
+    }
+
+    public void LoadLocalData(LocalData read)
+    {
+        TakeTables(read.Tables);
+        if (read.Stored is { } record)
+        {
             gameData = record;
+        }
         else
-            ResetData();
+        {
+            gameData = new GameData(itemsData, restaurantDatas, read.Levels);
+            SaveData();
+        }
 
         IsLoaded = true;
     }
@@ -99,6 +118,19 @@ public sealed partial class DataController : Component
             StampAndWrite();
 
         SetUpReminders();
+    }
+
+    /// <summary>What <see cref="ReadLocalData"/> found, for <see cref="LoadLocalData(LocalData)"/> to take in.</summary>
+    public sealed class LocalData
+    {
+        internal LocalData(Tables tables, LevelData[] levels, GameData? stored) => (Tables, Levels, Stored) = (tables, levels, stored);
+
+        internal Tables Tables { get; }
+
+        internal LevelData[] Levels { get; }
+
+        /// <summary>None when there is no save, or it was damaged and set aside.</summary>
+        internal GameData? Stored { get; }
     }
 
     private GameData NewGame() => new(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());

@@ -24,17 +24,26 @@ public sealed class PlayerClassifyController : Component
 
     private static float Paid => Data.UserIapValue;
 
-    public void LoadData()
+    /// <param name="read">The records, when <see cref="ReadRecords"/> read them ahead.</param>
+    public void LoadData(ClassifierRecords? read = null)
+    {
+        (playerClassifyData, newUpdateData, luckySpinData, eventData, piggyBankData, salePackData, reviewIOSData,
+            checkInternetConfigData) = read ?? ReadRecords();
+    }
+
+    /// <summary>Parses the remote records, touching nothing: the start does it on another thread.</summary>
+    public static ClassifierRecords ReadRecords()
     {
         var config = RemoteConfigController.Instance;
-        playerClassifyData = config.GetPlayerClassifyData().Parse<PlayerClassifyData>();
-        newUpdateData = config.GetNewUpdateData().Parse<NewUpdateData>();
-        luckySpinData = config.GetLuckySpinData().Parse<LuckySpinData>();
-        eventData = config.GetEventData().Parse<EventData>();
-        piggyBankData = config.GetPiggyBankData().Parse<PiggyBankData>();
-        salePackData = config.GetSalePackData().Parse<SalePackData>();
-        reviewIOSData = config.GetReviewIOSData().Parse<ReviewIOSData>();
-        checkInternetConfigData = config.GetCheckInternetConfigDataData().Parse<CheckInternetConfigData>();
+        return new(
+            config.GetPlayerClassifyData().Parse<PlayerClassifyData>(),
+            config.GetNewUpdateData().Parse<NewUpdateData>(),
+            config.GetLuckySpinData().Parse<LuckySpinData>(),
+            config.GetEventData().Parse<EventData>(),
+            config.GetPiggyBankData().Parse<PiggyBankData>(),
+            config.GetSalePackData().Parse<SalePackData>(),
+            config.GetReviewIOSData().Parse<ReviewIOSData>(),
+            config.GetCheckInternetConfigDataData().Parse<CheckInternetConfigData>());
     }
 
     /// <summary>One of <see cref="PlayerTiers"/>.</summary>
@@ -88,3 +97,14 @@ public sealed class PlayerClassifyController : Component
             : PlayerSegments.Newcomer;
     }
 }
+
+/// <summary>The remote records that the classifier holds, in the order in which they are read.</summary>
+public sealed record ClassifierRecords(
+    PlayerClassifyData PlayerClassify,
+    NewUpdateData NewUpdate,
+    LuckySpinData LuckySpin,
+    EventData Event,
+    PiggyBankData PiggyBank,
+    SalePackData SalePack,
+    ReviewIOSData ReviewIOS,
+    CheckInternetConfigData CheckInternetConfig);

@@ -63,7 +63,8 @@ public sealed partial class SceneController : Component
 
     private static Routine Load(string sceneName, LoadingSceneController screen, float from, float upTo)
     {
-        for (var load = World.LoadAdditive(sceneName); !load.IsDone;)
+        // The screen covers the scene while it is built and its pictures are made, which with workers takes frames.
+        for (var load = World.LoadAdditive(sceneName, behindCover: true); !load.IsDone;)
         {
             screen.UpdateLoadingBar(Math.Min(from + load.Progress / 2, upTo));
             yield return Wait.Frame;

@@ -1,4 +1,5 @@
 using Kettleway.Game.Level;
+using Kettleway.Game.Progression;
 using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Events;
@@ -21,7 +22,7 @@ public sealed class OrangeHarvestEventController() : TimedEventButton(OrangeHarv
     public static bool CheckNoti() => OrangeHarvest.RipeStep is not null;
 
     public static bool CheckCanClaimReward() =>
-        !EventOffers.YieldsToOtherPopup() && !Prefs.GetFlag(LevelPrefs.IceCreamTutorialDue) && CheckNoti();
+        !EventOffers.YieldsToOtherPopup() && !Prefs.GetFlag(IceCreamTruck.TutorialDueKey) && CheckNoti();
 
     /// <summary>An entry of the menu's popup chain.</summary>
     public bool TryHarvest() => Event is { IsDone: false, IsActive: true } && ClaimRewardPreCountLevel();

@@ -62,8 +62,10 @@ public sealed class OrangeHarvestPanelController(Label countDownText, Node infoL
     {
         var rubies = step.rubyMax > step.rubyMin ? Chance.Range(step.rubyMin, step.rubyMax) : step.rubyMin;
         int[] items = step.itemId == 0 ? [] : [step.itemId];
+        int[] amounts = [step.itemQuantity];
+        var owed = EventOffers.Owable(0, rubies, step.energyTime, items, amounts);
         RewardPanelController.Instance.Init(
-            0, rubies, step.energyTime, items, [step.itemQuantity], closeCallBack: MenuButton.OnStepClaimed);
+            0, rubies, step.energyTime, items, amounts, closeCallBack: EventOffers.MarkAndOwe(MenuButton.OnStepClaimed, owed));
     }
 
     private Routine Harvest(ItemOrangeHarvestDataDefault step, int index)

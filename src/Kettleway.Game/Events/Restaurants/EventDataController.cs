@@ -30,10 +30,12 @@ public sealed partial class EventDataController : Component
     private static LevelData[] Levels => LevelDataController.Instance.LoadAllEventsLevels();
 
     /// <summary>Reads the tables and the save, and starts over when a week has passed.</summary>
-    public void LoadData()
+    /// <param name="read">What <see cref="ReadData"/> gave, when it was read ahead.</param>
+    public void LoadData(EventTables? read = null)
     {
-        eventRestaurantDatas = RestaurantData.LoadAll(FirstRestaurant, RemoteConfigController.Instance.GetEventRestaurantData);
-        if (_file.Load<GameData>(stored => stored.UpdateGameData(itemsData, eventRestaurantDatas, Levels)) is { } record)
+        read ??= ReadData();
+        eventRestaurantDatas = read.Restaurants;
+        if (read.Stored is { } record)
             gameData = record;
         else
             ResetData();
@@ -41,6 +43,14 @@ public sealed partial class EventDataController : Component
         _isLoaded = true;
         CheckWeek(EVENT_TIME_STAMP);
         CheckWeek(EVENT_TIME_STAMP_2);
+    }
+
+    /// <summary>The tables and the fitted save. It changes nothing, so the start reads it on another thread.</summary>
+    public EventTables ReadData()
+    {
+        var restaurants = RestaurantData.LoadAll(FirstRestaurant, RemoteConfigController.Instance.GetEventRestaurantData);
+        var levels = Levels;
+        return new(restaurants, _file.Load<GameData>(stored => stored.UpdateGameData(itemsData, restaurants, levels)));
     }
 
     public void SaveData() => _file.Save(gameData);
@@ -83,3 +93,6 @@ public sealed partial class EventDataController : Component
         }
     }
 }
+
+/// <summary>What <see cref="EventDataController.ReadData"/> found. The save is none when there was none, or it was damaged.</summary>
+public sealed record EventTables(RestaurantData[] Restaurants, GameData? Stored);

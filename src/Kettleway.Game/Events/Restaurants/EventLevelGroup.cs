@@ -1,4 +1,5 @@
-using Kettleway.Game.Menu;
+using Kettleway.Game.Progression;
+
 namespace Kettleway.Game.Events;
 
 /// <summary>
@@ -38,12 +39,12 @@ public sealed class EventLevelGroup(int chapter)
 
     private bool IsRewarded => Events.HasRestaurantRewarded(chapter, Index);
 
+    /// <summary>The box is spent at once, so its prize is owed, written with the mark, until the popup pays it.</summary>
     public void OpenBox()
     {
-        if (Highest % Size == 0 && Rewards.ElementAtOrDefault(Index) is { } reward)
-            RewardPanelController.Instance.Init(
-                0, reward.Rubies, reward.Minutes, reward.Items, [.. reward.Items.Select(_ => reward.Each)]);
+        var reward = Highest % Size == 0 ? Rewards.ElementAtOrDefault(Index) : null;
         Events.SetRestaurantRewarded(chapter, Index);
+        reward?.Prize.Offer();
     }
 
     private int FirstLockFrom(int level)
@@ -54,4 +55,7 @@ public sealed class EventLevelGroup(int chapter)
 }
 
 /// <summary>What a key box holds: rubies, minutes of unlimited energy, and so many of each of its items.</summary>
-public sealed record BoxReward(int Rubies, int Minutes, int[] Items, int Each);
+public sealed record BoxReward(int Rubies, int Minutes, int[] Items, int Each)
+{
+    public Prize Prize => new(Rubies: Rubies, Minutes: Minutes) { Stock = [.. Items.Select(id => new Items(id, Each))] };
+}

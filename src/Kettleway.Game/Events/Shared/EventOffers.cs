@@ -11,14 +11,34 @@ internal static class EventOffers
     public static void Offer(this RewardTypes types, IReadOnlyList<EventReward> rewards, Action claimed)
     {
         var items = rewards.Where(reward => types.SetReward(reward.typeReward) != RewardTypes.Unknown).ToList();
+        int[] ids = [.. items.Select(item => types.SetReward(item.typeReward))];
+        int[] amounts = [.. items.Select(item => item.number)];
+        var (gold, rubies, minutes) = (
+            rewards.Sum(reward => reward.Gold), rewards.Sum(reward => reward.Rubies), rewards.Sum(reward => reward.UnlimitedEnergyMinutes));
+
         RewardPanelController.Instance.Init(
-            rewards.Sum(reward => reward.Gold),
-            rewards.Sum(reward => reward.Rubies),
-            rewards.Sum(reward => reward.UnlimitedEnergyMinutes),
-            [.. items.Select(item => types.SetReward(item.typeReward))],
-            [.. items.Select(item => item.number)],
-            closeCallBack: claimed);
+            gold, rubies, minutes, ids, amounts, closeCallBack: MarkAndOwe(claimed, Owable(gold, rubies, minutes, ids, amounts)));
     }
+
+    /// <summary>
+    /// The close action of a reward popup whose claim <paramref name="mark"/> marks in the preferences: what the popup
+    /// has just paid into the record is owed with the mark until the record is written.
+    /// </summary>
+    public static Action MarkAndOwe(Action mark, Prize paid) => () =>
+    {
+        mark();
+        OwedPrizes.Paying(paid);
+    };
+
+    /// <summary>
+    /// What an owed prize can hold of a popup's rewards. A raised energy cap is kept in the preferences, so it is written
+    /// with the mark; the refill that comes with it is not owed.
+    /// </summary>
+    public static Prize Owable(int gold, int rubies, int minutes, int[] ids, int[] amounts) => new(gold, rubies, minutes)
+    {
+        Stock = [.. ids.Zip(amounts, (id, amount) => new Items(id, amount))
+            .Where(item => Prize.IsSkin(item.itemId) || Prize.Of(item.itemId, item.itemQuantity) is not null)],
+    };
 
     /// <summary>A full piggy bank and the starter pack each get one turn before an event opens its panel unasked.</summary>
     public static bool YieldsToOtherPopup()

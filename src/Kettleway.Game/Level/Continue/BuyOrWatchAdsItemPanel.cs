@@ -1,4 +1,5 @@
 using Kettleway.Game.Services;
+using Kettleway.Game.Shop;
 
 namespace Kettleway.Game.Level;
 

@@ -1,3 +1,4 @@
+using Kettleway.Game.Shop;
 namespace Kettleway.Game.Level;
 
 /// <summary>Arranges the three popups that offer a continue item.</summary>

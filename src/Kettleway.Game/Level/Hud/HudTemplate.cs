@@ -18,6 +18,8 @@ internal static class HudTemplate
         var reached = bar.Node.Child("Reached").Hidden();
         reached.Sparkles(0, 0, 520, 60);
         reached.Picture("level/goal/kept", 240, 0, 72).Node.Popping();
+        // The count stays readable in front of the sparkles of a goal that is met.
+        bar.Caption.Node.SetAsLastChild();
         var icon = bar.Node.Picture(GoalIcons.Objective(goal.ObjectiveType), -262, 0, 92).Named("ObjectiveIcon");
 
         if (goal.HasCondition)

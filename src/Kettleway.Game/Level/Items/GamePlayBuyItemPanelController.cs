@@ -1,3 +1,4 @@
+using Kettleway.Game.Shop;
 namespace Kettleway.Game.Level;
 
 /// <summary>Sells a pack of one item for rubies without leaving the level.</summary>

@@ -1,3 +1,4 @@
+using Kettleway.Game.Shop;
 namespace Kettleway.Game.Level;
 
 /// <summary>Builds the item buttons of a level and the popup that sells items.</summary>
@@ -89,7 +90,7 @@ internal static class ItemTemplate
         var pill = frame.Body.Surface(Plate.Pill, 0, -(frame.Body.Size.Y + Height) / 2 - Gap, 280, Height).Named("Rubies");
         pill.Picture("icons/money/ruby", -134, 0, 88);
         pill.Add(new RubyPurse { rubyText = pill.Text("", Lettering.Bold(40), 0, 0, 160) });
-        pill.IconButton("BuyRuby", "icons/ui/plus", Face.Green, 132, 0).Clicked += Level.RubyPurse.OnClickBuyRuby;
+        pill.IconButton("BuyRuby", "icons/ui/plus", Face.Green, 132, 0).Clicked += Game.Shop.RubyPurse.OnClickBuyRuby;
     }
 
     public static (Node Badge, Label Count) CountBadge(Node parent, float x, float y)

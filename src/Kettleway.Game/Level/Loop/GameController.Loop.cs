@@ -1,3 +1,4 @@
+using Kettleway.Game.Progression;
 namespace Kettleway.Game.Level;
 
 public sealed partial class GameController
@@ -133,7 +134,7 @@ public sealed partial class GameController
         }
 
         if (LeadsToIceCream)
-            Prefs.SetFlag(LevelPrefs.IceCreamTutorialDue);
+            Prefs.SetFlag(IceCreamTruck.TutorialDueKey);
 
         if (levelData.Stars < LevelData.Stages)
             Prefs.Delete(LevelPrefs.Losses(levelData));

@@ -4,7 +4,6 @@ namespace Kettleway.Game.Level;
 public static class LevelPrefs
 {
     public const string CanShowUpgrade = "CanShowUpgrade";
-    public const string IceCreamTutorialDue = "Is_Ice_Tut";
     public const string HighestReportedLevel = "completed_level_x";
     public const string HighestReportedChapter = "user_property_level";
 

@@ -60,7 +60,7 @@ internal static class LevelListTemplate
         var detail = side.Add(new LevelDetail
         {
             title = side.Text("", Lettering.Plain(50), 0, 320, 420, 54),
-            stage = side.Text("", Lettering.Plain(28), 0, 257, 600, 64),
+            stage = side.Text("", Lettering.Plain(28), 0, 260, 600, 66),
             subLevelBtns = [.. Enumerable.Range(1, LevelData.Stages)
                 .Select(stage => SubLevelBtnController.Build(side, stage, (stage - 2) * 196, 180))],
             objective = Goal(goals, "Objective"),

@@ -16,7 +16,8 @@ public sealed class SubLevelBtnController : Component
         {
             level = card.Require<Box>(),
             stars = [.. Enumerable.Range(0, stage).Select(_ => row.Picture(null, 0, 0, 56))],
-            key = card.Picture("icons/money/key", 70, 36, 60).Node,
+            // Below the corner, so that the line above the stages, which may take two lines, keeps clear of it.
+            key = card.Picture("icons/money/key", 70, -26, 60).Node,
         });
     }
 

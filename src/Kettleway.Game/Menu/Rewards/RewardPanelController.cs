@@ -21,6 +21,9 @@ public sealed partial class RewardPanelController : Popup
     private readonly Queue<Bundle> _waiting = new();
     private Bundle? _shown;
 
+    /// <summary>How many times the bundle that was claimed last was granted: a video doubles it.</summary>
+    public int ClaimedMultiple { get; private set; } = 1;
+
     public static RewardPanelController Instance => App.Current.Require<RewardPanelController>();
 
     protected override bool StaysInScene => true;
@@ -110,6 +113,7 @@ public sealed partial class RewardPanelController : Popup
         if (bundle is null || !Close())
             return;
 
+        ClaimedMultiple = bundle.Multiple;
         if (bundle.Granted)
             return;
 

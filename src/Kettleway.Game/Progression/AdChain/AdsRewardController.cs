@@ -84,9 +84,10 @@ public sealed class AdsRewardController : Popup
 
     private void DelayShowReward()
     {
+        // The chain moves on first, so that the debt's write carries the step with it.
         var link = AdsRewardPanel[AdChain.receivedAdsProgress];
-        var debt = link.Prize.Owe();
         AdChain.Advance();
+        var debt = link.Prize.Owe();
         MainMenu.After(0.2f, () => link.GetReward(debt));
     }
 

@@ -1,4 +1,3 @@
-using Kettleway.Game.Level;
 using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 using static Kettleway.Game.Progression.Surroundings;
@@ -98,10 +97,10 @@ public sealed class IceCreamController : IceCreamPanelController
 
     public override void OnHide()
     {
-        if (!Close() || !Prefs.GetFlag(LevelPrefs.IceCreamTutorialDue))
+        if (!Close() || !Prefs.GetFlag(IceCreamTruck.TutorialDueKey))
             return;
 
-        Prefs.SetFlag(LevelPrefs.IceCreamTutorialDue, false);
+        Prefs.SetFlag(IceCreamTruck.TutorialDueKey, false);
         MainMenu.DisplayMenuPanel();
     }
 

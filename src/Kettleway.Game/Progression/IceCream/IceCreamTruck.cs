@@ -15,6 +15,9 @@ public static class IceCreamTruck
 
     public const int MaxLevel = 6;
 
+    /// <summary>Set by the level that hands out the first ice cream, so that the truck's panel then shows its guide.</summary>
+    public const string TutorialDueKey = "Is_Ice_Tut";
+
     public static bool IsUnlocked => Player.IsItemUnlocked(ItemIds.IceCream);
 
     public static int Level => StoredValues.Within(Player.IceCreamTimeLevel, 0, MaxLevel, "The ice-cream truck's level");

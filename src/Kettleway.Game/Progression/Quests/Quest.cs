@@ -60,7 +60,8 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     public void Reset() => (count, tmpCount, isClaimed, isActivated) = (0, 0, false, false);
 
-    public void SaveToJson() => Files.TryWrite(FileName, Encoding.UTF8.GetBytes(Json.Write<object>(this)), Log);
+    /// <summary>Writes the quest's file, and says whether it was written.</summary>
+    public bool SaveToJson() => Files.TryWrite(FileName, Encoding.UTF8.GetBytes(Json.Write<object>(this)), Log);
 
     /// <summary>
     /// Takes only the progress from the file. One that cannot be understood is set aside and changes nothing; one that

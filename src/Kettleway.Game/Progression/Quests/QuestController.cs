@@ -47,10 +47,11 @@ public sealed class QuestController : Component
 
     public bool HasUncompletedQuest() => activeQuests.Exists(quest => !quest.IsCompleted() && !quest.isClaimed);
 
-    public void ClaimQuest(int index)
+    /// <summary>Marks the quest claimed, and says whether its file now holds the claim.</summary>
+    public bool ClaimQuest(int index)
     {
         activeQuests[index].isClaimed = true;
-        activeQuests[index].SaveToJson();
+        return activeQuests[index].SaveToJson();
     }
 
     public bool CanRenewQuest(int index) => Replacements(activeQuests[index]).Count > 0;

@@ -48,7 +48,9 @@ public sealed class QuestElementController : Component
     {
         var gold = Quest.coinReward;
         MainMenu.IncreaseCoin(claimBtn.Node.WorldPosition, gold);
-        Quests.ClaimQuest(questIndex);
+        // A claim that its file does not hold would be claimed again after a kill, so only a written one is owed.
+        if (Quests.ClaimQuest(questIndex))
+            OwedPrizes.Paying(new Prize(Gold: gold));
         Player.Gold += gold;
         Ledger.Earned(Ledger.Gold, "quest_panel", gold);
         Player.SaveData(true);

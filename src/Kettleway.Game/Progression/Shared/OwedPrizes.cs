@@ -13,7 +13,20 @@ public static class OwedPrizes
     public const string Key = "owed_prizes";
 
     /// <summary>Puts a prize on the list and writes the list now. Returns its number.</summary>
-    public static int Add(Prize prize, int multiple)
+    public static int Add(Prize prize, int multiple) => Note(prize, multiple, isPaid: false);
+
+    /// <summary>
+    /// Notes a prize that is being paid into the record for a mark just set in the preferences, such as an offer
+    /// taken or a reward claimed, and writes the mark and the note together: a start before the record is written
+    /// pays it. Call it after the mark and before anything writes the record.
+    /// </summary>
+    public static void Paying(Prize prize, int multiple = 1)
+    {
+        if (prize.Gold > 0 || prize.Rubies > 0 || prize.Minutes > 0 || prize.Stock.Any(item => item.itemQuantity > 0))
+            Note(prize, multiple, isPaid: true);
+    }
+
+    private static int Note(Prize prize, int multiple, bool isPaid)
     {
         var owed = Read();
         var id = owed.Count == 0 ? 1 : owed.Max(entry => entry.id) + 1;
@@ -26,14 +39,29 @@ public static class OwedPrizes
             itemIds = [.. prize.Stock.Select(item => item.itemId)],
             amounts = [.. prize.Stock.Select(item => item.itemQuantity)],
             multiple = multiple,
+            isPaid = isPaid,
         });
         Store(owed);
         Prefs.Flush();
         return id;
     }
 
-    /// <summary>The prize is in the record now; it is struck off once the record is written.</summary>
-    public static void MarkPaid(int id) => Change(owed => owed.Find(entry => entry.id == id)?.isPaid = true);
+    /// <summary>
+    /// The prize is in the record now, <paramref name="multiple"/> times when a video has doubled it; it is struck off
+    /// once the record is written. A changed multiple is written at once, so that a kill cannot halve the prize.
+    /// </summary>
+    public static void MarkPaid(int id, int? multiple = null)
+    {
+        var owed = Read();
+        if (owed.Find(entry => entry.id == id) is not { } entry)
+            return;
+
+        var isChanged = multiple is { } times && times != entry.multiple;
+        (entry.isPaid, entry.multiple) = (true, multiple ?? entry.multiple);
+        Store(owed);
+        if (isChanged)
+            Prefs.Flush();
+    }
 
     /// <summary>Pays a prize into the record and writes it.</summary>
     public static void Pay(int id)
@@ -84,13 +112,6 @@ public static class OwedPrizes
 
     private static List<Owed> Read() =>
         Prefs.GetString(Key) is { Length: > 0 } text && Json.TryParse<List<Owed?>>(text, out var owed) ? [.. owed.OfType<Owed>()] : [];
-
-    private static void Change(Action<List<Owed>> change)
-    {
-        var owed = Read();
-        change(owed);
-        Store(owed);
-    }
 
     private static void Store(List<Owed> owed)
     {

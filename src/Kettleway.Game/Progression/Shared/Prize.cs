@@ -20,6 +20,9 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         _ => null,
     };
 
+    /// <summary>A customer's skin, which a prize may carry beside its stock. The player holds each at most once.</summary>
+    public static bool IsSkin(int itemId) => itemId is ItemIds.PassCustomerSkin or ItemIds.ChristmasCustomerSkin;
+
     /// <summary>The picture for a row of a reward table; gold for an id that it may not hold.</summary>
     public static string PictureOf(int rewardId) => ItemIcons.Of(Of(rewardId, 0) is null ? ItemIds.Gold : rewardId);
 
@@ -43,7 +46,9 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
 
         int[] ids = [.. Stock.Select(item => item.itemId)];
         int[] amounts = [.. Stock.Select(item => item.itemQuantity)];
-        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, (debt ?? Owe(multiple)).Paid + then, multiple);
+        var owed = debt ?? Owe(multiple);
+        Action paid = () => owed.Paid(popup.ClaimedMultiple);
+        popup.Init(Gold, Rubies, Minutes, ids, amounts, canDouble, adsName, paid + then, multiple);
     }
 
     /// <summary>Until the debt is paid, closing the game pays it, and so does the next start after a kill.</summary>
@@ -58,17 +63,23 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         data.Ruby += Rubies * multiple;
         data.AddUnlimitedEnergy(Minutes * multiple);
         foreach (var (itemId, amount) in Stock)
-            data.AddItem(itemId, amount * multiple);
+        {
+            if (IsSkin(itemId))
+                data.AddCustomerSkin(itemId);
+            else
+                data.AddItem(itemId, amount * multiple);
+        }
+
         data.SaveData(data.GetGameData());
     }
 
     /// <summary>Whatever earned a prize is used up by the time it is shown, so closing the game must not lose it.</summary>
     public sealed class Debt(int id) : Component
     {
-        /// <summary>The prize has been put into the record by other means.</summary>
-        public void Paid()
+        /// <summary>The prize has been put into the record by other means, so many times.</summary>
+        public void Paid(int multiple)
         {
-            OwedPrizes.MarkPaid(id);
+            OwedPrizes.MarkPaid(id, multiple);
             Node.Destroy();
         }
 

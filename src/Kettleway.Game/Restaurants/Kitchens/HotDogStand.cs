@@ -61,7 +61,9 @@ public class HotDogStand : Recipe
 
     public override IReadOnlyList<Station> Stations { get; }
 
-    public override IReadOnlyList<Lesson> Lessons => [Lesson.Machine16(level: 1, Sausage), Lesson.ApplePie(level: 5, Pie)];
+    /// <summary>A shorter restaurant on this kitchen keeps the lessons of the levels that it has.</summary>
+    public override IReadOnlyList<Lesson> Lessons =>
+        [.. new[] { Lesson.Machine16(level: 1, Sausage), Lesson.ApplePie(level: 5, Pie) }.Where(lesson => lesson.Level <= Levels)];
 
     protected override void Furnish(FloorPlan plan)
     {

@@ -37,6 +37,9 @@ public sealed record DailyOffer(float packValue, int rubyAmount, int goldAmount,
         return Ladder[first..(first + 2)];
     }
 
+    /// <summary>Notes what the offer is about to pay, once its taken flag is set.</summary>
+    public void Owe() => PackGrant.Owe(rubyAmount, goldAmount, unlimitedEnergyTime);
+
     public void Fly(Vector2 from)
     {
         PackGrant.FlyRubies(rubyAmount, from);

@@ -31,6 +31,7 @@ public sealed class DailyOfferItemController : Component
             return;
 
         PackIds.MarkTaken(TakenKey);
+        offer.Owe();
         PackGrant.CountSpend(offer.packValue);
         offer.Fly(iconPack.WorldPosition);
         PackGrant.Rubies(offer.rubyAmount, Source);

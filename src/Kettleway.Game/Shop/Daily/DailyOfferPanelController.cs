@@ -49,13 +49,14 @@ public sealed class DailyOfferPanelController : Popup
     {
         var reward = DailyOffer.Free;
         isWatched = true;
+        PackIds.MarkTaken(DailyOffer.WatchedKey);
+        reward.Owe();
         PackGrant.Rubies(reward.rubyAmount, Source);
         PackGrant.Gold(reward.goldAmount, Source);
         Data.AddUnlimitedEnergy(reward.unlimitedEnergyTime);
         APIController.Instance.LogEventEarnRuby(reward.rubyAmount, RewardSource);
         APIController.Instance.LogEventEarnGold(reward.goldAmount, RewardSource);
 
-        PackIds.MarkTaken(DailyOffer.WatchedKey);
         Prefs.Increase(PrefKeys.TotalWatchedAds);
         Data.AddIapDaily(reward.packValue);
         ResetTime();

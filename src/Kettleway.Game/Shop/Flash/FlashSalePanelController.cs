@@ -20,6 +20,7 @@ public sealed class FlashSalePanelController : Popup
             return;
 
         PackIds.MarkTaken(sale.packId);
+        PackGrant.Owe(sale.rubyAmount, minutes: sale.unlimitedEnergyTime, items: sale.Items);
         PackGrant.CountSpend(sale.Price);
         if (sale.rubyAmount > 0)
             PackGrant.RubiesWithFlight(sale.rubyAmount, "flashsle_panel", Frame.Body.WorldPosition);

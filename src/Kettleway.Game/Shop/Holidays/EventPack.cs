@@ -54,17 +54,19 @@ public abstract class EventPack(HolidayCard card) : Component
 
     private void Grant()
     {
+        var items = ItemsOf(Listed());
         PackIds.MarkTaken(Holiday.TakenKey(packNum));
+        PackIds.MarkTaken($"has_bought_sw_{packNum}");
+        PackGrant.Owe(_pack.rubyAmount, minutes: _pack.unlimitedEnergyTime, items: items);
         PackGrant.CountSpend(_pack.price);
         PackGrant.RubiesWithFlight(_pack.rubyAmount, Source, Node.WorldPosition);
         PackGrant.UnlimitedEnergy(_pack.unlimitedEnergyTime, stopWidgetFirst: true);
-        if (ItemsOf(Listed()) is { Count: > 0 } items)
+        if (items.Count > 0)
         {
             PackGrant.Items(items, Source);
             MainMenuController.Current?.IncreaseItem(Node.WorldPosition);
         }
 
-        PackIds.MarkTaken($"has_bought_sw_{packNum}");
         PackGrant.Save();
     }
 }

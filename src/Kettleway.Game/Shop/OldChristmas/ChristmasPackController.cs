@@ -32,10 +32,11 @@ public sealed class ChristmasPackController : Component
         if (HasPurchased())
             return;
 
+        PackIds.MarkTaken(packSku);
+        PackGrant.Owe(rubyAmount);
         PackGrant.CountSpend(packValue);
         PackGrant.FlyRubies(rubyAmount, Node.WorldPosition);
         PackGrant.Rubies(rubyAmount, "chrismas_pack");
-        PackIds.MarkTaken(packSku);
         PackGrant.Save();
         InitPack();
     }

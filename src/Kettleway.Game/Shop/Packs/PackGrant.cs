@@ -14,6 +14,16 @@ public static class PackGrant
     /// <summary>No payment is taken, but the price counts as spent: it moves the player to the later offer tiers.</summary>
     public static void CountSpend(float price) => Data.UserIapValue += price;
 
+    /// <summary>
+    /// Notes what a take is about to pay, once its taken flag is set: the flag and the note are written together, and a
+    /// start before the record with the payment is written pays it.
+    /// </summary>
+    public static void Owe(int rubies = 0, int gold = 0, int minutes = 0, IEnumerable<ItemsPack>? items = null) =>
+        OwedPrizes.Paying(new Prize(Math.Max(gold, 0), Math.Max(rubies, 0), Math.Max(minutes, 0))
+        {
+            Stock = [.. (items ?? []).Select(item => new Items(item.itemId, item.itemQuantity))],
+        });
+
     public static void Rubies(int amount, string source)
     {
         Data.Ruby += amount;

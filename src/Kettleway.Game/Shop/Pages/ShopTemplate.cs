@@ -1,4 +1,3 @@
-using Kettleway.Game.Level;
 using Kettleway.Game.Progression;
 
 namespace Kettleway.Game.Shop;

@@ -71,15 +71,15 @@ public sealed class StarterPackController : Component
     /// <summary>The grant. Only the price comes from the pack's record; the contents are always the same.</summary>
     public void OnClickBuyPack(string packId)
     {
-        var itemIds = DataController.Instance.GetAllItemIds();
+        ItemsPack[] items = [.. DataController.Instance.GetAllItemIds().Select(id => new ItemsPack(id, OfEachItem))];
         PackIds.MarkTaken(StarterOffer.TakenKey);
+        PackGrant.Owe(rubyAmount, minutes: EnergyMinutes, items: items);
         PackGrant.CountSpend(IAPPackHelper.GetPackPrice(packId));
         PackGrant.UnlimitedEnergy(EnergyMinutes, stopWidgetFirst: true);
         starterPackBtn.Shown = false;
 
         PackGrant.FlyRubies(rubyAmount, Vector2.Zero);
         PackGrant.Rubies(rubyAmount, Source);
-        ItemsPack[] items = [.. itemIds.Select(id => new ItemsPack(id, OfEachItem))];
         PackGrant.Items(items, Source);
         PackGrant.Save();
 

@@ -1,6 +1,4 @@
-using Kettleway.Game.Shop;
-
-namespace Kettleway.Game.Level;
+namespace Kettleway.Game.Shop;
 
 /// <summary>Shows the player's rubies on a popup that sells something, and leads to the gem shop.</summary>
 public sealed class RubyPurse : Component

@@ -1,0 +1,124 @@
+namespace Kettleway.Engine.Drawing;
+
+/// <summary>
+/// What one frame drew: for each drawing call a key of all that decides its pixels, and the pixels it may touch. Two
+/// logs tell where two frames can differ.
+/// </summary>
+internal sealed class DrawLog
+{
+    private const ulong Pop = 0x5eed;
+
+    private readonly Stack<ulong> _outerClips = new();
+    private (ulong Key, SKRectI Area)[] _entries = new (ulong, SKRectI)[512];
+    private ulong _clip;
+
+    public int Count { get; private set; }
+
+    public static ulong Mix(ulong hash, ulong value)
+    {
+        hash = (hash ^ value) * 0x9e3779b97f4a7c15;
+        return hash ^ (hash >> 31);
+    }
+
+    public static ulong Mix(ulong hash, float value) => Mix(hash, BitConverter.SingleToUInt32Bits(value));
+
+    public static ulong Mix(ulong hash, in Matrix3x2 m) =>
+        Mix(Mix(Mix(Mix(Mix(Mix(hash, m.M11), m.M12), m.M21), m.M22), m.M31), m.M32);
+
+    public static ulong Mix(ulong hash, SKRect rect) =>
+        Mix(Mix(Mix(Mix(hash, rect.Left), rect.Top), rect.Right), rect.Bottom);
+
+    public static ulong Mix(ulong hash, SKPath path)
+    {
+        hash = Mix(Mix(Mix(hash, (ulong)path.FillType), (ulong)path.VerbCount), (ulong)path.PointCount);
+        for (var i = 0; i < path.PointCount; i++)
+        {
+            var point = path.GetPoint(i);
+            hash = Mix(Mix(hash, point.X), point.Y);
+        }
+
+        return hash;
+    }
+
+    public void Begin()
+    {
+        (Count, _clip) = (0, 0);
+        _outerClips.Clear();
+    }
+
+    /// <summary>Notes a call. Its key takes in the clips around it, since they too decide what it shows.</summary>
+    public void Add(ulong key, SKRect area)
+    {
+        if (Count == _entries.Length)
+            Array.Resize(ref _entries, Count * 2);
+
+        // Smoothed edges and filtered images reach a pixel beyond their bounds.
+        var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(SKRect.Inflate(area, 1, 1), outwards: true);
+        _entries[Count++] = (Mix(key, _clip), pixels);
+    }
+
+    public void PushClip(ulong key, SKRect area)
+    {
+        Add(key, area);
+        _outerClips.Push(_clip);
+        _clip = Mix(_clip, key);
+    }
+
+    public void PopClip()
+    {
+        Add(Pop, SKRect.Empty);
+        _clip = _outerClips.TryPop(out var outer) ? outer : 0;
+    }
+
+    /// <summary>
+    /// Adds the areas in which <paramref name="now"/> may draw other pixels than <paramref name="before"/>. Calls are
+    /// paired in order where their keys agree; a pixel outside all the unpaired ones is covered by the same calls, in
+    /// the same order, under the same clips, in both.
+    /// </summary>
+    public static void Changes(DrawLog before, DrawLog now, List<SKRectI> into)
+    {
+        var old = before._entries.AsSpan(0, before.Count);
+        var current = now._entries.AsSpan(0, now.Count);
+        int i = 0, j = 0;
+        while (i < old.Length || j < current.Length)
+        {
+            if (i < old.Length && j < current.Length && old[i].Key == current[j].Key)
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+
+            // Calls that come or go, such as particles, shift the rest: the two lists meet again a little further on.
+            var (skipOld, skipNew) = Resync(old[i..], current[j..]);
+            foreach (var entry in old.Slice(i, skipOld))
+                Add(into, entry.Area);
+            foreach (var entry in current.Slice(j, skipNew))
+                Add(into, entry.Area);
+            (i, j) = (i + skipOld, j + skipNew);
+        }
+    }
+
+    private static void Add(List<SKRectI> into, SKRectI area)
+    {
+        if (!area.IsEmpty)
+            into.Add(area);
+    }
+
+    /// <summary>How many calls to pass in each list until their keys agree again, the fewest first.</summary>
+    private static (int Old, int New) Resync(ReadOnlySpan<(ulong Key, SKRectI Area)> old, ReadOnlySpan<(ulong Key, SKRectI Area)> current)
+    {
+        const int Reach = 16;
+        for (var passed = 1; passed <= Reach * 2; passed++)
+        {
+            for (var inOld = Math.Max(0, passed - Reach); inOld <= Math.Min(passed, Reach); inOld++)
+            {
+                var inNew = passed - inOld;
+                if (inOld < old.Length && inNew < current.Length && old[inOld].Key == current[inNew].Key)
+                    return (inOld, inNew);
+            }
+        }
+
+        // None near: one call of each differs.
+        return (Math.Min(1, old.Length), Math.Min(1, current.Length));
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+
+namespace Kettleway.Engine.Tests;
+
+/// <summary>With workers, as in a window: scenes are built and pictured on other threads while frames go on.</summary>
+public sealed class BuildingTests : SandboxTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly ConcurrentQueue<int> _threads = new();
+    private readonly ManualResetEventSlim _gate = new();
+
+    [Fact]
+    public void A_scene_is_built_on_another_thread_and_holds_back_the_changes_asked_after_it()
+    {
+        Start(scene =>
+        {
+            _threads.Enqueue(Environment.CurrentManagedThreadId);
+            _gate.Wait(Patience);
+            scene.Root.Child("Built");
+        });
+        World.LoadAdditive("Slow");
+        World.Unload("First");
+
+        Game.Step(5);
+        Assert.Equal(["First"], World.LoadedScenes.Select(scene => scene.Name));
+        _gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
+        Assert.Equal(["Slow"], World.LoadedScenes.Select(scene => scene.Name));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
+    }
+
+    [Fact]
+    public void A_scene_behind_a_cover_is_drawn_once_its_pictures_are_made_elsewhere()
+    {
+        var red = new Sprite("red", new SKRect(-200, -200, 200, 200), canvas =>
+        {
+            _threads.Enqueue(Environment.CurrentManagedThreadId);
+            _gate.Wait(Patience);
+            canvas.DrawColor(SKColors.Red);
+        });
+        Start(scene => scene.Root.Child("Canvas").Add(new Canvas()).Node.Child("Red").Add(new SpriteRenderer(red)));
+        World.LoadAdditive("Slow", behindCover: true);
+        Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
+
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        World.Camera.Resize(1280, 720);
+        SKColor Frame()
+        {
+            Game.App.Draw(surface.Canvas);
+            using var picture = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(picture);
+            return pixels.GetPixel(640, 360);
+        }
+
+        Assert.Equal(SKColors.Black, Frame());
+        Assert.False(World.IsPictured("Slow"));
+        _gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Red, Patience));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
+    }
+
+    private void Start(Action<Scene> slow)
+    {
+        var scenes = new Dictionary<string, Action<Scene>>(Sandbox.Empty.Scenes) { ["Slow"] = slow };
+        Game.Restart(definition: Sandbox.Empty with { Scenes = scenes }, workers: true);
+    }
+}
