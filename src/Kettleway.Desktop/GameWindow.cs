@@ -176,8 +176,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     // Without a surface no frame can be drawn, and the game cannot go on.
-    private SKSurface CreateSurface(SKSizeI size) => MakeSurface(size)
-        ?? throw new InvalidOperationException($"The drawing library could not make a surface of {size.Width}x{size.Height} pixels on {Renderer}.");
+    private SKSurface CreateSurface(SKSizeI size) => MakeSurface(size) ?? throw new InvalidOperationException(
+        $"The drawing library could not make a surface of {size.Width}x{size.Height} pixels on {Renderer}.");
 
     private SKSurface? MakeSurface(SKSizeI size)
     {

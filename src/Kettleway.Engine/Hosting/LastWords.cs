@@ -34,7 +34,7 @@ public sealed class LastWords : IDisposable
     /// <summary>One line: the kind of fault, what it says and the method that threw it.</summary>
     internal static string Describe(Exception error)
     {
-        var thrower = new StackTrace(error).GetFrames().Select(frame => frame.GetMethod()).FirstOrDefault(method => method is not null);
+        var thrower = new StackTrace(error).GetFrames().Select(frame => frame.GetMethod()).FirstOrDefault(m => m is not null);
         var where = thrower is null ? "" : $" (in {thrower.DeclaringType?.Name}.{thrower.Name})";
         return $"{error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}{where}";
     }
@@ -42,7 +42,8 @@ public sealed class LastWords : IDisposable
     private void OnUnhandled(object? sender, UnhandledExceptionEventArgs report)
     {
         var what = report.ExceptionObject is Exception error ? Describe(error) : $"{report.ExceptionObject}";
-        Say($"The game stopped: {what}, on the thread \"{Thread.CurrentThread.Name ?? $"{Environment.CurrentManagedThreadId}"}\"");
+        var thread = Thread.CurrentThread.Name ?? $"{Environment.CurrentManagedThreadId}";
+        Say($"The game stopped: {what}, on the thread \"{thread}\"");
     }
 
     // Such a fault ends nothing by itself, but whatever the task was doing is not done.

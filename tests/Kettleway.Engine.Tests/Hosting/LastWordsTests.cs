@@ -54,8 +54,10 @@ public sealed class LastWordsTests
                 GC.WaitForPendingFinalizers();
             }
 
-            var line = Assert.Single(File.ReadAllLines(Path.Combine(folder, GameLog.FileName)), line => line.Contains(" error: "));
-            Assert.EndsWith("A task failed, and nothing waited for it: IOException: The pantry is locked. (in LastWordsTests.Open)", line);
+            var log = File.ReadAllLines(Path.Combine(folder, GameLog.FileName));
+            var line = Assert.Single(log, line => line.Contains(" error: "));
+            Assert.EndsWith(
+                "A task failed, and nothing waited for it: IOException: The pantry is locked. (in LastWordsTests.Open)", line);
         }
 
         Directory.Delete(folder, recursive: true);
@@ -79,7 +81,8 @@ public sealed class LastWordsTests
         });
 
         Assert.Equal("Two\nlines.", caught.Message);
-        Assert.Equal("error: The game stopped: InvalidOperationException: Two lines. (in LastWordsTests.Spill)", game.App.Log.Lines[^1]);
+        Assert.Equal(
+            "error: The game stopped: InvalidOperationException: Two lines. (in LastWordsTests.Spill)", game.App.Log.Lines[^1]);
     }
 
     // In a method of its own, so that no reference to the task is left on the stack when the collector looks.

@@ -21,7 +21,7 @@ public sealed partial class LevelSelectorController : Component
 
     private int focusLevelIndex;
 
-    /// <summary>The level whose detail shows. An event list opened over this one may have made another the current level.</summary>
+    /// <summary>The level whose detail shows. An event list opened over it may have made another one current.</summary>
     private LevelData? chosen;
 
     public Node playBtn => detail.playBtn;

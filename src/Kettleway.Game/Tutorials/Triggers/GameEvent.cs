@@ -14,6 +14,13 @@ public abstract class GameEvent(int id, string name, CookingMessageType messageT
 
     public abstract void Handle(Message message);
 
+    // A scene that the player is leaving begins no lesson: the lesson would outlive the kitchen that it explains.
+    void IMessageHandle.Handle(Message message)
+    {
+        if (App.Current.Get<SceneController>() is not { IsLeaving: true })
+            Handle(message);
+    }
+
     public void Reset() => isCompleted = false;
 
     public void Register() => MessageManager.Instance.AddSubcriber(messageType, this);
