@@ -20,18 +20,29 @@ public sealed class LevelItemTests
         Assert.Equal(62, game.Level.playTime, tolerance: 0.1);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Closing_the_gift_keeps_it_for_later_and_gives_the_level_up(bool byBackKey)
+    [Fact]
+    public void Closing_the_gift_keeps_it_for_later_and_gives_the_level_up()
     {
         using var game = TestGame.InLevel(Short);
         var gift = game.Await<FreeItemPanel>();
         game.Until(() => game.IsInReach(gift.Frame.CloseButton!));
-        (byBackKey ? game.PressBack() : game.Tap(gift.Frame.CloseButton!)).Until(() => game.TopPopup is LosePanelController);
+        game.Tap(gift.Frame.CloseButton!).Until(() => game.TopPopup is LosePanelController);
 
         Assert.Equal((3, 0), (game.Data.GetItemQuantity(ItemIds.ExtraTime), game.Level.itemUsed));
         Assert.True(game.Data.HasClaimFree(ItemIds.ExtraTime));
+    }
+
+    [Fact]
+    public void The_back_key_on_the_gift_claims_it_and_offers_to_use_one()
+    {
+        using var game = TestGame.InLevel(Short);
+        var gift = game.Await<FreeItemPanel>();
+        game.Until(() => game.IsInReach(gift.Frame.CloseButton!));
+        var offer = game.PressBack().Await<UseItemPanel>();
+
+        Assert.True(game.Level.waiting);
+        Assert.Same(offer, game.TopPopup);
+        Assert.Equal(3, game.Data.GetItemQuantity(ItemIds.ExtraTime));
     }
 
     [Fact]

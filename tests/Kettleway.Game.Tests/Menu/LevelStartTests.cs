@@ -37,7 +37,8 @@ public sealed class LevelStartTests
 
     [Theory]
     [InlineData(0, "Unlocks at level 12 of the Breakfast Cafe.")]
-    [InlineData(6, "You have 6. They can be used from level 12 of the Breakfast Cafe.")]
+    [InlineData(1, "You have 1, to use from level 12 of the Breakfast Cafe.")]
+    [InlineData(6, "You have 6, to use from level 12 of the Breakfast Cafe.")]
     public void A_locked_booster_says_how_many_the_player_has_and_from_which_level(int owned, string message)
     {
         using var game = TestGame.OnMap(prepare: data => data.AddItem(ItemIds.NoBurn, owned)).OpenRestaurant(1);

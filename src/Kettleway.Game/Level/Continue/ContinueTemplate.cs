@@ -17,6 +17,9 @@ internal static class ContinueTemplate
 
         var panel = frame.Root.Add(new FreeItemPanel { Frame = frame, itemId = item.Id });
         frame.Body.Button("Claim", "common_claim", Face.Green, 0, -284).Clicked += panel.OnClickClaimFreeItem;
+        // Only the close button gives the level up; the back key claims, as the claim button does.
+        frame.CloseButton!.RemoveListeners();
+        frame.CloseButton.Clicked += panel.OnClickClose;
         return panel;
     }
 

@@ -13,8 +13,11 @@ public sealed class FreeItemPanel : Popup
             Claim();
     }
 
-    /// <summary>Its close button and the back key keep the gift for later and give the level up, as closing any offer does.</summary>
-    public override void OnHide()
+    /// <summary>The back key claims as the claim button does, so the offer to use one follows.</summary>
+    public override void OnHide() => OnClickClaimFreeItem();
+
+    /// <summary>The close button keeps the gift for later and gives the level up, as closing any offer does.</summary>
+    public void OnClickClose()
     {
         if (!Close())
             return;
