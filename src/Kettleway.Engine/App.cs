@@ -10,8 +10,8 @@ public sealed class App : IDisposable
 {
     private static readonly AsyncLocal<App?> Entered = new();
 
-    // Work on other threads looks services up too.
-    private readonly ConcurrentDictionary<Type, object> _services = [];
+    // Locked: work on other threads looks services up too.
+    private readonly Dictionary<Type, object> _services = [];
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Renderer _renderer = new();
     private bool _disposed;
@@ -97,8 +97,13 @@ public sealed class App : IDisposable
     }
 
     /// <summary>The registered <typeparamref name="T"/>; none when there is none or it has been destroyed.</summary>
-    public T? Get<T>() where T : class =>
-        _services.TryGetValue(typeof(T), out var service) && service is not Component { IsAlive: false } ? (T)service : null;
+    public T? Get<T>() where T : class
+    {
+        object? service;
+        lock (_services)
+            _services.TryGetValue(typeof(T), out service);
+        return service is not null and not Component { IsAlive: false } ? (T)service : null;
+    }
 
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
@@ -122,7 +127,8 @@ public sealed class App : IDisposable
 
     public T Register<T>(T service) where T : class
     {
-        _services[typeof(T)] = service;
+        lock (_services)
+            _services[typeof(T)] = service;
         return service;
     }
 
@@ -187,7 +193,10 @@ public sealed class App : IDisposable
         {
             Enter().SetPaused(true);
             World.Close();
-            foreach (var service in _services.Values.OfType<IDisposable>().Distinct().ToList())
+            List<IDisposable> services;
+            lock (_services)
+                services = [.. _services.Values.OfType<IDisposable>().Distinct()];
+            foreach (var service in services)
                 Guard(service.Dispose);
             Flush();
         }

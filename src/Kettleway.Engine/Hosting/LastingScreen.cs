@@ -14,6 +14,7 @@ public sealed class LastingScreen : IDisposable
     private const int WasteToJoin = 48 * 48;
 
     private readonly SKPictureRecorder _recorder = new();
+    private readonly SKRegion _areas = new();
     private readonly List<SKRectI> _changed = [];
     private readonly List<SKRectI> _joined = [];
     private DrawLog _shown = new(), _next = new();
@@ -42,13 +43,14 @@ public sealed class LastingScreen : IDisposable
             _changed.Add(whole);
         }
 
+        // One pass under a clip of all the areas sets each drawing call up once, not once for every area.
+        _areas.SetEmpty();
         foreach (var area in _changed)
-        {
-            canvas.Save();
-            canvas.ClipRect(area);
-            canvas.DrawPicture(picture);
-            canvas.Restore();
-        }
+            _areas.Op(area, SKRegionOperation.Union);
+        canvas.Save();
+        canvas.ClipRegion(_areas);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
 
         _isShown = true;
         return _changed;
@@ -57,7 +59,11 @@ public sealed class LastingScreen : IDisposable
     /// <summary>Makes the next frame be drawn whole: the surface no longer holds the last one.</summary>
     public void Forget() => _isShown = false;
 
-    public void Dispose() => _recorder.Dispose();
+    public void Dispose()
+    {
+        _recorder.Dispose();
+        _areas.Dispose();
+    }
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
