@@ -50,8 +50,16 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
         {
             if (Known(scale) is { } known)
                 return known;
+        }
 
-            var raster = new Raster(this, scale);
+        // Painted outside the lock: a frame that asks after this sprite must not wait for a worker that paints it. Two
+        // that paint one size at once keep the first.
+        var raster = new Raster(this, scale);
+        lock (_rasters)
+        {
+            if (Known(scale) is { } earlier)
+                return earlier;
+
             _rasters.Add(new WeakReference<Raster>(raster));
             return raster;
         }

@@ -141,6 +141,36 @@ public sealed class DrawingTests : SandboxTests
     }
 
     [Fact]
+    public async Task A_raster_that_another_thread_paints_holds_up_no_one_who_asks_after_the_sprite()
+    {
+        using var painting = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var slow = new Sprite("slow", new SKRect(-10, -10, 10, 10), canvas =>
+        {
+            painting.Set();
+            gate.Wait(TimeSpan.FromSeconds(30));
+            canvas.DrawColor(SKColors.Red);
+        });
+
+        try
+        {
+            Assert.Null(slow.RasterSoon(2));
+            Assert.True(painting.Wait(TimeSpan.FromSeconds(30)));
+            var asking = Task.Run(() => (Soon: slow.RasterSoon(2), Other: slow.HasRasterAt(1)));
+            Assert.Same(asking, await Task.WhenAny(asking, Task.Delay(TimeSpan.FromSeconds(5))));
+            var (soon, other) = await asking;
+            Assert.Null(soon);
+            Assert.False(other);
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => slow.RasterSoon(2) is not null, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public void Every_sprite_compiles() =>
         Assert.All(Art.All(), sprite => Assert.True(sprite.Picture.ApproximateOperationCount > 0, sprite.Name));
 

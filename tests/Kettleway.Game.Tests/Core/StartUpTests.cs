@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Kettleway.Game.Tests.Core;
 
@@ -57,6 +58,7 @@ public sealed class StartUpTests
         var config = new ReadingThreads();
         game.Restart(definition: KettlewayGame.Definition, workers: true);
         OutsideServices.Instance.RemoteConfig = config;
+        DrawEachFrame(game);
 
         // The frames go on while other threads read and build, which takes as long as it takes in real time.
         Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.LoadedScenes is [{ Name: SceneNames.MainMenu }], 30_000));
@@ -114,6 +116,34 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void With_workers_the_loading_screen_stays_until_the_new_scene_is_drawn()
+    {
+        using var game = TestGame.Loaded();
+        using var gate = new ManualResetEventSlim();
+        var slow = new Sprite("slow", new SKRect(-100, -100, 100, 100), canvas =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(30));
+            canvas.DrawColor(SKColors.Red);
+        });
+        var scenes = new Dictionary<string, Action<Scene>>(KettlewayGame.Definition.Scenes)
+        {
+            ["Slow"] = scene => scene.Root.Child("Canvas").Add(new Canvas()).Node.Child("Picture").Add(new SpriteRenderer(slow)),
+        };
+        game.Restart(definition: KettlewayGame.Definition with { Scenes = scenes }, workers: true);
+        DrawEachFrame(game);
+        Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.LoadedScenes is [{ Name: SceneNames.MainMenu }], 30_000));
+
+        SceneController.Instance.LoadScene("Slow");
+        Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.IsLoaded("Slow"), 30_000));
+        game.Run(5);
+        Assert.False(World.IsPictured("Slow"));
+        Assert.True(World.IsLoaded(SceneNames.Loading));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.LoadedScenes is [{ Name: "Slow" }], 30_000));
+    }
+
+    [Fact]
     public void An_unknown_scene_leads_to_the_menu_and_a_repeated_switch_loads_it_once()
     {
         using var game = TestGame.Loaded();
@@ -123,6 +153,18 @@ public sealed class StartUpTests
         SceneController.Instance.LoadScene(SceneNames.MainMenu);
         game.UntilScene(SceneNames.MainMenu).Run(2);
         Assert.Equal(1, loads);
+    }
+
+    // As the window does: a scene behind a cover is shown once a frame has been drawn with its pictures.
+    private static void DrawEachFrame(TestGame game)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        game.StepWith = app =>
+        {
+            app.Step(game.FrameSeconds);
+            app.World.Camera.Resize(320, 180);
+            app.Draw(surface.Canvas);
+        };
     }
 
     /// <summary>Notes on which threads each key is read.</summary>

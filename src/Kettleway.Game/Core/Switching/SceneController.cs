@@ -63,8 +63,10 @@ public sealed partial class SceneController : Component
 
     private static Routine Load(string sceneName, LoadingSceneController screen, float from, float upTo)
     {
-        // The screen covers the scene while it is built and its pictures are made, which with workers takes frames.
-        for (var load = World.LoadAdditive(sceneName, behindCover: true); !load.IsDone;)
+        // The screen covers the scene while it is built and its pictures are made, which with workers takes frames: it
+        // may fade only once the scene is drawn.
+        var load = World.LoadAdditive(sceneName, behindCover: true);
+        while (!load.IsDone || !World.IsPictured(sceneName))
         {
             screen.UpdateLoadingBar(Math.Min(from + load.Progress / 2, upTo));
             yield return Wait.Frame;
