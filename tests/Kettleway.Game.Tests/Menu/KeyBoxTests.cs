@@ -155,11 +155,7 @@ public sealed class KeyBoxTests
     {
         using var game = TestGame.AfterWinning(1, 15);
         UntilCollected(game);
-        Files.BeforeWriteStep = (_, name) =>
-        {
-            if (name == DataController.FileName)
-                throw new IOException("No space left on device", 28);
-        };
+        FullDisk.Refuses(DataController.FileName);
         game.Tap("KeyBox").PressBack().Run(2).Tap("Zones").Tap("Claim").Run(0.5f);
         Files.BeforeWriteStep = null;
 

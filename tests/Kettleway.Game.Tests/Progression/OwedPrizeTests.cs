@@ -47,11 +47,8 @@ public sealed class OwedPrizeTests
     {
         using var game = TestGame.WithProgression();
         var before = game.Wealth();
-        Files.BeforeWriteStep = (_, name) =>
-        {
-            if (isDiskFull && name == DataController.FileName)
-                throw new IOException("No space left on device", 28);
-        };
+        if (isDiskFull)
+            FullDisk.Refuses(DataController.FileName);
         Owed.Offer(canDouble: true, AdPlacements.Daily);
         game.Tap("Double").Tap("AdContinue").Until(() => game.Wealth() > before);
         if (isDiskFull)

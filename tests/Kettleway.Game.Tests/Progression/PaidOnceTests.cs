@@ -193,11 +193,7 @@ public sealed class PaidOnceTests
         quest.count = quest.rewardThreshold;
         quest.SaveToJson();
         var gold = game.Data.Gold;
-        Files.BeforeWriteStep = (_, name) =>
-        {
-            if (name == DataController.FileName || name == quest.FileName)
-                throw new IOException("No space left on device", 28);
-        };
+        FullDisk.Refuses(DataController.FileName, quest.FileName);
         game.Tap("Quests").Tap("ClaimQuest0").Run(1);
         Files.BeforeWriteStep = null;
 
@@ -215,11 +211,7 @@ public sealed class PaidOnceTests
     /// <summary>Takes while the disk has room for the preferences and not for the record.</summary>
     private static Func<bool> TakeOnAFullDisk(TestGame game, Func<TestGame, Func<bool>> take)
     {
-        Files.BeforeWriteStep = (_, name) =>
-        {
-            if (name == DataController.FileName)
-                throw new IOException("No space left on device", 28);
-        };
+        FullDisk.Refuses(DataController.FileName);
         var isMarked = take(game);
         game.Run(1);
         Files.BeforeWriteStep = null;
