@@ -43,6 +43,19 @@ public sealed class TriggerTests
         Assert.False(Trigger(id).isCompleted);
     }
 
+    // A customer who orders the shake as the kitchen fades out: the lesson would stop the game behind the loading screen.
+    [Fact]
+    public void A_dish_first_ordered_as_the_level_is_left_begins_no_lesson()
+    {
+        using var game = Awaiting(301, 1, 2);
+        game.Tap("Pause").Tap("Quit").Tap("Confirm").Until(() => game.App.Get<SceneController>()!.IsLeaving);
+        MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnFoodOrder, BreakfastCafe.Shake.Id, Vector2.Zero));
+        game.UntilScene(SceneNames.MainMenu).Run(2);
+
+        Assert.False(game.IsGuided);
+        Assert.False(Trigger(301).isCompleted);
+    }
+
     [Fact]
     public void Minimising_in_a_lesson_opens_no_pause_panel_under_it()
     {
