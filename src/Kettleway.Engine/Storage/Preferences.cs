@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Kettleway.Engine.Storage;
 
 /// <summary>Small persistent values by key. A key holds one type at a time; read as another it gives the fallback.</summary>
-public sealed class Preferences
+public sealed partial class Preferences
 {
     public const string FileName = "preferences.json";
 
@@ -16,6 +16,7 @@ public sealed class Preferences
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = Stored.Default,
     };
 
     private readonly DataFolder _files;
@@ -186,4 +187,12 @@ public sealed class Preferences
     }
 
     private readonly record struct Entry(int? Int, float? Float, string? Text);
+
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSerializable(typeof(Dictionary<string, Entry>))]
+    private sealed partial class Stored : JsonSerializerContext;
 }

@@ -7,7 +7,7 @@ public static class JsonHelper
 
     public static string ArrayToJsonString<T>(T[] array) => Json.Write(new Wrapper<T> { Items = array });
 
-    private sealed class Wrapper<T>
+    internal sealed class Wrapper<T>
     {
         public T[]? Items;
     }

@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kettleway.Engine.Tests;
 
@@ -241,13 +243,16 @@ public sealed class StorageTests : SandboxTests
         Assert.True(Directory.Exists(Files.PathOf("device-id.damaged/inside")));
     }
 
-    [Fact]
-    public void Records_keep_defaults_ignore_strangers_and_write_nothing_as_null()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Records_keep_defaults_ignore_strangers_and_write_nothing_as_null(bool generated)
     {
-        var record = Json.Parse<Record>("""{"stranger":1,"numbers":null,"kind":2}""");
+        var json = JsonFormat.Records(generated ? StorageRecords.Default : JsonTypeInfoResolver.Combine());
+        var record = json.Parse<Record>("""{"stranger":1,"numbers":null,"kind":2}""");
         Assert.Equal((7, null, DayOfWeek.Tuesday), (record.count, record.name, record.kind));
-        Assert.Equal("""{"count":7,"name":"","numbers":[],"inner":{"share":2.5},"kind":2}""", Json.Write(record));
-        Assert.ThrowsAny<JsonException>(() => Json.Parse<Record>("null"));
+        Assert.Equal("""{"count":7,"name":"","numbers":[],"inner":{"share":2.5},"kind":2}""", json.Write(record));
+        Assert.ThrowsAny<JsonException>(() => json.Parse<Record>("null"));
     }
 
     [Theory]
@@ -274,3 +279,7 @@ public sealed class StorageTests : SandboxTests
         public float share = 2.5f;
     }
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(StorageTests.Record))]
+internal sealed partial class StorageRecords : JsonSerializerContext;

@@ -121,7 +121,7 @@ public static class OwedPrizes
             Prefs.SetString(Key, Json.Write(owed));
     }
 
-    private sealed class Owed
+    internal sealed class Owed
     {
         public int id;
         public int gold;

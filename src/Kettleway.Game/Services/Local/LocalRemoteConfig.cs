@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kettleway.Game.Services;
 
 /// <summary>Serves remote-config.json from the data folder. The active values outlive the run, as a real service's do.</summary>
-public sealed class LocalRemoteConfig : IRemoteConfigService
+public sealed partial class LocalRemoteConfig : IRemoteConfigService
 {
     public const string FileName = "remote-config.json";
 
@@ -28,7 +29,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
         Exception? fault = null;
         try
         {
-            _fetched = JsonSerializer.Serialize(Parse(Files.ReadText(FileName) ?? NoValues));
+            _fetched = JsonSerializer.Serialize(Parse(Files.ReadText(FileName) ?? NoValues), Values.Default.DictionaryStringJsonElement);
         }
         catch (Exception e) when (e is JsonException or InvalidDataException || DataFolder.IsDiskFault(e))
         {
@@ -65,5 +66,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     }
 
     private static Dictionary<string, JsonElement> Parse(string text) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? [];
+        JsonSerializer.Deserialize(text, Values.Default.DictionaryStringJsonElement) ?? [];
+
+    [JsonSerializable(typeof(Dictionary<string, JsonElement>))]
+    private sealed partial class Values : JsonSerializerContext;
 }
