@@ -11,6 +11,7 @@ public sealed class OwedPrizeTests
         { "owed, and killed", _ => Owed.Owe() },
         { "claimed, and killed before the save", game => Claim(game).Step() },
         { "claimed, and killed after the save", game => Claim(game).Run(0.5f) },
+        { "claimed, and killed after a save that only the record had room for", game => ClaimWhileOnlyTheRecordIsKept(game) },
         { "paid, and killed before the record was written", _ => Pay(killedAfterRecord: false) },
         { "paid, and killed after the record was written", _ => Pay(killedAfterRecord: true) },
     };
@@ -75,6 +76,14 @@ public sealed class OwedPrizeTests
     {
         Owed.Offer();
         return game.Tap("Claim");
+    }
+
+    private static void ClaimWhileOnlyTheRecordIsKept(TestGame game)
+    {
+        Owed.Offer();
+        FullDisk.Refuses(Preferences.FileName);
+        game.Tap("Claim").Run(0.5f);
+        Files.BeforeWriteStep = null;
     }
 
     /// <summary>Pays as the quit does, and writes nothing more from just before the record, or from just after it.</summary>

@@ -85,18 +85,22 @@ public static class OwedPrizes
             Pay(entry.id);
     }
 
-    /// <summary>Called before the record is written: gives the write a stamp of its own and notes it on what it pays.</summary>
-    public static void BeforeWrite(GameData record)
+    /// <summary>
+    /// Called before the record is written: gives the write a stamp of its own and notes it on what it pays. False while
+    /// the note cannot be written: a record that went to the disk without it would be paid again at the next start, so
+    /// it waits for a later save or the quit, and until then the next start pays from the list.
+    /// </summary>
+    public static bool BeforeWrite(GameData record)
     {
         var owed = Read();
         if (!owed.Any(entry => entry.isPaid))
-            return;
+            return true;
 
         record.SaveTime = Math.Max(Clock.LocalNow.Ticks, record.SaveTime + 1);
         foreach (var entry in owed.Where(entry => entry.isPaid))
             entry.paidAt = record.SaveTime;
         Store(owed);
-        Prefs.Flush();
+        return Prefs.Flush();
     }
 
     /// <summary>Called once the record is on the disk: strikes off what it pays.</summary>
