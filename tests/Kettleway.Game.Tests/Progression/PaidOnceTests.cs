@@ -166,16 +166,18 @@ public sealed class PaidOnceTests
         Assert.False(isMarked(), take);
     }
 
-    [Fact]
-    public void A_gift_code_redeemed_while_the_record_cannot_be_written_is_paid_once()
+    [Theory]
+    [InlineData("WELCOME", 500 + 20)]
+    [InlineData("NOADS", 5 + 1)]
+    public void A_gift_code_redeemed_while_the_record_cannot_be_written_is_paid_once(string code, int worth)
     {
         using var backend = new TestBackend();
         using var game = TestGame.WithProgression(folder: backend.DataFolder).UntilNetwork(() => !backend.State.Events.IsEmpty);
-        var worth = game.Wealth() + 500 + 20;
+        worth += game.Wealth();
 
         TakeOnAFullDisk(game, _ =>
         {
-            game.With(_ => GiftCodePanelTemplate.Build().Spawn()).Run(0.5f).Type("WELCOME").Tap("Redeem")
+            game.With(_ => GiftCodePanelTemplate.Build().Spawn()).Run(0.5f).Type(code).Tap("Redeem")
                 .UntilNetwork(() => game.TopPopup is RewardPanelController).ClaimReward();
             return () => true;
         });
@@ -183,6 +185,7 @@ public sealed class PaidOnceTests
 
         Assert.Equal(worth, game.Kill().ToMap().Wealth());
         Assert.Equal(worth, game.Kill().ToMap().Wealth());
+        Assert.False(Prefs.Has(OwedPrizes.Key), code);
     }
 
     [Fact]

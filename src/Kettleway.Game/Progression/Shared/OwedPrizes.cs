@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using static Kettleway.Game.Core.StoredValues;
 
 namespace Kettleway.Game.Progression;
@@ -22,7 +23,7 @@ public static class OwedPrizes
     /// </summary>
     public static void Paying(Prize prize, int multiple = 1)
     {
-        if (prize.Gold > 0 || prize.Rubies > 0 || prize.Minutes > 0 || prize.Stock.Any(item => item.itemQuantity > 0))
+        if (prize.Gold > 0 || prize.Rubies > 0 || prize.Minutes > 0 || prize.RemovesAds || prize.Stock.Any(item => item.itemQuantity > 0))
             Note(prize, multiple, isPaid: true);
     }
 
@@ -38,6 +39,7 @@ public static class OwedPrizes
             minutes = prize.Minutes,
             itemIds = [.. prize.Stock.Select(item => item.itemId)],
             amounts = [.. prize.Stock.Select(item => item.itemQuantity)],
+            removesAds = prize.RemovesAds,
             multiple = multiple,
             isPaid = isPaid,
         });
@@ -133,6 +135,9 @@ public static class OwedPrizes
         public int minutes;
         public int[] itemIds = [];
         public int[] amounts = [];
+        // Written only when set, so that the entries of every other prize read as they always have.
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public bool removesAds;
         public int multiple = 1;
         public bool isPaid;
         public long paidAt;
@@ -144,6 +149,7 @@ public static class OwedPrizes
             AtLeast(minutes, 0, "The minutes of an owed prize"))
         {
             Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, AtLeast(amount, 0, $"The count of item {itemId} in an owed prize")))],
+            RemovesAds = removesAds,
         };
 
         public int Multiple => AtLeast(multiple, 1, "The multiple of an owed prize");

@@ -7,6 +7,9 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
 {
     public IReadOnlyList<Items> Stock { get; init; } = [];
 
+    /// <summary>Whether it takes the ads away for good, as some gift codes do.</summary>
+    public bool RemovesAds { get; init; }
+
     public static Prize OfItem(int itemId, int amount) => new() { Stock = [new Items(itemId, amount)] };
 
     /// <summary>What a row of a reward table stands for; none when its id is not one that such a table may hold.</summary>
@@ -62,6 +65,8 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         data.Gold += Gold * multiple;
         data.Ruby += Rubies * multiple;
         data.AddUnlimitedEnergy(Minutes * multiple);
+        if (RemovesAds)
+            data.RemoveAds = 1;
         foreach (var (itemId, amount) in Stock)
         {
             if (IsSkin(itemId))
