@@ -62,10 +62,11 @@ public sealed class PaidOnceTests
             game.Tap("EventPass").Tap("Free0").ClaimReward();
             return () => Pass.EventPass.Free[0] == TierStatus.Claimed;
         }),
-        ["a gold tier of the pass, with a skin"] = new(() => TestGame.During(Pass.EventPass.Event, 3, _ => Prefs.SetFlag(Pass.EventPass.GoldKey)), game =>
+        ["a gold tier of the pass, with a skin and a raised energy cap"] = new(() => TestGame.During(Pass.EventPass.Event, 3, _ => Prefs.SetFlag(Pass.EventPass.GoldKey)), game =>
         {
             game.Tap("EventPass").Tap("Gold0").ClaimReward();
-            return () => Pass.EventPass.Gold[0] == TierStatus.Claimed && DataController.Instance.HasUnlockCustomerSkin(ItemIds.PassCustomerSkin);
+            return () => Pass.EventPass.Gold[0] == TierStatus.Claimed && DataController.Instance.HasUnlockCustomerSkin(ItemIds.PassCustomerSkin)
+                && DataController.Instance.Energy == DataController.RaisedMaxEnergy;
         }),
         ["the tiers of the hearts"] = new(() => TestGame.During(CollectHeart.Event, 11, _ => Prefs.SetFlag(CollectHeart.OpenedKey)), game =>
         {

@@ -26,6 +26,13 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
     /// <summary>A customer's skin, which a prize may carry beside its stock. The player holds each at most once.</summary>
     public static bool IsSkin(int itemId) => itemId is ItemIds.PassCustomerSkin or ItemIds.ChristmasCustomerSkin;
 
+    /// <summary>
+    /// What a prize may carry besides what <see cref="Of"/> knows: skins, and the refill that comes with a raised energy
+    /// cap. The cap itself is kept in the preferences, beside the mark of what raised it, and lasts as long as its event,
+    /// so a prize paid later fills the energy up to whatever cap holds by then.
+    /// </summary>
+    public static bool IsExtra(int itemId) => IsSkin(itemId) || itemId == ItemIds.EnergyCap;
+
     /// <summary>The picture for a row of a reward table; gold for an id that it may not hold.</summary>
     public static string PictureOf(int rewardId) => ItemIcons.Of(Of(rewardId, 0) is null ? ItemIds.Gold : rewardId);
 
@@ -71,6 +78,8 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         {
             if (IsSkin(itemId))
                 data.AddCustomerSkin(itemId);
+            else if (itemId == ItemIds.EnergyCap)
+                data.Energy = DataController.RaisedMaxEnergy;
             else
                 data.AddItem(itemId, amount * multiple);
         }
