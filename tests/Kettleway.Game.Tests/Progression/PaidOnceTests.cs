@@ -143,12 +143,12 @@ public sealed class PaidOnceTests
         var before = game.Wealth();
 
         var isMarked = TakeOnAFullDisk(game, play);
-        var paid = game.Wealth();
+        var (paid, spent) = (game.Wealth(), Spent(game));
         Assert.True(paid > before && isMarked(), $"{take} takes nothing");
 
-        Assert.Equal(paid, game.Kill().ToMap().Wealth());
+        Assert.Equal((paid, spent), (game.Kill().ToMap().Wealth(), Spent(game)));
         Assert.True(isMarked(), take);
-        Assert.Equal(paid, game.Kill().ToMap().Wealth());
+        Assert.Equal((paid, spent), (game.Kill().ToMap().Wealth(), Spent(game)));
         Assert.False(Prefs.Has(OwedPrizes.Key), take);
     }
 
@@ -208,6 +208,10 @@ public sealed class PaidOnceTests
     }
 
     private static TestGame Offers() => TestGame.AmongOffers();
+
+    /// <summary>What a pack counts as spent: in all, and towards the day's rank.</summary>
+    private static (float, float, int) Spent(TestGame game) =>
+        (game.Data.UserIapValue, game.Data.GetGameData().IapDaily, game.Data.Rank);
 
     /// <param name="Play">Takes, and returns whether the take's mark is set.</param>
     private sealed record Take(Func<TestGame> Start, Func<TestGame, Func<bool>> Play);

@@ -23,7 +23,8 @@ public static class OwedPrizes
     /// </summary>
     public static void Paying(Prize prize, int multiple = 1)
     {
-        if (prize.Gold > 0 || prize.Rubies > 0 || prize.Minutes > 0 || prize.RemovesAds || prize.Stock.Any(item => item.itemQuantity > 0))
+        if (prize.Gold > 0 || prize.Rubies > 0 || prize.Minutes > 0 || prize.RemovesAds || prize.Spent > 0 || prize.SpentToday > 0
+            || prize.Stock.Any(item => item.itemQuantity > 0))
             Note(prize, multiple, isPaid: true);
     }
 
@@ -40,6 +41,8 @@ public static class OwedPrizes
             itemIds = [.. prize.Stock.Select(item => item.itemId)],
             amounts = [.. prize.Stock.Select(item => item.itemQuantity)],
             removesAds = prize.RemovesAds,
+            spent = prize.Spent,
+            spentToday = prize.SpentToday,
             multiple = multiple,
             isPaid = isPaid,
         });
@@ -135,9 +138,13 @@ public static class OwedPrizes
         public int minutes;
         public int[] itemIds = [];
         public int[] amounts = [];
-        // Written only when set, so that the entries of every other prize read as they always have.
+        // These are written only when set, so that the entries of every other prize read as they always have.
         [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
         public bool removesAds;
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public float spent;
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public float spentToday;
         public int multiple = 1;
         public bool isPaid;
         public long paidAt;
@@ -150,8 +157,13 @@ public static class OwedPrizes
         {
             Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, AtLeast(amount, 0, $"The count of item {itemId} in an owed prize")))],
             RemovesAds = removesAds,
+            Spent = Price(spent),
+            SpentToday = Price(spentToday),
         };
 
         public int Multiple => AtLeast(multiple, 1, "The multiple of an owed prize");
+
+        // A price that no pack could have, below nothing or not a number, counts as nothing.
+        private static float Price(float value) => float.IsFinite(value) && value > 0 ? value : 0;
     }
 }

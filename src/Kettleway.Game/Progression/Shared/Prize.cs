@@ -10,6 +10,12 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
     /// <summary>Whether it takes the ads away for good, as some gift codes do.</summary>
     public bool RemovesAds { get; init; }
 
+    /// <summary>The price of the pack that it comes in, which counts as spent; once, however many times it is paid.</summary>
+    public float Spent { get; init; }
+
+    /// <summary>What of the price counts towards the day's spending rank.</summary>
+    public float SpentToday { get; init; }
+
     public static Prize OfItem(int itemId, int amount) => new() { Stock = [new Items(itemId, amount)] };
 
     /// <summary>What a row of a reward table stands for; none when its id is not one that such a table may hold.</summary>
@@ -74,6 +80,10 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
         data.AddUnlimitedEnergy(Minutes * multiple);
         if (RemovesAds)
             data.RemoveAds = 1;
+        if (Spent > 0)
+            data.UserIapValue += Spent;
+        if (SpentToday > 0)
+            data.AddIapDaily(SpentToday);
         foreach (var (itemId, amount) in Stock)
         {
             if (IsSkin(itemId))
