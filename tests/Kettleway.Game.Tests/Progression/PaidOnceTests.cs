@@ -93,6 +93,12 @@ public sealed class PaidOnceTests
             game.Tap("FreeRubies").Tap("Watch").WatchVideo().ClaimReward();
             return () => AdChain.receivedAdsProgress == 1;
         }),
+        ["the free turn of the wheel"] = new(() => TestGame.WithProgression(), game =>
+        {
+            game.Tap("LuckySpin").Await<LuckySpinPanel>();
+            game.Tap("SpinFree").Run(1).PressBack().ClaimReward();
+            return () => !LuckySpin.IsFreeSpinDue;
+        }),
         ["a quest"] = new(() => TestGame.WithProgression(), game =>
         {
             var quest = QuestController.Instance.activeQuests[0];
