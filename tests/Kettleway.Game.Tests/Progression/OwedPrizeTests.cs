@@ -61,6 +61,22 @@ public sealed class OwedPrizeTests
     }
 
     [Fact]
+    public void A_prize_that_comes_while_no_menu_can_show_it_is_paid_once_across_a_refused_save_and_a_kill()
+    {
+        // As a gift code's answer that arrives once the player is in a kitchen.
+        using var game = TestGame.InLevel(new MadeLevel());
+        var before = game.Wealth();
+        FullDisk.Refuses(DataController.FileName);
+        (Owed with { RemovesAds = true }).Offer();
+        game.Run(0.5f);
+        Files.BeforeWriteStep = null;
+
+        Assert.Equal(before + Worth + 1, game.Kill().Wealth());
+        Assert.Equal(before + Worth + 1, game.Kill().ToMap().Wealth());
+        Assert.False(Prefs.Has(OwedPrizes.Key));
+    }
+
+    [Fact]
     public void A_stored_debt_with_a_negative_amount_or_multiple_pays_what_it_can_and_takes_nothing()
     {
         using var game = TestGame.WithProgression();

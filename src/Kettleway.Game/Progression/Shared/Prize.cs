@@ -47,14 +47,14 @@ public sealed record Prize(int Gold = 0, int Rubies = 0, int Minutes = 0)
 
     /// <summary>
     /// Hands it to the reward popup, which pays it; <paramref name="debt"/> is what was owed for it until now. A prize
-    /// that arrives after the menu was left is paid without one.
+    /// that arrives after the menu was left is paid at once, and owed until the record that holds it is written.
     /// </summary>
     public void Offer(bool canDouble = false, string? adsName = null, int multiple = 1, Action? then = null, Debt? debt = null)
     {
         if (MainMenuController.Current?.UiRewardPanel is not { } popup)
         {
             if (debt is null)
-                Grant(multiple);
+                OwedPrizes.Pay(OwedPrizes.Add(this, multiple));
             else
                 debt.Pay();
             return;
