@@ -80,11 +80,14 @@ public sealed class OwedPrizeTests
     public void A_stored_debt_with_a_negative_amount_or_multiple_pays_what_it_can_and_takes_nothing()
     {
         using var game = TestGame.WithProgression();
-        var before = game.Wealth();
-        Prefs.SetString(OwedPrizes.Key, $$"""[{"id":1,"gold":30,"rubies":-5,"itemIds":[{{ItemIds.Pudding}}],"amounts":[2],"multiple":-4}]""");
+        var (before, spent) = (game.Wealth(), (game.Data.UserIapValue, game.Data.Rank));
+        Prefs.SetString(OwedPrizes.Key, $$"""
+            [{"id":1,"gold":30,"rubies":-5,"itemIds":[{{ItemIds.Pudding}}],"amounts":[2],"multiple":-4,"spent":-7,"spentToday":"NaN"}]
+            """);
         Prefs.Flush();
 
         Assert.Equal(before + 30 + 2, game.Kill().ToMap().Wealth());
+        Assert.Equal(spent, (game.Data.UserIapValue, game.Data.Rank));
         Assert.False(Prefs.Has(OwedPrizes.Key));
     }
 
