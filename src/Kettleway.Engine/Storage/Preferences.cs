@@ -25,6 +25,8 @@ public sealed partial class Preferences
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly HashSet<string> _reported = [];
     private float? _secondsUntilWrite;
+    // Counts the changes, so that a write can tell whether one came while it was under way.
+    private int _version;
 
     internal Preferences(DataFolder files, GameLog log)
     {
@@ -94,7 +96,7 @@ public sealed partial class Preferences
         lock (_entries)
         {
             if (_entries.Remove(key))
-                _secondsUntilWrite ??= WriteDelay;
+                Changed();
         }
     }
 
@@ -103,27 +105,46 @@ public sealed partial class Preferences
         lock (_entries)
         {
             _entries.Clear();
-            _secondsUntilWrite ??= WriteDelay;
+            Changed();
         }
     }
 
-    /// <summary>Writes pending changes now. Without this they are written a moment later, on pause and at quit.</summary>
-    public void Flush()
+    /// <summary>
+    /// Writes pending changes now. Without this they are written a moment later, on pause and at quit. Returns whether
+    /// every change made before the call is on the disk; one that could not be written is tried again a little later.
+    /// </summary>
+    public bool Flush()
     {
         const float RetryDelay = 5;
-        if (_secondsUntilWrite is null)
-            return;
-
         byte[] bytes;
+        int version;
         lock (_entries)
-            bytes = JsonSerializer.SerializeToUtf8Bytes(_entries, Format);
+        {
+            if (_secondsUntilWrite is null)
+                return true;
+
+            (bytes, version) = (JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _version);
+        }
+
         var isWritten = _files.TryWrite(FileName, bytes, _log);
-        _secondsUntilWrite = isWritten ? null : RetryDelay;
+        lock (_entries)
+        {
+            // A change made while the file was being written is not in it, and stays due.
+            if (!isWritten)
+                _secondsUntilWrite = RetryDelay;
+            else if (_version == version)
+                _secondsUntilWrite = null;
+        }
+
+        return isWritten;
     }
 
     internal void FlushWhenDue(float seconds)
     {
-        if ((_secondsUntilWrite -= seconds) <= 0)
+        bool isDue;
+        lock (_entries)
+            isDue = (_secondsUntilWrite -= seconds) <= 0;
+        if (isDue)
             Flush();
     }
 
@@ -182,8 +203,15 @@ public sealed partial class Preferences
                 return;
 
             _entries[key] = entry;
-            _secondsUntilWrite ??= WriteDelay;
+            Changed();
         }
+    }
+
+    // Under the lock of the entries.
+    private void Changed()
+    {
+        _version++;
+        _secondsUntilWrite ??= WriteDelay;
     }
 
     private readonly record struct Entry(int? Int, float? Float, string? Text);

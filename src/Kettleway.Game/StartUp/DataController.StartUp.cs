@@ -81,7 +81,7 @@ public sealed partial class DataController
     }
 
     // A prize that is owed is struck off only once the record that holds it is on the disk.
-    private void BeforeWrite() => OwedPrizes.BeforeWrite(gameData);
+    private bool BeforeWrite() => OwedPrizes.BeforeWrite(gameData);
 
     private void AfterWrite() => OwedPrizes.AfterWrite(gameData);
 }

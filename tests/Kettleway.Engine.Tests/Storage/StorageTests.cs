@@ -189,6 +189,24 @@ public sealed class StorageTests : SandboxTests
     }
 
     [Fact]
+    public void A_preference_set_while_the_file_is_being_written_is_written_by_the_next_flush()
+    {
+        Prefs.SetInt("before", 1);
+        // Another thread sets a value once the file's text is made and before it is on the disk.
+        Files.BeforeWriteStep = (step, _) =>
+        {
+            if (step == WriteStep.Rename)
+                Prefs.SetInt("during", 2);
+        };
+        Assert.True(Prefs.Flush());
+        Files.BeforeWriteStep = null;
+        Assert.True(Prefs.Flush());
+
+        Game.Kill();
+        Assert.Equal((1, 2), (Prefs.GetInt("before"), Prefs.GetInt("during")));
+    }
+
+    [Fact]
     public void Damaged_preferences_are_set_aside_and_logged()
     {
         foreach (var kept in new[] { "preferences.json.damaged", "preferences.json.damaged2" })

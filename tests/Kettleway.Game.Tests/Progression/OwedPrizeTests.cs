@@ -11,6 +11,7 @@ public sealed class OwedPrizeTests
         { "owed, and killed", _ => Owed.Owe() },
         { "claimed, and killed before the save", game => Claim(game).Step() },
         { "claimed, and killed after the save", game => Claim(game).Run(0.5f) },
+        { "claimed, and killed after a save that only the record had room for", game => ClaimWhileOnlyTheRecordIsKept(game) },
         { "paid, and killed before the record was written", _ => Pay(killedAfterRecord: false) },
         { "paid, and killed after the record was written", _ => Pay(killedAfterRecord: true) },
     };
@@ -60,14 +61,33 @@ public sealed class OwedPrizeTests
     }
 
     [Fact]
+    public void A_prize_that_comes_while_no_menu_can_show_it_is_paid_once_across_a_refused_save_and_a_kill()
+    {
+        // As a gift code's answer that arrives once the player is in a kitchen.
+        using var game = TestGame.InLevel(new MadeLevel());
+        var before = game.Wealth();
+        FullDisk.Refuses(DataController.FileName);
+        (Owed with { RemovesAds = true }).Offer();
+        game.Run(0.5f);
+        Files.BeforeWriteStep = null;
+
+        Assert.Equal(before + Worth + 1, game.Kill().Wealth());
+        Assert.Equal(before + Worth + 1, game.Kill().ToMap().Wealth());
+        Assert.False(Prefs.Has(OwedPrizes.Key));
+    }
+
+    [Fact]
     public void A_stored_debt_with_a_negative_amount_or_multiple_pays_what_it_can_and_takes_nothing()
     {
         using var game = TestGame.WithProgression();
-        var before = game.Wealth();
-        Prefs.SetString(OwedPrizes.Key, $$"""[{"id":1,"gold":30,"rubies":-5,"itemIds":[{{ItemIds.Pudding}}],"amounts":[2],"multiple":-4}]""");
+        var (before, spent) = (game.Wealth(), (game.Data.UserIapValue, game.Data.Rank));
+        Prefs.SetString(OwedPrizes.Key, $$"""
+            [{"id":1,"gold":30,"rubies":-5,"itemIds":[{{ItemIds.Pudding}}],"amounts":[2],"multiple":-4,"spent":-7,"spentToday":"NaN"}]
+            """);
         Prefs.Flush();
 
         Assert.Equal(before + 30 + 2, game.Kill().ToMap().Wealth());
+        Assert.Equal(spent, (game.Data.UserIapValue, game.Data.Rank));
         Assert.False(Prefs.Has(OwedPrizes.Key));
     }
 
@@ -75,6 +95,14 @@ public sealed class OwedPrizeTests
     {
         Owed.Offer();
         return game.Tap("Claim");
+    }
+
+    private static void ClaimWhileOnlyTheRecordIsKept(TestGame game)
+    {
+        Owed.Offer();
+        FullDisk.Refuses(Preferences.FileName);
+        game.Tap("Claim").Run(0.5f);
+        Files.BeforeWriteStep = null;
     }
 
     /// <summary>Pays as the quit does, and writes nothing more from just before the record, or from just after it.</summary>

@@ -62,10 +62,11 @@ public sealed class PaidOnceTests
             game.Tap("EventPass").Tap("Free0").ClaimReward();
             return () => Pass.EventPass.Free[0] == TierStatus.Claimed;
         }),
-        ["a gold tier of the pass, with a skin"] = new(() => TestGame.During(Pass.EventPass.Event, 3, _ => Prefs.SetFlag(Pass.EventPass.GoldKey)), game =>
+        ["a gold tier of the pass, with a skin and a raised energy cap"] = new(() => TestGame.During(Pass.EventPass.Event, 3, _ => Prefs.SetFlag(Pass.EventPass.GoldKey)), game =>
         {
             game.Tap("EventPass").Tap("Gold0").ClaimReward();
-            return () => Pass.EventPass.Gold[0] == TierStatus.Claimed && DataController.Instance.HasUnlockCustomerSkin(ItemIds.PassCustomerSkin);
+            return () => Pass.EventPass.Gold[0] == TierStatus.Claimed && DataController.Instance.HasUnlockCustomerSkin(ItemIds.PassCustomerSkin)
+                && DataController.Instance.Energy == DataController.RaisedMaxEnergy;
         }),
         ["the tiers of the hearts"] = new(() => TestGame.During(CollectHeart.Event, 11, _ => Prefs.SetFlag(CollectHeart.OpenedKey)), game =>
         {
@@ -91,6 +92,12 @@ public sealed class PaidOnceTests
         {
             game.Tap("FreeRubies").Tap("Watch").WatchVideo().ClaimReward();
             return () => AdChain.receivedAdsProgress == 1;
+        }),
+        ["the free turn of the wheel"] = new(() => TestGame.WithProgression(), game =>
+        {
+            game.Tap("LuckySpin").Await<LuckySpinPanel>();
+            game.Tap("SpinFree").Run(1).PressBack().ClaimReward();
+            return () => !LuckySpin.IsFreeSpinDue;
         }),
         ["a quest"] = new(() => TestGame.WithProgression(), game =>
         {
@@ -142,12 +149,12 @@ public sealed class PaidOnceTests
         var before = game.Wealth();
 
         var isMarked = TakeOnAFullDisk(game, play);
-        var paid = game.Wealth();
+        var (paid, spent) = (game.Wealth(), Spent(game));
         Assert.True(paid > before && isMarked(), $"{take} takes nothing");
 
-        Assert.Equal(paid, game.Kill().ToMap().Wealth());
+        Assert.Equal((paid, spent), (game.Kill().ToMap().Wealth(), Spent(game)));
         Assert.True(isMarked(), take);
-        Assert.Equal(paid, game.Kill().ToMap().Wealth());
+        Assert.Equal((paid, spent), (game.Kill().ToMap().Wealth(), Spent(game)));
         Assert.False(Prefs.Has(OwedPrizes.Key), take);
     }
 
@@ -166,16 +173,18 @@ public sealed class PaidOnceTests
         Assert.False(isMarked(), take);
     }
 
-    [Fact]
-    public void A_gift_code_redeemed_while_the_record_cannot_be_written_is_paid_once()
+    [Theory]
+    [InlineData("WELCOME", 500 + 20)]
+    [InlineData("NOADS", 5 + 1)]
+    public void A_gift_code_redeemed_while_the_record_cannot_be_written_is_paid_once(string code, int worth)
     {
         using var backend = new TestBackend();
         using var game = TestGame.WithProgression(folder: backend.DataFolder).UntilNetwork(() => !backend.State.Events.IsEmpty);
-        var worth = game.Wealth() + 500 + 20;
+        worth += game.Wealth();
 
         TakeOnAFullDisk(game, _ =>
         {
-            game.With(_ => GiftCodePanelTemplate.Build().Spawn()).Run(0.5f).Type("WELCOME").Tap("Redeem")
+            game.With(_ => GiftCodePanelTemplate.Build().Spawn()).Run(0.5f).Type(code).Tap("Redeem")
                 .UntilNetwork(() => game.TopPopup is RewardPanelController).ClaimReward();
             return () => true;
         });
@@ -183,6 +192,7 @@ public sealed class PaidOnceTests
 
         Assert.Equal(worth, game.Kill().ToMap().Wealth());
         Assert.Equal(worth, game.Kill().ToMap().Wealth());
+        Assert.False(Prefs.Has(OwedPrizes.Key), code);
     }
 
     [Fact]
@@ -204,6 +214,10 @@ public sealed class PaidOnceTests
     }
 
     private static TestGame Offers() => TestGame.AmongOffers();
+
+    /// <summary>What a pack counts as spent: in all, and towards the day's rank.</summary>
+    private static (float, float, int) Spent(TestGame game) =>
+        (game.Data.UserIapValue, game.Data.GetGameData().IapDaily, game.Data.Rank);
 
     /// <param name="Play">Takes, and returns whether the take's mark is set.</param>
     private sealed record Take(Func<TestGame> Start, Func<TestGame, Func<bool>> Play);

@@ -24,6 +24,6 @@ internal static class Steps
 
     /// <summary>All that a prize can change, as one number that grows with each of them.</summary>
     public static int Wealth(this TestGame game) =>
-        game.Data.Gold + game.Data.Ruby + (game.Data.UnlimitedEnergyDuration + 59) / 60
+        game.Data.Gold + game.Data.Ruby + (game.Data.UnlimitedEnergyDuration + 59) / 60 + game.Data.RemoveAds
         + game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity);
 }

@@ -144,11 +144,11 @@ public sealed partial class DataController : Component
         }
     }
 
-    // A record that could not be written stays in memory, and the next save or the quit writes it.
+    // A record that could not be written stays in memory, and the next save or the quit writes it. So does one that
+    // pays an owed prize while the preferences cannot note the write.
     private void Write()
     {
-        BeforeWrite();
-        _isUnwritten = !_file.Save(gameData);
+        _isUnwritten = !BeforeWrite() || !_file.Save(gameData);
         if (!_isUnwritten)
             AfterWrite();
     }

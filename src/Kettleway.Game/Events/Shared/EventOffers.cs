@@ -32,12 +32,12 @@ internal static class EventOffers
 
     /// <summary>
     /// What an owed prize can hold of a popup's rewards. A raised energy cap is kept in the preferences, so it is written
-    /// with the mark; the refill that comes with it is not owed.
+    /// with the mark; the refill that comes with it is in the record, and owed.
     /// </summary>
     public static Prize Owable(int gold, int rubies, int minutes, int[] ids, int[] amounts) => new(gold, rubies, minutes)
     {
         Stock = [.. ids.Zip(amounts, (id, amount) => new Items(id, amount))
-            .Where(item => Prize.IsSkin(item.itemId) || Prize.Of(item.itemId, item.itemQuantity) is not null)],
+            .Where(item => Prize.IsExtra(item.itemId) || Prize.Of(item.itemId, item.itemQuantity) is not null)],
     };
 
     /// <summary>A full piggy bank and the starter pack each get one turn before an event opens its panel unasked.</summary>

@@ -15,5 +15,6 @@ public sealed class GiftPack
     public Prize ToPrize() => new(GoldAmount, RubyAmount, UnlimitedEnergyTime)
     {
         Stock = [.. ItemId.Zip(ItemAmount, (id, amount) => new Items(id, amount))],
+        RemovesAds = IsRemoveAds,
     };
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using static Kettleway.Game.Core.StoredValues;
 
 namespace Kettleway.Game.Progression;
@@ -22,7 +23,8 @@ public static class OwedPrizes
     /// </summary>
     public static void Paying(Prize prize, int multiple = 1)
     {
-        if (prize.Gold > 0 || prize.Rubies > 0 || prize.Minutes > 0 || prize.Stock.Any(item => item.itemQuantity > 0))
+        if (prize.Gold > 0 || prize.Rubies > 0 || prize.Minutes > 0 || prize.RemovesAds || prize.Spent > 0 || prize.SpentToday > 0
+            || prize.Stock.Any(item => item.itemQuantity > 0))
             Note(prize, multiple, isPaid: true);
     }
 
@@ -38,6 +40,9 @@ public static class OwedPrizes
             minutes = prize.Minutes,
             itemIds = [.. prize.Stock.Select(item => item.itemId)],
             amounts = [.. prize.Stock.Select(item => item.itemQuantity)],
+            removesAds = prize.RemovesAds,
+            spent = prize.Spent,
+            spentToday = prize.SpentToday,
             multiple = multiple,
             isPaid = isPaid,
         });
@@ -85,18 +90,22 @@ public static class OwedPrizes
             Pay(entry.id);
     }
 
-    /// <summary>Called before the record is written: gives the write a stamp of its own and notes it on what it pays.</summary>
-    public static void BeforeWrite(GameData record)
+    /// <summary>
+    /// Called before the record is written: gives the write a stamp of its own and notes it on what it pays. False while
+    /// the note cannot be written: a record that went to the disk without it would be paid again at the next start, so
+    /// it waits for a later save or the quit, and until then the next start pays from the list.
+    /// </summary>
+    public static bool BeforeWrite(GameData record)
     {
         var owed = Read();
         if (!owed.Any(entry => entry.isPaid))
-            return;
+            return true;
 
         record.SaveTime = Math.Max(Clock.LocalNow.Ticks, record.SaveTime + 1);
         foreach (var entry in owed.Where(entry => entry.isPaid))
             entry.paidAt = record.SaveTime;
         Store(owed);
-        Prefs.Flush();
+        return Prefs.Flush();
     }
 
     /// <summary>Called once the record is on the disk: strikes off what it pays.</summary>
@@ -129,6 +138,13 @@ public static class OwedPrizes
         public int minutes;
         public int[] itemIds = [];
         public int[] amounts = [];
+        // These are written only when set, so that the entries of every other prize read as they always have.
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public bool removesAds;
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public float spent;
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public float spentToday;
         public int multiple = 1;
         public bool isPaid;
         public long paidAt;
@@ -140,8 +156,14 @@ public static class OwedPrizes
             AtLeast(minutes, 0, "The minutes of an owed prize"))
         {
             Stock = [.. itemIds.Zip(amounts, (itemId, amount) => new Items(itemId, AtLeast(amount, 0, $"The count of item {itemId} in an owed prize")))],
+            RemovesAds = removesAds,
+            Spent = Price(spent),
+            SpentToday = Price(spentToday),
         };
 
         public int Multiple => AtLeast(multiple, 1, "The multiple of an owed prize");
+
+        // A price that no pack could have, below nothing or not a number, counts as nothing.
+        private static float Price(float value) => float.IsFinite(value) && value > 0 ? value : 0;
     }
 }

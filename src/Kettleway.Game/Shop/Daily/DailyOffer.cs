@@ -37,8 +37,12 @@ public sealed record DailyOffer(float packValue, int rubyAmount, int goldAmount,
         return Ladder[first..(first + 2)];
     }
 
-    /// <summary>Notes what the offer is about to pay, once its taken flag is set.</summary>
-    public void Owe() => PackGrant.Owe(rubyAmount, goldAmount, unlimitedEnergyTime);
+    /// <summary>
+    /// Notes what the offer is about to pay, once its taken flag is set; a bought one counts its value as spent, and
+    /// both count it towards the day's rank.
+    /// </summary>
+    public void Owe(bool isBought) =>
+        PackGrant.Owe(rubyAmount, goldAmount, unlimitedEnergyTime, spent: isBought ? packValue : 0, spentToday: packValue);
 
     public void Fly(Vector2 from)
     {

@@ -31,7 +31,7 @@ public sealed class DailyOfferItemController : Component
             return;
 
         PackIds.MarkTaken(TakenKey);
-        offer.Owe();
+        offer.Owe(isBought: true);
         PackGrant.CountSpend(offer.packValue);
         offer.Fly(iconPack.WorldPosition);
         PackGrant.Rubies(offer.rubyAmount, Source);

@@ -50,7 +50,7 @@ public sealed class DailyOfferPanelController : Popup
         var reward = DailyOffer.Free;
         isWatched = true;
         PackIds.MarkTaken(DailyOffer.WatchedKey);
-        reward.Owe();
+        reward.Owe(isBought: false);
         PackGrant.Rubies(reward.rubyAmount, Source);
         PackGrant.Gold(reward.goldAmount, Source);
         Data.AddUnlimitedEnergy(reward.unlimitedEnergyTime);

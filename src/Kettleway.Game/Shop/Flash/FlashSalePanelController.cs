@@ -20,7 +20,7 @@ public sealed class FlashSalePanelController : Popup
             return;
 
         PackIds.MarkTaken(sale.packId);
-        PackGrant.Owe(sale.rubyAmount, minutes: sale.unlimitedEnergyTime, items: sale.Items);
+        PackGrant.Owe(sale.rubyAmount, minutes: sale.unlimitedEnergyTime, items: sale.Items, spent: sale.Price, spentToday: sale.packValue);
         PackGrant.CountSpend(sale.Price);
         if (sale.rubyAmount > 0)
             PackGrant.RubiesWithFlight(sale.rubyAmount, "flashsle_panel", Frame.Body.WorldPosition);

@@ -57,7 +57,7 @@ public abstract class EventPack(HolidayCard card) : Component
         var items = ItemsOf(Listed());
         PackIds.MarkTaken(Holiday.TakenKey(packNum));
         PackIds.MarkTaken($"has_bought_sw_{packNum}");
-        PackGrant.Owe(_pack.rubyAmount, minutes: _pack.unlimitedEnergyTime, items: items);
+        PackGrant.Owe(_pack.rubyAmount, minutes: _pack.unlimitedEnergyTime, items: items, spent: _pack.price);
         PackGrant.CountSpend(_pack.price);
         PackGrant.RubiesWithFlight(_pack.rubyAmount, Source, Node.WorldPosition);
         PackGrant.UnlimitedEnergy(_pack.unlimitedEnergyTime, stopWidgetFirst: true);

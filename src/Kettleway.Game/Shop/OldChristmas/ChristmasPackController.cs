@@ -33,7 +33,7 @@ public sealed class ChristmasPackController : Component
             return;
 
         PackIds.MarkTaken(packSku);
-        PackGrant.Owe(rubyAmount);
+        PackGrant.Owe(rubyAmount, spent: packValue);
         PackGrant.CountSpend(packValue);
         PackGrant.FlyRubies(rubyAmount, Node.WorldPosition);
         PackGrant.Rubies(rubyAmount, "chrismas_pack");

@@ -16,12 +16,16 @@ public static class PackGrant
 
     /// <summary>
     /// Notes what a take is about to pay, once its taken flag is set: the flag and the note are written together, and a
-    /// start before the record with the payment is written pays it.
+    /// start before the record with the payment is written pays it. What the take counts as spent, in all and towards
+    /// the day's rank, is noted with it.
     /// </summary>
-    public static void Owe(int rubies = 0, int gold = 0, int minutes = 0, IEnumerable<ItemsPack>? items = null) =>
+    public static void Owe(
+        int rubies = 0, int gold = 0, int minutes = 0, IEnumerable<ItemsPack>? items = null, float spent = 0, float spentToday = 0) =>
         OwedPrizes.Paying(new Prize(Math.Max(gold, 0), Math.Max(rubies, 0), Math.Max(minutes, 0))
         {
             Stock = [.. (items ?? []).Select(item => new Items(item.itemId, item.itemQuantity))],
+            Spent = spent,
+            SpentToday = spentToday,
         });
 
     public static void Rubies(int amount, string source)

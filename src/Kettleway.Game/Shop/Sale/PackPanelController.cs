@@ -17,7 +17,7 @@ public sealed class PackPanelController : Popup
             return;
 
         PackIds.MarkTaken(_pack.id);
-        PackGrant.Owe(_pack.rubyAmount, minutes: unlimitedEnergyTime, items: _pack.Contents());
+        PackGrant.Owe(_pack.rubyAmount, minutes: unlimitedEnergyTime, items: _pack.Contents(), spent: _pack.price);
         PackGrant.CountSpend(_pack.price);
         if (_pack.rubyAmount > 0)
             PackGrant.RubiesWithFlight(_pack.rubyAmount, Source, Frame.Body.WorldPosition);

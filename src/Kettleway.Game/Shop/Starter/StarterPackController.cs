@@ -73,8 +73,9 @@ public sealed class StarterPackController : Component
     {
         ItemsPack[] items = [.. DataController.Instance.GetAllItemIds().Select(id => new ItemsPack(id, OfEachItem))];
         PackIds.MarkTaken(StarterOffer.TakenKey);
-        PackGrant.Owe(rubyAmount, minutes: EnergyMinutes, items: items);
-        PackGrant.CountSpend(IAPPackHelper.GetPackPrice(packId));
+        var price = IAPPackHelper.GetPackPrice(packId);
+        PackGrant.Owe(rubyAmount, minutes: EnergyMinutes, items: items, spent: price);
+        PackGrant.CountSpend(price);
         PackGrant.UnlimitedEnergy(EnergyMinutes, stopWidgetFirst: true);
         starterPackBtn.Shown = false;
 
