@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Kettleway.Tools;
 
 /// <summary>Kettleway without a window, for tests and tools.</summary>
-public sealed partial class TestGame(int seed = 1, DateTime? utcNow = null, string? folder = null, AppDefinition? definition = null)
-    : WindowlessHost<TestGame>(Speaking(definition ?? KettlewayGame.Definition), utcNow ?? OrdinaryDay, seed, folder)
+public sealed partial class TestGame(
+    int seed = 1, DateTime? utcNow = null, string? folder = null, AppDefinition? definition = null, bool workers = false)
+    : WindowlessHost<TestGame>(Speaking(definition ?? KettlewayGame.Definition), utcNow ?? OrdinaryDay, seed, folder, workers)
 {
     /// <summary>A morning on which no holiday runs.</summary>
     public static readonly DateTime OrdinaryDay = new(2026, 8, 19, 10, 0, 0, DateTimeKind.Utc);

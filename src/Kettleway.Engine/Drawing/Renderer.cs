@@ -5,10 +5,13 @@ namespace Kettleway.Engine.Drawing;
 /// <summary>Draws the layers from back to front, each in tree order.</summary>
 internal sealed class Renderer
 {
+    /// <summary>How many times a scene behind a cover is looked at for pictures that it still lacks.</summary>
+    private const int PicturingRounds = 3;
+
     private readonly Layers _layers = new();
     private readonly Painter _painter = new();
     private int _scenesSeen = -1;
-    private (Scene Scene, Task<Raster[]> Making)? _picturing;
+    private Picturing? _picturing;
 
     /// <param name="log">When given, each drawing call is noted there.</param>
     public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null)
@@ -50,28 +53,45 @@ internal sealed class Renderer
 
     /// <summary>
     /// Starts making the pictures of a scene that waits behind a cover, on other threads, and shows one whose pictures
-    /// are made. Its rasters are returned, to be held until this frame has drawn them.
+    /// are made. A scene goes on moving while they are made, so it is looked at again then, and shown once it wants
+    /// none that it lacks, or after a few rounds. Its rasters are returned, to be held until this frame has drawn them.
     /// </summary>
     private Raster[] ShowPictured(App app, SKCanvas canvas)
     {
         var scenes = app.World.LoadedScenes;
-        if (_picturing is { Scene: var scene, Making: var making } && (making.IsCompleted || !scenes.Contains(scene)))
+        if (_picturing is { } picturing && (picturing.Making.IsCompleted || !scenes.Contains(picturing.Scene)))
         {
-            (_picturing, scene.IsPictured) = (null, true);
-            return making.IsCompletedSuccessfully ? making.Result : [];
+            var (scene, making) = (picturing.Scene, picturing.Making);
+            Raster[] made = [.. picturing.Held, .. making.IsCompletedSuccessfully ? making.Result : []];
+            var more = making.IsCompletedSuccessfully && scenes.Contains(scene) && picturing.Round < PicturingRounds
+                ? Gather(app, canvas, LayersOf(app, scene), false)
+                : [];
+            if (more.Count == 0)
+            {
+                (_picturing, scene.IsPictured) = (null, true);
+                return made;
+            }
+
+            _picturing = Picture(app, scene, more, made, picturing.Round + 1);
+            return [];
         }
 
         for (var i = 0; i < scenes.Count && _picturing is null; i++)
         {
             if (scenes[i] is { IsPictured: false } waiting)
-            {
-                var wanted = Gather(app, canvas, [.. _layers.Of(app.World).Where(layer => RootOf(layer) == waiting.Root)], false);
-                _picturing = (waiting, Task.Run(() => Make(app, wanted)));
-            }
+                _picturing = Picture(app, waiting, Gather(app, canvas, LayersOf(app, waiting), false), [], 1);
         }
 
         return [];
     }
+
+    private static Picturing Picture(App app, Scene scene, List<(Sprite Sprite, float Scale)> wanted, Raster[] held, int round)
+    {
+        scene.PicturesWanted(wanted.Count);
+        return new(scene, Task.Run(() => Make(app, wanted, scene)), held, round);
+    }
+
+    private List<Node> LayersOf(App app, Scene scene) => [.. _layers.Of(app.World).Where(layer => RootOf(layer) == scene.Root)];
 
     /// <summary>The layers to draw: all but those of scenes that are not pictured yet, unless everything must be drawn.</summary>
     private List<Node> Visible(App app, bool still)
@@ -82,8 +102,13 @@ internal sealed class Renderer
         return layers;
     }
 
-    private static Raster[] Make(App app, List<(Sprite Sprite, float Scale)> wanted) =>
-        [.. wanted.AsParallel().Select(want => Make(app, want.Sprite, want.Scale)).OfType<Raster>()];
+    private static Raster[] Make(App app, List<(Sprite Sprite, float Scale)> wanted, Scene? scene = null) =>
+        [.. wanted.AsParallel().Select(want =>
+        {
+            var raster = Make(app, want.Sprite, want.Scale);
+            scene?.PictureMade();
+            return raster;
+        }).OfType<Raster>()];
 
     /// <summary>The sprites that the layers would draw but that lack a raster at their size.</summary>
     private List<(Sprite Sprite, float Scale)> Gather(App app, SKCanvas canvas, List<Node> layers, bool still)
@@ -162,6 +187,9 @@ internal sealed class Renderer
             _painter.PopClip();
     }
 }
+
+/// <summary>The pictures of a scene behind a cover that are being made, and those made in earlier rounds.</summary>
+internal sealed record Picturing(Scene Scene, Task<Raster[]> Making, Raster[] Held, int Round);
 
 /// <summary>What a node inherits from those above it.</summary>
 internal readonly record struct DrawState(Matrix3x2 ToWorld, float Alpha, Color Tint, bool Grey, float UnitsPerPixel)

@@ -16,11 +16,20 @@ public abstract class WindowlessHost<TSelf> : IDisposable where TSelf : Windowle
     /// <summary>
     /// Starts a game. Without a <paramref name="folder"/> it gets an empty one, which is deleted with the host.
     /// </summary>
-    protected WindowlessHost(AppDefinition definition, DateTime utcNow, int seed = 1, string? folder = null)
+    /// <param name="workers">Whether work may run on other threads, as in a window.</param>
+    protected WindowlessHost(AppDefinition definition, DateTime utcNow, int seed = 1, string? folder = null, bool workers = false)
     {
         (_definition, _ownsFolder) = (definition, folder is null);
         folder ??= Directory.CreateTempSubdirectory("kettleway-").FullName;
-        var options = new AppOptions { DataFolder = folder, UtcNow = utcNow, Seed = seed, Strict = true, Audio = Audio };
+        var options = new AppOptions
+        {
+            DataFolder = folder,
+            UtcNow = utcNow,
+            Seed = seed,
+            Strict = true,
+            Audio = Audio,
+            Workers = workers,
+        };
         App = new App(definition, options);
     }
 

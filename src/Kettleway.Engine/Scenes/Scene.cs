@@ -3,6 +3,9 @@ namespace Kettleway.Engine.Scenes;
 /// <summary>A named tree of nodes that is loaded and unloaded as one.</summary>
 public sealed class Scene(string name)
 {
+    private volatile bool _isPictured = true;
+    private int _wanted, _made;
+
     public string Name => name;
 
     public Node Root { get; } = new(name);
@@ -14,7 +17,21 @@ public sealed class Scene(string name)
     /// Whether it is drawn. A scene loaded behind a cover is not, until the pictures of its first frame have been made
     /// on other threads.
     /// </summary>
-    public bool IsPictured { get; internal set; } = true;
+    public bool IsPictured
+    {
+        get => _isPictured;
+        internal set => (_isPictured, _wanted, _made) = (value, 0, 0);
+    }
+
+    /// <summary>
+    /// How much of the work of showing it is done, from 0 to 1: building it is the first half, and the pictures that it
+    /// waits for are the second.
+    /// </summary>
+    public float ShownShare => _isPictured ? 1 : 0.5f + 0.5f * Volatile.Read(ref _made) / Math.Max(1, Volatile.Read(ref _wanted));
+
+    internal void PicturesWanted(int count) => Interlocked.Add(ref _wanted, count);
+
+    internal void PictureMade() => Interlocked.Increment(ref _made);
 }
 
 /// <summary>A load or unload that has been asked for. It is carried out at the end of the frame.</summary>
@@ -24,7 +41,11 @@ public sealed class SceneChange
 
     public bool IsDone { get; internal set; }
 
-    public float Progress => IsDone ? 1 : 0;
+    /// <summary>How much of it is done, from 0 to 1; a load counts until its scene is shown.</summary>
+    public float Progress => Shown is { } scene ? scene.ShownShare : IsDone ? 1 : 0;
+
+    /// <summary>The scene that an additive load has added.</summary>
+    internal Scene? Shown { get; set; }
 
     internal Action Apply { get; }
 

@@ -61,7 +61,8 @@ public sealed class SceneTree
     public SceneChange LoadAdditive(string name, bool behindCover = false)
     {
         Job<Scene>? building = null;
-        return Ask(Known(name), _ => Add(building!.Result), () => (building ??= _app.Start(() =>
+        SceneChange? change = null;
+        return change = Ask(Known(name), _ => Add(change!.Shown = building!.Result), () => (building ??= _app.Start(() =>
         {
             var scene = Build(name);
             scene.IsPictured = !(behindCover && _app.Options.Workers);

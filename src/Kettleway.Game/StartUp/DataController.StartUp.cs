@@ -14,6 +14,8 @@ public sealed partial class DataController
     /// <param name="read">What <see cref="ReadForStart"/> read while the caller waited.</param>
     public void LoadData(bool loadFromLoginController, StartRead? read = null)
     {
+        if (read is not null)
+            LevelDataController.Instance.TakeLevels(read.Levels);
         LoadLocalData(read?.Local ?? ReadLocalData());
         _readAhead = read;
         Run(PrepareGameData(loadFromLoginController));
@@ -45,11 +47,19 @@ public sealed partial class DataController
     }
 
     /// <summary>
-    /// Reads what the start loads: the tables and the record, and the records and the event tables that the services take
-    /// a frame later. It changes nothing that the game reads before then, so the login has it done on another thread.
+    /// Reads what the start loads: the tables and the record, the levels that the player's keys are counted from, and the
+    /// records and the event tables that the services take a frame later. It changes nothing that the game reads before
+    /// then, so the login has it done on another thread.
     /// </summary>
-    public StartRead ReadForStart() =>
-        new(ReadLocalData(), PlayerClassifyController.ReadRecords(), EventDataController.Instance.ReadData());
+    public StartRead ReadForStart()
+    {
+        var local = ReadLocalData();
+        return new(
+            local,
+            LevelDataController.ReadLevels(local.Tables.Restaurants),
+            PlayerClassifyController.ReadRecords(),
+            EventDataController.Instance.ReadData());
+    }
 
     /// <summary>What every scene expects to have happened since the record was loaded.</summary>
     public void PrepareServices()
@@ -87,4 +97,8 @@ public sealed partial class DataController
 }
 
 /// <summary>What <see cref="DataController.ReadForStart"/> read.</summary>
-public sealed record StartRead(DataController.LocalData Local, ClassifierRecords Classifier, EventTables Events);
+public sealed record StartRead(
+    DataController.LocalData Local,
+    IReadOnlyDictionary<(int Chapter, int Id), LevelData?> Levels,
+    ClassifierRecords Classifier,
+    EventTables Events);

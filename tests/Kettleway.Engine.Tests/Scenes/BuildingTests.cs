@@ -19,11 +19,12 @@ public sealed class BuildingTests : SandboxTests
             _gate.Wait(Patience);
             scene.Root.Child("Built");
         });
-        World.LoadAdditive("Slow");
+        var load = World.LoadAdditive("Slow");
         World.Unload("First");
 
         Game.Step(5);
         Assert.Equal(["First"], World.LoadedScenes.Select(scene => scene.Name));
+        Assert.Equal(0, load.Progress);
         _gate.Set();
         Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
         Assert.Equal(["Slow"], World.LoadedScenes.Select(scene => scene.Name));
@@ -57,6 +58,53 @@ public sealed class BuildingTests : SandboxTests
         Assert.False(World.IsPictured("Slow"));
         _gate.Set();
         Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Red, Patience));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
+    }
+
+    [Fact]
+    public void What_a_covered_scene_comes_to_show_while_its_pictures_are_made_is_made_too_before_it_is_shown()
+    {
+        using var later = new ManualResetEventSlim();
+        Sprite Gated(string name, ManualResetEventSlim gate, SKColor colour) => new(name, new SKRect(-200, -200, 200, 200), canvas =>
+        {
+            _threads.Enqueue(Environment.CurrentManagedThreadId);
+            gate.Wait(Patience);
+            canvas.DrawColor(colour);
+        });
+        Node? blue = null;
+        Start(scene =>
+        {
+            var canvas = scene.Root.Child("Canvas").Add(new Canvas()).Node;
+            canvas.Child("Red").Add(new SpriteRenderer(Gated("red", _gate, SKColors.Red)));
+            blue = canvas.Child("Blue").Add(new SpriteRenderer(Gated("blue", later, SKColors.Blue))).Node;
+            blue.Active = false;
+        });
+        var load = World.LoadAdditive("Slow", behindCover: true);
+        Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
+
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        World.Camera.Resize(1280, 720);
+        SKColor Frame()
+        {
+            Game.Step().App.Draw(surface.Canvas);
+            using var picture = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(picture);
+            return pixels.GetPixel(640, 360);
+        }
+
+        // The first pictures are asked for; then the scene shows one more, which a first round did not know of.
+        Assert.Equal(SKColors.Black, Frame());
+        blue!.Active = true;
+        _gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.Progress > 0.5f || World.IsPictured("Slow"), Patience));
+        for (var frame = 0; frame < 10; frame++)
+            Assert.Equal(SKColors.Black, Frame());
+        Assert.False(World.IsPictured("Slow"));
+        Assert.InRange(load.Progress, 0.5f, 0.99f);
+
+        later.Set();
+        Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Blue, Patience));
+        Assert.Equal(1, load.Progress);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
     }
 

@@ -62,8 +62,9 @@ public sealed class StartUpTests
 
         // The frames go on while other threads read and build, which takes as long as it takes in real time.
         Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.LoadedScenes is [{ Name: SceneNames.MainMenu }], 30_000));
-        // The items, the classifier's records, and the event restaurants that the frame after the load takes in.
-        Assert.All(["item_config", "player_classify_data", "res_config_51"], key =>
+        // The items, a level that the player's keys are counted from, the classifier's records, and the event restaurants
+        // that the frame after the load takes in.
+        Assert.All(["item_config", "level_9_30", "player_classify_data", "res_config_51"], key =>
         {
             Assert.NotEmpty(config.ThreadsOf(key));
             Assert.DoesNotContain(Environment.CurrentManagedThreadId, config.ThreadsOf(key));

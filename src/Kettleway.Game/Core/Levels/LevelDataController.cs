@@ -45,6 +45,22 @@ public sealed class LevelDataController : Component
         return level;
     }
 
+    /// <summary>
+    /// Reads every level of the restaurants as <see cref="FindLevelData"/> would. It changes nothing, so the start reads
+    /// them on another thread, and <see cref="TakeLevels"/> keeps them.
+    /// </summary>
+    public static IReadOnlyDictionary<(int Chapter, int Id), LevelData?> ReadLevels(IEnumerable<RestaurantData> restaurants) =>
+        restaurants.SelectMany(restaurant => Enumerable.Range(1, Math.Max(restaurant.TotalLevels, 0)), (restaurant, id) => (Chapter: restaurant.id, Id: id))
+            .Distinct()
+            .ToDictionary(key => key, key => Read(key.Chapter, key.Id));
+
+    /// <summary>Keeps levels read ahead; one that has been read here already stays as it is.</summary>
+    public void TakeLevels(IReadOnlyDictionary<(int Chapter, int Id), LevelData?> read)
+    {
+        foreach (var (key, level) in read)
+            levelsData.TryAdd(key, level);
+    }
+
     public LevelData GetEventLevelData(int chapter, int levelId) =>
         Config.GetEventLevelData(KeyOf(chapter, levelId)).Parse<LevelData>();
 

@@ -39,9 +39,13 @@ public sealed partial class SceneController : Component
 
     private Routine ThroughLoadingScene(string sceneName, Action? beforeLoad = null)
     {
+        // The scene before stays in sight until the loading screen can be drawn whole over it.
         var oldScene = World.ActiveScene;
-        for (var load = World.LoadAdditive(SceneNames.Loading); !load.IsDone;)
+        for (var load = World.LoadAdditive(SceneNames.Loading, behindCover: true);
+             !load.IsDone || !World.IsPictured(SceneNames.Loading);)
+        {
             yield return Wait.RealSeconds(StepSeconds);
+        }
 
         var screen = World.Require<LoadingSceneController>();
         for (var unload = World.Unload(oldScene); !unload.IsDone;)
@@ -64,11 +68,12 @@ public sealed partial class SceneController : Component
     private static Routine Load(string sceneName, LoadingSceneController screen, float from, float upTo)
     {
         // The screen covers the scene while it is built and its pictures are made, which with workers takes frames: it
-        // may fade only once the scene is drawn.
+        // may fade only once the scene is drawn. The bar follows that work, and never goes back.
         var load = World.LoadAdditive(sceneName, behindCover: true);
-        while (!load.IsDone || !World.IsPictured(sceneName))
+        for (var shown = from; !load.IsDone || !World.IsPictured(sceneName);)
         {
-            screen.UpdateLoadingBar(Math.Min(from + load.Progress / 2, upTo));
+            shown = Math.Max(shown, Math.Min(from + load.Progress / 2, upTo));
+            screen.UpdateLoadingBar(shown);
             yield return Wait.Frame;
         }
     }

@@ -38,7 +38,7 @@ public sealed partial class EventDataController : Component
         if (read.Stored is { } record)
             gameData = record;
         else
-            ResetData();
+            ResetData(read.Fresh);
 
         _isLoaded = true;
         CheckWeek(EVENT_TIME_STAMP);
@@ -50,16 +50,18 @@ public sealed partial class EventDataController : Component
     {
         var restaurants = RestaurantData.LoadAll(FirstRestaurant, RemoteConfigController.Instance.GetEventRestaurantData);
         var levels = Levels;
-        return new(restaurants, _file.Load<GameData>(stored => stored.UpdateGameData(itemsData, restaurants, levels)));
+        var stored = _file.Load<GameData>(record => record.UpdateGameData(itemsData, restaurants, levels));
+        return new(restaurants, stored, stored is null ? new GameData(itemsData, restaurants, levels) : null);
     }
 
     public void SaveData() => _file.Save(gameData);
 
-    public void ResetData()
+    /// <param name="fresh">A new record for the restaurants of now, when one was made ahead.</param>
+    public void ResetData(GameData? fresh = null)
     {
         SetRestaurantRewarded(FirstRestaurant, NoReward);
         SetRestaurantRewarded(SecondRestaurant, NoReward);
-        gameData = new GameData(itemsData, eventRestaurantDatas, Levels);
+        gameData = fresh ?? new GameData(itemsData, eventRestaurantDatas, Levels);
         SaveData();
     }
 
@@ -94,5 +96,8 @@ public sealed partial class EventDataController : Component
     }
 }
 
-/// <summary>What <see cref="EventDataController.ReadData"/> found. The save is none when there was none, or it was damaged.</summary>
-public sealed record EventTables(RestaurantData[] Restaurants, GameData? Stored);
+/// <summary>
+/// What <see cref="EventDataController.ReadData"/> found. The save is none when there was none, or it was damaged; then a
+/// fresh record is made beside it.
+/// </summary>
+public sealed record EventTables(RestaurantData[] Restaurants, GameData? Stored, GameData? Fresh = null);
