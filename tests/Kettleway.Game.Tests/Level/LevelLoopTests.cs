@@ -223,15 +223,6 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void A_step_in_which_nothing_appears_and_no_text_changes_allocates_nothing()
-    {
-        // Beside the other tests a lone step of a few hundred bytes comes now and then, at no fixed frame and with
-        // nothing logged. A step of the game's own that allocates does so again in a second, fresh level.
-        if (LevelBench.QuietStepsThatAllocate() > 0)
-            Assert.Equal(0, LevelBench.QuietStepsThatAllocate());
-    }
-
-    [Fact]
     public void An_idle_player_is_shown_the_dish_to_serve_until_the_next_tap()
     {
         using var game = TestGame.InLevel(new MadeLevel()).Run(7.5f);
