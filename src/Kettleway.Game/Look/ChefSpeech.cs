@@ -1,5 +1,3 @@
-using Kettleway.Game.Level;
-
 namespace Kettleway.Game.Look;
 
 /// <summary>What a guide says. The chef stands beside it at full size or, once it has moved to a spot, in it.</summary>

@@ -9,10 +9,6 @@ public sealed partial class UIController
 
     public NoInternetPanel? UINoInternet { get; set => field = Remember(value, UIType.NoInternetPanel); }
 
-    public LoginPanelController? UILogin { get; set => field = Remember(value, UIType.LoginPanel); }
-
-    public LogOutController? UILogOut { get; set => field = Remember(value, UIType.LogoutPanel); }
-
     public void SpawnInternetWarning() => InternetTemplates.Warning().Spawn();
 
     public void SpawnNoAdsWarning() => InternetTemplates.NoAds().Spawn();

@@ -8,11 +8,14 @@ public sealed class CurveTests
     [MemberData(nameof(Restaurants))]
     public void Levels_vary_and_each_stage_asks_for_more(int restaurant)
     {
+        var curve = Curves.All.Single(each => each.Id == restaurant);
         var levels = TextsOf(restaurant).Levels;
+        // A level that brings something new has no condition, so only the others can show the three conditions.
+        var quiet = levels.Count(level => !curve.HasLesson(level.id) && curve.Ingredients.All(each => each.Unlock != level.id));
 
-        Assert.Equal(3, levels.DistinctBy(level => level.objectiveType[0]).Count());
-        Assert.Equal(2, levels.DistinctBy(level => level.limitType[0]).Count());
-        Assert.Equal(4, levels.DistinctBy(level => level.conditionType[0]).Count());
+        Assert.Equal(Math.Min(3, levels.Count), levels.DistinctBy(level => level.objectiveType[0]).Count());
+        Assert.Equal(Math.Min(2, levels.Count), levels.DistinctBy(level => level.limitType[0]).Count());
+        Assert.Equal(Math.Min(4, quiet + 1), levels.DistinctBy(level => level.conditionType[0]).Count());
         Assert.All(levels.Zip(levels.Skip(1)), pair => Assert.NotEqual(KindOf(pair.First), KindOf(pair.Second)));
         Assert.All(levels, level => Assert.Equal(level.objective.Distinct().Order(), level.objective));
     }

@@ -30,7 +30,8 @@ public sealed class LessonTests
     [Fact]
     public void Lesson_scenes_are_numbered_by_their_place_in_the_recipe_unless_it_says_otherwise()
     {
-        Assert.Equal(37, TutorialScenes.All.Count);
+        Assert.Equal(TutorialScenes.All.Count, TutorialScenes.All.Values.Distinct().Count());
+        Assert.DoesNotContain(SceneNames.FirstTutorial, TutorialScenes.All.Values);
         Assert.Equal(
             ["Restaurant19_2", "Restaurant19_4", "Restaurant8_2", "Restaurant8_4", "Restaurant14_1", null],
             new[] { (1, 8), (1, 13), (6, 5), (6, 15), (17, 1), (1, 1) }.Select(key => TutorialScenes.Of(key.Item1, key.Item2)));

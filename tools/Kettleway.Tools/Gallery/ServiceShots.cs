@@ -1,3 +1,4 @@
+using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
 
 namespace Kettleway.Tools;

@@ -1,5 +1,3 @@
-using Kettleway.Game.Level;
-
 namespace Kettleway.Game.Events;
 
 /// <summary>The passes' mascots, from the waist up: the visitor from space and Santa.</summary>

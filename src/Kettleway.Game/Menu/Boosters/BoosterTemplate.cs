@@ -1,7 +1,6 @@
 using Kettleway.Game.Level;
 using Kettleway.Game.Progression;
 using Kettleway.Game.Shop;
-using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Menu;
 

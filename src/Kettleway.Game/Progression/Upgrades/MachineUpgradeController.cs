@@ -1,5 +1,4 @@
 using Kettleway.Game.Menu;
-using Kettleway.Game.Tutorials;
 using static Kettleway.Game.Progression.Surroundings;
 
 namespace Kettleway.Game.Progression;

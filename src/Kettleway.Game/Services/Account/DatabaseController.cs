@@ -64,7 +64,7 @@ public sealed class DatabaseController : Component
         _loadingOverlay = null;
     }
 
-    public void SpawnRemoveAdsSuccessOverlay() => AccountTemplates.AdsRemoved().Spawn();
+    public void SpawnRemoveAdsSuccessOverlay() => AdsRemovedOverlay.Build().Spawn();
 
     protected override void OnCreated()
     {

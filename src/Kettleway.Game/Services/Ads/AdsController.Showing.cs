@@ -1,9 +1,10 @@
-using Kettleway.Game.Shop;
-
 namespace Kettleway.Game.Services;
 
 public sealed partial class AdsController
 {
+    /// <summary>The float preference of what the player has paid, which keeps interstitials away from one who paid enough.</summary>
+    public const string PaidValueKey = "user_iap_value";
+
     private const string HasShownKey = "ShowedInterFirstTime";
     private const string ShownSinceOfferKey = "ShowedInterCount";
     private const string ReportedKey = "attr_inters_displayed_x_times";
@@ -44,7 +45,7 @@ public sealed partial class AdsController
     public bool CanShowIntersAds(int chap, int Level, int type)
     {
         var moneyThreshold = PlayerClassifyController.Instance.playerClassifyData.moneyThreshold;
-        var hasPaid = Prefs.GetFloat(IAPPackHelper.IAP_VALUE) >= moneyThreshold;
+        var hasPaid = Prefs.GetFloat(PaidValueKey) >= moneyThreshold;
         var isEarlyLevel = chap <= AdsFullCondition.Chap && Level < AdsFullCondition.Level;
         if (Data.RemoveAds == 1 || hasPaid || isEarlyLevel)
             return false;

@@ -1,6 +1,5 @@
 using Kettleway.Game.Menu;
 using Kettleway.Game.Services;
-using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Shop;
 

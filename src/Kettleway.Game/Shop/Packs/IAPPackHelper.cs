@@ -1,9 +1,12 @@
+using Kettleway.Game.Services;
+
 namespace Kettleway.Game.Shop;
 
 /// <summary>Answers questions about one pack. Nothing is cached, so a new catalogue counts from the next question.</summary>
 public static class IAPPackHelper
 {
-    public const string IAP_VALUE = "user_iap_value";
+    /// <summary>The preference that the ads read; nothing in the shop writes it.</summary>
+    public const string IAP_VALUE = AdsController.PaidValueKey;
 
     public static Packs Catalogue => RemoteConfigController.Instance.GetIAPPacksData().Parse<Packs>();
 

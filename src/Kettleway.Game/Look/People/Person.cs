@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Level;
+namespace Kettleway.Game.Look;
 
 /// <summary>The bones and the gestures that the customers and the chef share. The origin is at the waist.</summary>
 internal static class Person

@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Level;
+namespace Kettleway.Game.Look;
 
 /// <summary>How a cut-out person is proportioned.</summary>
 public enum Build

@@ -1,4 +1,6 @@
-namespace Kettleway.Game.Services;
+using Kettleway.Game.Services;
+
+namespace Kettleway.Game.Menu;
 
 /// <summary>Asks whether the player really wants to sign out.</summary>
 public sealed class LogOutController : Popup

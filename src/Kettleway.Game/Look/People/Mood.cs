@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Level;
+namespace Kettleway.Game.Look;
 
 /// <summary>The eyes, brows and mouth of a mood. Eyes that are open also blink.</summary>
 internal sealed record Mood(string Eyes, string Brows, string Mouth)

@@ -1,7 +1,8 @@
 using Kettleway.Game.Progression;
+using Kettleway.Game.Services;
 using Kettleway.Game.Shop;
 
-namespace Kettleway.Game.Services;
+namespace Kettleway.Game;
 
 /// <summary>Schedules six reminders at set hours. One with real news takes the place of a slot that lies close to it.</summary>
 public sealed class PushNotification : Component

@@ -1,7 +1,7 @@
-using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
+using Kettleway.Game.Services;
 
-namespace Kettleway.Game.Services;
+namespace Kettleway.Game.Menu;
 
 /// <summary>The account popup. Its template decides whether it signs in, signs out or pays the sign-in reward.</summary>
 public sealed class LoginPanelController : Popup

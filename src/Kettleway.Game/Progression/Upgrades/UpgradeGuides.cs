@@ -1,30 +1,7 @@
-using Kettleway.Game.Menu;
-using Kettleway.Game.Progression;
 using Kettleway.Game.Services;
+using Kettleway.Game.Tutorials;
 
-namespace Kettleway.Game.Tutorials;
-
-/// <summary>Leads to the tab of the stations' upgrades.</summary>
-public sealed class ToolPanelTutorial : MenuGuide
-{
-    public bool logEvent;
-
-    public void OnClick()
-    {
-        GiveBackKeyBack();
-        MainMenu.detailPanel.OnClickMachineUpgrade();
-    }
-
-    protected override Routine DelayActive()
-    {
-        PlayPopUp();
-        if (logEvent)
-            APIController.Instance.LogEventUserTutStartUpgrade();
-        MainMenu.setIndexTab(MenuView.Popup);
-        yield return Wait.Seconds(0.75f);
-        LastStep("tut_station_tab", OnClick).Follow(MainMenu.detailPanel.machineTabBtn.Node);
-    }
-}
+namespace Kettleway.Game.Progression;
 
 /// <summary>Points at the chosen station, then at the button that upgrades it, for once without charge.</summary>
 public abstract class StationUpgradeGuide : MenuGuide

@@ -1,7 +1,7 @@
-using Kettleway.Game.Menu;
 using Kettleway.Game.Progression;
+using Kettleway.Game.Tutorials;
 
-namespace Kettleway.Game.Tutorials;
+namespace Kettleway.Game.Menu;
 
 /// <summary>Points at a booster beside the level list, to buy it or to take it along.</summary>
 public sealed class ItemSelectTutorialPanel(Node booster, string key, Action onClickCallback) : MenuGuide

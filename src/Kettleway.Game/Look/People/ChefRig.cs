@@ -1,4 +1,4 @@
-namespace Kettleway.Game.Level;
+namespace Kettleway.Game.Look;
 
 /// <summary>The chef: deals out a level's prizes, mourns a lost one, and talks. 340 px tall, origin at the waist.</summary>
 public static class ChefRig
