@@ -44,6 +44,9 @@ public sealed class LevelRig
 
     public GameController Game { get; }
 
+    /// <summary>A canvas over a lesson's overlays, for the pause button and its panel.</summary>
+    private Node OverLesson => field ??= Root.Screen("OverLesson", Depth.Guide + 1);
+
     public CustomerFactory Customers { get; }
 
     public IceCreamItem IceCream { get; }
@@ -118,7 +121,7 @@ public sealed class LevelRig
             hud = HudTemplate.Build(screen, topBar, goal),
             comboBar = ComboTemplate.Bar(topBar, 590, 0, Stage.WorldCanvas("CanvasWorld").Ordered(LevelLayers.Effects)),
             itemPanel = Root.Add(new EndGameItemPanel { overlayCanvas = Overlay }),
-            pausePanel = PausePanelTemplate.Build().Spawn(Overlay),
+            pausePanel = PausePanelTemplate.Build(plan.IsTut ? Depth.Guide + 2 : Depth.Popup).Spawn(Overlay),
             winPanel = WinPanelTemplate.Build(level, plan.IsEvent).Spawn(Overlay),
             losePanel = LosePanelTemplate.Build(plan.IsEvent).Spawn(Overlay),
             isTut = plan.IsTut,
@@ -127,7 +130,9 @@ public sealed class LevelRig
         Root.Add(new IdleHint { instructionController = hand.Node.Add(new InstructionController { skeletonAnimation = hand }) });
         Stage.WorldCanvas("CanvasWorld2").Ordered(LevelLayers.Effects);
 
-        screen.IconButton("Pause", "icons/ui/pause", Face.Blue, -72, -60, 92).Anchored(Edge.TopRight).OnClick(game.OnClickPause);
+        // A lesson shades everything but what it points at, and the way out stays in reach above the shade.
+        (plan.IsTut ? OverLesson : screen).IconButton("Pause", "icons/ui/pause", Face.Blue, -72, -60, 92)
+            .Anchored(Edge.TopRight).OnClick(game.OnClickPause);
         if (DataController.Instance.IsTestUser())
             topBar.IconButton("Cheat", "icons/ui/check", Face.Gold, 785, 0).OnClick(game.OnClickCompleteLevel);
 

@@ -194,6 +194,34 @@ public sealed class LessonTests
         Assert.Empty(game.App.Words.Missing);
     }
 
+    // The back key stays off until the level's loop starts; the pause button is the way out of a lesson.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 8)]
+    [InlineData(6, 5)]
+    public void The_pause_button_stops_a_lesson_and_continue_gives_back_the_step_as_it_was(int restaurant, int level)
+    {
+        var recipe = Recipes.Of(restaurant);
+        using var game = TestGame.InLesson(recipe, recipe.Lessons.Single(lesson => lesson.Level == level)).UntilGuide();
+        var (step, hand) = (Spotlight.Shown!, Spotlight.Shown!.TapPoint);
+        Assert.Null(game.PressBack().TopPopup);
+        Assert.False(GameController.Instance.pausePanel.IsOpen);
+
+        game.Tap("Pause").Run(1);
+        Assert.True(GameController.Instance.pausePanel.IsOpen);
+        game.Tap("Continue").Run(1);
+        Assert.Equal((step, hand, 0f), (Spotlight.Shown, step.TapPoint, Time.Scale));
+
+        // Between two steps the lesson's wait stands still under the panel, and goes on after it.
+        game.TapGuide().Step();
+        Assert.Equal(1, Time.Scale);
+        game.Tap("Pause").Run(10);
+        Assert.Equal(0, Time.Scale);
+        game.Tap("Continue").UntilGuide();
+        Assert.NotSame(step, Spotlight.Shown);
+        Assert.True(new Bot(game.FollowGuides(), recipe).PlayLevel());
+    }
+
     private static int Items(TestGame game) =>
         game.Data.GetItemQuantity(ItemIds.IceCream) + game.Data.GetItemQuantity(ItemIds.Pudding);
 

@@ -1,4 +1,5 @@
 using Kettleway.Game.Stations;
+using Kettleway.Game.Tutorials;
 
 namespace Kettleway.Game.Level;
 
@@ -61,8 +62,13 @@ public sealed partial class GameController : Component
     /// <summary>Where coins, hearts and dishes fly to.</summary>
     public Node objectiveIcon => hud.objectiveIcon.Node;
 
-    /// <summary>Leaving the pause panel sets the clock running, so it never opens while something else has stopped it.</summary>
-    private bool CanPause => !isEndGame && !waiting && Time.Scale != 0;
+    /// <summary>
+    /// Leaving the pause panel sets the clock running, so it never opens while something else has stopped it; but a lesson
+    /// holds the clock only to wait for its tap, and gets it back held.
+    /// </summary>
+    private bool CanPause => !isEndGame && !waiting && (Time.Scale != 0 || IsInLesson);
+
+    private bool IsInLesson => isTut && World.Find<ScriptedTutorial>() is not null;
 
     public void IncreaseGold(int value, bool isCombo)
     {

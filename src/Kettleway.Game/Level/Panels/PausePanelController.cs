@@ -22,6 +22,9 @@ public sealed class PausePanelController : Popup
     /// <summary>True until the level is being left.</summary>
     private bool isQuit = true;
 
+    /// <summary>What the clock ran at when the panel opened: a lesson waiting for its tap keeps it stopped.</summary>
+    private float _resumeScale = 1;
+
     /// <summary>Raised when the game runs again.</summary>
     public event Action? _onContinue;
 
@@ -52,7 +55,9 @@ public sealed class PausePanelController : Popup
 
     public void RemoveItem(int itemId) => activeItems.Remove(itemId);
 
-    public void OnClickOpenBuyItemPanel(int itemId) => GamePlayBuyItemPanelController.Spawn(itemId, Node.Parent);
+    /// <summary>The shop shows in the panel's layer, which may lie over a lesson.</summary>
+    public void OnClickOpenBuyItemPanel(int itemId) =>
+        GamePlayBuyItemPanelController.Spawn(itemId, Node.Parent).Frame.Screen.Order = Frame.Screen.Order;
 
     public void OnClickContinue()
     {
@@ -92,7 +97,7 @@ public sealed class PausePanelController : Popup
 
     protected override void OnClosed()
     {
-        Time.Scale = 1;
+        Time.Scale = _resumeScale;
         GameController.Instance.DisplayActiveIcon();
         _onContinue?.Invoke();
     }
@@ -103,7 +108,7 @@ public sealed class PausePanelController : Popup
         if (!Open())
             return;
 
-        Time.Scale = 0;
+        (_resumeScale, Time.Scale) = (Time.Scale == 0 ? 0 : 1, 0);
         activeItems.Clear();
         message.Text = $"{restaurantName} {Level.id}-{Level.Stars + 1}".Trim();
         ShowPage(pausePanel);

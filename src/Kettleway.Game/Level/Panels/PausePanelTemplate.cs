@@ -3,9 +3,10 @@ namespace Kettleway.Game.Level;
 /// <summary>Arranges the pause page, the question before quitting, and the Orange Harvest's warning.</summary>
 internal static class PausePanelTemplate
 {
-    public static PausePanelController Build()
+    /// <param name="order">Its layer: a lesson's panel lies over the lesson's overlays.</param>
+    public static PausePanelController Build(int order = Depth.Popup)
     {
-        var frame = PopupFrame.Bare("PausePanel");
+        var frame = PopupFrame.Bare("PausePanel", order);
 
         var pause = Page(frame, "level_paused", 1000, 700);
         var title = pause.Text("", Lettering.Plain(50), 0, 212, 860);
