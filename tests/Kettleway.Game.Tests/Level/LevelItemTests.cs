@@ -147,6 +147,21 @@ public sealed class LevelItemTests
         Assert.Equal(3 * plainValue, game.Level.totalGold);
     }
 
+    [Theory]
+    [InlineData(0, "Unlocks at level 12 of the Breakfast Cafe.")]
+    [InlineData(2, "You have 2, to use from level 12 of the Breakfast Cafe.")]
+    public void A_locked_booster_in_the_pause_shows_how_many_the_player_has(int owned, string message)
+    {
+        using var game = TestGame.InLevel(1, 3, data => data.AddItem(ItemIds.NoBurn, owned)).Run(4).PressBack();
+        var booster = game.Named($"Booster{ItemIds.NoBurn}").Require<GamePlayItemBtn>();
+        Assert.True(booster.padlock.Active);
+        Assert.Equal((owned > 0, owned > 0 ? $"{owned}" : "+"), (booster.countBadge.Active, booster.itemCount.Text));
+        Assert.False(TestGame.Overlap(booster.padlock, booster.countBadge) && booster.countBadge.Active);
+
+        Assert.Contains(message, game.Tap(booster.Node).Texts);
+        Assert.Equal(owned, game.Data.GetItemQuantity(ItemIds.NoBurn));
+    }
+
     [Fact]
     public void A_booster_bought_in_the_pause_serves_by_itself()
     {

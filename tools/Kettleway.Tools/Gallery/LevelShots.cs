@@ -48,6 +48,10 @@ public static class LevelShots
     public static TestGame Pause() =>
         TestGame.InLevel(Busy, Boosters).Run(9).PressBack().Tap($"Booster{ItemIds.NoBurn}").Run(0.5f);
 
+    /// <summary>A pause early in the first restaurant, with boosters that came in a pack before their level.</summary>
+    public static TestGame PauseOwnedLocked() =>
+        TestGame.InLevel(1, 3, data => data.AddItem(ItemIds.NoBurn, 2)).Run(4).PressBack().Run(0.6f);
+
     public static TestGame ItemShop() => Pause().Tap($"Booster{ItemIds.AutoServe}").Run(0.5f);
 
     public static TestGame Quit() => Pause().Tap("Quit").Run(1);

@@ -8,6 +8,9 @@ public sealed class GamePlayItemBtn : Component
     public static readonly IReadOnlyList<int> Boosters =
         [ItemIds.NoBurn, ItemIds.DoubleCoins, ItemIds.InstantCook, ItemIds.AutoServe];
 
+    public static readonly Vector2 LockAtCorner = new(62, -62);
+    private static readonly Vector2 LockBesideCount = new(-62, -62);
+
     public required int itemId;
     public required Image boosterImage;
     public required Label itemCount;
@@ -76,7 +79,11 @@ public sealed class GamePlayItemBtn : Component
         var isUsable = activeFromMenu || Data.IsItemUnlocked(itemId);
         tick.Active = isActive || activeFromMenu;
         padlock.Active = boosterImage.Node.Grey = !isUsable;
-        countBadge.Active = isUsable && !tick.Active;
+
+        // Boosters that came in a pack before their level are counted as on the level list, the padlock beside the count.
+        var isOwnedLocked = !isUsable && quatity > 0;
+        padlock.Position = isOwnedLocked ? LockBesideCount : LockAtCorner;
+        countBadge.Active = (isUsable || isOwnedLocked) && !tick.Active;
         plusIcon.Active = countBadge.Active && quatity <= 0;
         itemCount.Text = quatity > 0 ? $"{quatity}" : "+";
         recommendTag.Active = isUsable && !activeFromMenu && LevelDataController.Instance.GetRecommendItemId() == itemId;

@@ -46,7 +46,7 @@ internal static class ItemTemplate
             countBadge = badge,
             recommendTag = tag,
             plusIcon = PlusSign(node, 66, -66),
-            padlock = node.Picture("icons/ui/lock", 62, -62, 66).Node,
+            padlock = node.Picture("icons/ui/lock", GamePlayItemBtn.LockAtCorner.X, GamePlayItemBtn.LockAtCorner.Y, 66).Node,
             tick = node.Picture("level/goal/kept", 64, -64, 72).Node.Popping().Node,
         });
         node.AsButton().Clicked += booster.OnClick;
