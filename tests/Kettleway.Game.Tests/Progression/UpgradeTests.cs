@@ -112,6 +112,25 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_plate_guide_goes_with_the_view_that_is_closed_under_it()
+    {
+        using var game = TestGame.Loaded(data => data.WinThrough(1, 3).Gold = 100).ToMap();
+        game.Data.SetMachineLevel(Fryer, 2);
+        game.OpenUpgrades(1, MenuView.Machines).Until(() => World.Find<Spotlight>() is not null);
+        game.TapAt(World.Require<Spotlight>().Node.WorldPosition).Run(1);
+
+        // The guide leaves the back key on, and the back key can take the view away.
+        MainMenuController.Instance.detailPanel.OnClickLevelSelect();
+        game.Run(1);
+        if (World.Find<Spotlight>() is { } lastStep)
+            game.TapAt(lastStep.Node.WorldPosition).Run(1);
+
+        Assert.Null(World.Find<MachineUpgradeController>());
+        Assert.Null(World.Find<StationUpgradeGuide>());
+        Assert.Equal(1, game.Data.GetMachineLevel(Plates));
+    }
+
+    [Fact]
     public void Every_restaurant_has_pictures_for_both_views_and_starts_them_with_an_unlocked_item()
     {
         using var game = TestGame.WithProgression();

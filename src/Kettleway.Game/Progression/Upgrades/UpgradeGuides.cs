@@ -13,6 +13,14 @@ public abstract class StationUpgradeGuide : MenuGuide
     public abstract void OnClickUpgrade();
 
     protected void PointAtStation(string key) => Step(key, OnClickMachine).Follow(View.currentMachine.Node);
+
+    // A guide that leaves the back key on can see the view closed under it: it goes with the view, instead of pointing
+    // at a button that is gone.
+    protected override void OnUpdate()
+    {
+        if (World.Find<MachineUpgradeController>() is null)
+            Node.Destroy();
+    }
 }
 
 /// <summary>The first upgrade: the first restaurant's first station.</summary>
