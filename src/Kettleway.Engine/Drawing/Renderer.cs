@@ -93,12 +93,18 @@ internal sealed class Renderer
 
     private List<Node> LayersOf(App app, Scene scene) => [.. _layers.Of(app.World).Where(layer => RootOf(layer) == scene.Root)];
 
-    /// <summary>The layers to draw: all but those of scenes that are not pictured yet, unless everything must be drawn.</summary>
+    /// <summary>
+    /// The layers to draw: all but those of scenes that are not pictured yet, unless everything must be drawn, and none
+    /// behind an opaque cover.
+    /// </summary>
     private List<Node> Visible(App app, bool still)
     {
         var layers = _layers.Of(app.World);
         if (!still && _picturing is not null)
             layers.RemoveAll(layer => app.World.LoadedScenes.Any(scene => !scene.IsPictured && RootOf(layer) == scene.Root));
+        var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
+        if (cover > 0)
+            layers.RemoveRange(0, cover);
         return layers;
     }
 

@@ -78,6 +78,12 @@ public sealed partial class Node
     /// </summary>
     public int? Order { get; set; }
 
+    /// <summary>
+    /// Whether the layer that it lifts paints every pixel of the view while it is wholly opaque, as a loading screen does:
+    /// then the layers behind it are not drawn.
+    /// </summary>
+    public bool Covers { get; set; }
+
     public Vector2 WorldPosition
     {
         get => WorldMatrix.Translation;

@@ -86,6 +86,21 @@ public sealed class DrawingTests : SandboxTests
         Assert.True(Game.ColourAt(0, 0) is { Red: > 0 } grey && grey.Red == grey.Blue);
     }
 
+    [Fact]
+    public void Layers_behind_an_opaque_cover_are_not_drawn_until_it_fades()
+    {
+        var behind = Game.Screen().Add(new Counted());
+        behind.Node.Add(new Wash(SKColors.Blue));
+        var cover = Game.Screen().Ordered(1).Add(new Wash(SKColors.Red)).Node;
+        cover.Covers = true;
+        Assert.Equal((SKColors.Red, 0), (Game.ColourAt(0, 0), behind.Draws));
+
+        // A cover that fades shows what lies behind it.
+        cover.Alpha = 0.5f;
+        Assert.True(Game.ColourAt(0, 0) is { Blue: > 100, Red: > 100 });
+        Assert.True(behind.Draws > 0);
+    }
+
     [Theory]
     [InlineData("Go", 1, false)]
     [InlineData("<color=#ff0000>Go</color></color>", 1, false)]
@@ -193,4 +208,12 @@ public sealed class DrawingTests : SandboxTests
         Assert.Equal(6, Game.Heard.Count);
         Assert.NotEqual(SKColors.Black, Game.ColourAt(-300, 0));
     }
+}
+
+/// <summary>Counts how often it is drawn.</summary>
+internal sealed class Counted : Graphic
+{
+    public int Draws { get; private set; }
+
+    public override void Draw(Painter painter) => Draws++;
 }
