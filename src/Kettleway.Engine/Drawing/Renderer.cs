@@ -10,6 +10,8 @@ internal sealed class Renderer
 
     private readonly Layers _layers = new();
     private readonly Painter _painter = new();
+    private readonly HashSet<Node> _seen = [];
+    private readonly Dictionary<Node, Task<Raster[]>> _coming = [];
     private int _scenesSeen = -1;
     private Picturing? _picturing;
 
@@ -18,7 +20,9 @@ internal sealed class Renderer
     {
         var camera = app.World.Camera;
         var shown = ShowPictured(app, canvas);
-        var prepared = still || app.World.ScenesLoaded != _scenesSeen ? Prepare(app, canvas, still) : [];
+        var preparing = still || app.World.ScenesLoaded != _scenesSeen;
+        var prepared = preparing ? Prepare(app, canvas, still) : [];
+        var arrived = ShowComing(app, canvas, watch: !preparing && app.Options.Workers);
         canvas.Clear(SKColors.Black);
         var saved = canvas.Save();
         canvas.ClipRect(camera.Viewport);
@@ -30,11 +34,67 @@ internal sealed class Renderer
             log.Add(DrawLog.Mix(DrawLog.Mix(0, camera.Viewport), (SKRect)whole), whole);
         }
 
+        var layers = Visible(app, still);
+        var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
+        if (cover > 0)
+        {
+            // What an opaque cover hides is gone through, so that it keeps and asks for its pictures as if it were seen,
+            // but it paints nothing, and nothing that changes there is drawn again.
+            var size = canvas.DeviceClipBounds;
+            using var nowhere = new SKNoDrawCanvas(size.Width, size.Height);
+            _painter.Begin(nowhere, camera, still);
+            foreach (var layer in layers[..cover])
+                DrawTree(app, layer, StateOf(layer.Parent));
+        }
+
         _painter.Begin(canvas, camera, still, log: log);
-        foreach (var layer in Visible(app, still))
-            DrawTree(app, layer, StateOf(layer.Parent));
+        _seen.Clear();
+        foreach (var layer in layers[Math.Max(cover, 0)..])
+        {
+            var state = StateOf(layer.Parent);
+            DrawTree(app, layer, state);
+            if (state.Into(layer).Alpha > 0)
+                _seen.Add(layer);
+        }
+
         canvas.RestoreToCount(saved);
-        GC.KeepAlive((prepared, shown));
+        GC.KeepAlive((prepared, shown, arrived));
+    }
+
+    /// <summary>
+    /// Holds back a layer that comes into sight in a scene already shown, such as a popup, until the pictures that it
+    /// wants have been made on other threads: it appears a frame or two later, and the frame does not wait for dozens
+    /// of rasters. Layers that come together are shown together. Those that have arrived are returned, to be held until
+    /// this frame has drawn them.
+    /// </summary>
+    /// <param name="watch">Whether new layers are held back: not in a frame that prepares everything it draws.</param>
+    private Raster[] ShowComing(App app, SKCanvas canvas, bool watch)
+    {
+        List<Raster>? arrived = null;
+        foreach (var (layer, making) in _coming)
+        {
+            if (!making.IsCompleted)
+                continue;
+
+            _coming.Remove(layer);
+            if (making.IsCompletedSuccessfully)
+                (arrived ??= []).AddRange(making.Result);
+        }
+
+        if (watch)
+        {
+            var coming = _layers.Of(app.World).Where(layer => layer.Parent is not null && !_seen.Contains(layer)
+                && !_coming.ContainsKey(layer) && _seen.Contains(RootOf(layer)) && StateOf(layer).Alpha > 0).ToList();
+            if (coming.Count > 0 && Gather(app, canvas, coming, false) is { Count: > 0 } wanted)
+            {
+                var making = Task.Run(() => Make(app, wanted));
+                foreach (var layer in coming)
+                    _coming[layer] = making;
+            }
+        }
+
+        // Distinct: a raster made for two layers is held once.
+        return arrived is null ? [] : [.. arrived.Distinct()];
     }
 
     /// <summary>
@@ -94,17 +154,16 @@ internal sealed class Renderer
     private List<Node> LayersOf(App app, Scene scene) => [.. _layers.Of(app.World).Where(layer => RootOf(layer) == scene.Root)];
 
     /// <summary>
-    /// The layers to draw: all but those of scenes that are not pictured yet, unless everything must be drawn, and none
-    /// behind an opaque cover.
+    /// The layers to draw: all but those of scenes that are not pictured yet and those that are coming, unless everything
+    /// must be drawn.
     /// </summary>
     private List<Node> Visible(App app, bool still)
     {
         var layers = _layers.Of(app.World);
         if (!still && _picturing is not null)
             layers.RemoveAll(layer => app.World.LoadedScenes.Any(scene => !scene.IsPictured && RootOf(layer) == scene.Root));
-        var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
-        if (cover > 0)
-            layers.RemoveRange(0, cover);
+        if (!still && _coming.Count > 0)
+            layers.RemoveAll(_coming.ContainsKey);
         return layers;
     }
 
