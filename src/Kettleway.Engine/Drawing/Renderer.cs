@@ -12,6 +12,8 @@ internal sealed class Renderer
     private readonly Painter _painter = new();
     private readonly HashSet<Node> _seen = [];
     private readonly Dictionary<Node, Task<Raster[]>> _coming = [];
+    private readonly List<Raster> _keptBehind = [];
+    private Task<Raster[]>? _behindMaking;
     private int _scenesSeen = -1;
     private Picturing? _picturing;
 
@@ -36,17 +38,7 @@ internal sealed class Renderer
 
         var layers = Visible(app, still);
         var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
-        if (cover > 0)
-        {
-            // What an opaque cover hides is gone through, so that it keeps and asks for its pictures as if it were seen,
-            // but it paints nothing, and nothing that changes there is drawn again.
-            var size = canvas.DeviceClipBounds;
-            using var nowhere = new SKNoDrawCanvas(size.Width, size.Height);
-            _painter.Begin(nowhere, camera, still);
-            foreach (var layer in layers[..cover])
-                DrawTree(app, layer, StateOf(layer.Parent));
-        }
-
+        PictureBehind(app, canvas, cover > 0 ? layers[..cover] : []);
         _painter.Begin(canvas, camera, still, log: log);
         _seen.Clear();
         foreach (var layer in layers[Math.Max(cover, 0)..])
@@ -59,6 +51,30 @@ internal sealed class Renderer
 
         canvas.RestoreToCount(saved);
         GC.KeepAlive((prepared, shown, arrived));
+
+        // What a cover hid has now been drawn, and holds its own pictures.
+        if (cover <= 0 && _behindMaking is null)
+            _keptBehind.Clear();
+    }
+
+    /// <summary>
+    /// Has the pictures of what an opaque cover hides made on other threads, as it changes there, and holds them until
+    /// the cover fades. What it hides paints nothing, and nothing that changes there is drawn again.
+    /// </summary>
+    private void PictureBehind(App app, SKCanvas canvas, List<Node> hidden)
+    {
+        if (_behindMaking is { IsCompleted: true } made)
+        {
+            if (made.IsCompletedSuccessfully)
+                _keptBehind.AddRange(made.Result);
+            _behindMaking = null;
+        }
+
+        if (hidden.Count > 0 && _behindMaking is null && app.Options.Workers
+            && Gather(app, canvas, hidden, false) is { Count: > 0 } wanted)
+        {
+            _behindMaking = Task.Run(() => Make(app, wanted));
+        }
     }
 
     /// <summary>

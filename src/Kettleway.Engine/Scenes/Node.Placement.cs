@@ -80,7 +80,8 @@ public sealed partial class Node
 
     /// <summary>
     /// Whether the layer that it lifts paints every pixel of the view while it is wholly opaque, as a loading screen does:
-    /// then the layers behind it paint nothing, and what changes there is not drawn again.
+    /// then the layers behind it paint nothing, and what changes there is not drawn again; their pictures are made on
+    /// other threads meanwhile.
     /// </summary>
     public bool Covers { get; set; }
 
