@@ -177,9 +177,10 @@ public sealed class Painter
         if (held is not null)
             return held;
 
-        // A size that has just settled wants a sharp raster, and a popup settles dozens at once: they are made on other
-        // threads, and the near one that is held is drawn until then.
-        if (!_still && memory.FramesAtScale == FramesUntilSteady && memory.Raster is { } near && near.Sprite == sprite)
+        // A size that has just settled wants a sharp raster, and one that grows or shrinks past its raster wants another:
+        // a popup does either to dozens at once. They are made on other threads, and the one that is held is drawn until
+        // then.
+        if (!_still && memory.Raster is { } near && near.Sprite == sprite)
             return sprite.RasterSoon(wanted) is { } sharp ? memory.Raster = sharp : near;
         return memory.Raster = sprite.RasterAt(wanted);
     }

@@ -10,6 +10,10 @@ internal sealed class Renderer
 
     private readonly Layers _layers = new();
     private readonly Painter _painter = new();
+    private readonly HashSet<Node> _seen = [];
+    private readonly Dictionary<Node, Task<Raster[]>> _coming = [];
+    private readonly List<Raster> _keptBehind = [];
+    private Task<Raster[]>? _behindMaking;
     private int _scenesSeen = -1;
     private Picturing? _picturing;
 
@@ -18,7 +22,9 @@ internal sealed class Renderer
     {
         var camera = app.World.Camera;
         var shown = ShowPictured(app, canvas);
-        var prepared = still || app.World.ScenesLoaded != _scenesSeen ? Prepare(app, canvas, still) : [];
+        var preparing = still || app.World.ScenesLoaded != _scenesSeen;
+        var prepared = preparing ? Prepare(app, canvas, still) : [];
+        var arrived = ShowComing(app, canvas, watch: !preparing && app.Options.Workers);
         canvas.Clear(SKColors.Black);
         var saved = canvas.Save();
         canvas.ClipRect(camera.Viewport);
@@ -30,11 +36,81 @@ internal sealed class Renderer
             log.Add(DrawLog.Mix(DrawLog.Mix(0, camera.Viewport), (SKRect)whole), whole);
         }
 
+        var layers = Visible(app, still);
+        var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
+        PictureBehind(app, canvas, cover > 0 ? layers[..cover] : []);
         _painter.Begin(canvas, camera, still, log: log);
-        foreach (var layer in Visible(app, still))
-            DrawTree(app, layer, StateOf(layer.Parent));
+        _seen.Clear();
+        foreach (var layer in layers[Math.Max(cover, 0)..])
+        {
+            var state = StateOf(layer.Parent);
+            DrawTree(app, layer, state);
+            if (state.Into(layer).Alpha > 0)
+                _seen.Add(layer);
+        }
+
         canvas.RestoreToCount(saved);
-        GC.KeepAlive((prepared, shown));
+        GC.KeepAlive((prepared, shown, arrived));
+
+        // What a cover hid has now been drawn, and holds its own pictures.
+        if (cover <= 0 && _behindMaking is null)
+            _keptBehind.Clear();
+    }
+
+    /// <summary>
+    /// Has the pictures of what an opaque cover hides made on other threads, as it changes there, and holds them until
+    /// the cover fades. What it hides paints nothing, and nothing that changes there is drawn again.
+    /// </summary>
+    private void PictureBehind(App app, SKCanvas canvas, List<Node> hidden)
+    {
+        if (_behindMaking is { IsCompleted: true } made)
+        {
+            if (made.IsCompletedSuccessfully)
+                _keptBehind.AddRange(made.Result);
+            _behindMaking = null;
+        }
+
+        if (hidden.Count > 0 && _behindMaking is null && app.Options.Workers
+            && Gather(app, canvas, hidden, false) is { Count: > 0 } wanted)
+        {
+            _behindMaking = Task.Run(() => Make(app, wanted));
+        }
+    }
+
+    /// <summary>
+    /// Holds back a layer that comes into sight in a scene already shown, such as a popup, until the pictures that it
+    /// wants have been made on other threads: it appears a frame or two later, and the frame does not wait for dozens
+    /// of rasters. Layers that come together are shown together. Those that have arrived are returned, to be held until
+    /// this frame has drawn them.
+    /// </summary>
+    /// <param name="watch">Whether new layers are held back: not in a frame that prepares everything it draws.</param>
+    private Raster[] ShowComing(App app, SKCanvas canvas, bool watch)
+    {
+        List<Raster>? arrived = null;
+        foreach (var (layer, making) in _coming)
+        {
+            if (!making.IsCompleted)
+                continue;
+
+            _coming.Remove(layer);
+            if (making.IsCompletedSuccessfully)
+                (arrived ??= []).AddRange(making.Result);
+        }
+
+        if (watch)
+        {
+            var coming = _layers.Of(app.World).Where(layer => layer.Parent is not null && !_seen.Contains(layer)
+                && !_coming.ContainsKey(layer) && _seen.Contains(RootOf(layer)) && StateOf(layer).Alpha > 0).ToList();
+            if (coming.Count > 0 && Gather(app, canvas, coming, false) is { Count: > 0 } wanted)
+            {
+                var making = Task.Run(() => Make(app, wanted));
+                foreach (var layer in coming)
+                    _coming[layer] = making;
+            }
+        }
+
+        // Distinct: a raster made for two layers is held once.
+        return arrived is null ? [] : [.. arrived.Distinct()];
     }
 
     /// <summary>
@@ -93,12 +169,17 @@ internal sealed class Renderer
 
     private List<Node> LayersOf(App app, Scene scene) => [.. _layers.Of(app.World).Where(layer => RootOf(layer) == scene.Root)];
 
-    /// <summary>The layers to draw: all but those of scenes that are not pictured yet, unless everything must be drawn.</summary>
+    /// <summary>
+    /// The layers to draw: all but those of scenes that are not pictured yet and those that are coming, unless everything
+    /// must be drawn.
+    /// </summary>
     private List<Node> Visible(App app, bool still)
     {
         var layers = _layers.Of(app.World);
         if (!still && _picturing is not null)
             layers.RemoveAll(layer => app.World.LoadedScenes.Any(scene => !scene.IsPictured && RootOf(layer) == scene.Root));
+        if (!still && _coming.Count > 0)
+            layers.RemoveAll(_coming.ContainsKey);
         return layers;
     }
 

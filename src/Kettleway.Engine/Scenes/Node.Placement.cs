@@ -78,6 +78,13 @@ public sealed partial class Node
     /// </summary>
     public int? Order { get; set; }
 
+    /// <summary>
+    /// Whether the layer that it lifts paints every pixel of the view while it is wholly opaque, as a loading screen does:
+    /// then the layers behind it paint nothing, and what changes there is not drawn again; their pictures are made on
+    /// other threads meanwhile.
+    /// </summary>
+    public bool Covers { get; set; }
+
     public Vector2 WorldPosition
     {
         get => WorldMatrix.Translation;

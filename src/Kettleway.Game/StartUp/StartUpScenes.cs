@@ -33,7 +33,9 @@ public static class StartUpScenes
 
     private static Node LoadingScreen(Scene scene, bool isWaiting)
     {
+        // The street fills the view, so nothing behind the screen is drawn until it fades.
         var screen = scene.Root.Screen("Title", Depth.Loading);
+        screen.Covers = true;
         screen.Child("Blocker").Stretched().Add(new Blocker { BlocksBackKey = true });
         TitlePicture.Build(screen);
 

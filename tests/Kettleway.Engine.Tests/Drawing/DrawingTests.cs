@@ -1,3 +1,5 @@
+using Kettleway.Engine.Hosting;
+
 namespace Kettleway.Engine.Tests;
 
 public sealed class DrawingTests : SandboxTests
@@ -71,6 +73,17 @@ public sealed class DrawingTests : SandboxTests
         Assert.All(Enumerable.Range(0, 6).Select(_ => Frame()), colour => Assert.Equal(SKColors.Red, colour));
         Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(10)));
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, painters);
+
+        // Grown past what the held raster can stand for, as a popup that bounces in: that one is drawn meanwhile.
+        painters.Clear();
+        for (var scale = 2f; scale < 4; scale += 0.5f)
+        {
+            node.Scale = new Vector2(scale);
+            Assert.Equal(SKColors.Red, Frame());
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(10)));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, painters);
     }
 
     [Fact]
@@ -84,6 +97,29 @@ public sealed class DrawingTests : SandboxTests
 
         masked.Grey = true;
         Assert.True(Game.ColourAt(0, 0) is { Red: > 0 } grey && grey.Red == grey.Blue);
+    }
+
+    [Fact]
+    public void What_changes_behind_an_opaque_cover_is_not_drawn_again_until_the_cover_fades()
+    {
+        var behind = Game.Screen().Child("Red").Add(new SpriteRenderer(Red)).Node;
+        var cover = Game.Screen().Ordered(1).Child("Blue").Stretched().Add(new Wash(SKColors.Blue)).Node.Parent!;
+        cover.Covers = true;
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var screen = new LastingScreen();
+        Game.App.World.Camera.Resize(1280, 720);
+        IReadOnlyList<SKRectI> Frame() => screen.Draw(Game.App, surface.Canvas);
+
+        Assert.NotEmpty(Frame());
+        behind.X = 300;
+        Assert.Empty(Frame());
+        Assert.Equal(SKColors.Blue, Game.ColourAt(300, 0));
+
+        // A cover that fades shows what lies behind it, where it lies now.
+        cover.Alpha = 0.5f;
+        Assert.NotEmpty(Frame());
+        Assert.True(Game.ColourAt(300, 0) is { Red: > 100, Blue: > 100 });
+        Assert.True(Game.ColourAt(0, 0) is { Red: < 10, Blue: > 100 });
     }
 
     [Theory]

@@ -108,6 +108,95 @@ public sealed class BuildingTests : SandboxTests
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
     }
 
+    [Fact]
+    public void A_layer_that_comes_into_sight_is_shown_once_its_pictures_are_made_elsewhere()
+    {
+        var red = new Sprite("red", new SKRect(-200, -200, 200, 200), canvas =>
+        {
+            _threads.Enqueue(Environment.CurrentManagedThreadId);
+            _gate.Wait(Patience);
+            canvas.DrawColor(SKColors.Red);
+        });
+        Node? popup = null;
+        Start(scene =>
+        {
+            var canvas = scene.Root.Child("Canvas").Add(new Canvas()).Node;
+            canvas.Child("Ground").Stretched().Add(new Wash(SKColors.Blue));
+            popup = canvas.Child("Popup").Ordered(1);
+            popup.Child("Red").Add(new SpriteRenderer(red));
+            popup.Active = false;
+        });
+        World.LoadAdditive("Slow");
+        Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
+
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        World.Camera.Resize(1280, 720);
+        SKColor Frame()
+        {
+            Game.Step().App.Draw(surface.Canvas);
+            using var picture = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(picture);
+            return pixels.GetPixel(640, 360);
+        }
+
+        Assert.Equal(SKColors.Blue, Frame());
+        Assert.Equal(SKColors.Blue, Frame());
+        popup!.Active = true;
+        for (var frame = 0; frame < 5; frame++)
+            Assert.Equal(SKColors.Blue, Frame());
+
+        _gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Red, Patience));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
+    }
+
+    [Fact]
+    public void What_comes_into_sight_behind_an_opaque_cover_is_pictured_elsewhere_before_the_cover_fades()
+    {
+        var painted = false;
+        var red = new Sprite("red", new SKRect(-200, -200, 200, 200), canvas =>
+        {
+            _threads.Enqueue(Environment.CurrentManagedThreadId);
+            _gate.Wait(Patience);
+            canvas.DrawColor(SKColors.Red);
+            Volatile.Write(ref painted, true);
+        });
+        (Node Red, Node Cover)? nodes = null;
+        Start(scene =>
+        {
+            var canvas = scene.Root.Child("Canvas").Add(new Canvas()).Node;
+            var picture = canvas.Child("Red").Add(new SpriteRenderer(red)).Node;
+            picture.Active = false;
+            var cover = canvas.Child("Cover").Stretched().Ordered(1);
+            cover.Covers = true;
+            cover.Child("Blue").Stretched().Add(new Wash(SKColors.Blue));
+            nodes = (picture, cover);
+        });
+        World.LoadAdditive("Slow");
+        Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
+
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        World.Camera.Resize(1280, 720);
+        SKColor Frame()
+        {
+            Game.Step().App.Draw(surface.Canvas);
+            using var picture = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(picture);
+            return pixels.GetPixel(640, 360);
+        }
+
+        Assert.Equal(SKColors.Blue, Frame());
+        nodes!.Value.Red.Active = true;
+        for (var frame = 0; frame < 5; frame++)
+            Assert.Equal(SKColors.Blue, Frame());
+
+        _gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Blue && Volatile.Read(ref painted), Patience));
+        nodes.Value.Cover.Active = false;
+        Assert.Equal(SKColors.Red, Frame());
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
+    }
+
     private void Start(Action<Scene> slow)
     {
         var scenes = new Dictionary<string, Action<Scene>>(Sandbox.Empty.Scenes) { ["Slow"] = slow };

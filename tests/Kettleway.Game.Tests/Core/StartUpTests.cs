@@ -74,6 +74,32 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_new_players_event_record_is_written_while_the_login_waits_and_again_when_the_disk_refused_it(int refused)
+    {
+        using var game = new TestGame(workers: true);
+        var writers = new System.Collections.Concurrent.ConcurrentQueue<(WriteStep Step, int Thread)>();
+        Files.BeforeWriteStep = (step, name) =>
+        {
+            if (name != EventDataController.FileName || step is not (WriteStep.Create or WriteStep.Rename))
+                return;
+            writers.Enqueue((step, Environment.CurrentManagedThreadId));
+            if (step == WriteStep.Create && writers.Count <= refused)
+                throw new IOException("No space left on device", 28);
+        };
+        DrawEachFrame(game);
+        Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.IsLoaded(SceneNames.FirstTutorial), 30_000));
+
+        // The first try is made beside the frames; a refused one is made again by the frame that takes the record in.
+        var tries = writers.ToArray();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, tries[0].Thread);
+        Assert.Single(tries, write => write.Step == WriteStep.Rename);
+        Assert.Equal(refused + 1, tries.Count(write => write.Step == WriteStep.Create));
+        Assert.True(Files.Exists(EventDataController.FileName));
+    }
+
+    [Theory]
     [InlineData("<html>No such page</html>")]
     [InlineData("no")]
     [InlineData("[]")]

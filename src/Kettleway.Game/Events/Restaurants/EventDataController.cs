@@ -45,24 +45,31 @@ public sealed partial class EventDataController : Component
         CheckWeek(EVENT_TIME_STAMP_2);
     }
 
-    /// <summary>The tables and the fitted save. It changes nothing, so the start reads it on another thread.</summary>
+    /// <summary>
+    /// The tables and the fitted save. Without a save, a fresh record is made and written in its place, which nothing
+    /// reads until <see cref="LoadData"/> takes it; it changes nothing else, so the start reads it on another thread.
+    /// </summary>
     public EventTables ReadData()
     {
         var restaurants = RestaurantData.LoadAll(FirstRestaurant, RemoteConfigController.Instance.GetEventRestaurantData);
         var levels = Levels;
-        var stored = _file.Load<GameData>(record => record.UpdateGameData(itemsData, restaurants, levels));
-        return new(restaurants, stored, stored is null ? new GameData(itemsData, restaurants, levels) : null);
+        if (_file.Load<GameData>(record => record.UpdateGameData(itemsData, restaurants, levels)) is { } stored)
+            return new(restaurants, stored);
+
+        var fresh = new GameData(itemsData, restaurants, levels);
+        return new(restaurants, null, new(fresh, _file.Save(fresh)));
     }
 
     public void SaveData() => _file.Save(gameData);
 
-    /// <param name="fresh">A new record for the restaurants of now, when one was made ahead.</param>
-    public void ResetData(GameData? fresh = null)
+    /// <param name="fresh">A new record for the restaurants of now, when one was made ahead, and whether it is written.</param>
+    public void ResetData(FreshRecord? fresh = null)
     {
         SetRestaurantRewarded(FirstRestaurant, NoReward);
         SetRestaurantRewarded(SecondRestaurant, NoReward);
-        gameData = fresh ?? new GameData(itemsData, eventRestaurantDatas, Levels);
-        SaveData();
+        gameData = fresh?.Record ?? new GameData(itemsData, eventRestaurantDatas, Levels);
+        if (fresh is not { Written: true })
+            SaveData();
     }
 
     public bool HasRestaurantRewarded(int chapter, int progress) => Prefs.GetInt(RewardKey(chapter), NoReward) == progress;
@@ -98,6 +105,9 @@ public sealed partial class EventDataController : Component
 
 /// <summary>
 /// What <see cref="EventDataController.ReadData"/> found. The save is none when there was none, or it was damaged; then a
-/// fresh record is made beside it.
+/// fresh record is made in its place.
 /// </summary>
-public sealed record EventTables(RestaurantData[] Restaurants, GameData? Stored, GameData? Fresh = null);
+public sealed record EventTables(RestaurantData[] Restaurants, GameData? Stored, FreshRecord? Fresh = null);
+
+/// <summary>A record made for a player who had none, and whether the disk took it.</summary>
+public sealed record FreshRecord(GameData Record, bool Written);
