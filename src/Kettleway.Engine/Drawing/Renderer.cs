@@ -11,7 +11,8 @@ internal sealed class Renderer
     private (Scene Scene, Task<Raster[]> Making)? _picturing;
 
     /// <param name="log">When given, each drawing call is noted there.</param>
-    public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null)
+    /// <param name="front">When given, where the calls from the log's split on are drawn.</param>
+    public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null, SKCanvas? front = null)
     {
         var camera = app.World.Camera;
         var shown = ShowPictured(app, canvas);
@@ -27,10 +28,11 @@ internal sealed class Renderer
             log.Add(DrawLog.Mix(DrawLog.Mix(0, camera.Viewport), (SKRect)whole), whole);
         }
 
-        _painter.Begin(canvas, camera, still, log: log);
+        _painter.Begin(canvas, camera, still, log: log, front: front);
         foreach (var layer in Visible(app, still))
             DrawTree(app, layer, StateOf(layer.Parent));
         canvas.RestoreToCount(saved);
+        _painter.End();
         GC.KeepAlive((prepared, shown));
     }
 
