@@ -95,7 +95,9 @@ public sealed class Painter
         var upright = toScreen is { M12: 0, M21: 0 } && raster.IsExact(toScreen.M11) && raster.IsExact(toScreen.M22);
         if (upright)
         {
-            var place = standsStill ? Vector2.Round(toScreen.Translation) : toScreen.Translation;
+            // A mover is placed on the nearest half pixel: a smaller step shows no change, and one that drifts slowly
+            // is drawn again only when it has moved that far.
+            var place = standsStill ? Vector2.Round(toScreen.Translation) : Vector2.Round(toScreen.Translation * 2) / 2;
             var sampling = standsStill ? Exact : Smooth;
             var (left, top) = (place.X + raster.Corner.X, place.Y + raster.Corner.Y);
             Canvas.DrawImage(raster.Image, left, top, sampling, _imagePaint);

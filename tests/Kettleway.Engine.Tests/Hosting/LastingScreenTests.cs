@@ -65,6 +65,30 @@ public sealed class LastingScreenTests
     }
 
     [Fact]
+    public void A_slow_drifter_is_drawn_again_only_once_it_has_moved_half_a_pixel()
+    {
+        using Sandbox lasting = new(), whole = new();
+        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), fresh = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var screen = new LastingScreen();
+        var (scene, copy) = (new Scene(lasting), new Scene(whole));
+        screen.Draw(lasting.Step(10).App, kept.Canvas);
+        whole.Step(10).App.Draw(fresh.Canvas);
+
+        // A third of a unit is a ninth of a pixel here: 60 frames cover about six and a half pixels.
+        var drawn = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            scene.Mover.Position += new Vector2(1 / 3f, 0.05f);
+            copy.Mover.Position += new Vector2(1 / 3f, 0.05f);
+            drawn += screen.Draw(lasting.Step().App, kept.Canvas).Count > 0 ? 1 : 0;
+            whole.Step().App.Draw(fresh.Canvas);
+            Assert.True(LookAlike(kept, fresh), $"The frame {frame} differs from the same frame drawn whole.");
+        }
+
+        Assert.InRange(drawn, 10, 16);
+    }
+
+    [Fact]
     public void Many_movers_late_in_the_frame_are_drawn_over_a_kept_backdrop_that_follows_what_changes_behind_them()
     {
         using Sandbox lasting = new(), whole = new();
