@@ -14,6 +14,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly GRContext? _gpu;
     private SKSurface? _surface;
 
+    // The window's pixels that the surface draws into, if it does.
+    private SDL_Surface* _drawnInto;
+    private nint _drawnPixels;
+
     /// <summary>Makes the window, hidden until <see cref="Show"/> gives it its size.</summary>
     public GameWindow(string title)
     {
@@ -113,11 +117,18 @@ internal sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        KeepsLastFrame = _gpu is null && _surface is not null && size == Pixels;
-        if (_surface is null || size != Pixels)
+
+        // On the CPU the frame is drawn straight into the window's own pixels where their layout allows, and so is not
+        // copied there at every frame; the window may give new pixels at any time, which then hold nothing yet.
+        var screen = _gpu is null ? ScreenPixels(size) : null;
+        var same = screen == _drawnInto && (screen is null || screen->pixels == _drawnPixels);
+        KeepsLastFrame = _gpu is null && _surface is not null && size == Pixels && same;
+        if (_surface is null || size != Pixels || !same)
         {
             _surface?.Dispose();
-            (Pixels, _surface) = (size, CreateSurface(size));
+            (Pixels, _surface) = (size, screen is null ? CreateSurface(size) : WrapScreen(screen));
+            _drawnInto = screen;
+            _drawnPixels = screen is null ? 0 : screen->pixels;
         }
 
         return _surface.Canvas;
@@ -139,17 +150,22 @@ internal sealed unsafe class GameWindow : IDisposable
         if (pixels is null || target is null || areas.Count == 0)
             return;
 
-        var source = SDL_CreateSurfaceFrom(
-            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Count];
         for (var i = 0; i < areas.Count; i++)
-        {
             rects[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
-            var rect = rects[i];
-            SDL_BlitSurface(source, &rect, target, &rect);
+        if (target != _drawnInto || target->pixels != _drawnPixels)
+        {
+            var source = SDL_CreateSurfaceFrom(
+                pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+            foreach (var area in rects)
+            {
+                var rect = area;
+                SDL_BlitSurface(source, &rect, target, &rect);
+            }
+
+            SDL_DestroySurface(source);
         }
 
-        SDL_DestroySurface(source);
         fixed (SDL_Rect* first = rects)
             SDL_UpdateWindowSurfaceRects(_window, first, rects.Length);
     }
@@ -160,6 +176,21 @@ internal sealed unsafe class GameWindow : IDisposable
         _gpu?.Dispose();
         SDL_DestroyWindow(_window);
     }
+
+    /// <summary>The window's pixels, when they are laid out as a surface on the CPU is and have the frame's size.</summary>
+    private SDL_Surface* ScreenPixels(SKSizeI size)
+    {
+        var screen = SDL_GetWindowSurface(_window);
+        var fits = screen is not null && screen->w == size.Width && screen->h == size.Height && screen->pixels != 0
+            && screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
+            && !SDL_MUSTLOCK(screen);
+        return fits ? screen : null;
+    }
+
+    // Its fourth byte is never shown, so the pixels are taken as opaque whatever it holds.
+    private static SKSurface WrapScreen(SDL_Surface* screen) =>
+        SKSurface.Create(new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Opaque), screen->pixels, screen->pitch)
+        ?? throw new InvalidOperationException($"The drawing library could not draw into a window of {screen->w}x{screen->h} pixels.");
 
     private static GRContext? OpenGpu(SDL_Window* window)
     {

@@ -160,8 +160,12 @@ public sealed class App : IDisposable
     /// <param name="still">This is a single picture, not one frame of many: make everything sharp at once.</param>
     public void Draw(SKCanvas canvas, bool still = false) => _renderer.Draw(Enter(), canvas, still);
 
-    /// <summary>Draws a frame, and notes in <paramref name="log"/> each call that it made.</summary>
-    internal void Draw(SKCanvas canvas, DrawLog log) => _renderer.Draw(Enter(), canvas, still: false, log);
+    /// <summary>
+    /// Draws a frame, and notes in <paramref name="log"/> each call that it made. Calls from the log's
+    /// <see cref="DrawLog.SplitAt"/> on go to <paramref name="front"/>, when it is given.
+    /// </summary>
+    internal void Draw(SKCanvas canvas, DrawLog log, SKCanvas? front = null) =>
+        _renderer.Draw(Enter(), canvas, still: false, log, front);
 
     public void SetPaused(bool paused)
     {

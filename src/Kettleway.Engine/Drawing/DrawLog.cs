@@ -14,6 +14,12 @@ internal sealed class DrawLog
 
     public int Count { get; private set; }
 
+    /// <summary>The first call that may be drawn apart from those before it, as the frame asks; none by default.</summary>
+    public int SplitAt { get; set; } = int.MaxValue;
+
+    /// <summary>The first call that was drawn apart: at the split, or the first outside all clips after it.</summary>
+    public int FrontFrom { get; private set; }
+
     public static ulong Mix(ulong hash, ulong value)
     {
         hash = (hash ^ value) * 0x9e3779b97f4a7c15;
@@ -42,8 +48,24 @@ internal sealed class DrawLog
 
     public void Begin()
     {
-        (Count, _clip) = (0, 0);
+        (Count, _clip, FrontFrom) = (0, 0, -1);
         _outerClips.Clear();
+    }
+
+    /// <summary>Whether the next call is the first to be drawn apart. It is asked before each call.</summary>
+    public bool EntersFront()
+    {
+        if (FrontFrom >= 0 || Count < SplitAt || _outerClips.Count > 0)
+            return false;
+        FrontFrom = Count;
+        return true;
+    }
+
+    /// <summary>Ends the frame: when no call was drawn apart, the split falls after the last.</summary>
+    public void EndFront()
+    {
+        if (FrontFrom < 0)
+            FrontFrom = Count;
     }
 
     /// <summary>Notes a call. Its key takes in the clips around it, since they too decide what it shows.</summary>
@@ -75,10 +97,22 @@ internal sealed class DrawLog
     /// paired in order where their keys agree; a pixel outside all the unpaired ones is covered by the same calls, in
     /// the same order, under the same clips, in both.
     /// </summary>
-    public static void Changes(DrawLog before, DrawLog now, List<SKRectI> into)
+    /// <returns>
+    /// Where the longest run of changed calls in <paramref name="now"/> begins, a few unchanged ones within it allowed;
+    /// -1 when none of its calls changed.
+    /// </returns>
+    public static int Changes(DrawLog before, DrawLog now, List<SKRectI> into) =>
+        Changes(before._entries.AsSpan(0, before.Count), now._entries.AsSpan(0, now.Count), into);
+
+    /// <summary>As <see cref="Changes(DrawLog, DrawLog, List{SKRectI})"/>, for the calls before each log's front.</summary>
+    public static void ChangesBehind(DrawLog before, DrawLog now, List<SKRectI> into) =>
+        Changes(before._entries.AsSpan(0, before.FrontFrom), now._entries.AsSpan(0, now.FrontFrom), into);
+
+    private static int Changes(ReadOnlySpan<(ulong Key, SKRectI Area)> old, ReadOnlySpan<(ulong Key, SKRectI Area)> current, List<SKRectI> into)
     {
-        var old = before._entries.AsSpan(0, before.Count);
-        var current = now._entries.AsSpan(0, now.Count);
+        // Particles shuffle among their neighbours, so a run bears a few calls that happen to agree.
+        const int Gap = 4;
+        var (runStart, runLast, bestStart, bestLength) = (-1, -1, -1, 0);
         int i = 0, j = 0;
         while (i < old.Length || j < current.Length)
         {
@@ -94,8 +128,19 @@ internal sealed class DrawLog
                 Add(into, entry.Area);
             foreach (var entry in current.Slice(j, skipNew))
                 Add(into, entry.Area);
+            if (skipNew > 0)
+            {
+                if (runStart < 0 || j - runLast > Gap)
+                    runStart = j;
+                runLast = j + skipNew - 1;
+                if (runLast - runStart + 1 > bestLength)
+                    (bestStart, bestLength) = (runStart, runLast - runStart + 1);
+            }
+
             (i, j) = (i + skipOld, j + skipNew);
         }
+
+        return bestStart;
     }
 
     private static void Add(List<SKRectI> into, SKRectI area)

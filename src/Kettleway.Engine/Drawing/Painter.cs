@@ -36,6 +36,7 @@ public sealed class Painter
     private bool _still;
     private List<(Sprite Sprite, float Scale)>? _wanted;
     private DrawLog? _log;
+    private SKCanvas? _front;
 
     /// <summary>Turns art pixels (y down) into the node's units (y up), at the art's natural size.</summary>
     public Matrix3x2 Natural => Matrix3x2.CreateScale(State.UnitsPerPixel, -State.UnitsPerPixel);
@@ -45,7 +46,20 @@ public sealed class Painter
     /// <summary>Whether this pass only lists the rasters that the frame lacks.</summary>
     internal bool IsGathering => _wanted is not null;
 
-    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+    private SKCanvas Canvas
+    {
+        get
+        {
+            // The calls from the split on go to the front, under the same view; a split is only made outside any clip.
+            if (_front is not null && _log!.EntersFront())
+            {
+                (_canvas, _front) = (_front, null);
+                _canvas.ClipRect(_viewport);
+            }
+
+            return _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+        }
+    }
 
     /// <summary>A node's box in its own coordinates.</summary>
     public static SKRect BoxOf(Node node)
@@ -81,7 +95,9 @@ public sealed class Painter
         var upright = toScreen is { M12: 0, M21: 0 } && raster.IsExact(toScreen.M11) && raster.IsExact(toScreen.M22);
         if (upright)
         {
-            var place = standsStill ? Vector2.Round(toScreen.Translation) : toScreen.Translation;
+            // A mover is placed on the nearest half pixel: a smaller step shows no change, and one that drifts slowly
+            // is drawn again only when it has moved that far.
+            var place = standsStill ? Vector2.Round(toScreen.Translation) : Vector2.Round(toScreen.Translation * 2) / 2;
             var sampling = standsStill ? Exact : Smooth;
             var (left, top) = (place.X + raster.Corner.X, place.Y + raster.Corner.Y);
             Canvas.DrawImage(raster.Image, left, top, sampling, _imagePaint);
@@ -147,11 +163,21 @@ public sealed class Painter
 
     /// <param name="wanted">When given, nothing is drawn: the sprites that lack a raster for this frame are listed.</param>
     /// <param name="log">When given, each drawing call is noted there.</param>
+    /// <param name="front">When given with a log, where the calls from the log's split on are drawn.</param>
     internal void Begin(
-        SKCanvas canvas, Camera camera, bool still, List<(Sprite Sprite, float Scale)>? wanted = null, DrawLog? log = null)
+        SKCanvas canvas, Camera camera, bool still, List<(Sprite Sprite, float Scale)>? wanted = null, DrawLog? log = null,
+        SKCanvas? front = null)
     {
         (_canvas, _worldToScreen, _viewport, _still, _wanted, _log) = (canvas, camera.WorldToScreen, camera.Viewport, still, wanted, log);
+        _front = log is null ? null : front;
         _naturalScale = camera.PixelsPerCanvasUnit * Art.CanvasUnitsPerPixel;
+    }
+
+    /// <summary>Ends a frame: a split that no call reached falls after the last one.</summary>
+    internal void End()
+    {
+        _log?.EndFront();
+        (_canvas, _front) = (null, null);
     }
 
     private ulong KeyOf(Raster raster, SKPaint paint) => DrawLog.Mix(KeyOf(paint), (ulong)raster.Id);

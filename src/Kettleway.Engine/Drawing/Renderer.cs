@@ -18,7 +18,8 @@ internal sealed class Renderer
     private Picturing? _picturing;
 
     /// <param name="log">When given, each drawing call is noted there.</param>
-    public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null)
+    /// <param name="front">When given, where the calls from the log's split on are drawn.</param>
+    public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null, SKCanvas? front = null)
     {
         var camera = app.World.Camera;
         var shown = ShowPictured(app, canvas);
@@ -39,7 +40,7 @@ internal sealed class Renderer
         var layers = Visible(app, still);
         var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
         PictureBehind(app, canvas, cover > 0 ? layers[..cover] : []);
-        _painter.Begin(canvas, camera, still, log: log);
+        _painter.Begin(canvas, camera, still, log: log, front: front);
         _seen.Clear();
         foreach (var layer in layers[Math.Max(cover, 0)..])
         {
@@ -50,6 +51,7 @@ internal sealed class Renderer
         }
 
         canvas.RestoreToCount(saved);
+        _painter.End();
         GC.KeepAlive((prepared, shown, arrived));
 
         // What a cover hid has now been drawn, and holds its own pictures.

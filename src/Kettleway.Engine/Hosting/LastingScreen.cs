@@ -13,12 +13,33 @@ public sealed class LastingScreen : IDisposable
     /// <summary>Two areas that would waste less than this together are drawn as one.</summary>
     private const int WasteToJoin = 48 * 48;
 
-    private readonly SKPictureRecorder _recorder = new();
+    /// <summary>How many frames that changed decide where the backdrop is cut.</summary>
+    private const int FramesToSettle = 30;
+
+    /// <summary>Changes that begin among the first few calls leave too little behind them to be worth keeping.</summary>
+    private const int LeastBehind = 8;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPictureRecorder _recorder = new(), _frontRecorder = new();
     private readonly SKRegion _areas = new();
-    private readonly List<SKRectI> _changed = [];
-    private readonly List<SKRectI> _joined = [];
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly List<SKRectI> _changed = [], _behind = [], _joined = [];
     private DrawLog _shown = new(), _next = new();
     private bool _isShown;
+
+    // What the calls behind the split drew, kept so that what moves in front of them is drawn over a copy of it.
+    private SKBitmap? _backdrop;
+    private SKCanvas? _backdropCanvas;
+    private SKImage? _backdropImage;
+    private bool _backdropShown;
+    private int _lowest = int.MaxValue, _framesSeen;
+
+    /// <summary>
+    /// The first call that is drawn over the backdrop, which keeps the pixels of all calls before it: where the busiest
+    /// changes have begun for a while. None until then.
+    /// </summary>
+    internal int Split { get; private set; } = int.MaxValue;
 
     /// <summary>
     /// Draws the next frame onto <paramref name="canvas"/>, which must still hold the one drawn before, unless
@@ -28,31 +49,50 @@ public sealed class LastingScreen : IDisposable
     public IReadOnlyList<SKRectI> Draw(App app, SKCanvas canvas, bool keepsPixels = true)
     {
         var whole = canvas.DeviceClipBounds;
-        app.Draw(_recorder.BeginRecording(whole), _next);
-        using var picture = _recorder.EndRecording();
+        _next.SplitAt = keepsPixels ? Split : int.MaxValue;
+        app.Draw(_recorder.BeginRecording(whole), _next, _frontRecorder.BeginRecording(whole));
+        using var behind = _recorder.EndRecording();
+        using var front = _frontRecorder.EndRecording();
         _changed.Clear();
-        if (_isShown)
-            DrawLog.Changes(_shown, _next, _changed);
-        (_shown, _next) = (_next, _shown);
+        var busiest = _isShown ? DrawLog.Changes(_shown, _next, _changed) : -1;
         if (_isShown && _changed.Count == 0)
+        {
+            (_shown, _next) = (_next, _shown);
             return _changed;
+        }
 
+        Settle(busiest);
         if (!_isShown || !keepsPixels || !Join(_changed, whole))
         {
             _changed.Clear();
             _changed.Add(whole);
         }
 
-        // One pass under a clip of all the areas sets each drawing call up once, not once for every area.
-        _areas.SetEmpty();
-        foreach (var area in _changed)
-            _areas.Op(area, SKRegionOperation.Union);
-        canvas.Save();
-        canvas.ClipRegion(_areas);
-        canvas.DrawPicture(picture);
-        canvas.Restore();
+        var apart = keepsPixels && _next.FrontFrom < _next.Count;
+        if (apart)
+        {
+            var fresh = KeepBackdrop(whole);
+            _behind.Clear();
+            if (fresh || !_isShown || !_backdropShown)
+                _behind.Add(whole);
+            else
+                DrawLog.ChangesBehind(_shown, _next, _behind);
+            if (_behind.Count > 0 && !Join(_behind, whole))
+            {
+                _behind.Clear();
+                _behind.Add(whole);
+            }
 
-        _isShown = true;
+            DrawIn(_backdropCanvas!, _behind, behind, null);
+            DrawIn(canvas, _changed, front, _backdropImage);
+        }
+        else
+        {
+            DrawIn(canvas, _changed, behind, null);
+        }
+
+        (_shown, _next) = (_next, _shown);
+        (_isShown, _backdropShown) = (true, apart);
         return _changed;
     }
 
@@ -62,7 +102,67 @@ public sealed class LastingScreen : IDisposable
     public void Dispose()
     {
         _recorder.Dispose();
+        _frontRecorder.Dispose();
         _areas.Dispose();
+        _copy.Dispose();
+        DropBackdrop();
+    }
+
+    /// <summary>
+    /// Draws <paramref name="picture"/> in the given areas, over a copy of <paramref name="under"/> there when it is given.
+    /// One pass under a clip of all the areas sets each drawing call up once, not once for every area.
+    /// </summary>
+    private void DrawIn(SKCanvas canvas, List<SKRectI> areas, SKPicture picture, SKImage? under)
+    {
+        if (areas.Count == 0)
+            return;
+
+        _areas.SetEmpty();
+        foreach (var area in areas)
+            _areas.Op(area, SKRegionOperation.Union);
+        canvas.Save();
+        canvas.ClipRegion(_areas);
+        if (under is not null)
+            canvas.DrawImage(under, 0, 0, Exact, _copy);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Moves the split, once in so many frames that changed, to the earliest call at which the busiest changes began in
+    /// them; changes that begin among the first calls drop it.
+    /// </summary>
+    private void Settle(int busiest)
+    {
+        _lowest = Math.Min(_lowest, busiest >= LeastBehind ? busiest : int.MaxValue);
+        if (++_framesSeen < FramesToSettle)
+            return;
+
+        (Split, _lowest, _framesSeen) = (_lowest, int.MaxValue, 0);
+    }
+
+    /// <summary>Has a backdrop of the screen's size. True when it is new, and holds nothing yet.</summary>
+    private bool KeepBackdrop(SKRectI whole)
+    {
+        if (_backdrop is not null && _backdrop.Width == whole.Width && _backdrop.Height == whole.Height)
+            return false;
+
+        DropBackdrop();
+        _backdrop = new SKBitmap(new SKImageInfo(whole.Width, whole.Height));
+        _backdropCanvas = new SKCanvas(_backdrop);
+
+        // The image reads the backdrop's own pixels, so a copy of it always shows what the backdrop holds now.
+        using var pixels = _backdrop.PeekPixels();
+        _backdropImage = SKImage.FromPixels(pixels);
+        return true;
+    }
+
+    private void DropBackdrop()
+    {
+        _backdropImage?.Dispose();
+        _backdropCanvas?.Dispose();
+        _backdrop?.Dispose();
+        (_backdropImage, _backdropCanvas, _backdrop) = (null, null, null);
     }
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;

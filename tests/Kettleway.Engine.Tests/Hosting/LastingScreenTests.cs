@@ -64,6 +64,61 @@ public sealed class LastingScreenTests
         Assert.Equal([new SKRectI(0, 0, Width, Height)], screen.Draw(game.Step().App, surface.Canvas));
     }
 
+    [Fact]
+    public void A_slow_drifter_is_drawn_again_only_once_it_has_moved_half_a_pixel()
+    {
+        using Sandbox lasting = new(), whole = new();
+        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), fresh = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var screen = new LastingScreen();
+        var (scene, copy) = (new Scene(lasting), new Scene(whole));
+        screen.Draw(lasting.Step(10).App, kept.Canvas);
+        whole.Step(10).App.Draw(fresh.Canvas);
+
+        // A third of a unit is a ninth of a pixel here: 60 frames cover about six and a half pixels.
+        var drawn = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            scene.Mover.Position += new Vector2(1 / 3f, 0.05f);
+            copy.Mover.Position += new Vector2(1 / 3f, 0.05f);
+            drawn += screen.Draw(lasting.Step().App, kept.Canvas).Count > 0 ? 1 : 0;
+            whole.Step().App.Draw(fresh.Canvas);
+            Assert.True(LookAlike(kept, fresh), $"The frame {frame} differs from the same frame drawn whole.");
+        }
+
+        Assert.InRange(drawn, 10, 16);
+    }
+
+    [Fact]
+    public void Many_movers_late_in_the_frame_are_drawn_over_a_kept_backdrop_that_follows_what_changes_behind_them()
+    {
+        using Sandbox lasting = new(), whole = new();
+        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), fresh = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var screen = new LastingScreen();
+        var (scene, copy) = (new Scene(lasting), new Scene(whole));
+        var (flakes, flakesCopy) = (new Flurry(lasting), new Flurry(whole));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            // Behind the flurry the scene changes now and then; the flurry itself changes every frame, and thins out.
+            scene.Change(frame % 60);
+            copy.Change(frame % 60);
+            flakes.Change(frame);
+            flakesCopy.Change(frame);
+            screen.Draw(lasting.Step().App, kept.Canvas);
+            whole.Step().App.Draw(fresh.Canvas);
+            Assert.True(LookAlike(kept, fresh), $"The frame {frame} differs from the same frame drawn whole.");
+        }
+
+        Assert.True(screen.Split is >= 8 and <= 200, $"split {screen.Split}");
+
+        // A window that keeps no pixels is drawn whole, flurry and all, and the next kept frame starts over.
+        Assert.Equal([new SKRectI(0, 0, Width, Height)], screen.Draw(lasting.Step().App, kept.Canvas, keepsPixels: false));
+        flakes.Change(200);
+        flakesCopy.Change(200);
+        screen.Draw(lasting.Step().App, kept.Canvas);
+        whole.Step().App.Draw(fresh.Canvas);
+        Assert.True(LookAlike(kept, fresh), "The frame after one drawn whole differs.");
+    }
+
     /// <summary>
     /// Whether no pixel differs by more than the shade that a smoothed clip edge may take when it is drawn in parts.
     /// </summary>
@@ -81,6 +136,35 @@ public sealed class LastingScreenTests
         }
 
         return true;
+    }
+
+    /// <summary>Dots that all move in every frame, drawn after the rest, as falling snow is; some go away on the way.</summary>
+    private sealed class Flurry
+    {
+        private const int Count = 40;
+
+        private readonly List<Node> _dots;
+
+        public Flurry(Sandbox game)
+        {
+            game.App.Enter();
+            var screen = game.Screen();
+
+            // A row that stays, so that the flurry begins well after the calls that change behind it.
+            for (var i = 0; i < 12; i++)
+                screen.Child($"Still{i}", -880 + i * 160, 460).Add(new SpriteRenderer(Dot));
+            var flurry = screen.Child("Flurry");
+            _dots = [.. Enumerable.Range(0, Count).Select(i => flurry.Child($"Dot{i}", -800 + i * 40, 500).Add(new SpriteRenderer(Dot)).Node)];
+        }
+
+        public void Change(int frame)
+        {
+            for (var i = 0; i < _dots.Count; i++)
+            {
+                _dots[i].Position = new Vector2(-800 + i * 40 + 20 * MathF.Sin(frame * 0.1f + i), 500 - (frame * 7.7f + i * 31) % 1000);
+                _dots[i].Active = (frame + i) % 23 != 0;
+            }
+        }
     }
 
     /// <summary>Something of every kind that is drawn, each changing in its own way and at its own time.</summary>
