@@ -117,7 +117,9 @@ public sealed unsafe class DesktopHost
             if (changed.Count > 0)
             {
                 _window.Present(changed);
-                _meter.Shown(work, clock.Elapsed - current);
+
+                // A window at the background rate waits for its frames on purpose: they do not count as slow.
+                _meter.Shown(work, _isUnfocused || _isCovered ? null : clock.Elapsed - current);
             }
 
             current = clock.Elapsed;

@@ -27,7 +27,8 @@ public sealed class FrameMeter
     /// <summary>Notes a frame that was shown.</summary>
     /// <param name="work">What the frame took to make, swap left out.</param>
     /// <param name="waited">
-    /// From the moment the screen last showed the game as it was to this frame's showing, or none for the first frame.
+    /// From the moment the screen last showed the game as it was to this frame's showing; none for the first frame, or for
+    /// one that was meant to wait.
     /// </param>
     public void Shown(TimeSpan work, TimeSpan? waited)
     {
