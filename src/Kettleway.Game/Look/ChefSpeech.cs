@@ -38,22 +38,27 @@ public sealed class ChefSpeech : Component
         parent.Figure(ChefRig.Rig, ChefRig.Talk, skin: ChefRig.Skin).With(chef => chef.RealTime = true).Node;
 
     /// <summary>
-    /// Goes to the side of a spot at which it hides the least, of what is lit above all. All boxes are in canvas units.
+    /// Goes to the side of a spot at which it hides the least: of what is lit above all, then of what it speaks of, then of
+    /// what is to be kept in view. All boxes are in canvas units.
     /// </summary>
-    public void MoveBeside(Focus spot, Focus[] lit, Focus[] keptInView, Vector2 screen, bool asksForAnyTap)
+    public void MoveBeside(Focus spot, Focus[] lit, Focus[] spokenOf, Focus[] keptInView, Vector2 screen, bool asksForAnyTap)
     {
         var (above, below) = (HatHeight * Node.Scale.Y, asksForAnyTap ? HintHeight * Node.Scale.Y : 0);
         var whole = Size * Node.Scale + new Vector2(0, above + below);
         var reach = (spot.Size + whole) / 2 + new Vector2(Gap);
         var room = Vector2.Max((screen - whole) / 2 - new Vector2(Gap), Vector2.Zero);
 
-        // Of equally good places the first wins: towards the middle of the screen, upright before sideways.
+        // Of equally good places the first wins: towards the middle of the screen, upright before sideways, and last
+        // aslant on the side away from the middle, which leaves clear what lies between the spot and the middle.
         var (x, y) = (spot.Centre.X > 0 ? -reach.X : reach.X, spot.Centre.Y > 100 ? -reach.Y : reach.Y);
         Vector2[] sides =
-            [new(0, y), new(0, -y), new(x, 0), new(-x, 0), new(x, -y / 2), new(-x, -y / 2), new(x, y), new(0, 2 * y)];
+        [
+            new(0, y), new(0, -y), new(x, 0), new(-x, 0), new(x, -y / 2), new(-x, -y / 2), new(x, y), new(0, 2 * y),
+            new(x, -y),
+        ];
         var best = sides
             .Select(side => new Focus(Vector2.Clamp(spot.Centre + side, -room, room), whole))
-            .MinBy(place => (lit.Sum(place.Overlap), keptInView.Sum(place.Overlap)));
+            .MinBy(place => (lit.Sum(place.Overlap), spokenOf.Sum(place.Overlap), keptInView.Sum(place.Overlap)));
 
         Node.Position = best.Centre + new Vector2(0, (below - above) / 2);
         (Presenter.Active, Portrait.Active, AnyTapHint.Active) = (false, true, asksForAnyTap);

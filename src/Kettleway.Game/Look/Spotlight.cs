@@ -15,6 +15,7 @@ public sealed class Spotlight : Component
     private Func<Focus?>? _followed;
     private Node? _alsoLit;
     private Func<IEnumerable<Focus>> _keptInView = () => [];
+    private Func<IEnumerable<Focus>> _spokenOf = () => [];
     private bool _asksForTheSpot = true;
     private bool _answersBackKey;
 
@@ -94,8 +95,8 @@ public sealed class Spotlight : Component
         }
 
         var lit = _asksForTheSpot ? new Focus(spot, size).Including(HandBox) : new Focus(spot, size);
-        Speech.MoveBeside(lit, [lit, new(Aside.Position, Aside.Size)], [.. _keptInView().Select(OnScreen)], Node.Size,
-            asksForAnyTap: !_asksForTheSpot);
+        Speech.MoveBeside(lit, [lit, new(Aside.Position, Aside.Size)], [.. _spokenOf().Select(OnScreen)],
+            [.. _keptInView().Select(OnScreen)], Node.Size, asksForAnyTap: !_asksForTheSpot);
         return this;
     }
 
@@ -103,6 +104,12 @@ public sealed class Spotlight : Component
 
     /// <summary>Lights a node as the second spot, also while it moves.</summary>
     public Spotlight AlsoLight(Node node) => this.With(_ => _alsoLit = node);
+
+    /// <summary>
+    /// Keeps the speech off the things that it talks about, such as the plate that a tap fills: after the lit spots, before
+    /// all else. They stay in the shade.
+    /// </summary>
+    public Spotlight About(Func<IEnumerable<Focus>> things) => this.With(_ => _spokenOf = things);
 
     /// <summary>Keeps the speech off some things in the shade, as far as there is room.</summary>
     public Spotlight ClearOf(Func<IEnumerable<Focus>> things) => this.With(_ => _keptInView = things);

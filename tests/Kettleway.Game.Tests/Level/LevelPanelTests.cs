@@ -128,6 +128,25 @@ public sealed class LevelPanelTests
         Assert.Equal(stars == 2 ? Words["level_won_all_stages"] : Words.Format("level_won_stage", 1, 3, 2), panel.stageText?.Text);
     }
 
+    [Fact]
+    public void The_confetti_of_a_win_falls_behind_every_word_of_the_panel()
+    {
+        using var game = TestGame.InLevel(new MadeLevel());
+        game.ServeAll().Until(() => game.TopPopup is WinPanelController).Run(6);
+
+        var drawn = World.LayersBackToFront().SelectMany(InTreeOrder).ToList();
+        var panel = game.TopPopup!.Node;
+        var confetti = drawn.Where(node => node.Get<Particles>() is not null && node.IsWithin(panel)).ToList();
+        var words = drawn.Where(node => node.Get<Label>() is { Text.Length: > 0 } && node.IsWithin(panel)).ToList();
+        Assert.Equal(2, confetti.Count);
+        Assert.Contains(words, node => node.Get<Label>() == ((WinPanelController)game.TopPopup).stageText);
+        Assert.True(confetti.Max(drawn.IndexOf) < words.Min(drawn.IndexOf));
+    }
+
+    /// <summary>A layer's nodes in the order they are drawn, leaving out the subtrees lifted into layers of their own.</summary>
+    private static IEnumerable<Node> InTreeOrder(Node root) =>
+        [root, .. root.Children.Where(child => child.Active && child.Order is null).SelectMany(InTreeOrder)];
+
     [Theory]
     [InlineData(false, "level_lost_tip")]
     [InlineData(true, "level_lost_tip_upgraded")]

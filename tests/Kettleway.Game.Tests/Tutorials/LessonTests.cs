@@ -61,18 +61,29 @@ public sealed class LessonTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void The_chef_never_stands_in_front_of_what_he_points_at(int restaurant, int level)
+    public void The_chef_never_stands_in_front_of_what_he_points_at_nor_of_the_plate_that_the_tap_fills(
+        int restaurant, int level)
     {
         var recipe = Recipes.Of(restaurant);
         using var game = TestGame.InLesson(recipe, recipe.Lessons.Single(lesson => lesson.Level == level));
         while (game.IsGuided)
         {
             game.UntilGuide();
-            var (spot, bubble) = (Spotlight.Shown!.Mask, Spotlight.Shown.Speech.Node.Position);
-            Assert.Equal(0, new Focus(spot.Position, spot.Size).Overlap(new Focus(bubble, new Vector2(900, 180))));
+            var guide = Spotlight.Shown!;
+            var bubble = new Focus(guide.Speech.Node.Position, new Vector2(900, 180));
+            Assert.Equal(0, new Focus(guide.Mask.Position, guide.Mask.Size).Overlap(bubble));
+
+            // "Move it to a plate": the plate that the tap fills is what the words speak of.
+            var plates = World.FindAll<ServePlateController>().Where(plate => plate.IsEmpty)
+                .ToDictionary(plate => plate, plate => OnGuide(guide, plate.Node));
             game.TapGuide().Step();
+            Assert.All(plates.Where(plate => !plate.Key.IsEmpty),
+                plate => Assert.True(plate.Value.Overlap(bubble) == 0, $"{plate.Key.Node.Name} is under the words"));
         }
     }
+
+    private static Focus OnGuide(Spotlight guide, Node node) =>
+        Focus.On(node) is var box ? new Focus(guide.Node.ToLocal(box.Centre), box.Size / guide.Node.WorldScale) : default;
 
     [Theory]
     [MemberData(nameof(Scenes))]

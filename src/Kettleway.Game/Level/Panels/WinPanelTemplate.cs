@@ -34,7 +34,7 @@ public static class WinPanelTemplate
         }
         else
         {
-            Confetti(frame.Screen);
+            Confetti(frame);
             Stars(page, level.Stars + 1);
             panel = new WinPanelController(parts)
             {
@@ -90,10 +90,13 @@ public static class WinPanelTemplate
         return node;
     }
 
-    private static void Confetti(Node screen)
+    /// <summary>It falls over the shaded kitchen and behind the panel, so that the panel's words stay readable.</summary>
+    private static void Confetti(PopupFrame frame)
     {
         Color[] colours = [Face.Red.Top, Face.Gold.Top, Face.Green.Top, Face.Blue.Top, Face.Purple.Top];
-        screen.Child("ConfettiBlast", 0, 60).Add(new Particles
+        var confetti = frame.Screen.Child("Confetti").Stretched();
+        confetti.SiblingIndex = frame.Body.SiblingIndex;
+        confetti.Child("ConfettiBlast", 0, 60).Add(new Particles
         {
             Sprites = ["icons/fx/confetti"],
             Tints = colours,
@@ -105,7 +108,7 @@ public static class WinPanelTemplate
             Size = (0.4f, 0.8f),
             Spin = (-400, 400),
         });
-        screen.Child("ConfettiDrop", 0, 30).Anchored(Edge.Top).Add(new Particles
+        confetti.Child("ConfettiDrop", 0, 30).Anchored(Edge.Top).Add(new Particles
         {
             Sprites = ["icons/fx/confetti"],
             Tints = colours,

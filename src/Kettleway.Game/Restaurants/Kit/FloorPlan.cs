@@ -52,6 +52,9 @@ public sealed partial class FloorPlan
     public ServePlateController[] PlatesOf(Ingredient food) =>
         [.. _platesByFood[food.Id].OfType<ServePlateController>()];
 
+    /// <summary>The plates of every kind that this food is put on or added to; none when nothing plates it.</summary>
+    public IPlate[] PlatesFor(int foodId) => _platesByFood.GetValueOrDefault(foodId, []);
+
     /// <summary>The menu as the level needs it. Ask once the kitchen stands: its stations decide how a dish behaves.</summary>
     public IReadOnlyList<Dish> Dishes()
     {

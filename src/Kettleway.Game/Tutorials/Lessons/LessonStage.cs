@@ -53,19 +53,40 @@ public sealed class LessonStage(Recipe recipe, LevelRig rig, FloorPlan kitchen)
 
     public Spotlight Order(CustomerController guest, Ingredient food) => Naming(Explain(guest, "tut_order"), NameOf(food));
 
-    public Spotlight Take(Ingredient food) => Naming(Point(HolderOf(food), "tut_holder"), NameOf(food));
+    /// <summary>It speaks of cooking, so the station that the holder will fill stays in view.</summary>
+    public Spotlight Take(Ingredient food) =>
+        Naming(Point(HolderOf(food), "tut_holder"), NameOf(food)).About(NextStation(HolderOf(food)));
 
-    public Spotlight Dispense(Ingredient food) => Naming(Point(MachineOf(food), "tut_dispenser"), NameOf(food));
+    /// <summary>It speaks of a plate, so the plate that the food will go on stays in view.</summary>
+    public Spotlight Dispense(Ingredient food) =>
+        Naming(Point(MachineOf(food), "tut_dispenser"), NameOf(food)).About(NextPlate(food.Id));
 
-    public Spotlight Top(Ingredient food) => Naming(Point(HolderOf(food), "tut_topping"), NameOf(food));
+    /// <summary>It speaks of the dish below, so the plates that hold one stay in view.</summary>
+    public Spotlight Top(Ingredient food) => Naming(Point(HolderOf(food), "tut_topping"), NameOf(food)).About(Dishes(food.Id));
 
     public Spotlight Start(Machine machine) => AtStation(machine, "tut_start");
 
-    public Spotlight Collect(Machine machine) => AtStation(machine, "tut_collect");
+    /// <summary>It speaks of a plate, so the plate that the dish will go on stays in view.</summary>
+    public Spotlight Collect(Machine machine) => AtStation(machine, "tut_collect").About(NextPlate(machine.foodId));
 
     public Spotlight ServeFrom(Machine machine) => AtStation(machine, "tut_serve_station");
 
     public Spotlight Serve(Ingredient food) => Point(PlateOf(food), "tut_serve");
+
+    /// <summary>The first idle station in use that a holder feeds.</summary>
+    private static Func<IEnumerable<Focus>> NextStation(Holder holder) => () =>
+        holder is StationHolder { machines: var machines }
+        && machines.FirstOrDefault(machine => machine.Node.IsActiveInScene && machine.state == MachineStates.Standby) is { } next
+            ? [Focus.On(next.Node)]
+            : [];
+
+    /// <summary>The first empty plate in use, which a station or a dispenser fills.</summary>
+    private Func<IEnumerable<Focus>> NextPlate(int foodId) => () =>
+        kitchen.PlatesFor(foodId) is var plates && plates.FirstFree() is var free and >= 0 ? [Focus.On(plates[free].Node)] : [];
+
+    /// <summary>The plates in use that hold a dish, to which a topping is added.</summary>
+    private Func<IEnumerable<Focus>> Dishes(int foodId) => () =>
+        kitchen.PlatesFor(foodId).InUse().Where(plate => !plate.IsEmpty).Select(plate => Focus.On(plate.Node));
 
     private static string NameOf(Ingredient food) => DataController.Instance.GetIngredientName(food.Id);
 
