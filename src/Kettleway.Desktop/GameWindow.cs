@@ -18,6 +18,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Surface* _drawnInto;
     private nint _drawnPixels;
 
+    // A size whose window pixels the drawing library would not draw into: frames of that size are copied there instead.
+    private SKSizeI _unwrappable;
+
     /// <summary>Makes the window, hidden until <see cref="Show"/> gives it its size.</summary>
     public GameWindow(string title)
     {
@@ -126,7 +129,14 @@ internal sealed unsafe class GameWindow : IDisposable
         if (_surface is null || size != Pixels || !same)
         {
             _surface?.Dispose();
-            (Pixels, _surface) = (size, screen is null ? CreateSurface(size) : WrapScreen(screen));
+            var wrapped = screen is null ? null : WrapScreen(screen);
+            if (screen is not null && wrapped is null)
+            {
+                _unwrappable = size;
+                screen = null;
+            }
+
+            (Pixels, _surface) = (size, wrapped ?? CreateSurface(size));
             _drawnInto = screen;
             _drawnPixels = screen is null ? 0 : screen->pixels;
         }
@@ -181,16 +191,16 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Surface* ScreenPixels(SKSizeI size)
     {
         var screen = SDL_GetWindowSurface(_window);
-        var fits = screen is not null && screen->w == size.Width && screen->h == size.Height && screen->pixels != 0
+        var fits = screen is not null && size != _unwrappable && screen->w == size.Width && screen->h == size.Height && screen->pixels != 0
             && screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
             && !SDL_MUSTLOCK(screen);
         return fits ? screen : null;
     }
 
-    // Its fourth byte is never shown, so the pixels are taken as opaque whatever it holds.
-    private static SKSurface WrapScreen(SDL_Surface* screen) =>
-        SKSurface.Create(new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Opaque), screen->pixels, screen->pitch)
-        ?? throw new InvalidOperationException($"The drawing library could not draw into a window of {screen->w}x{screen->h} pixels.");
+    // Its fourth byte is never shown, so the pixels are taken as opaque whatever it holds. None when the drawing library
+    // will not draw into them; a surface of the game's own then takes the frame.
+    private static SKSurface? WrapScreen(SDL_Surface* screen) =>
+        SKSurface.Create(new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Opaque), screen->pixels, screen->pitch);
 
     private static GRContext? OpenGpu(SDL_Window* window)
     {
