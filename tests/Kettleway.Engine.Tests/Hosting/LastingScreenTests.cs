@@ -28,17 +28,11 @@ public sealed class LastingScreenTests
     [Fact]
     public void Frames_drawn_only_where_they_change_look_as_frames_drawn_whole()
     {
-        using Sandbox lasting = new(), whole = new();
-        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), fresh = SKSurface.Create(new SKImageInfo(Width, Height));
-        using var screen = new LastingScreen();
-        var (scene, copy) = (new Scene(lasting), new Scene(whole));
+        using var twins = new Twins();
         for (var frame = 0; frame < 60; frame++)
         {
-            scene.Change(frame);
-            copy.Change(frame);
-            screen.Draw(lasting.Step().App, kept.Canvas);
-            whole.Step().App.Draw(fresh.Canvas);
-            Assert.True(LookAlike(kept, fresh), $"The frame {frame} differs from the same frame drawn whole.");
+            twins.Both(scene => scene.Change(frame));
+            twins.Draw($"The frame {frame}");
         }
     }
 
@@ -67,22 +61,15 @@ public sealed class LastingScreenTests
     [Fact]
     public void A_slow_drifter_is_drawn_again_only_once_it_has_moved_half_a_pixel()
     {
-        using Sandbox lasting = new(), whole = new();
-        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), fresh = SKSurface.Create(new SKImageInfo(Width, Height));
-        using var screen = new LastingScreen();
-        var (scene, copy) = (new Scene(lasting), new Scene(whole));
-        screen.Draw(lasting.Step(10).App, kept.Canvas);
-        whole.Step(10).App.Draw(fresh.Canvas);
+        using var twins = new Twins();
+        twins.Draw("The first frame", frames: 10);
 
         // A third of a unit is a ninth of a pixel here: 60 frames cover about six and a half pixels.
         var drawn = 0;
         for (var frame = 0; frame < 60; frame++)
         {
-            scene.Mover.Position += new Vector2(1 / 3f, 0.05f);
-            copy.Mover.Position += new Vector2(1 / 3f, 0.05f);
-            drawn += screen.Draw(lasting.Step().App, kept.Canvas).Count > 0 ? 1 : 0;
-            whole.Step().App.Draw(fresh.Canvas);
-            Assert.True(LookAlike(kept, fresh), $"The frame {frame} differs from the same frame drawn whole.");
+            twins.Both(scene => scene.Mover.Position += new Vector2(1 / 3f, 0.05f));
+            drawn += twins.Draw($"The frame {frame}").Count > 0 ? 1 : 0;
         }
 
         Assert.InRange(drawn, 10, 16);
@@ -91,32 +78,72 @@ public sealed class LastingScreenTests
     [Fact]
     public void Many_movers_late_in_the_frame_are_drawn_over_a_kept_backdrop_that_follows_what_changes_behind_them()
     {
-        using Sandbox lasting = new(), whole = new();
-        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), fresh = SKSurface.Create(new SKImageInfo(Width, Height));
-        using var screen = new LastingScreen();
-        var (scene, copy) = (new Scene(lasting), new Scene(whole));
-        var (flakes, flakesCopy) = (new Flurry(lasting), new Flurry(whole));
+        using var twins = new Twins(game => new Flurry(game));
         for (var frame = 0; frame < 120; frame++)
         {
             // Behind the flurry the scene changes now and then; the flurry itself changes every frame, and thins out.
-            scene.Change(frame % 60);
-            copy.Change(frame % 60);
-            flakes.Change(frame);
-            flakesCopy.Change(frame);
-            screen.Draw(lasting.Step().App, kept.Canvas);
-            whole.Step().App.Draw(fresh.Canvas);
-            Assert.True(LookAlike(kept, fresh), $"The frame {frame} differs from the same frame drawn whole.");
+            twins.Both((scene, flurry) =>
+            {
+                scene.Change(frame % 60);
+                flurry!.Change(frame);
+            });
+            twins.Draw($"The frame {frame}");
         }
 
-        Assert.True(screen.Split is >= 8 and <= 200, $"split {screen.Split}");
+        Assert.True(twins.Screen.Split is >= 8 and <= 200, $"split {twins.Screen.Split}");
 
         // A window that keeps no pixels is drawn whole, flurry and all, and the next kept frame starts over.
-        Assert.Equal([new SKRectI(0, 0, Width, Height)], screen.Draw(lasting.Step().App, kept.Canvas, keepsPixels: false));
-        flakes.Change(200);
-        flakesCopy.Change(200);
-        screen.Draw(lasting.Step().App, kept.Canvas);
-        whole.Step().App.Draw(fresh.Canvas);
-        Assert.True(LookAlike(kept, fresh), "The frame after one drawn whole differs.");
+        Assert.Equal([new SKRectI(0, 0, Width, Height)], twins.Screen.Draw(twins.Lasting.Step().App, twins.Kept.Canvas, keepsPixels: false));
+        twins.Both((_, flurry) => flurry!.Change(200));
+        twins.Draw("The frame after one drawn whole");
+    }
+
+    /// <summary>
+    /// One game drawn through a lasting screen and its twin drawn whole each frame, to be changed alike and compared.
+    /// </summary>
+    private sealed class Twins : IDisposable
+    {
+        private readonly Sandbox _whole = new();
+        private readonly SKSurface _fresh = SKSurface.Create(new SKImageInfo(Width, Height));
+        private readonly (Scene Scene, Flurry? Flurry) _one, _other;
+
+        public Twins(Func<Sandbox, Flurry>? flurry = null)
+        {
+            _one = (new Scene(Lasting), flurry?.Invoke(Lasting));
+            _other = (new Scene(_whole), flurry?.Invoke(_whole));
+        }
+
+        public Sandbox Lasting { get; } = new();
+
+        public SKSurface Kept { get; } = SKSurface.Create(new SKImageInfo(Width, Height));
+
+        public LastingScreen Screen { get; } = new();
+
+        public void Both(Action<Scene> change) => Both((scene, _) => change(scene));
+
+        public void Both(Action<Scene, Flurry?> change)
+        {
+            change(_one.Scene, _one.Flurry);
+            change(_other.Scene, _other.Flurry);
+        }
+
+        /// <summary>Steps both, draws both, and fails unless they look alike. Returns what the lasting screen drew.</summary>
+        public IReadOnlyList<SKRectI> Draw(string what, int frames = 1)
+        {
+            var areas = Screen.Draw(Lasting.Step(frames).App, Kept.Canvas);
+            _whole.Step(frames).App.Draw(_fresh.Canvas);
+            Assert.True(LookAlike(Kept, _fresh), $"{what} differs from the same frame drawn whole.");
+            return areas;
+        }
+
+        public void Dispose()
+        {
+            Screen.Dispose();
+            Kept.Dispose();
+            _fresh.Dispose();
+            Lasting.Dispose();
+            _whole.Dispose();
+        }
     }
 
     /// <summary>

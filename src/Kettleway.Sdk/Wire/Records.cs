@@ -4,14 +4,11 @@ using Kettleway.Sdk.Models;
 
 namespace Kettleway.Sdk;
 
-/// <summary>The client's own stored records and replies as plain records, through generated converters.</summary>
-internal static class Json
+/// <summary>Where the client's records meet JSON. Its <see cref="Json"/> is in scope throughout the client.</summary>
+internal static class Records
 {
-    private static readonly JsonFormat Format = JsonFormat.Records(SdkRecords.Default);
-
-    public static T Parse<T>(string text) => Format.Parse<T>(text);
-
-    public static string Write<T>(T record) => Format.Write(record);
+    /// <summary>The client's own stored records and replies as plain records, through generated converters.</summary>
+    public static JsonFormat Json { get; } = JsonFormat.Records(SdkRecords.Default);
 }
 
 [JsonSourceGenerationOptions(IncludeFields = true)]

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Kettleway.Game.Events;
 using Kettleway.Game.Progression;
@@ -7,20 +6,11 @@ using Kettleway.Game.Shop;
 
 namespace Kettleway.Game;
 
-/// <summary>The game's records as JSON: saves, quests, prizes owed and the tables, through generated converters.</summary>
-public static class Json
+/// <summary>Where the game's records meet JSON. Its <see cref="Json"/> is in scope wherever the game is.</summary>
+public static class Records
 {
-    private static readonly JsonFormat Format = JsonFormat.Records(GameRecords.Default);
-
-    /// <exception cref="System.Text.Json.JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Parse<T>(string text) => Format.Parse<T>(text);
-
-    /// <summary>As <see cref="Parse"/>, but also refuses a list that holds null, so that no null is left anywhere.</summary>
-    public static T ParseWithoutGaps<T>(string text) => Format.ParseWithoutGaps<T>(text);
-
-    public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? record) => Format.TryParse(text, out record);
-
-    public static string Write<T>(T record, bool indented = false) => Format.Write(record, indented);
+    /// <summary>The game's records as JSON: saves, quests, prizes owed and the tables, through generated converters.</summary>
+    public static JsonFormat Json { get; } = JsonFormat.Records(GameRecords.Default);
 }
 
 [JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
