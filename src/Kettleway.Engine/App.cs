@@ -23,6 +23,7 @@ public sealed class App : IDisposable
         Chance = new RandomSource(options.Seed);
         Cosmetic = new RandomSource(~options.Seed);
         Files = DataFolder.Open(options.DataFolder, [Preferences.FileName, DeviceInfo.IdFile, .. definition.OwnFiles]);
+        Files.AppendsElsewhere = options.Workers;
         Files.Uptime = () => TimeSpan.FromTicks(Time.RealTicks);
         try
         {
@@ -151,7 +152,7 @@ public sealed class App : IDisposable
         Routines.Step(this);
         Time.Tweens.Step(this);
         World.EndFrame();
-        Prefs.FlushWhenDue(Time.RealDelta);
+        Prefs.FlushWhenDue(Time.RealDelta, Options.Workers);
         Log.FlushWhenDue(Time.RealDelta);
     }
 

@@ -56,10 +56,23 @@ public sealed class GameLog(DataFolder files, WallClock clock)
         }
     }
 
+    /// <summary>Hands the lines to the folder, which may write them on another thread.</summary>
     internal void FlushWhenDue(float seconds)
     {
-        if ((_sinceWrite += seconds) >= SecondsBetweenWrites)
-            Flush();
+        lock (_gate)
+        {
+            if ((_sinceWrite += seconds) < SecondsBetweenWrites)
+                return;
+
+            _sinceWrite = 0;
+            if (_unwritten.Length > 0)
+            {
+                var lines = _unwritten.ToString();
+                files.AppendBoundedSoon(FileName, () => lines);
+            }
+
+            _unwritten.Clear();
+        }
     }
 
     private void Add(string line)

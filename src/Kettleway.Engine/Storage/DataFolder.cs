@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Enumeration;
 using System.Text;
 
@@ -16,7 +17,10 @@ public sealed class DataFolder : IDisposable
     private static readonly TimeSpan RemindAfter = TimeSpan.FromMinutes(5);
 
     private readonly FileStream _claim;
+    // Locked: preferences and records are also written on other threads.
     private readonly HashSet<string> _unwritten = [];
+    private readonly Lock _appending = new();
+    private readonly ConcurrentQueue<(string Name, Func<string> Text)> _pendingAppends = new();
     private TimeSpan _spellBegan;
     private bool _wroteSinceFailure;
 
@@ -140,16 +144,23 @@ public sealed class DataFolder : IDisposable
 
             // A file that failed and is not written again would otherwise keep the spell open for good, and a disk
             // that fills up once more later in the run would go untold.
-            if (_unwritten.Count == 0 || (_wroteSinceFailure && Uptime() - _spellBegan >= RemindAfter))
-                (Fault, FaultSpells, _spellBegan) = (FaultOf(error), FaultSpells + 1, Uptime());
-            _unwritten.Add(target);
-            _wroteSinceFailure = false;
+            lock (_unwritten)
+            {
+                if (_unwritten.Count == 0 || (_wroteSinceFailure && Uptime() - _spellBegan >= RemindAfter))
+                    (Fault, FaultSpells, _spellBegan) = (FaultOf(error), FaultSpells + 1, Uptime());
+                _unwritten.Add(target);
+                _wroteSinceFailure = false;
+            }
+
             throw;
         }
 
-        _wroteSinceFailure = true;
-        if (_unwritten.Remove(target) && _unwritten.Count == 0)
-            Fault = null;
+        lock (_unwritten)
+        {
+            _wroteSinceFailure = true;
+            if (_unwritten.Remove(target) && _unwritten.Count == 0)
+                Fault = null;
+        }
     }
 
     public void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
@@ -181,8 +192,50 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public string SetAside(string name) => Path.GetRelativePath(Root, MoveAside(PathOf(name))).Replace('\\', '/');
 
-    /// <summary>Adds to a log. Past a megabyte the log becomes "name.old" and a new one begins.</summary>
+    /// <summary>
+    /// Whether <see cref="AppendBoundedSoon"/> appends on another thread. Without, as in tests and tools, it appends at
+    /// once, so that a run leaves the same files whenever it is looked at.
+    /// </summary>
+    public bool AppendsElsewhere { get; set; }
+
+    /// <summary>
+    /// Adds to a log, after every addition asked for before. Past a megabyte the log becomes "name.old" and a new one
+    /// begins.
+    /// </summary>
     public void AppendBounded(string name, string text)
+    {
+        WaitForAppends();
+        Append(name, text);
+    }
+
+    /// <summary>
+    /// As <see cref="AppendBounded"/>, but where <see cref="AppendsElsewhere"/>, on another thread, in the order asked:
+    /// opening the file and even making the text happen there, not in a frame. What is still pending is written by the
+    /// next <see cref="AppendBounded"/> and when the folder is closed.
+    /// </summary>
+    public void AppendBoundedSoon(string name, Func<string> text)
+    {
+        if (!AppendsElsewhere)
+        {
+            Append(name, text());
+            return;
+        }
+
+        _pendingAppends.Enqueue((name, text));
+        _ = Task.Run(WaitForAppends);
+    }
+
+    /// <summary>Writes, on the calling thread, what <see cref="AppendBoundedSoon"/> was asked and is not written yet.</summary>
+    public void WaitForAppends()
+    {
+        lock (_appending)
+        {
+            while (_pendingAppends.TryDequeue(out var pending))
+                Append(pending.Name, pending.Text());
+        }
+    }
+
+    private void Append(string name, string text)
     {
         var path = PathOf(name);
         try
@@ -202,7 +255,11 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => _claim.Dispose();
+    public void Dispose()
+    {
+        WaitForAppends();
+        _claim.Dispose();
+    }
 
     /// <summary>A full disk, as Linux and macOS, and Windows in its two ways, report it; anything else is a refusal.</summary>
     private static WriteFault FaultOf(Exception error) =>

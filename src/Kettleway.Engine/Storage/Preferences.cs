@@ -24,7 +24,9 @@ public sealed partial class Preferences
     // Locked: the start reads the tables, some of which a preference overrides, on another thread.
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly HashSet<string> _reported = [];
+    private readonly Lock _writing = new();
     private float? _secondsUntilWrite;
+    private Task<bool>? _writingElsewhere;
     // Counts the changes, so that a write can tell whether one came while it was under way.
     private int _version;
 
@@ -116,36 +118,50 @@ public sealed partial class Preferences
     public bool Flush()
     {
         const float RetryDelay = 5;
-        byte[] bytes;
-        int version;
-        lock (_entries)
+
+        // One write at a time, each of the entries as they are when it begins, so that an older one never lands last.
+        lock (_writing)
         {
-            if (_secondsUntilWrite is null)
-                return true;
+            byte[] bytes;
+            int version;
+            lock (_entries)
+            {
+                if (_secondsUntilWrite is null)
+                    return true;
 
-            (bytes, version) = (JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _version);
+                (bytes, version) = (JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _version);
+            }
+
+            var isWritten = _files.TryWrite(FileName, bytes, _log);
+            lock (_entries)
+            {
+                // A change made while the file was being written is not in it, and stays due.
+                if (!isWritten)
+                    _secondsUntilWrite = RetryDelay;
+                else if (_version == version)
+                    _secondsUntilWrite = null;
+            }
+
+            return isWritten;
         }
-
-        var isWritten = _files.TryWrite(FileName, bytes, _log);
-        lock (_entries)
-        {
-            // A change made while the file was being written is not in it, and stays due.
-            if (!isWritten)
-                _secondsUntilWrite = RetryDelay;
-            else if (_version == version)
-                _secondsUntilWrite = null;
-        }
-
-        return isWritten;
     }
 
-    internal void FlushWhenDue(float seconds)
+    /// <summary>
+    /// Writes what is due. With <paramref name="elsewhere"/>, on another thread, so that no frame waits for the disk;
+    /// one that is due while another is under way waits for the next frame.
+    /// </summary>
+    internal void FlushWhenDue(float seconds, bool elsewhere = false)
     {
         bool isDue;
         lock (_entries)
             isDue = (_secondsUntilWrite -= seconds) <= 0;
-        if (isDue)
+        if (!isDue)
+            return;
+
+        if (!elsewhere)
             Flush();
+        else if (_writingElsewhere is null or { IsCompleted: true })
+            _writingElsewhere = Task.Run(Flush);
     }
 
     /// <summary>

@@ -207,6 +207,61 @@ public sealed class StorageTests : SandboxTests
     }
 
     [Fact]
+    public void Preferences_due_in_a_frame_with_workers_are_written_on_another_thread_and_a_later_flush_lands_last()
+    {
+        using var writing = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        int? writer = null;
+        Files.BeforeWriteStep = (step, _) =>
+        {
+            if (step != WriteStep.Rename || writer is not null)
+                return;
+            writer = Environment.CurrentManagedThreadId;
+            writing.Set();
+            goOn.Wait(TimeSpan.FromSeconds(30));
+        };
+        Prefs.SetInt("value", 1);
+
+        // The frame goes on while the file is on its way to the disk, and a change then is not lost to the older write.
+        Prefs.FlushWhenDue(1, elsewhere: true);
+        Assert.True(writing.Wait(TimeSpan.FromSeconds(30)));
+        Prefs.SetInt("value", 2);
+        goOn.Set();
+        Assert.True(Prefs.Flush());
+        Files.BeforeWriteStep = null;
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, writer);
+        Game.Kill();
+        Assert.Equal(2, Prefs.GetInt("value"));
+    }
+
+    [Fact]
+    public void Appends_made_elsewhere_keep_their_order_and_come_before_a_direct_one()
+    {
+        using var making = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        int? maker = null;
+        Files.AppendsElsewhere = true;
+        Files.AppendBoundedSoon("trail", () =>
+        {
+            maker = Environment.CurrentManagedThreadId;
+            making.Set();
+            goOn.Wait(TimeSpan.FromSeconds(30));
+            return "1\n";
+        });
+        Files.AppendBoundedSoon("trail", () => "2\n");
+
+        // The caller went on while the first line was still being made.
+        Assert.True(making.Wait(TimeSpan.FromSeconds(30)));
+        Assert.Null(Files.ReadText("trail"));
+        goOn.Set();
+        Files.AppendBounded("trail", "3\n");
+
+        Assert.Equal("1\n2\n3\n", Files.ReadText("trail"));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, maker);
+    }
+
+    [Fact]
     public void Damaged_preferences_are_set_aside_and_logged()
     {
         foreach (var kept in new[] { "preferences.json.damaged", "preferences.json.damaged2" })

@@ -22,6 +22,10 @@ public sealed class LocalAnalytics : IAnalyticsService, IAttributionService
         string network, string mediation, double revenue, string currency, IReadOnlyList<(string Key, string Value)> values) =>
         Write("ad_revenue", network, new { mediation, revenue, currency, values = values.ToDictionary() });
 
-    private static void Write(string kind, string name, object? data) =>
-        Files.AppendBounded(FileName, JsonSerializer.Serialize(new { time = Clock.UtcNow, kind, name, data }) + "\n");
+    // The line is made where it is written: the data are copies, and the time is taken now.
+    private static void Write(string kind, string name, object? data)
+    {
+        var time = Clock.UtcNow;
+        Files.AppendBoundedSoon(FileName, () => JsonSerializer.Serialize(new { time, kind, name, data }) + "\n");
+    }
 }
