@@ -16,6 +16,7 @@ public sealed partial class DataController
     {
         if (read is not null)
             LevelDataController.Instance.TakeLevels(read.Levels);
+        QuestController.Instance.TakeReadAhead(read?.Quests);
         LoadLocalData(read?.Local ?? ReadLocalData());
         _readAhead = read;
         Run(PrepareGameData(loadFromLoginController));
@@ -47,8 +48,8 @@ public sealed partial class DataController
     }
 
     /// <summary>
-    /// Reads what the start loads: the tables and the record, the levels that the player's keys are counted from, and the
-    /// records and the event tables that the services take a frame later. It changes nothing that the game reads before
+    /// Reads what the start loads: the tables and the record, the levels that the player's keys are counted from, the
+    /// records and the event tables that the services take a frame later, and the quests that the menu sets up. It changes nothing that the game reads before
     /// then, so the login has it done on another thread.
     /// </summary>
     public StartRead ReadForStart()
@@ -58,7 +59,8 @@ public sealed partial class DataController
             local,
             LevelDataController.ReadLevels(local.Tables.Restaurants),
             PlayerClassifyController.ReadRecords(),
-            EventDataController.Instance.ReadData());
+            EventDataController.Instance.ReadData(),
+            QuestController.Instance.ReadFiles());
     }
 
     /// <summary>What every scene expects to have happened since the record was loaded.</summary>
@@ -101,4 +103,5 @@ public sealed record StartRead(
     DataController.LocalData Local,
     IReadOnlyDictionary<(int Chapter, int Id), LevelData?> Levels,
     ClassifierRecords Classifier,
-    EventTables Events);
+    EventTables Events,
+    IReadOnlyList<StoredQuest> Quests);

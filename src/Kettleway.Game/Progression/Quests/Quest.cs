@@ -67,25 +67,37 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     /// Takes only the progress from the file. One that cannot be understood is set aside and changes nothing; one that
     /// cannot be read stops the game.
     /// </summary>
-    public void LoadFromJson()
+    /// <param name="read">What <see cref="Read"/> found a while ago, when nothing has written the file since.</param>
+    public void LoadFromJson(StoredQuest? read = null)
+    {
+        read ??= Read();
+
+        // Going on would write a fresh quest over progress that may well be intact.
+        if (read.Fault is { } fault)
+            throw new StartupException($"Cannot read {Files.PathOf(FileName)}. Make it readable and start again.", fault);
+        if (read.Text is null)
+            return;
+
+        if (read.Stored is { } stored)
+        {
+            var progress = StoredValues.AtLeast(stored.count, 0, $"The count of {FileName}");
+            (isActivated, isClaimed, count, tmpCount) = (stored.isActivated, stored.isClaimed, progress, progress);
+        }
+        else
+            Log.Error($"{FileName} is not a quest. It is kept as {Files.SetAside(FileName)}.");
+    }
+
+    /// <summary>Reads and parses the file. It changes nothing, so it may be done on another thread.</summary>
+    public StoredQuest Read()
     {
         try
         {
-            if (ReadText() is not { } text)
-                return;
-
-            if (Json.TryParse<CommonQuest>(text, out var stored))
-            {
-                var progress = StoredValues.AtLeast(stored.count, 0, $"The count of {FileName}");
-                (isActivated, isClaimed, count, tmpCount) = (stored.isActivated, stored.isClaimed, progress, progress);
-            }
-            else
-                Log.Error($"{FileName} is not a quest. It is kept as {Files.SetAside(FileName)}.");
+            var text = ReadText();
+            return new(text, text is not null && Json.TryParse<CommonQuest>(text, out var stored) ? stored : null);
         }
         catch (Exception error) when (DataFolder.IsDiskFault(error))
         {
-            // Going on would write a fresh quest over progress that may well be intact.
-            throw new StartupException($"Cannot read {Files.PathOf(FileName)}. Make it readable and start again.", error);
+            return new(null, null, error);
         }
     }
 
@@ -107,3 +119,6 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
         }
     }
 }
+
+/// <summary>What a quest's file held: no text when there is none, and nothing stored when the text is no quest.</summary>
+public sealed record StoredQuest(string? Text, CommonQuest? Stored, Exception? Fault = null);

@@ -18,6 +18,7 @@ public sealed class QuestController : Component
     public bool hasInit;
 
     private bool _isRead;
+    private IReadOnlyList<StoredQuest>? _readAhead;
 
     public static QuestController Instance => App.Current.Require<QuestController>();
 
@@ -36,12 +37,24 @@ public sealed class QuestController : Component
 
     public void InitiateQuest()
     {
+        // What the start read is good only for the first menu: no quest is written before then.
+        var read = _readAhead;
+        _readAhead = null;
         if (hasInit || !IsQuestUnlocked())
             return;
 
         hasInit = true;
-        Run(KeepOrRenew());
+        Run(KeepOrRenew(read));
     }
+
+    /// <summary>
+    /// Reads every quest's file. It changes nothing, so the start has it done on another thread while the login waits,
+    /// and the menu's first frame has only to take them.
+    /// </summary>
+    public IReadOnlyList<StoredQuest> ReadFiles() => [.. registerQuests.Select(quest => quest.Read())];
+
+    /// <summary>Holds what <see cref="ReadFiles"/> read until the quests are first set up.</summary>
+    public void TakeReadAhead(IReadOnlyList<StoredQuest>? read) => _readAhead = read;
 
     public bool HasClaimableQuest() => activeQuests.Exists(quest => quest.IsCompleted() && !quest.isClaimed);
 
@@ -75,15 +88,19 @@ public sealed class QuestController : Component
             registerQuests.ForEach(quest => quest.SaveToJson());
     }
 
-    public void LoadFromJson() => registerQuests.ForEach(quest => quest.LoadFromJson());
+    public void LoadFromJson(IReadOnlyList<StoredQuest>? read = null)
+    {
+        for (var i = 0; i < registerQuests.Count; i++)
+            registerQuests[i].LoadFromJson(read?[i]);
+    }
 
     protected override void OnCreated() => this.RegisterOrDestroy();
 
     protected override void OnDestroyed() => SaveToJson();
 
-    private Routine KeepOrRenew()
+    private Routine KeepOrRenew(IReadOnlyList<StoredQuest>? read)
     {
-        LoadFromJson();
+        LoadFromJson(read);
         _isRead = true;
         if (registerQuests.Count(quest => quest.isActivated) < Tiers || SecondsLeft < 0)
         {
