@@ -100,6 +100,39 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(6.9, 0)]
+    [InlineData(7.1, 1)]
+    [InlineData(22, 3)]
+    public void An_event_week_that_is_over_starts_afresh_once_while_the_login_waits(double daysLater, int weeks)
+    {
+        const int Restaurant = EventDataController.FirstRestaurant;
+        using var game = TestGame.Loaded();
+        var stamps = new[] { EventDataController.EVENT_TIME_STAMP, EventDataController.EVENT_TIME_STAMP_2 };
+        var started = stamps.Select(key => Prefs.GetFloat(key)).ToArray();
+        EventDataController.Instance.SetLevelState(Restaurant, 1, 1);
+        game.Restart(TimeSpan.FromDays(daysLater), KettlewayGame.Definition, workers: true);
+        var writers = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        Files.BeforeWriteStep = (step, name) =>
+        {
+            if (name == EventDataController.FileName && step == WriteStep.Rename)
+                writers.Enqueue(Environment.CurrentManagedThreadId);
+        };
+        DrawEachFrame(game);
+        Assert.True(SpinWait.SpinUntil(() => game.Step().App.World.IsLoaded(SceneNames.MainMenu), 30_000));
+        Files.BeforeWriteStep = null;
+
+        // Both weeks end together, and one fresh record, written beside the frames, stands for both.
+        Assert.Equal(weeks > 0 ? 1 : 0, writers.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, writers);
+        Assert.Equal(weeks > 0 ? 0 : 1, EventDataController.Instance.GetLevelState(Restaurant, 1));
+        Assert.Equal(
+            started.Select(stamp => stamp + weeks * EventDataController.WeekSeconds),
+            stamps.Select(key => Prefs.GetFloat(key)));
+        game.Restart(definition: KettlewayGame.Definition).UntilScene(SceneNames.MainMenu);
+        Assert.Equal(weeks > 0 ? 0 : 1, EventDataController.Instance.GetLevelState(Restaurant, 1));
+    }
+
+    [Theory]
     [InlineData("<html>No such page</html>")]
     [InlineData("no")]
     [InlineData("[]")]

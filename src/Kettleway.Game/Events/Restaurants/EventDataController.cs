@@ -35,29 +35,34 @@ public sealed partial class EventDataController : Component
     {
         read ??= ReadData();
         eventRestaurantDatas = read.Restaurants;
-        if (read.Stored is { } record)
+
+        // Both weeks are judged by the time the save was read at, as the reading did, and one new record does for both.
+        var isWeekOver = MoveWeek(EVENT_TIME_STAMP, read.Now) | MoveWeek(EVENT_TIME_STAMP_2, read.Now);
+        if (read.Stored is { } record && !isWeekOver)
             gameData = record;
         else
             ResetData(read.Fresh);
 
         _isLoaded = true;
-        CheckWeek(EVENT_TIME_STAMP);
-        CheckWeek(EVENT_TIME_STAMP_2);
     }
 
     /// <summary>
-    /// The tables and the fitted save. Without a save, a fresh record is made and written in its place, which nothing
-    /// reads until <see cref="LoadData"/> takes it; it changes nothing else, so the start reads it on another thread.
+    /// The tables and the fitted save. Without a save, or when its week is over, a fresh record is made and written in
+    /// its place, which nothing reads until <see cref="LoadData"/> takes it; it changes nothing else, so the start reads
+    /// it on another thread. Stopped before the week's stamps move on, the next start finds the week over again and
+    /// makes the same fresh record.
     /// </summary>
     public EventTables ReadData()
     {
+        var now = (float)DataController.UtcStamp;
         var restaurants = RestaurantData.LoadAll(FirstRestaurant, RemoteConfigController.Instance.GetEventRestaurantData);
         var levels = Levels;
-        if (_file.Load<GameData>(record => record.UpdateGameData(itemsData, restaurants, levels)) is { } stored)
-            return new(restaurants, stored);
+        var stored = _file.Load<GameData>(record => record.UpdateGameData(itemsData, restaurants, levels));
+        if (stored is not null && !IsWeekOver(EVENT_TIME_STAMP, now) && !IsWeekOver(EVENT_TIME_STAMP_2, now))
+            return new(restaurants, stored, now);
 
         var fresh = new GameData(itemsData, restaurants, levels);
-        return new(restaurants, null, new(fresh, _file.Save(fresh)));
+        return new(restaurants, null, now, new(fresh, _file.Save(fresh)));
     }
 
     public void SaveData() => _file.Save(gameData);
@@ -87,27 +92,32 @@ public sealed partial class EventDataController : Component
 
     private static string RewardKey(int chapter) => $"event_res_reward_progress_{chapter}";
 
-    /// <summary>The stamp moves by whole weeks, so that the event always renews on the same day and hour.</summary>
-    private void CheckWeek(string key)
+    /// <summary>Whether the week of a stamp is over at <paramref name="now"/>; a stamp after now ends its week too.</summary>
+    private static bool IsWeekOver(string key, float now) =>
+        Prefs.Has(key) && now - Prefs.GetFloat(key) is > WeekSeconds or < 0;
+
+    /// <summary>
+    /// Starts the week of a stamp that has none, and moves one that is over by whole weeks, so that the event always
+    /// renews on the same day and hour. Says whether it was over.
+    /// </summary>
+    private static bool MoveWeek(string key, float now)
     {
-        var now = (float)DataController.UtcStamp;
         if (!Prefs.Has(key))
             Prefs.SetFloat(key, now);
+        if (!IsWeekOver(key, now))
+            return false;
 
         var stamp = Prefs.GetFloat(key);
-        if (now - stamp is var age and (> WeekSeconds or < 0))
-        {
-            Prefs.SetFloat(key, stamp + (int)(age / WeekSeconds) * WeekSeconds);
-            ResetData();
-        }
+        Prefs.SetFloat(key, stamp + (int)((now - stamp) / WeekSeconds) * WeekSeconds);
+        return true;
     }
 }
 
 /// <summary>
-/// What <see cref="EventDataController.ReadData"/> found. The save is none when there was none, or it was damaged; then a
-/// fresh record is made in its place.
+/// What <see cref="EventDataController.ReadData"/> found at <see cref="Now"/>. The save is none when there was none, it
+/// was damaged or its week was over; then a fresh record is made in its place.
 /// </summary>
-public sealed record EventTables(RestaurantData[] Restaurants, GameData? Stored, FreshRecord? Fresh = null);
+public sealed record EventTables(RestaurantData[] Restaurants, GameData? Stored, float Now, FreshRecord? Fresh = null);
 
 /// <summary>A record made for a player who had none, and whether the disk took it.</summary>
 public sealed record FreshRecord(GameData Record, bool Written);
