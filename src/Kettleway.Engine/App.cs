@@ -23,7 +23,7 @@ public sealed class App : IDisposable
         Chance = new RandomSource(options.Seed);
         Cosmetic = new RandomSource(~options.Seed);
         Files = DataFolder.Open(options.DataFolder, [Preferences.FileName, DeviceInfo.IdFile, .. definition.OwnFiles]);
-        Files.AppendsElsewhere = options.Workers;
+        Files.WritesElsewhere = options.Workers;
         Files.Uptime = () => TimeSpan.FromTicks(Time.RealTicks);
         try
         {

@@ -20,7 +20,9 @@ public sealed class DataFolder : IDisposable
     // Locked: preferences and records are also written on other threads.
     private readonly HashSet<string> _unwritten = [];
     private readonly Lock _appending = new();
-    private readonly ConcurrentQueue<(string Name, Func<string> Text)> _pendingAppends = new();
+    private readonly ConcurrentQueue<Action> _pending = new();
+    // Locked: the files that a pending write will replace, each with the number of its writes still to come.
+    private readonly Dictionary<string, int> _writesDue = [];
     private TimeSpan _spellBegan;
     private bool _wroteSinceFailure;
 
@@ -117,8 +119,21 @@ public sealed class DataFolder : IDisposable
             .Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}")]
         : [];
 
-    /// <summary>Replaces a file wholly or not at all. A draft that cannot be finished is not left behind.</summary>
+    /// <summary>
+    /// Replaces a file wholly or not at all. A draft that cannot be finished is not left behind. A write of the file that
+    /// <see cref="TryWriteSoon"/> was asked before is made first, so that it never lands over this one.
+    /// </summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        bool isDue;
+        lock (_writesDue)
+            isDue = _writesDue.ContainsKey(name);
+        if (isDue)
+            WaitForPending();
+        WriteNow(name, bytes);
+    }
+
+    private void WriteNow(string name, ReadOnlySpan<byte> bytes)
     {
         var target = PathOf(name);
         var draft = target + DraftEnding;
@@ -180,6 +195,44 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// As <see cref="TryWrite"/>, but where <see cref="WritesElsewhere"/>, on another thread, after every write and
+    /// addition asked for before, so that no frame waits for the disk. Only for a file whose last moments may be lost to
+    /// a stopped game: nobody learns whether it was written. What is still pending is written before the next
+    /// <see cref="Write"/> of the same file and when the folder is closed.
+    /// </summary>
+    public void TryWriteSoon(string name, byte[] bytes, GameLog log)
+    {
+        if (!WritesElsewhere)
+        {
+            TryWrite(name, bytes, log);
+            return;
+        }
+
+        lock (_writesDue)
+            _writesDue[name] = _writesDue.GetValueOrDefault(name) + 1;
+        _pending.Enqueue(() =>
+        {
+            try
+            {
+                WriteNow(name, bytes);
+            }
+            catch (Exception error) when (IsDiskFault(error))
+            {
+                log.Error($"Could not write {name}: {error.Message}");
+            }
+            finally
+            {
+                lock (_writesDue)
+                {
+                    if (--_writesDue[name] == 0)
+                        _writesDue.Remove(name);
+                }
+            }
+        });
+        _ = Task.Run(WaitForPending);
+    }
+
     public void Delete(string name)
     {
         if (Exists(name))
@@ -193,45 +246,48 @@ public sealed class DataFolder : IDisposable
     public string SetAside(string name) => Path.GetRelativePath(Root, MoveAside(PathOf(name))).Replace('\\', '/');
 
     /// <summary>
-    /// Whether <see cref="AppendBoundedSoon"/> appends on another thread. Without, as in tests and tools, it appends at
-    /// once, so that a run leaves the same files whenever it is looked at.
+    /// Whether <see cref="AppendBoundedSoon"/> and <see cref="TryWriteSoon"/> work on another thread. Without, as in tests
+    /// and tools, they work at once, so that a run leaves the same files whenever it is looked at.
     /// </summary>
-    public bool AppendsElsewhere { get; set; }
+    public bool WritesElsewhere { get; set; }
 
     /// <summary>
-    /// Adds to a log, after every addition asked for before. Past a megabyte the log becomes "name.old" and a new one
-    /// begins.
+    /// Adds to a log, after every addition and write asked for before. Past a megabyte the log becomes "name.old" and a
+    /// new one begins.
     /// </summary>
     public void AppendBounded(string name, string text)
     {
-        WaitForAppends();
+        WaitForPending();
         Append(name, text);
     }
 
     /// <summary>
-    /// As <see cref="AppendBounded"/>, but where <see cref="AppendsElsewhere"/>, on another thread, in the order asked:
+    /// As <see cref="AppendBounded"/>, but where <see cref="WritesElsewhere"/>, on another thread, in the order asked:
     /// opening the file and even making the text happen there, not in a frame. What is still pending is written by the
     /// next <see cref="AppendBounded"/> and when the folder is closed.
     /// </summary>
     public void AppendBoundedSoon(string name, Func<string> text)
     {
-        if (!AppendsElsewhere)
+        if (!WritesElsewhere)
         {
             Append(name, text());
             return;
         }
 
-        _pendingAppends.Enqueue((name, text));
-        _ = Task.Run(WaitForAppends);
+        _pending.Enqueue(() => Append(name, text()));
+        _ = Task.Run(WaitForPending);
     }
 
-    /// <summary>Writes, on the calling thread, what <see cref="AppendBoundedSoon"/> was asked and is not written yet.</summary>
-    public void WaitForAppends()
+    /// <summary>
+    /// Makes, on the calling thread, the additions and writes that were asked to be made soon and are not made yet, and
+    /// waits for one under way elsewhere.
+    /// </summary>
+    public void WaitForPending()
     {
         lock (_appending)
         {
-            while (_pendingAppends.TryDequeue(out var pending))
-                Append(pending.Name, pending.Text());
+            while (_pending.TryDequeue(out var pending))
+                pending();
         }
     }
 
@@ -257,7 +313,7 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
-        WaitForAppends();
+        WaitForPending();
         _claim.Dispose();
     }
 

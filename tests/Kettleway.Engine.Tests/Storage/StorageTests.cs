@@ -236,12 +236,63 @@ public sealed class StorageTests : SandboxTests
     }
 
     [Fact]
+    public void A_write_made_elsewhere_comes_before_a_direct_write_of_the_same_file_and_leaves_others_alone()
+    {
+        using var writing = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        var writers = new System.Collections.Concurrent.ConcurrentQueue<(string Name, int Thread)>();
+        Files.BeforeWriteStep = (step, name) =>
+        {
+            if (step != WriteStep.Rename)
+                return;
+            writers.Enqueue((name, Environment.CurrentManagedThreadId));
+            if (name == "a" && writers.Count == 1)
+            {
+                writing.Set();
+                goOn.Wait(TimeSpan.FromSeconds(30));
+            }
+        };
+        Files.WritesElsewhere = true;
+        Files.TryWriteSoon("a", "1"u8.ToArray(), Log);
+        Files.TryWriteSoon("a", "2"u8.ToArray(), Log);
+
+        // The caller goes on while the first is under way, and writes another file without waiting for it.
+        Assert.True(writing.Wait(TimeSpan.FromSeconds(30)));
+        Files.WriteText("b", "b");
+        Assert.Null(Files.ReadText("a"));
+        goOn.Set();
+        Files.WriteText("a", "3");
+
+        Assert.Equal("3", Files.ReadText("a"));
+        Assert.Equal(["a", "b", "a", "a"], writers.Select(write => write.Name));
+        Assert.Equal(2, writers.Count(write => write.Thread != Environment.CurrentManagedThreadId));
+    }
+
+    [Fact]
+    public void A_write_made_elsewhere_that_the_disk_refuses_is_logged_and_a_pending_one_is_made_at_closing()
+    {
+        Files.BeforeWriteStep = (step, name) =>
+        {
+            if (name == "refused" && step == WriteStep.Create)
+                throw new IOException("No space left on device", 28);
+        };
+        Files.WritesElsewhere = true;
+        Files.TryWriteSoon("refused", "x"u8.ToArray(), Log);
+        Files.TryWriteSoon("kept", "k"u8.ToArray(), Log);
+        Files.Dispose();
+
+        Assert.Equal("k", File.ReadAllText(Path.Combine(Files.Root, "kept")));
+        Assert.False(File.Exists(Path.Combine(Files.Root, "refused")));
+        Assert.Contains(Log.Lines, line => line.Contains("Could not write refused", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Appends_made_elsewhere_keep_their_order_and_come_before_a_direct_one()
     {
         using var making = new ManualResetEventSlim();
         using var goOn = new ManualResetEventSlim();
         int? maker = null;
-        Files.AppendsElsewhere = true;
+        Files.WritesElsewhere = true;
         Files.AppendBoundedSoon("trail", () =>
         {
             maker = Environment.CurrentManagedThreadId;

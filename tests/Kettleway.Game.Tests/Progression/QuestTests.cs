@@ -47,6 +47,32 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_new_draw_is_written_beside_the_frames_and_a_claim_made_at_once_lands_after_it()
+    {
+        using var game = TestGame.WithProgression();
+        var writers = new System.Collections.Concurrent.ConcurrentQueue<(string Name, int Thread)>();
+        game.Restart(TimeSpan.FromHours(12.1), workers: true);
+        Files.BeforeWriteStep = (step, name) =>
+        {
+            if (step == WriteStep.Rename && name.EndsWith(".quest", StringComparison.Ordinal))
+                writers.Enqueue((name, Environment.CurrentManagedThreadId));
+        };
+        game.ToMap();
+        Assert.True(Quests.newQuestActived);
+
+        // The frames outrun the disk here, so the draw's writes may still be under way when the claim is made.
+        var claimed = Quests.activeQuests[0].FileName;
+        Assert.True(Quests.ClaimQuest(0));
+        Files.WaitForPending();
+        Files.BeforeWriteStep = null;
+        var writes = writers.ToArray();
+        Assert.Equal(Quests.registerQuests.Count + 1, writes.Length);
+        Assert.Single(writes, write => write.Thread == Environment.CurrentManagedThreadId);
+        Assert.Equal(Environment.CurrentManagedThreadId, writes.Last(write => write.Name == claimed).Thread);
+        Assert.Contains("\"isClaimed\":true", Files.ReadText(claimed), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Nothing_is_drawn_or_written_before_level_2_1_is_won()
     {
         using var game = TestGame.WithProgression(data => data.SetLevelState(2, 1, 0)).Reopen();

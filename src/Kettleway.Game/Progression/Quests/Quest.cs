@@ -61,7 +61,13 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     public void Reset() => (count, tmpCount, isClaimed, isActivated) = (0, 0, false, false);
 
     /// <summary>Writes the quest's file, and says whether it was written.</summary>
-    public bool SaveToJson() => Files.TryWrite(FileName, Encoding.UTF8.GetBytes(Json.Write<object>(this)), Log);
+    public bool SaveToJson() => Files.TryWrite(FileName, Bytes(), Log);
+
+    /// <summary>
+    /// Writes the quest's file beside the frames. Only for a new draw: lost to a stopped game, it leaves the quests of
+    /// before, which the next start keeps or draws again, and it pays nothing.
+    /// </summary>
+    public void SaveSoon() => Files.TryWriteSoon(FileName, Bytes(), Log);
 
     /// <summary>
     /// Takes only the progress from the file. One that cannot be understood is set aside and changes nothing; one that
@@ -105,6 +111,8 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     /// <summary>How far one message moves the quest on.</summary>
     protected abstract int Worth(Message message);
+
+    private byte[] Bytes() => Encoding.UTF8.GetBytes(Json.Write<object>(this));
 
     /// <summary>The file's text; what stands in its place that is no file of the game's reads as no quest.</summary>
     private string? ReadText()

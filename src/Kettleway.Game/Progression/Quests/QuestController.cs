@@ -107,7 +107,7 @@ public sealed class QuestController : Component
             StartPeriod();
             foreach (var quest in registerQuests)
             {
-                quest.SaveToJson();
+                quest.SaveSoon();
                 yield return Wait.Frame;
             }
         }
