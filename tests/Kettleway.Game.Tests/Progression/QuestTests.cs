@@ -58,6 +58,9 @@ public sealed class QuestTests
                 writers.Enqueue((name, Environment.CurrentManagedThreadId));
         };
         game.ToMap();
+
+        // The menu is built on another thread, which takes as long as it takes in real time.
+        Assert.True(SpinWait.SpinUntil(() => game.Step() is not null && Quests.IsLoaded, 30_000));
         Assert.True(Quests.newQuestActived);
 
         // The frames outrun the disk here, so the draw's writes may still be under way when the claim is made.

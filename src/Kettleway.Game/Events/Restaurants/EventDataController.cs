@@ -37,13 +37,14 @@ public sealed partial class EventDataController : Component
         eventRestaurantDatas = read.Restaurants;
 
         // Both weeks are judged by the time the save was read at, as the reading did, and one new record does for both.
-        var isWeekOver = MoveWeek(EVENT_TIME_STAMP, read.Now) | MoveWeek(EVENT_TIME_STAMP_2, read.Now);
-        if (read.Stored is { } record && !isWeekOver)
+        if (read.Stored is { } record && !IsWeekOver(EVENT_TIME_STAMP, read.Now) && !IsWeekOver(EVENT_TIME_STAMP_2, read.Now))
             gameData = record;
         else
             ResetData(read.Fresh);
 
         _isLoaded = true;
+        MoveWeek(EVENT_TIME_STAMP, read.Now);
+        MoveWeek(EVENT_TIME_STAMP_2, read.Now);
     }
 
     /// <summary>
@@ -98,18 +99,14 @@ public sealed partial class EventDataController : Component
 
     /// <summary>
     /// Starts the week of a stamp that has none, and moves one that is over by whole weeks, so that the event always
-    /// renews on the same day and hour. Says whether it was over.
+    /// renews on the same day and hour.
     /// </summary>
-    private static bool MoveWeek(string key, float now)
+    private static void MoveWeek(string key, float now)
     {
         if (!Prefs.Has(key))
             Prefs.SetFloat(key, now);
-        if (!IsWeekOver(key, now))
-            return false;
-
-        var stamp = Prefs.GetFloat(key);
-        Prefs.SetFloat(key, stamp + (int)((now - stamp) / WeekSeconds) * WeekSeconds);
-        return true;
+        if (IsWeekOver(key, now))
+            Prefs.SetFloat(key, Prefs.GetFloat(key) + (int)((now - Prefs.GetFloat(key)) / WeekSeconds) * WeekSeconds);
     }
 }
 
