@@ -2,8 +2,9 @@ namespace Kettleway.Engine.Hosting;
 
 /// <summary>
 /// Plays one picture into pixels in memory in horizontal bands, each on a thread of its own. Every band draws through a
-/// canvas over all of the same pixels, clipped to its rows, so it sets each pixel exactly as one pass over the whole
-/// would; the bands share no pixel, and the call returns only once all of them are drawn.
+/// canvas over all of the same pixels, clipped to its rows, so it sets its pixels as one pass over the whole would, but
+/// for a shade on a smoothed edge that the band's edge cuts; the bands share no pixel, and the call returns only once all
+/// of them are drawn.
 /// </summary>
 internal sealed class Bands : IDisposable
 {
@@ -13,6 +14,7 @@ internal sealed class Bands : IDisposable
     private SKSurface[] _surfaces = [];
     private (nint Address, SKImageInfo Info, int RowBytes) _over;
 
+    /// <param name="count">How many bands, and so how many threads draw at once.</param>
     public Bands(int count) => _count = Math.Max(1, count);
 
     /// <summary>As many bands as there are cores to spare beside the game's own thread, up to four.</summary>

@@ -39,13 +39,11 @@ public sealed class LastingScreen : IDisposable
     private bool _backdropShown;
     private int _lowest = int.MaxValue, _framesSeen;
 
-    /// <param name="bands">
-    /// Into how many bands a large change is split, each drawn on a thread of its own, when the pixels are in memory.
-    /// </param>
-    public LastingScreen(int? bands = null)
+    /// <param name="threads">How many threads draw a large change at once, in bands, when the pixels are in memory.</param>
+    public LastingScreen(int? threads = null)
     {
-        _screenBands = new Bands(bands ?? Bands.ForThisMachine);
-        _backdropBands = new Bands(bands ?? Bands.ForThisMachine);
+        _screenBands = new Bands(threads ?? Bands.ForThisMachine);
+        _backdropBands = new Bands(threads ?? Bands.ForThisMachine);
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ public sealed class LastingScreenTests
         var info = new SKImageInfo(Width, Height);
         using Sandbox banded = new(), whole = new();
         using SKSurface inBands = SKSurface.Create(info), inOne = SKSurface.Create(info);
-        using LastingScreen bands = new(bands: 4), one = new(bands: 1);
+        using LastingScreen bands = new(threads: 4), one = new(threads: 1);
         (Scene Scene, Flurry Flurry, Node Beams)[] games = [
             (new Scene(banded), new Flurry(banded), Beams(banded)), (new Scene(whole), new Flurry(whole), Beams(whole))];
         var large = 0;
