@@ -156,11 +156,11 @@ public sealed unsafe class DesktopHost
     /// <summary>Runs and draws a frame, and tells where it differs from the one on the screen.</summary>
     private IReadOnlyList<SKRectI> Frame(float seconds)
     {
-        var canvas = _window.BeginFrame();
+        var surface = _window.BeginFrame();
         _app.World.Camera.Resize(_window.Pixels.Width, _window.Pixels.Height);
         FollowSystemClock(seconds);
         _app.Step(seconds);
-        var changed = _screen.Draw(_app, canvas, _window.KeepsLastFrame);
+        var changed = _screen.Draw(_app, surface, _window.KeepsLastFrame);
         _window.EndFrame();
         _window.TakesText = _app.Keys.Focus is not null;
         return changed;

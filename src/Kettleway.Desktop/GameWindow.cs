@@ -115,7 +115,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public bool KeepsLastFrame { get; private set; }
 
-    public SKCanvas BeginFrame()
+    public SKSurface BeginFrame()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
@@ -141,7 +141,7 @@ internal sealed unsafe class GameWindow : IDisposable
             _drawnPixels = screen is null ? 0 : screen->pixels;
         }
 
-        return _surface.Canvas;
+        return _surface;
     }
 
     public void EndFrame() => _gpu?.Flush();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kettleway.Engine.Drawing;
 
 /// <summary>Something that is seen. It draws in its node's coordinates.</summary>
@@ -21,6 +23,9 @@ public sealed class Painter
     private const float MostMagnification = 1.15f;
     private const int FramesUntilSteady = 3;
     private const int MostFilters = 256;
+
+    /// <summary>Pixels in a raster that takes a few milliseconds to paint.</summary>
+    private const double LargeRaster = 256 * 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -80,9 +85,14 @@ public sealed class Painter
 
         if (_wanted is not null)
         {
+            // What the frame would draw from a raster near enough while the sharp one is made is not wanted now.
             var trial = memory;
-            if (Choose(sprite, scale, ref trial) is (null, var wanted) && !sprite.HasRasterAt(wanted))
+            if (Choose(sprite, scale, ref trial) is (null, var wanted) && !sprite.HasRasterAt(wanted)
+                && !HoldsNear(sprite, trial))
+            {
                 _wanted.Add((sprite, wanted));
+            }
+
             return;
         }
 
@@ -90,6 +100,11 @@ public sealed class Painter
         var standsStill = _still || memory.Place == toScreen.Translation;
         memory.Place = toScreen.Translation;
         Shade(_imagePaint, SKColors.White, alpha);
+        if (raster is null)
+        {
+            DrawShapes(sprite, toScreen);
+            return;
+        }
 
         // Unscaled at a whole pixel is both sharpest and several times as fast.
         var upright = toScreen is { M12: 0, M21: 0 } && raster.IsExact(toScreen.M11) && raster.IsExact(toScreen.M22);
@@ -197,7 +212,8 @@ public sealed class Painter
             && Math.Abs(centre.Y - _viewport.MidY) < _viewport.Height / 2 + reach;
     }
 
-    private Raster RasterFor(Sprite sprite, float scale, ref SpriteMemory memory)
+    /// <summary>The raster to draw, or none when the sprite is drawn as shapes until its raster is made.</summary>
+    private Raster? RasterFor(Sprite sprite, float scale, ref SpriteMemory memory)
     {
         var (held, wanted) = Choose(sprite, scale, ref memory);
         if (held is not null)
@@ -205,10 +221,39 @@ public sealed class Painter
 
         // A size that has just settled wants a sharp raster, and one that grows or shrinks past its raster wants another:
         // a popup does either to dozens at once. They are made on other threads, and the one that is held is drawn until
-        // then.
-        if (!_still && memory.Raster is { } near && near.Sprite == sprite)
-            return sprite.RasterSoon(wanted) is { } sharp ? memory.Raster = sharp : near;
+        // then, or the shapes themselves where there is none.
+        if (WaitsFor(sprite, memory))
+        {
+            return sprite.RasterSoon(wanted) is { } sharp
+                ? memory.Raster = sharp
+                : memory.Raster is { } near && near.Sprite == sprite ? near : null;
+        }
+
         return memory.Raster = sprite.RasterAt(wanted);
+    }
+
+    /// <summary>
+    /// Whether a missing raster is made on another thread: where one near enough is held, and where the sprite has just
+    /// come into sight, in a scene already shown, so large that painting it would hold up the frame.
+    /// </summary>
+    private bool WaitsFor(Sprite sprite, in SpriteMemory memory) =>
+        HoldsNear(sprite, memory) || (!_still && IsLarge(sprite, memory.Scale));
+
+    private bool HoldsNear(Sprite sprite, in SpriteMemory memory) => !_still && memory.Raster is { } near && near.Sprite == sprite;
+
+    private static bool IsLarge(Sprite sprite, float scale) =>
+        (double)sprite.Bounds.Width * sprite.Bounds.Height * scale * scale >= LargeRaster;
+
+    /// <summary>Draws a sprite from its shapes, as its raster would show it: for the frames before the raster is made.</summary>
+    private void DrawShapes(Sprite sprite, in Matrix3x2 toScreen)
+    {
+        // A paint, even a plain one, would have the shapes drawn into a layer of their own first.
+        var plain = _imagePaint is { Color.Alpha: 255, ColorFilter: null };
+        SetMatrix(toScreen);
+        Canvas.DrawPicture(sprite.Picture, plain ? null : _imagePaint);
+        Canvas.ResetMatrix();
+        _log?.Add(DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(_imagePaint), toScreen), (ulong)RuntimeHelpers.GetHashCode(sprite)), 5),
+            OnScreen(sprite.Bounds, toScreen));
     }
 
     /// <summary>

@@ -19,12 +19,16 @@ public sealed class LastingScreen : IDisposable
     /// <summary>Changes that begin among the first few calls leave too little behind them to be worth keeping.</summary>
     private const int LeastBehind = 8;
 
+    /// <summary>Past so many pixels, the picture is played in bands on several threads at once.</summary>
+    internal const long LeastToShare = 64 << 10;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPictureRecorder _recorder = new(), _frontRecorder = new();
     private readonly SKRegion _areas = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRectI> _changed = [], _behind = [], _joined = [];
+    private readonly Bands _screenBands, _backdropBands;
     private DrawLog _shown = new(), _next = new();
     private bool _isShown;
 
@@ -34,6 +38,13 @@ public sealed class LastingScreen : IDisposable
     private SKImage? _backdropImage;
     private bool _backdropShown;
     private int _lowest = int.MaxValue, _framesSeen;
+
+    /// <param name="threads">How many threads draw a large change at once, in bands, when the pixels are in memory.</param>
+    public LastingScreen(int? threads = null)
+    {
+        _screenBands = new Bands(threads ?? Bands.ForThisMachine);
+        _backdropBands = new Bands(threads ?? Bands.ForThisMachine);
+    }
 
     /// <summary>
     /// The first call that is drawn over the backdrop, which keeps the pixels of all calls before it: where the busiest
@@ -46,7 +57,23 @@ public sealed class LastingScreen : IDisposable
     /// <paramref name="keepsPixels"/> is false or <see cref="Forget"/> was called since.
     /// </summary>
     /// <returns>Where the pixels may have changed: none when the frame looks as the one before.</returns>
-    public IReadOnlyList<SKRectI> Draw(App app, SKCanvas canvas, bool keepsPixels = true)
+    public IReadOnlyList<SKRectI> Draw(App app, SKCanvas canvas, bool keepsPixels = true) =>
+        Draw(app, canvas, null, keepsPixels);
+
+    /// <summary>
+    /// Draws the next frame onto <paramref name="surface"/>, as onto its canvas; when its pixels are in memory, a large
+    /// change is drawn on several threads at once.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Draw(App app, SKSurface surface, bool keepsPixels = true)
+    {
+        var canvas = surface.Canvas;
+        using var pixels = surface.PeekPixels();
+        var plain = pixels is not null && canvas.TotalMatrix.IsIdentity && canvas.IsClipRect
+            && canvas.DeviceClipBounds == SKRectI.Create(pixels.Width, pixels.Height);
+        return Draw(app, canvas, plain ? pixels : null, keepsPixels);
+    }
+
+    private IReadOnlyList<SKRectI> Draw(App app, SKCanvas canvas, SKPixmap? pixels, bool keepsPixels)
     {
         var whole = canvas.DeviceClipBounds;
         _next.SplitAt = keepsPixels ? Split : int.MaxValue;
@@ -83,12 +110,13 @@ public sealed class LastingScreen : IDisposable
                 _behind.Add(whole);
             }
 
-            DrawIn(_backdropCanvas!, _behind, behind, null);
-            DrawIn(canvas, _changed, front, _backdropImage);
+            using (var backdrop = _backdrop!.PeekPixels())
+                DrawIn(_backdropCanvas!, backdrop, _backdropBands, _behind, behind, null);
+            DrawIn(canvas, pixels, _screenBands, _changed, front, _backdropImage);
         }
         else
         {
-            DrawIn(canvas, _changed, behind, null);
+            DrawIn(canvas, pixels, _screenBands, _changed, behind, null);
         }
 
         (_shown, _next) = (_next, _shown);
@@ -105,14 +133,17 @@ public sealed class LastingScreen : IDisposable
         _frontRecorder.Dispose();
         _areas.Dispose();
         _copy.Dispose();
+        _screenBands.Dispose();
+        _backdropBands.Dispose();
         DropBackdrop();
     }
 
     /// <summary>
     /// Draws <paramref name="picture"/> in the given areas, over a copy of <paramref name="under"/> there when it is given.
-    /// One pass under a clip of all the areas sets each drawing call up once, not once for every area.
+    /// One pass under a clip of all the areas sets each drawing call up once, not once for every area. A large change
+    /// in pixels that are in memory is drawn in bands, on several threads at once.
     /// </summary>
-    private void DrawIn(SKCanvas canvas, List<SKRectI> areas, SKPicture picture, SKImage? under)
+    private void DrawIn(SKCanvas canvas, SKPixmap? pixels, Bands bands, List<SKRectI> areas, SKPicture picture, SKImage? under)
     {
         if (areas.Count == 0)
             return;
@@ -120,6 +151,9 @@ public sealed class LastingScreen : IDisposable
         _areas.SetEmpty();
         foreach (var area in areas)
             _areas.Op(area, SKRegionOperation.Union);
+        if (pixels is not null && areas.Sum(AreaOf) >= LeastToShare && bands.Play(pixels, _areas, picture, under, _copy))
+            return;
+
         canvas.Save();
         canvas.ClipRegion(_areas);
         if (under is not null)

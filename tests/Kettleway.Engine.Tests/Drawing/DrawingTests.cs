@@ -87,6 +87,76 @@ public sealed class DrawingTests : SandboxTests
     }
 
     [Fact]
+    public void A_large_sprite_that_comes_into_sight_is_drawn_from_its_shapes_at_once_and_its_raster_made_elsewhere()
+    {
+        // A raster painted on any thread but this one waits for the gate: a frame that waited for it would never end.
+        using var gate = new ManualResetEventSlim();
+        var frameThread = Environment.CurrentManagedThreadId;
+        var board = new Sprite("board", new SKRect(-300, -200, 300, 200), canvas =>
+        {
+            if (Environment.CurrentManagedThreadId != frameThread)
+                gate.Wait(TimeSpan.FromSeconds(10));
+            canvas.DrawColor(SKColors.Red);
+        });
+        var node = Game.Screen().Child("Board").Add(new SpriteRenderer(board)).Node.Hidden();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        Game.App.World.Camera.Resize(1280, 720);
+        SKColor Frame()
+        {
+            Game.App.Draw(surface.Canvas);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(640, 360);
+        }
+
+        Assert.Equal(SKColors.Black, Frame());
+        node.Active = true;
+        Assert.Equal(SKColors.Red, Frame());
+        Assert.False(board.HasRasterAt(1), "The raster was painted in the frame.");
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => board.HasRasterAt(1), TimeSpan.FromSeconds(10)));
+        Assert.Equal(SKColors.Red, Frame());
+    }
+
+    [Fact]
+    public void The_frame_that_meets_a_new_scene_leaves_a_growing_sprite_the_raster_it_holds_and_waits_for_no_other()
+    {
+        // A raster painted on another thread waits for the gate: a frame that waited for it would end after that one.
+        using var gate = new ManualResetEventSlim(initialState: true);
+        var (frameThread, paintedHere, paintedElsewhere) = (Environment.CurrentManagedThreadId, 0, 0);
+        var dot = new Sprite("dot", new SKRect(-20, -20, 20, 20), canvas =>
+        {
+            if (Environment.CurrentManagedThreadId == frameThread)
+            {
+                paintedHere++;
+            }
+            else
+            {
+                gate.Wait(TimeSpan.FromSeconds(5));
+                Interlocked.Increment(ref paintedElsewhere);
+            }
+
+            canvas.DrawColor(SKColors.Red);
+        });
+        var node = Game.Screen().Child("Dot").Add(new SpriteRenderer(dot)).Node;
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        Game.App.World.Camera.Resize(1280, 720);
+        for (var frame = 0; frame < 6; frame++)
+            Game.Step().App.Draw(surface.Canvas);
+
+        // Grown past its raster as another scene comes, as a win panel that shrinks away while the loading screen comes.
+        (paintedHere, paintedElsewhere) = (0, 0);
+        gate.Reset();
+        node.Scale = new Vector2(3);
+        Game.App.World.LoadAdditive("Overlay");
+        Game.Step().App.Draw(surface.Canvas);
+        Assert.Equal((0, 0), (paintedHere, Volatile.Read(ref paintedElsewhere)));
+        using (var pixels = surface.PeekPixels())
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(640, 360));
+        gate.Set();
+    }
+
+    [Fact]
     public void Order_masks_and_grey_reach_the_children()
     {
         var screen = Game.Screen();

@@ -37,6 +37,38 @@ public sealed class LastingScreenTests
     }
 
     [Fact]
+    public void A_large_change_drawn_in_bands_on_several_threads_looks_as_one_pass_draws_it()
+    {
+        var info = new SKImageInfo(Width, Height);
+        using Sandbox banded = new(), whole = new();
+        using SKSurface inBands = SKSurface.Create(info), inOne = SKSurface.Create(info);
+        using LastingScreen bands = new(threads: 4), one = new(threads: 1);
+        (Scene Scene, Flurry Flurry, Node Beams)[] games = [
+            (new Scene(banded), new Flurry(banded), Beams(banded)), (new Scene(whole), new Flurry(whole), Beams(whole))];
+        var large = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            foreach (var (scene, flurry, beams) in games)
+            {
+                scene.Change(frame % 60);
+                flurry.Change(frame);
+                beams.Rotation = -frame * 1.7f;
+                beams.Active = frame % 40 < 30;
+            }
+
+            // The canvas alone lends no pixels to share, so the twin is drawn in one pass.
+            var areas = bands.Draw(banded.Step().App, inBands);
+            Assert.Equal(one.Draw(whole.Step().App, inOne.Canvas), areas);
+            large += areas.Sum(area => (long)area.Width * area.Height) >= LastingScreen.LeastToShare ? 1 : 0;
+            using SKPixmap a = inBands.PeekPixels(), b = inOne.PeekPixels();
+            Assert.True(NearlyEqual(a, b), $"The frame {frame} differs from the one drawn in one pass.");
+        }
+
+        Assert.InRange(large, 60, 90);
+        Assert.InRange(bands.Split, 8, 200);
+    }
+
+    [Fact]
     public void A_screen_at_rest_is_not_drawn_and_one_small_mover_draws_only_around_itself()
     {
         using var game = new Sandbox();
@@ -147,6 +179,26 @@ public sealed class LastingScreenTests
     }
 
     /// <summary>
+    /// Whether the pixels are the same, but for a few on a smoothed edge that a band's edge cuts, which the drawing library
+    /// works out a shade or two apart.
+    /// </summary>
+    private static bool NearlyEqual(SKPixmap one, SKPixmap other)
+    {
+        const int Shades = 8, Bytes = 64;
+        var left = one.GetPixelSpan();
+        var right = other.GetPixelSpan();
+        var differ = 0;
+        for (var i = 0; i < left.Length && differ <= Bytes; i++)
+        {
+            if (Math.Abs(left[i] - right[i]) > Shades)
+                return false;
+            differ += left[i] == right[i] ? 0 : 1;
+        }
+
+        return differ <= Bytes;
+    }
+
+    /// <summary>
     /// Whether no pixel differs by more than the shade that a smoothed clip edge may take when it is drawn in parts.
     /// </summary>
     private static bool LookAlike(SKSurface one, SKSurface other)
@@ -163,6 +215,26 @@ public sealed class LastingScreenTests
         }
 
         return true;
+    }
+
+    /// <summary>Light that turns behind the rest: a large picture, rotated and smoothed, at half strength.</summary>
+    private static Node Beams(Sandbox game)
+    {
+        var beams = new Sprite("beams", new SKRect(-400, -400, 400, 400), canvas =>
+        {
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 400, [SKColors.Yellow, SKColors.Transparent], SKShaderTileMode.Clamp),
+            };
+            for (var i = 0; i < 12; i++)
+                canvas.DrawArc(new SKRect(-400, -400, 400, 400), i * 30, 14, useCenter: true, paint);
+        });
+        game.App.Enter();
+        var node = game.Screen().Child("Beams").Add(new SpriteRenderer(beams)).Node;
+        node.Alpha = 0.5f;
+        node.SiblingIndex = 0;
+        return node;
     }
 
     /// <summary>Dots that all move in every frame, drawn after the rest, as falling snow is; some go away on the way.</summary>

@@ -23,7 +23,7 @@ public static class SwitchBench
             // Each frame as the window makes it: the step, then the picture with whatever it has to prepare first.
             var start = Stopwatch.GetTimestamp();
             app.Step(game.FrameSeconds);
-            var changed = screen.Draw(app, surface.Canvas);
+            var changed = screen.Draw(app, surface);
             surface.Flush();
             var took = Stopwatch.GetElapsedTime(start);
 
