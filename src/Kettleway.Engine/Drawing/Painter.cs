@@ -13,6 +13,10 @@ public struct SpriteMemory
     internal float Scale;
     internal int FramesAtScale;
     internal Vector2 Place;
+
+    // Where a turned or scaled sprite was wanted last frame, and where it was drawn, with which raster.
+    internal Matrix3x2 Wanted, Drawn;
+    internal long DrawnRaster;
 }
 
 /// <summary>Draws for a <see cref="Graphic"/>, with the placement, opacity and tint of its node.</summary>
@@ -21,6 +25,9 @@ public sealed class Painter
     private const float MostMagnification = 1.15f;
     private const int FramesUntilSteady = 3;
     private const int MostFilters = 256;
+
+    /// <summary>How far, in pixels, a turning or scaling sprite may lag behind its place before it is drawn again.</summary>
+    private const float LeastVisibleShift = 0.5f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -107,12 +114,37 @@ public sealed class Painter
             return;
         }
 
-        var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * toScreen;
+        var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * Placed(sprite.Bounds, toScreen, raster, ref memory);
         SetMatrix(matrix);
         Canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, _imagePaint);
         Canvas.ResetMatrix();
         var image = SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height);
         _log?.Add(DrawLog.Mix(KeyOf(raster, _imagePaint), matrix), OnScreen(image, matrix));
+    }
+
+    /// <summary>
+    /// Where a turned or scaled sprite is drawn. One that turns or pulses slowly stays where it was drawn until some
+    /// corner of it would move visibly, as a slow drifter stays on its half pixel, so that it is drawn again only then;
+    /// one that comes to rest is drawn where it rests.
+    /// </summary>
+    private Matrix3x2 Placed(SKRect bounds, in Matrix3x2 toScreen, Raster raster, ref SpriteMemory memory)
+    {
+        var moving = !_still && toScreen != memory.Wanted;
+        memory.Wanted = toScreen;
+        if (!moving || memory.DrawnRaster != raster.Id || Shift(bounds, memory.Drawn, toScreen) >= LeastVisibleShift)
+            (memory.Drawn, memory.DrawnRaster) = (toScreen, raster.Id);
+        return memory.Drawn;
+    }
+
+    /// <summary>How far the farthest corner of a box lies between two placements of it.</summary>
+    private static float Shift(SKRect box, in Matrix3x2 one, in Matrix3x2 other)
+    {
+        ReadOnlySpan<Vector2> corners =
+            [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)];
+        var most = 0f;
+        foreach (var corner in corners)
+            most = Math.Max(most, Vector2.DistanceSquared(Vector2.Transform(corner, one), Vector2.Transform(corner, other)));
+        return MathF.Sqrt(most);
     }
 
     public void FillRect(SKRect rect, Color colour, float cornerRadius = 0)

@@ -76,6 +76,33 @@ public sealed class LastingScreenTests
     }
 
     [Fact]
+    public void A_sprite_that_turns_slowly_is_drawn_again_only_once_a_corner_has_moved_half_a_pixel_and_rests_where_it_stands()
+    {
+        using var twins = new Twins();
+        twins.Draw("The first frame", frames: 10);
+
+        // The dot is 30 pixels wide here: its corners move a fifth of a pixel a frame.
+        var drawn = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            twins.Both(scene => scene.Spinner.Rotation = frame * 0.6f);
+            drawn += twins.Draw($"The frame {frame}").Count > 0 ? 1 : 0;
+        }
+
+        Assert.InRange(drawn, 10, 30);
+
+        // A turn that moves its corners less than half a pixel waits; once it rests, the sprite is drawn where it stands,
+        // as a single picture shows it.
+        twins.Draw("The frame after the last turn", frames: 10);
+        twins.Both(scene => scene.Spinner.Rotation += 1.2f);
+        Assert.Empty(twins.Draw("The frame of a small turn"));
+        Assert.NotEmpty(twins.Draw("The frame at rest"));
+        using var still = SKSurface.Create(new SKImageInfo(Width, Height));
+        twins.Lasting.App.Draw(still.Canvas, still: true);
+        Assert.True(LookAlike(twins.Kept, still), "The sprite at rest is not where it stands.");
+    }
+
+    [Fact]
     public void Many_movers_late_in_the_frame_are_drawn_over_a_kept_backdrop_that_follows_what_changes_behind_them()
     {
         using var twins = new Twins(game => new Flurry(game));
@@ -217,6 +244,8 @@ public sealed class LastingScreenTests
         }
 
         public Node Mover { get; }
+
+        public Node Spinner => _spinner;
 
         public void Change(int frame)
         {
