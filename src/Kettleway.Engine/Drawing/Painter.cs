@@ -43,7 +43,7 @@ public sealed class Painter
     private bool _still;
     private List<(Sprite Sprite, float Scale)>? _wanted;
     private DrawLog? _log;
-    private SKCanvas? _front;
+    private SKCanvas? _front, _over;
 
     /// <summary>Turns art pixels (y down) into the node's units (y up), at the art's natural size.</summary>
     public Matrix3x2 Natural => Matrix3x2.CreateScale(State.UnitsPerPixel, -State.UnitsPerPixel);
@@ -53,19 +53,25 @@ public sealed class Painter
     /// <summary>Whether this pass only lists the rasters that the frame lacks.</summary>
     internal bool IsGathering => _wanted is not null;
 
-    private SKCanvas Canvas
-    {
-        get
-        {
-            // The calls from the split on go to the front, under the same view; a split is only made outside any clip.
-            if (_front is not null && _log!.EntersFront())
-            {
-                (_canvas, _front) = (_front, null);
-                _canvas.ClipRect(_viewport);
-            }
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
-            return _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
-        }
+    /// <summary>
+    /// The canvas for the next call, of that key. The calls from the split on go to the front, and those from the key that
+    /// the log names on to the layer over it, under the same view; a part only begins outside any clip.
+    /// </summary>
+    private SKCanvas CanvasFor(ulong key)
+    {
+        if (_front is not null && _log!.EntersFront())
+            (_canvas, _front) = (Enter(_front), null);
+        if (_over is not null && _log!.EntersOver(key))
+            (_canvas, _over) = (Enter(_over), null);
+        return Canvas;
+    }
+
+    private SKCanvas Enter(SKCanvas part)
+    {
+        part.ClipRect(_viewport);
+        return part;
     }
 
     /// <summary>A node's box in its own coordinates.</summary>
@@ -107,19 +113,19 @@ public sealed class Painter
             var place = standsStill ? Vector2.Round(toScreen.Translation) : Vector2.Round(toScreen.Translation * 2) / 2;
             var sampling = standsStill ? Exact : Smooth;
             var (left, top) = (place.X + raster.Corner.X, place.Y + raster.Corner.Y);
-            Canvas.DrawImage(raster.Image, left, top, sampling, _imagePaint);
-            _log?.Add(
-                DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(raster, _imagePaint), left), top), standsStill ? 1ul : 2ul),
-                SKRect.Create(left, top, raster.Image.Width, raster.Image.Height));
+            var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(raster, _imagePaint), left), top), standsStill ? 1ul : 2ul);
+            CanvasFor(key).DrawImage(raster.Image, left, top, sampling, _imagePaint);
+            _log?.Add(key, SKRect.Create(left, top, raster.Image.Width, raster.Image.Height));
             return;
         }
 
         var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * Placed(sprite.Bounds, toScreen, raster, ref memory);
-        SetMatrix(matrix);
+        var drawn = DrawLog.Mix(KeyOf(raster, _imagePaint), matrix);
+        SetMatrix(CanvasFor(drawn), matrix);
         Canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, _imagePaint);
         Canvas.ResetMatrix();
         var image = SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height);
-        _log?.Add(DrawLog.Mix(KeyOf(raster, _imagePaint), matrix), OnScreen(image, matrix));
+        _log?.Add(drawn, OnScreen(image, matrix));
     }
 
     /// <summary>
@@ -150,41 +156,47 @@ public sealed class Painter
     public void FillRect(SKRect rect, Color colour, float cornerRadius = 0)
     {
         var matrix = State.ToWorld * _worldToScreen;
-        SetMatrix(matrix);
-        Canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, Shade(_shapePaint, colour, 1));
+        var paint = Shade(_shapePaint, colour, 1);
+        var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(paint), matrix), rect), cornerRadius);
+        SetMatrix(CanvasFor(key), matrix);
+        Canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, paint);
         Canvas.ResetMatrix();
-        _log?.Add(DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(_shapePaint), matrix), rect), cornerRadius), OnScreen(rect, matrix));
+        _log?.Add(key, OnScreen(rect, matrix));
     }
 
     public void FillPath(SKPath path, Color colour)
     {
         var matrix = State.ToWorld * _worldToScreen;
-        SetMatrix(matrix);
-        Canvas.DrawPath(path, Shade(_shapePaint, colour, 1));
+        var paint = Shade(_shapePaint, colour, 1);
+        var key = DrawLog.Mix(DrawLog.Mix(KeyOf(paint), matrix), path);
+        SetMatrix(CanvasFor(key), matrix);
+        Canvas.DrawPath(path, paint);
         Canvas.ResetMatrix();
-        _log?.Add(DrawLog.Mix(DrawLog.Mix(KeyOf(_shapePaint), matrix), path), OnScreen(path.Bounds, matrix));
+        _log?.Add(key, OnScreen(path.Bounds, matrix));
     }
 
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(SKRect rect, float cornerRadius = 0)
     {
         var matrix = State.ToWorld * _worldToScreen;
-        Canvas.Save();
-        SetMatrix(matrix);
+        var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(3, matrix), rect), cornerRadius);
+        CanvasFor(key).Save();
+        SetMatrix(Canvas, matrix);
         _roundRect.SetRect(rect, cornerRadius, cornerRadius);
         Canvas.ClipRoundRect(_roundRect, antialias: cornerRadius > 0);
         Canvas.ResetMatrix();
-        _log?.PushClip(DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(3, matrix), rect), cornerRadius), OnScreen(rect, matrix));
+        _log?.PushClip(key, OnScreen(rect, matrix));
     }
 
     public void PushClip(SKPath path)
     {
         var matrix = State.ToWorld * _worldToScreen;
-        Canvas.Save();
-        SetMatrix(matrix);
+        var key = DrawLog.Mix(DrawLog.Mix(4, matrix), path);
+        CanvasFor(key).Save();
+        SetMatrix(Canvas, matrix);
         Canvas.ClipPath(path, antialias: true);
         Canvas.ResetMatrix();
-        _log?.PushClip(DrawLog.Mix(DrawLog.Mix(4, matrix), path), OnScreen(path.Bounds, matrix));
+        _log?.PushClip(key, OnScreen(path.Bounds, matrix));
     }
 
     public void PopClip()
@@ -196,12 +208,14 @@ public sealed class Painter
     /// <param name="wanted">When given, nothing is drawn: the sprites that lack a raster for this frame are listed.</param>
     /// <param name="log">When given, each drawing call is noted there.</param>
     /// <param name="front">When given with a log, where the calls from the log's split on are drawn.</param>
+    /// <param name="over">When given with a front, where the calls from the key that the log names on are drawn.</param>
     internal void Begin(
         SKCanvas canvas, Camera camera, bool still, List<(Sprite Sprite, float Scale)>? wanted = null, DrawLog? log = null,
-        SKCanvas? front = null)
+        SKCanvas? front = null, SKCanvas? over = null)
     {
         (_canvas, _worldToScreen, _viewport, _still, _wanted, _log) = (canvas, camera.WorldToScreen, camera.Viewport, still, wanted, log);
         _front = log is null ? null : front;
+        _over = _front is null ? null : over;
         _naturalScale = camera.PixelsPerCanvasUnit * Art.CanvasUnitsPerPixel;
     }
 
@@ -209,7 +223,7 @@ public sealed class Painter
     internal void End()
     {
         _log?.EndFront();
-        (_canvas, _front) = (null, null);
+        (_canvas, _front, _over) = (null, null, null);
     }
 
     private ulong KeyOf(Raster raster, SKPaint paint) => DrawLog.Mix(KeyOf(paint), (ulong)raster.Id);
@@ -285,5 +299,5 @@ public sealed class Painter
             : (float[])[r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0]);
     }
 
-    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

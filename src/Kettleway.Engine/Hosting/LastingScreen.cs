@@ -21,10 +21,11 @@ public sealed class LastingScreen : IDisposable
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly SKPictureRecorder _recorder = new(), _frontRecorder = new();
+    private readonly SKPictureRecorder _recorder = new(), _frontRecorder = new(), _overRecorder = new();
     private readonly SKRegion _areas = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    private readonly List<SKRectI> _changed = [], _behind = [], _joined = [];
+    private readonly List<SKRectI> _changed = [], _behind = [], _over = [], _joined = [];
+    private readonly Dictionary<ulong, int> _afterBusiest = [];
     private DrawLog _shown = new(), _next = new();
     private bool _isShown;
 
@@ -33,6 +34,12 @@ public sealed class LastingScreen : IDisposable
     private SKCanvas? _backdropCanvas;
     private SKImage? _backdropImage;
     private bool _backdropShown;
+
+    // What the calls after the busiest changes drew, with nothing under it, to be laid over what those changes draw.
+    private SKBitmap? _overlay;
+    private SKCanvas? _overlayCanvas;
+    private SKImage? _overlayImage;
+    private bool _overlayShown;
     private int _lowest = int.MaxValue, _framesSeen;
 
     /// <summary>
@@ -42,6 +49,12 @@ public sealed class LastingScreen : IDisposable
     internal int Split { get; private set; } = int.MaxValue;
 
     /// <summary>
+    /// The key of the call from which the rest of the frame is kept in a layer of its own: the call that has most often
+    /// followed the busiest changes for a while. None until then.
+    /// </summary>
+    internal ulong? Over { get; private set; }
+
+    /// <summary>
     /// Draws the next frame onto <paramref name="canvas"/>, which must still hold the one drawn before, unless
     /// <paramref name="keepsPixels"/> is false or <see cref="Forget"/> was called since.
     /// </summary>
@@ -49,26 +62,33 @@ public sealed class LastingScreen : IDisposable
     public IReadOnlyList<SKRectI> Draw(App app, SKCanvas canvas, bool keepsPixels = true)
     {
         var whole = canvas.DeviceClipBounds;
-        _next.SplitAt = keepsPixels ? Split : int.MaxValue;
-        app.Draw(_recorder.BeginRecording(whole), _next, _frontRecorder.BeginRecording(whole));
+        (_next.SplitAt, _next.OverAt) = keepsPixels ? (Split, Over) : (int.MaxValue, null);
+        app.Draw(_recorder.BeginRecording(whole), _next, _frontRecorder.BeginRecording(whole), _overRecorder.BeginRecording(whole));
         using var behind = _recorder.EndRecording();
         using var front = _frontRecorder.EndRecording();
+        using var over = _overRecorder.EndRecording();
         _changed.Clear();
-        var busiest = _isShown ? DrawLog.Changes(_shown, _next, _changed) : -1;
+        var (busiest, afterBusiest) = _isShown ? DrawLog.Changes(_shown, _next, _changed) : (-1, -1);
         if (_isShown && _changed.Count == 0)
         {
             (_shown, _next) = (_next, _shown);
             return _changed;
         }
 
-        Settle(busiest);
-        if (!_isShown || !keepsPixels || !Join(_changed, whole))
+        Settle(busiest, busiest >= 0 ? _next.KeyAt(afterBusiest) : null);
+        var apart = keepsPixels && _next.FrontFrom < _next.Count;
+        var layered = apart && _next.OverFrom < _next.Count;
+
+        // A layer laid over may differ from its calls drawn one by one in the last level of a smoothed edge, so the screen
+        // is drawn whole when it begins or ends, and no seam shows between areas drawn one way and the other.
+        if (!_isShown || !keepsPixels || layered != _overlayShown || !Join(_changed, whole))
         {
             _changed.Clear();
             _changed.Add(whole);
         }
 
-        var apart = keepsPixels && _next.FrontFrom < _next.Count;
+        if (layered)
+            DrawOverlay(whole, over);
         if (apart)
         {
             var fresh = KeepBackdrop(whole);
@@ -83,16 +103,16 @@ public sealed class LastingScreen : IDisposable
                 _behind.Add(whole);
             }
 
-            DrawIn(_backdropCanvas!, _behind, behind, null);
-            DrawIn(canvas, _changed, front, _backdropImage);
+            DrawIn(_backdropCanvas!, _behind, behind);
+            DrawIn(canvas, _changed, front, _backdropImage, layered ? _overlayImage : null);
         }
         else
         {
-            DrawIn(canvas, _changed, behind, null);
+            DrawIn(canvas, _changed, behind);
         }
 
         (_shown, _next) = (_next, _shown);
-        (_isShown, _backdropShown) = (true, apart);
+        (_isShown, _backdropShown, _overlayShown) = (true, apart, layered);
         return _changed;
     }
 
@@ -103,16 +123,19 @@ public sealed class LastingScreen : IDisposable
     {
         _recorder.Dispose();
         _frontRecorder.Dispose();
+        _overRecorder.Dispose();
         _areas.Dispose();
         _copy.Dispose();
         DropBackdrop();
+        DropOverlay();
     }
 
     /// <summary>
-    /// Draws <paramref name="picture"/> in the given areas, over a copy of <paramref name="under"/> there when it is given.
+    /// Draws <paramref name="picture"/> in the given areas: over a copy of <paramref name="under"/> there when it is given,
+    /// else over the canvas, or over nothing when <paramref name="clear"/>; and <paramref name="over"/> laid over it.
     /// One pass under a clip of all the areas sets each drawing call up once, not once for every area.
     /// </summary>
-    private void DrawIn(SKCanvas canvas, List<SKRectI> areas, SKPicture picture, SKImage? under)
+    private void DrawIn(SKCanvas canvas, List<SKRectI> areas, SKPicture picture, SKImage? under = null, SKImage? over = null, bool clear = false)
     {
         if (areas.Count == 0)
             return;
@@ -122,47 +145,82 @@ public sealed class LastingScreen : IDisposable
             _areas.Op(area, SKRegionOperation.Union);
         canvas.Save();
         canvas.ClipRegion(_areas);
+        if (clear)
+            canvas.Clear(SKColors.Transparent);
         if (under is not null)
             canvas.DrawImage(under, 0, 0, Exact, _copy);
         canvas.DrawPicture(picture);
+        if (over is not null)
+            canvas.DrawImage(over, 0, 0, Exact);
         canvas.Restore();
+    }
+
+    /// <summary>Draws the layer over the front again where its calls changed, or whole when it is new.</summary>
+    private void DrawOverlay(SKRectI whole, SKPicture over)
+    {
+        var fresh = Keep(ref _overlay, ref _overlayCanvas, ref _overlayImage, whole);
+        _over.Clear();
+        if (fresh || !_isShown || !_overlayShown)
+            _over.Add(whole);
+        else
+            DrawLog.ChangesOver(_shown, _next, _over);
+        if (_over.Count > 0 && !Join(_over, whole))
+        {
+            _over.Clear();
+            _over.Add(whole);
+        }
+
+        DrawIn(_overlayCanvas!, _over, over, clear: true);
     }
 
     /// <summary>
     /// Moves the split, once in so many frames that changed, to the earliest call at which the busiest changes began in
-    /// them; changes that begin among the first calls drop it.
+    /// them; changes that begin among the first calls drop it. The layer over the front begins at the call that most
+    /// often followed those changes, if one did in at least half of the frames.
     /// </summary>
-    private void Settle(int busiest)
+    private void Settle(int busiest, ulong? afterBusiest)
     {
         _lowest = Math.Min(_lowest, busiest >= LeastBehind ? busiest : int.MaxValue);
+        if (afterBusiest is { } key)
+            _afterBusiest[key] = _afterBusiest.GetValueOrDefault(key) + 1;
         if (++_framesSeen < FramesToSettle)
             return;
 
+        var (most, times) = _afterBusiest.Count == 0 ? default : _afterBusiest.MaxBy(pair => pair.Value);
+        Over = times * 2 >= FramesToSettle ? most : null;
+        _afterBusiest.Clear();
         (Split, _lowest, _framesSeen) = (_lowest, int.MaxValue, 0);
     }
 
     /// <summary>Has a backdrop of the screen's size. True when it is new, and holds nothing yet.</summary>
-    private bool KeepBackdrop(SKRectI whole)
+    private bool KeepBackdrop(SKRectI whole) => Keep(ref _backdrop, ref _backdropCanvas, ref _backdropImage, whole);
+
+    /// <summary>Has a kept picture of the screen's size. True when it is new, and holds nothing yet.</summary>
+    private static bool Keep(ref SKBitmap? bitmap, ref SKCanvas? canvas, ref SKImage? image, SKRectI whole)
     {
-        if (_backdrop is not null && _backdrop.Width == whole.Width && _backdrop.Height == whole.Height)
+        if (bitmap is not null && bitmap.Width == whole.Width && bitmap.Height == whole.Height)
             return false;
 
-        DropBackdrop();
-        _backdrop = new SKBitmap(new SKImageInfo(whole.Width, whole.Height));
-        _backdropCanvas = new SKCanvas(_backdrop);
+        Drop(ref bitmap, ref canvas, ref image);
+        bitmap = new SKBitmap(new SKImageInfo(whole.Width, whole.Height));
+        canvas = new SKCanvas(bitmap);
 
-        // The image reads the backdrop's own pixels, so a copy of it always shows what the backdrop holds now.
-        using var pixels = _backdrop.PeekPixels();
-        _backdropImage = SKImage.FromPixels(pixels);
+        // The image reads the bitmap's own pixels, so a copy of it always shows what the bitmap holds now.
+        using var pixels = bitmap.PeekPixels();
+        image = SKImage.FromPixels(pixels);
         return true;
     }
 
-    private void DropBackdrop()
+    private void DropBackdrop() => Drop(ref _backdrop, ref _backdropCanvas, ref _backdropImage);
+
+    private void DropOverlay() => Drop(ref _overlay, ref _overlayCanvas, ref _overlayImage);
+
+    private static void Drop(ref SKBitmap? bitmap, ref SKCanvas? canvas, ref SKImage? image)
     {
-        _backdropImage?.Dispose();
-        _backdropCanvas?.Dispose();
-        _backdrop?.Dispose();
-        (_backdropImage, _backdropCanvas, _backdrop) = (null, null, null);
+        image?.Dispose();
+        canvas?.Dispose();
+        bitmap?.Dispose();
+        (image, canvas, bitmap) = (null, null, null);
     }
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;

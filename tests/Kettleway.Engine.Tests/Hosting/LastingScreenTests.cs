@@ -125,6 +125,23 @@ public sealed class LastingScreenTests
         twins.Draw("The frame after one drawn whole");
     }
 
+    [Fact]
+    public void What_is_drawn_after_the_busy_movers_is_kept_in_a_layer_over_them_that_follows_its_own_changes()
+    {
+        using var twins = new Twins(game => new Flurry(game, withRowOver: true));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            twins.Both((scene, flurry) =>
+            {
+                scene.Change(frame % 60);
+                flurry!.Change(frame);
+            });
+            twins.Draw($"The frame {frame}");
+        }
+
+        Assert.NotNull(twins.Screen.Over);
+    }
+
     /// <summary>
     /// One game drawn through a lasting screen and its twin drawn whole each frame, to be changed alike and compared.
     /// </summary>
@@ -198,8 +215,10 @@ public sealed class LastingScreenTests
         private const int Count = 40;
 
         private readonly List<Node> _dots;
+        private readonly Node? _over;
 
-        public Flurry(Sandbox game)
+        /// <param name="withRowOver">Whether a row is drawn over the flurry, of which one dot moves now and then.</param>
+        public Flurry(Sandbox game, bool withRowOver = false)
         {
             game.App.Enter();
             var screen = game.Screen();
@@ -209,6 +228,14 @@ public sealed class LastingScreenTests
                 screen.Child($"Still{i}", -880 + i * 160, 460).Add(new SpriteRenderer(Dot));
             var flurry = screen.Child("Flurry");
             _dots = [.. Enumerable.Range(0, Count).Select(i => flurry.Child($"Dot{i}", -800 + i * 40, 500).Add(new SpriteRenderer(Dot)).Node)];
+            if (!withRowOver)
+                return;
+
+            // Half seen through, so that what the flurry draws under it shows.
+            var row = screen.Child("Over");
+            row.Alpha = 0.6f;
+            for (var i = 0; i < 12; i++)
+                _over = row.Child($"Over{i}", -880 + i * 160, -100).Add(new SpriteRenderer(Dot)).Node;
         }
 
         public void Change(int frame)
@@ -218,6 +245,9 @@ public sealed class LastingScreenTests
                 _dots[i].Position = new Vector2(-800 + i * 40 + 20 * MathF.Sin(frame * 0.1f + i), 500 - (frame * 7.7f + i * 31) % 1000);
                 _dots[i].Active = (frame + i) % 23 != 0;
             }
+
+            if (_over is not null && frame % 10 == 0)
+                _over.Position = new Vector2(_over.Position.X, -100 + frame % 70 * 4);
         }
     }
 
