@@ -19,6 +19,9 @@ public sealed class LastingScreen : IDisposable
     /// <summary>Changes that begin among the first few calls leave too little behind them to be worth keeping.</summary>
     private const int LeastBehind = 8;
 
+    /// <summary>The side of the squares in which the layer over the front is known to be empty, solid or neither.</summary>
+    private const int Tile = 32;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPictureRecorder _recorder = new(), _frontRecorder = new(), _overRecorder = new();
@@ -40,6 +43,11 @@ public sealed class LastingScreen : IDisposable
     private SKCanvas? _overlayCanvas;
     private SKImage? _overlayImage;
     private bool _overlayShown;
+
+    // Where the layer over the front holds anything, and where nothing shows through it, in whole squares.
+    private readonly SKRegion _overlayFilled = new(), _overlaySolid = new();
+    private Cover[] _tiles = [];
+    private int _tilesWide;
     private int _lowest = int.MaxValue, _framesSeen;
 
     /// <summary>
@@ -88,7 +96,13 @@ public sealed class LastingScreen : IDisposable
         }
 
         if (layered)
+        {
             DrawOverlay(whole, over);
+
+            // Behind a solid part of the layer that stayed as it was, nothing that changed can show.
+            _changed.RemoveAll(area => _overlaySolid.Contains(area) && !_over.Exists(drawn => SKRectI.Intersect(drawn, area) is { IsEmpty: false }));
+        }
+
         if (apart)
         {
             var fresh = KeepBackdrop(whole);
@@ -104,7 +118,7 @@ public sealed class LastingScreen : IDisposable
             }
 
             DrawIn(_backdropCanvas!, _behind, behind);
-            DrawIn(canvas, _changed, front, _backdropImage, layered ? _overlayImage : null);
+            DrawIn(canvas, _changed, front, _backdropImage, layered ? _overlayImage : null, overWhere: _overlayFilled);
         }
         else
         {
@@ -125,6 +139,8 @@ public sealed class LastingScreen : IDisposable
         _frontRecorder.Dispose();
         _overRecorder.Dispose();
         _areas.Dispose();
+        _overlayFilled.Dispose();
+        _overlaySolid.Dispose();
         _copy.Dispose();
         DropBackdrop();
         DropOverlay();
@@ -132,10 +148,13 @@ public sealed class LastingScreen : IDisposable
 
     /// <summary>
     /// Draws <paramref name="picture"/> in the given areas: over a copy of <paramref name="under"/> there when it is given,
-    /// else over the canvas, or over nothing when <paramref name="clear"/>; and <paramref name="over"/> laid over it.
-    /// One pass under a clip of all the areas sets each drawing call up once, not once for every area.
+    /// else over the canvas, or over nothing when <paramref name="clear"/>; and <paramref name="over"/> laid over it,
+    /// only within <paramref name="overWhere"/> when it is given. One pass under a clip of all the areas sets each
+    /// drawing call up once, not once for every area.
     /// </summary>
-    private void DrawIn(SKCanvas canvas, List<SKRectI> areas, SKPicture picture, SKImage? under = null, SKImage? over = null, bool clear = false)
+    private void DrawIn(
+        SKCanvas canvas, List<SKRectI> areas, SKPicture picture, SKImage? under = null, SKImage? over = null, bool clear = false,
+        SKRegion? overWhere = null)
     {
         if (areas.Count == 0)
             return;
@@ -151,7 +170,12 @@ public sealed class LastingScreen : IDisposable
             canvas.DrawImage(under, 0, 0, Exact, _copy);
         canvas.DrawPicture(picture);
         if (over is not null)
+        {
+            if (overWhere is not null)
+                canvas.ClipRegion(overWhere);
             canvas.DrawImage(over, 0, 0, Exact);
+        }
+
         canvas.Restore();
     }
 
@@ -171,6 +195,78 @@ public sealed class LastingScreen : IDisposable
         }
 
         DrawIn(_overlayCanvas!, _over, over, clear: true);
+        Survey(fresh, whole);
+    }
+
+    /// <summary>Tells again, in the squares that the layer's new areas touch, or in all when it is new, what each holds.</summary>
+    private void Survey(bool fresh, SKRectI whole)
+    {
+        _tilesWide = (whole.Width + Tile - 1) / Tile;
+        var tilesHigh = (whole.Height + Tile - 1) / Tile;
+        if (fresh || _tiles.Length != _tilesWide * tilesHigh)
+            _tiles = new Cover[_tilesWide * tilesHigh];
+
+        var changed = false;
+        var pixels = _overlay!.GetPixelSpan();
+        var stride = _overlay.RowBytes;
+        foreach (var area in _over)
+        {
+            for (var row = area.Top / Tile; row <= (area.Bottom - 1) / Tile; row++)
+            {
+                for (var column = area.Left / Tile; column <= (area.Right - 1) / Tile; column++)
+                {
+                    var box = SKRectI.Intersect(SKRectI.Create(column * Tile, row * Tile, Tile, Tile), whole);
+                    var cover = CoverOf(pixels, stride, box);
+                    changed |= _tiles[row * _tilesWide + column] != cover;
+                    _tiles[row * _tilesWide + column] = cover;
+                }
+            }
+        }
+
+        if (!changed && !fresh)
+            return;
+
+        Gather(_overlayFilled, cover => cover != Cover.Empty, whole);
+        Gather(_overlaySolid, cover => cover == Cover.Solid, whole);
+    }
+
+    /// <summary>Makes a region of the squares that pass, a run of them in a row at a time.</summary>
+    private void Gather(SKRegion region, Func<Cover, bool> passes, SKRectI whole)
+    {
+        region.SetEmpty();
+        for (var start = 0; start < _tiles.Length;)
+        {
+            if (!passes(_tiles[start]))
+            {
+                start++;
+                continue;
+            }
+
+            var (row, end) = (start / _tilesWide, start + 1);
+            while (end < (row + 1) * _tilesWide && passes(_tiles[end]))
+                end++;
+            var run = SKRectI.Create(start % _tilesWide * Tile, row * Tile, (end - start) * Tile, Tile);
+            region.Op(SKRectI.Intersect(run, whole), SKRegionOperation.Union);
+            start = end;
+        }
+    }
+
+    /// <summary>Whether the layer's pixels in a box are all clear, all solid, or neither.</summary>
+    private static Cover CoverOf(ReadOnlySpan<byte> pixels, int stride, SKRectI box)
+    {
+        var (anything, allSolid) = (false, true);
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            // The layer holds premultiplied 32-bit pixels, whose alpha is their fourth byte.
+            var row = pixels.Slice(y * stride + box.Left * 4, box.Width * 4);
+            for (var x = 3; x < row.Length; x += 4)
+            {
+                anything |= row[x] != 0;
+                allSolid &= row[x] == 255;
+            }
+        }
+
+        return allSolid ? Cover.Solid : anything ? Cover.Mixed : Cover.Empty;
     }
 
     /// <summary>
@@ -221,6 +317,13 @@ public sealed class LastingScreen : IDisposable
         canvas?.Dispose();
         bitmap?.Dispose();
         (image, canvas, bitmap) = (null, null, null);
+    }
+
+    private enum Cover : byte
+    {
+        Empty,
+        Mixed,
+        Solid,
     }
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;

@@ -125,18 +125,25 @@ public sealed class LastingScreenTests
         twins.Draw("The frame after one drawn whole");
     }
 
-    [Fact]
-    public void What_is_drawn_after_the_busy_movers_is_kept_in_a_layer_over_them_that_follows_its_own_changes()
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1f)]
+    public void What_is_drawn_after_the_busy_movers_is_kept_in_a_layer_over_them_that_follows_its_own_changes(float overAlpha)
     {
-        using var twins = new Twins(game => new Flurry(game, withRowOver: true));
+        using var twins = new Twins(game => new Flurry(game, overAlpha));
         for (var frame = 0; frame < 120; frame++)
         {
+            var layered = twins.Screen.Over is not null;
             twins.Both((scene, flurry) =>
             {
                 scene.Change(frame % 60);
                 flurry!.Change(frame);
             });
-            twins.Draw($"The frame {frame}");
+            var areas = twins.Draw($"The frame {frame}");
+
+            // Where the layer is solid and stays, what changes behind it is not drawn again.
+            if (overAlpha >= 1 && layered && frame % 10 != 0)
+                Assert.DoesNotContain(areas, area => twins.PanelOnScreen.Contains(area));
         }
 
         Assert.NotNull(twins.Screen.Over);
@@ -162,6 +169,9 @@ public sealed class LastingScreenTests
         public SKSurface Kept { get; } = SKSurface.Create(new SKImageInfo(Width, Height));
 
         public LastingScreen Screen { get; } = new();
+
+        /// <summary>The pixels inside the flurry's solid panel, a little within its edges.</summary>
+        public SKRectI PanelOnScreen => _one.Flurry!.PanelOnScreen;
 
         public void Both(Action<Scene> change) => Both((scene, _) => change(scene));
 
@@ -215,10 +225,13 @@ public sealed class LastingScreenTests
         private const int Count = 40;
 
         private readonly List<Node> _dots;
-        private readonly Node? _over;
+        private readonly Node? _over, _panel;
 
-        /// <param name="withRowOver">Whether a row is drawn over the flurry, of which one dot moves now and then.</param>
-        public Flurry(Sandbox game, bool withRowOver = false)
+        /// <param name="overAlpha">
+        /// When given, a row and a panel are drawn over the flurry with that opacity; one of the row's dots moves now and
+        /// then, and so does the panel.
+        /// </param>
+        public Flurry(Sandbox game, float? overAlpha = null)
         {
             game.App.Enter();
             var screen = game.Screen();
@@ -228,15 +241,21 @@ public sealed class LastingScreenTests
                 screen.Child($"Still{i}", -880 + i * 160, 460).Add(new SpriteRenderer(Dot));
             var flurry = screen.Child("Flurry");
             _dots = [.. Enumerable.Range(0, Count).Select(i => flurry.Child($"Dot{i}", -800 + i * 40, 500).Add(new SpriteRenderer(Dot)).Node)];
-            if (!withRowOver)
+            if (overAlpha is not { } alpha)
                 return;
 
-            // Half seen through, so that what the flurry draws under it shows.
+            // Seen through or not, so that what the flurry draws under it shows or is hidden.
             var row = screen.Child("Over");
-            row.Alpha = 0.6f;
+            row.Alpha = alpha;
             for (var i = 0; i < 12; i++)
                 _over = row.Child($"Over{i}", -880 + i * 160, -100).Add(new SpriteRenderer(Dot)).Node;
+            _panel = row.Child("Panel", 0, 0).Sized(1500, 800).Add(new Wash(SKColors.Navy)).Node;
         }
+
+        /// <summary>The panel's pixels on a screen a third of the world's size, two squares of the layer within its edges.</summary>
+        public SKRectI PanelOnScreen => _panel is null
+            ? SKRectI.Empty
+            : SKRectI.Inflate(SKRectI.Create((int)(_panel.Position.X / 3 + Width / 2 - 250), (int)(Height / 2 - _panel.Position.Y / 3 - 400 / 3f), 500, 800 / 3), -64, -64);
 
         public void Change(int frame)
         {
@@ -248,6 +267,8 @@ public sealed class LastingScreenTests
 
             if (_over is not null && frame % 10 == 0)
                 _over.Position = new Vector2(_over.Position.X, -100 + frame % 70 * 4);
+            if (_panel is not null && frame % 10 == 0)
+                _panel.Position = new Vector2((frame % 40 - 20) * 3, 0);
         }
     }
 
