@@ -163,10 +163,11 @@ public sealed class App : IDisposable
 
     /// <summary>
     /// Draws a frame, and notes in <paramref name="log"/> each call that it made. Calls from the log's
-    /// <see cref="DrawLog.SplitAt"/> on go to <paramref name="front"/>, when it is given.
+    /// <see cref="DrawLog.SplitAt"/> on go to <paramref name="front"/>, when it is given, and those from the call that
+    /// <see cref="DrawLog.OverAt"/> names on to <paramref name="over"/>.
     /// </summary>
-    internal void Draw(SKCanvas canvas, DrawLog log, SKCanvas? front = null) =>
-        _renderer.Draw(Enter(), canvas, still: false, log, front);
+    internal void Draw(SKCanvas canvas, DrawLog log, SKCanvas? front = null, SKCanvas? over = null) =>
+        _renderer.Draw(Enter(), canvas, still: false, log, front, over);
 
     public void SetPaused(bool paused)
     {

@@ -20,6 +20,18 @@ internal sealed class DrawLog
     /// <summary>The first call that was drawn apart: at the split, or the first outside all clips after it.</summary>
     public int FrontFrom { get; private set; }
 
+    /// <summary>
+    /// The key of the call from which the rest of the frame is drawn in a layer of its own, over the front, as the frame
+    /// asks; none by default. A key, not a place, since the movers before it come and go.
+    /// </summary>
+    public ulong? OverAt { get; set; }
+
+    /// <summary>The first call that was drawn in the layer over the front: the count when none was.</summary>
+    public int OverFrom { get; private set; }
+
+    /// <summary>The key that a call is noted with, outside all clips.</summary>
+    public static ulong Unclipped(ulong key) => Mix(key, 0ul);
+
     public static ulong Mix(ulong hash, ulong value)
     {
         hash = (hash ^ value) * 0x9e3779b97f4a7c15;
@@ -48,7 +60,7 @@ internal sealed class DrawLog
 
     public void Begin()
     {
-        (Count, _clip, FrontFrom) = (0, 0, -1);
+        (Count, _clip, FrontFrom, OverFrom) = (0, 0, -1, -1);
         _outerClips.Clear();
     }
 
@@ -61,12 +73,26 @@ internal sealed class DrawLog
         return true;
     }
 
-    /// <summary>Ends the frame: when no call was drawn apart, the split falls after the last.</summary>
+    /// <summary>Whether the call of that key is the first to be drawn over the front. It is asked before each call.</summary>
+    public bool EntersOver(ulong key)
+    {
+        if (OverAt is not { } wanted || OverFrom >= 0 || FrontFrom < 0 || _outerClips.Count > 0 || Unclipped(key) != wanted)
+            return false;
+        OverFrom = Count;
+        return true;
+    }
+
+    /// <summary>Ends the frame: when no call was drawn apart, the split falls after the last, and so with the layer over.</summary>
     public void EndFront()
     {
         if (FrontFrom < 0)
             FrontFrom = Count;
+        if (OverFrom < 0)
+            OverFrom = Count;
     }
+
+    /// <summary>The key of the call at <paramref name="index"/>; none past the last.</summary>
+    public ulong? KeyAt(int index) => index >= 0 && index < Count ? _entries[index].Key : null;
 
     /// <summary>Notes a call. Its key takes in the clips around it, since they too decide what it shows.</summary>
     public void Add(ulong key, SKRect area)
@@ -98,17 +124,21 @@ internal sealed class DrawLog
     /// the same order, under the same clips, in both.
     /// </summary>
     /// <returns>
-    /// Where the longest run of changed calls in <paramref name="now"/> begins, a few unchanged ones within it allowed;
-    /// -1 when none of its calls changed.
+    /// Where the longest run of changed calls in <paramref name="now"/> begins and the first call after it, a few
+    /// unchanged ones within it allowed; -1 when none of its calls changed.
     /// </returns>
-    public static int Changes(DrawLog before, DrawLog now, List<SKRectI> into) =>
+    public static (int Start, int End) Changes(DrawLog before, DrawLog now, List<SKRectI> into) =>
         Changes(before._entries.AsSpan(0, before.Count), now._entries.AsSpan(0, now.Count), into);
 
     /// <summary>As <see cref="Changes(DrawLog, DrawLog, List{SKRectI})"/>, for the calls before each log's front.</summary>
     public static void ChangesBehind(DrawLog before, DrawLog now, List<SKRectI> into) =>
         Changes(before._entries.AsSpan(0, before.FrontFrom), now._entries.AsSpan(0, now.FrontFrom), into);
 
-    private static int Changes(ReadOnlySpan<(ulong Key, SKRectI Area)> old, ReadOnlySpan<(ulong Key, SKRectI Area)> current, List<SKRectI> into)
+    /// <summary>As <see cref="Changes(DrawLog, DrawLog, List{SKRectI})"/>, for the calls over each log's front.</summary>
+    public static void ChangesOver(DrawLog before, DrawLog now, List<SKRectI> into) =>
+        Changes(before._entries.AsSpan(before.OverFrom, before.Count - before.OverFrom), now._entries.AsSpan(now.OverFrom, now.Count - now.OverFrom), into);
+
+    private static (int Start, int End) Changes(ReadOnlySpan<(ulong Key, SKRectI Area)> old, ReadOnlySpan<(ulong Key, SKRectI Area)> current, List<SKRectI> into)
     {
         // Particles shuffle among their neighbours, so a run bears a few calls that happen to agree.
         const int Gap = 4;
@@ -140,7 +170,7 @@ internal sealed class DrawLog
             (i, j) = (i + skipOld, j + skipNew);
         }
 
-        return bestStart;
+        return (bestStart, bestStart + bestLength);
     }
 
     private static void Add(List<SKRectI> into, SKRectI area)

@@ -15,6 +15,10 @@ public struct SpriteMemory
     internal float Scale;
     internal int FramesAtScale;
     internal Vector2 Place;
+
+    // Where a turned or scaled sprite was wanted last frame, and where it was drawn, with which raster.
+    internal Matrix3x2 Wanted, Drawn;
+    internal long DrawnRaster;
 }
 
 /// <summary>Draws for a <see cref="Graphic"/>, with the placement, opacity and tint of its node.</summary>
@@ -26,6 +30,9 @@ public sealed class Painter
 
     /// <summary>Pixels in a raster that takes a few milliseconds to paint.</summary>
     private const double LargeRaster = 256 * 256;
+
+    /// <summary>How far, in pixels, a turning or scaling sprite may lag behind its place before it is drawn again.</summary>
+    private const float LeastVisibleShift = 0.5f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -41,7 +48,7 @@ public sealed class Painter
     private bool _still;
     private List<(Sprite Sprite, float Scale)>? _wanted;
     private DrawLog? _log;
-    private SKCanvas? _front;
+    private SKCanvas? _front, _over;
 
     /// <summary>Turns art pixels (y down) into the node's units (y up), at the art's natural size.</summary>
     public Matrix3x2 Natural => Matrix3x2.CreateScale(State.UnitsPerPixel, -State.UnitsPerPixel);
@@ -51,19 +58,25 @@ public sealed class Painter
     /// <summary>Whether this pass only lists the rasters that the frame lacks.</summary>
     internal bool IsGathering => _wanted is not null;
 
-    private SKCanvas Canvas
-    {
-        get
-        {
-            // The calls from the split on go to the front, under the same view; a split is only made outside any clip.
-            if (_front is not null && _log!.EntersFront())
-            {
-                (_canvas, _front) = (_front, null);
-                _canvas.ClipRect(_viewport);
-            }
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
-            return _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
-        }
+    /// <summary>
+    /// The canvas for the next call, of that key. The calls from the split on go to the front, and those from the key that
+    /// the log names on to the layer over it, under the same view; a part only begins outside any clip.
+    /// </summary>
+    private SKCanvas CanvasFor(ulong key)
+    {
+        if (_front is not null && _log!.EntersFront())
+            (_canvas, _front) = (Enter(_front), null);
+        if (_over is not null && _log!.EntersOver(key))
+            (_canvas, _over) = (Enter(_over), null);
+        return Canvas;
+    }
+
+    private SKCanvas Enter(SKCanvas part)
+    {
+        part.ClipRect(_viewport);
+        return part;
     }
 
     /// <summary>A node's box in its own coordinates.</summary>
@@ -115,59 +128,90 @@ public sealed class Painter
             var place = standsStill ? Vector2.Round(toScreen.Translation) : Vector2.Round(toScreen.Translation * 2) / 2;
             var sampling = standsStill ? Exact : Smooth;
             var (left, top) = (place.X + raster.Corner.X, place.Y + raster.Corner.Y);
-            Canvas.DrawImage(raster.Image, left, top, sampling, _imagePaint);
-            _log?.Add(
-                DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(raster, _imagePaint), left), top), standsStill ? 1ul : 2ul),
-                SKRect.Create(left, top, raster.Image.Width, raster.Image.Height));
+            var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(raster, _imagePaint), left), top), standsStill ? 1ul : 2ul);
+            CanvasFor(key).DrawImage(raster.Image, left, top, sampling, _imagePaint);
+            _log?.Add(key, SKRect.Create(left, top, raster.Image.Width, raster.Image.Height));
             return;
         }
 
-        var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * toScreen;
-        SetMatrix(matrix);
+        var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * Placed(sprite.Bounds, toScreen, raster, ref memory);
+        var drawn = DrawLog.Mix(KeyOf(raster, _imagePaint), matrix);
+        SetMatrix(CanvasFor(drawn), matrix);
         Canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, _imagePaint);
         Canvas.ResetMatrix();
         var image = SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height);
-        _log?.Add(DrawLog.Mix(KeyOf(raster, _imagePaint), matrix), OnScreen(image, matrix));
+        _log?.Add(drawn, OnScreen(image, matrix));
+    }
+
+    /// <summary>
+    /// Where a turned or scaled sprite is drawn. One that turns or pulses slowly stays where it was drawn until some
+    /// corner of it would move visibly, as a slow drifter stays on its half pixel, so that it is drawn again only then;
+    /// one that comes to rest is drawn where it rests.
+    /// </summary>
+    private Matrix3x2 Placed(SKRect bounds, in Matrix3x2 toScreen, Raster raster, ref SpriteMemory memory)
+    {
+        var moving = !_still && toScreen != memory.Wanted;
+        memory.Wanted = toScreen;
+        if (!moving || memory.DrawnRaster != raster.Id || Shift(bounds, memory.Drawn, toScreen) >= LeastVisibleShift)
+            (memory.Drawn, memory.DrawnRaster) = (toScreen, raster.Id);
+        return memory.Drawn;
+    }
+
+    /// <summary>How far the farthest corner of a box lies between two placements of it.</summary>
+    private static float Shift(SKRect box, in Matrix3x2 one, in Matrix3x2 other)
+    {
+        ReadOnlySpan<Vector2> corners =
+            [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)];
+        var most = 0f;
+        foreach (var corner in corners)
+            most = Math.Max(most, Vector2.DistanceSquared(Vector2.Transform(corner, one), Vector2.Transform(corner, other)));
+        return MathF.Sqrt(most);
     }
 
     public void FillRect(SKRect rect, Color colour, float cornerRadius = 0)
     {
         var matrix = State.ToWorld * _worldToScreen;
-        SetMatrix(matrix);
-        Canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, Shade(_shapePaint, colour, 1));
+        var paint = Shade(_shapePaint, colour, 1);
+        var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(paint), matrix), rect), cornerRadius);
+        SetMatrix(CanvasFor(key), matrix);
+        Canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, paint);
         Canvas.ResetMatrix();
-        _log?.Add(DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(_shapePaint), matrix), rect), cornerRadius), OnScreen(rect, matrix));
+        _log?.Add(key, OnScreen(rect, matrix));
     }
 
     public void FillPath(SKPath path, Color colour)
     {
         var matrix = State.ToWorld * _worldToScreen;
-        SetMatrix(matrix);
-        Canvas.DrawPath(path, Shade(_shapePaint, colour, 1));
+        var paint = Shade(_shapePaint, colour, 1);
+        var key = DrawLog.Mix(DrawLog.Mix(KeyOf(paint), matrix), path);
+        SetMatrix(CanvasFor(key), matrix);
+        Canvas.DrawPath(path, paint);
         Canvas.ResetMatrix();
-        _log?.Add(DrawLog.Mix(DrawLog.Mix(KeyOf(_shapePaint), matrix), path), OnScreen(path.Bounds, matrix));
+        _log?.Add(key, OnScreen(path.Bounds, matrix));
     }
 
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(SKRect rect, float cornerRadius = 0)
     {
         var matrix = State.ToWorld * _worldToScreen;
-        Canvas.Save();
-        SetMatrix(matrix);
+        var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(3, matrix), rect), cornerRadius);
+        CanvasFor(key).Save();
+        SetMatrix(Canvas, matrix);
         _roundRect.SetRect(rect, cornerRadius, cornerRadius);
         Canvas.ClipRoundRect(_roundRect, antialias: cornerRadius > 0);
         Canvas.ResetMatrix();
-        _log?.PushClip(DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(3, matrix), rect), cornerRadius), OnScreen(rect, matrix));
+        _log?.PushClip(key, OnScreen(rect, matrix));
     }
 
     public void PushClip(SKPath path)
     {
         var matrix = State.ToWorld * _worldToScreen;
-        Canvas.Save();
-        SetMatrix(matrix);
+        var key = DrawLog.Mix(DrawLog.Mix(4, matrix), path);
+        CanvasFor(key).Save();
+        SetMatrix(Canvas, matrix);
         Canvas.ClipPath(path, antialias: true);
         Canvas.ResetMatrix();
-        _log?.PushClip(DrawLog.Mix(DrawLog.Mix(4, matrix), path), OnScreen(path.Bounds, matrix));
+        _log?.PushClip(key, OnScreen(path.Bounds, matrix));
     }
 
     public void PopClip()
@@ -179,12 +223,14 @@ public sealed class Painter
     /// <param name="wanted">When given, nothing is drawn: the sprites that lack a raster for this frame are listed.</param>
     /// <param name="log">When given, each drawing call is noted there.</param>
     /// <param name="front">When given with a log, where the calls from the log's split on are drawn.</param>
+    /// <param name="over">When given with a front, where the calls from the key that the log names on are drawn.</param>
     internal void Begin(
         SKCanvas canvas, Camera camera, bool still, List<(Sprite Sprite, float Scale)>? wanted = null, DrawLog? log = null,
-        SKCanvas? front = null)
+        SKCanvas? front = null, SKCanvas? over = null)
     {
         (_canvas, _worldToScreen, _viewport, _still, _wanted, _log) = (canvas, camera.WorldToScreen, camera.Viewport, still, wanted, log);
         _front = log is null ? null : front;
+        _over = _front is null ? null : over;
         _naturalScale = camera.PixelsPerCanvasUnit * Art.CanvasUnitsPerPixel;
     }
 
@@ -192,7 +238,7 @@ public sealed class Painter
     internal void End()
     {
         _log?.EndFront();
-        (_canvas, _front) = (null, null);
+        (_canvas, _front, _over) = (null, null, null);
     }
 
     private ulong KeyOf(Raster raster, SKPaint paint) => DrawLog.Mix(KeyOf(paint), (ulong)raster.Id);
@@ -249,11 +295,11 @@ public sealed class Painter
     {
         // A paint, even a plain one, would have the shapes drawn into a layer of their own first.
         var plain = _imagePaint is { Color.Alpha: 255, ColorFilter: null };
-        SetMatrix(toScreen);
+        var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(_imagePaint), toScreen), (ulong)RuntimeHelpers.GetHashCode(sprite)), 5);
+        SetMatrix(CanvasFor(key), toScreen);
         Canvas.DrawPicture(sprite.Picture, plain ? null : _imagePaint);
         Canvas.ResetMatrix();
-        _log?.Add(DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(_imagePaint), toScreen), (ulong)RuntimeHelpers.GetHashCode(sprite)), 5),
-            OnScreen(sprite.Bounds, toScreen));
+        _log?.Add(key, OnScreen(sprite.Bounds, toScreen));
     }
 
     /// <summary>
@@ -298,5 +344,5 @@ public sealed class Painter
             : (float[])[r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0]);
     }
 
-    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

@@ -19,7 +19,8 @@ internal sealed class Renderer
 
     /// <param name="log">When given, each drawing call is noted there.</param>
     /// <param name="front">When given, where the calls from the log's split on are drawn.</param>
-    public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null, SKCanvas? front = null)
+    /// <param name="over">When given with a front, where the calls from the one that the log names on are drawn.</param>
+    public void Draw(App app, SKCanvas canvas, bool still, DrawLog? log = null, SKCanvas? front = null, SKCanvas? over = null)
     {
         var camera = app.World.Camera;
         var shown = ShowPictured(app, canvas);
@@ -40,7 +41,7 @@ internal sealed class Renderer
         var layers = Visible(app, still);
         var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
         PictureBehind(app, canvas, cover > 0 ? layers[..cover] : []);
-        _painter.Begin(canvas, camera, still, log: log, front: front);
+        _painter.Begin(canvas, camera, still, log: log, front: front, over: over);
         _seen.Clear();
         foreach (var layer in layers[Math.Max(cover, 0)..])
         {

@@ -8,8 +8,6 @@ namespace Kettleway.Engine.Hosting;
 /// </summary>
 internal sealed class Bands : IDisposable
 {
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
     private readonly int _count;
     private SKSurface[] _surfaces = [];
     private (nint Address, SKImageInfo Info, int RowBytes) _over;
@@ -21,11 +19,10 @@ internal sealed class Bands : IDisposable
     public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     /// <summary>
-    /// Draws <paramref name="picture"/> within <paramref name="areas"/> of <paramref name="pixels"/>, over a copy of
-    /// <paramref name="under"/> there when it is given.
+    /// Paints <paramref name="pass"/> within <paramref name="areas"/> of <paramref name="pixels"/>.
     /// </summary>
     /// <returns>False, having drawn nothing, when the drawing library cannot draw into such pixels.</returns>
-    public bool Play(SKPixmap pixels, SKRegion areas, SKPicture picture, SKImage? under, SKPaint copy)
+    public bool Play(SKPixmap pixels, SKRegion areas, Pass pass, SKPaint copy)
     {
         var bounds = areas.Bounds;
         var count = Math.Min(_count, Math.Max(1, bounds.Height));
@@ -39,9 +36,7 @@ internal sealed class Bands : IDisposable
             canvas.ClipRegion(areas);
             canvas.ClipRect(SKRect.Create(bounds.Left, Row(bounds, band, count), bounds.Width,
                 Row(bounds, band + 1, count) - Row(bounds, band, count)));
-            if (under is not null)
-                canvas.DrawImage(under, 0, 0, Exact, copy);
-            canvas.DrawPicture(picture);
+            pass.Paint(canvas, copy);
             canvas.Restore();
         });
         return true;

@@ -22,12 +22,16 @@ public sealed class LastingScreen : IDisposable
     /// <summary>Past so many pixels, the picture is played in bands on several threads at once.</summary>
     internal const long LeastToShare = 64 << 10;
 
+    /// <summary>The side of the squares in which the layer over the front is known to be empty, solid or neither.</summary>
+    private const int Tile = 32;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly SKPictureRecorder _recorder = new(), _frontRecorder = new();
+    private readonly SKPictureRecorder _recorder = new(), _frontRecorder = new(), _overRecorder = new();
     private readonly SKRegion _areas = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    private readonly List<SKRectI> _changed = [], _behind = [], _joined = [];
+    private readonly List<SKRectI> _changed = [], _behind = [], _over = [], _joined = [];
+    private readonly Dictionary<ulong, int> _afterBusiest = [];
     private readonly Bands _screenBands, _backdropBands;
     private DrawLog _shown = new(), _next = new();
     private bool _isShown;
@@ -37,6 +41,17 @@ public sealed class LastingScreen : IDisposable
     private SKCanvas? _backdropCanvas;
     private SKImage? _backdropImage;
     private bool _backdropShown;
+
+    // What the calls after the busiest changes drew, with nothing under it, to be laid over what those changes draw.
+    private SKBitmap? _overlay;
+    private SKCanvas? _overlayCanvas;
+    private SKImage? _overlayImage;
+    private bool _overlayShown;
+
+    // Where the layer over the front holds anything, and where nothing shows through it, in whole squares.
+    private readonly SKRegion _overlayFilled = new(), _overlaySolid = new();
+    private Cover[] _tiles = [];
+    private int _tilesWide;
     private int _lowest = int.MaxValue, _framesSeen;
 
     /// <param name="threads">How many threads draw a large change at once, in bands, when the pixels are in memory.</param>
@@ -51,6 +66,12 @@ public sealed class LastingScreen : IDisposable
     /// changes have begun for a while. None until then.
     /// </summary>
     internal int Split { get; private set; } = int.MaxValue;
+
+    /// <summary>
+    /// The key of the call from which the rest of the frame is kept in a layer of its own: the call that has most often
+    /// followed the busiest changes for a while. None until then.
+    /// </summary>
+    internal ulong? Over { get; private set; }
 
     /// <summary>
     /// Draws the next frame onto <paramref name="canvas"/>, which must still hold the one drawn before, unless
@@ -76,26 +97,39 @@ public sealed class LastingScreen : IDisposable
     private IReadOnlyList<SKRectI> Draw(App app, SKCanvas canvas, SKPixmap? pixels, bool keepsPixels)
     {
         var whole = canvas.DeviceClipBounds;
-        _next.SplitAt = keepsPixels ? Split : int.MaxValue;
-        app.Draw(_recorder.BeginRecording(whole), _next, _frontRecorder.BeginRecording(whole));
+        (_next.SplitAt, _next.OverAt) = keepsPixels ? (Split, Over) : (int.MaxValue, null);
+        app.Draw(_recorder.BeginRecording(whole), _next, _frontRecorder.BeginRecording(whole), _overRecorder.BeginRecording(whole));
         using var behind = _recorder.EndRecording();
         using var front = _frontRecorder.EndRecording();
+        using var over = _overRecorder.EndRecording();
         _changed.Clear();
-        var busiest = _isShown ? DrawLog.Changes(_shown, _next, _changed) : -1;
+        var (busiest, afterBusiest) = _isShown ? DrawLog.Changes(_shown, _next, _changed) : (-1, -1);
         if (_isShown && _changed.Count == 0)
         {
             (_shown, _next) = (_next, _shown);
             return _changed;
         }
 
-        Settle(busiest);
-        if (!_isShown || !keepsPixels || !Join(_changed, whole))
+        Settle(busiest, busiest >= 0 ? _next.KeyAt(afterBusiest) : null);
+        var apart = keepsPixels && _next.FrontFrom < _next.Count;
+        var layered = apart && _next.OverFrom < _next.Count;
+
+        // A layer laid over may differ from its calls drawn one by one in the last level of a smoothed edge, so the screen
+        // is drawn whole when it begins or ends, and no seam shows between areas drawn one way and the other.
+        if (!_isShown || !keepsPixels || layered != _overlayShown || !Join(_changed, whole))
         {
             _changed.Clear();
             _changed.Add(whole);
         }
 
-        var apart = keepsPixels && _next.FrontFrom < _next.Count;
+        if (layered)
+        {
+            DrawOverlay(whole, over);
+
+            // Behind a solid part of the layer that stayed as it was, nothing that changed can show.
+            _changed.RemoveAll(area => _overlaySolid.Contains(area) && !_over.Exists(drawn => SKRectI.Intersect(drawn, area) is { IsEmpty: false }));
+        }
+
         if (apart)
         {
             var fresh = KeepBackdrop(whole);
@@ -111,16 +145,16 @@ public sealed class LastingScreen : IDisposable
             }
 
             using (var backdrop = _backdrop!.PeekPixels())
-                DrawIn(_backdropCanvas!, backdrop, _backdropBands, _behind, behind, null);
-            DrawIn(canvas, pixels, _screenBands, _changed, front, _backdropImage);
+                DrawIn(_backdropCanvas!, backdrop, _backdropBands, _behind, new(behind));
+            DrawIn(canvas, pixels, _screenBands, _changed, new(front, _backdropImage, layered ? _overlayImage : null, OverWhere: _overlayFilled));
         }
         else
         {
-            DrawIn(canvas, pixels, _screenBands, _changed, behind, null);
+            DrawIn(canvas, pixels, _screenBands, _changed, new(behind));
         }
 
         (_shown, _next) = (_next, _shown);
-        (_isShown, _backdropShown) = (true, apart);
+        (_isShown, _backdropShown, _overlayShown) = (true, apart, layered);
         return _changed;
     }
 
@@ -131,19 +165,22 @@ public sealed class LastingScreen : IDisposable
     {
         _recorder.Dispose();
         _frontRecorder.Dispose();
+        _overRecorder.Dispose();
         _areas.Dispose();
+        _overlayFilled.Dispose();
+        _overlaySolid.Dispose();
         _copy.Dispose();
         _screenBands.Dispose();
         _backdropBands.Dispose();
         DropBackdrop();
+        DropOverlay();
     }
 
     /// <summary>
-    /// Draws <paramref name="picture"/> in the given areas, over a copy of <paramref name="under"/> there when it is given.
-    /// One pass under a clip of all the areas sets each drawing call up once, not once for every area. A large change
-    /// in pixels that are in memory is drawn in bands, on several threads at once.
+    /// Draws a pass in the given areas. One pass under a clip of all the areas sets each drawing call up once, not once
+    /// for every area. A large change in pixels that are in memory is drawn in bands, on several threads at once.
     /// </summary>
-    private void DrawIn(SKCanvas canvas, SKPixmap? pixels, Bands bands, List<SKRectI> areas, SKPicture picture, SKImage? under)
+    private void DrawIn(SKCanvas canvas, SKPixmap? pixels, Bands? bands, List<SKRectI> areas, in Pass pass)
     {
         if (areas.Count == 0)
             return;
@@ -151,52 +188,160 @@ public sealed class LastingScreen : IDisposable
         _areas.SetEmpty();
         foreach (var area in areas)
             _areas.Op(area, SKRegionOperation.Union);
-        if (pixels is not null && areas.Sum(AreaOf) >= LeastToShare && bands.Play(pixels, _areas, picture, under, _copy))
+        if (pixels is not null && bands is not null && areas.Sum(AreaOf) >= LeastToShare && bands.Play(pixels, _areas, pass, _copy))
             return;
 
         canvas.Save();
         canvas.ClipRegion(_areas);
-        if (under is not null)
-            canvas.DrawImage(under, 0, 0, Exact, _copy);
-        canvas.DrawPicture(picture);
+        pass.Paint(canvas, _copy);
         canvas.Restore();
+    }
+
+    /// <summary>Draws the layer over the front again where its calls changed, or whole when it is new.</summary>
+    private void DrawOverlay(SKRectI whole, SKPicture over)
+    {
+        var fresh = Keep(ref _overlay, ref _overlayCanvas, ref _overlayImage, whole);
+        _over.Clear();
+        if (fresh || !_isShown || !_overlayShown)
+            _over.Add(whole);
+        else
+            DrawLog.ChangesOver(_shown, _next, _over);
+        if (_over.Count > 0 && !Join(_over, whole))
+        {
+            _over.Clear();
+            _over.Add(whole);
+        }
+
+        DrawIn(_overlayCanvas!, null, null, _over, new(over, Clear: true));
+        Survey(fresh, whole);
+    }
+
+    /// <summary>Tells again, in the squares that the layer's new areas touch, or in all when it is new, what each holds.</summary>
+    private void Survey(bool fresh, SKRectI whole)
+    {
+        _tilesWide = (whole.Width + Tile - 1) / Tile;
+        var tilesHigh = (whole.Height + Tile - 1) / Tile;
+        if (fresh || _tiles.Length != _tilesWide * tilesHigh)
+            _tiles = new Cover[_tilesWide * tilesHigh];
+
+        var changed = false;
+        var pixels = _overlay!.GetPixelSpan();
+        var stride = _overlay.RowBytes;
+        foreach (var area in _over)
+        {
+            for (var row = area.Top / Tile; row <= (area.Bottom - 1) / Tile; row++)
+            {
+                for (var column = area.Left / Tile; column <= (area.Right - 1) / Tile; column++)
+                {
+                    var box = SKRectI.Intersect(SKRectI.Create(column * Tile, row * Tile, Tile, Tile), whole);
+                    var cover = CoverOf(pixels, stride, box);
+                    changed |= _tiles[row * _tilesWide + column] != cover;
+                    _tiles[row * _tilesWide + column] = cover;
+                }
+            }
+        }
+
+        if (!changed && !fresh)
+            return;
+
+        Gather(_overlayFilled, cover => cover != Cover.Empty, whole);
+        Gather(_overlaySolid, cover => cover == Cover.Solid, whole);
+    }
+
+    /// <summary>Makes a region of the squares that pass, a run of them in a row at a time.</summary>
+    private void Gather(SKRegion region, Func<Cover, bool> passes, SKRectI whole)
+    {
+        region.SetEmpty();
+        for (var start = 0; start < _tiles.Length;)
+        {
+            if (!passes(_tiles[start]))
+            {
+                start++;
+                continue;
+            }
+
+            var (row, end) = (start / _tilesWide, start + 1);
+            while (end < (row + 1) * _tilesWide && passes(_tiles[end]))
+                end++;
+            var run = SKRectI.Create(start % _tilesWide * Tile, row * Tile, (end - start) * Tile, Tile);
+            region.Op(SKRectI.Intersect(run, whole), SKRegionOperation.Union);
+            start = end;
+        }
+    }
+
+    /// <summary>Whether the layer's pixels in a box are all clear, all solid, or neither.</summary>
+    private static Cover CoverOf(ReadOnlySpan<byte> pixels, int stride, SKRectI box)
+    {
+        var (anything, allSolid) = (false, true);
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            // The layer holds premultiplied 32-bit pixels, whose alpha is their fourth byte.
+            var row = pixels.Slice(y * stride + box.Left * 4, box.Width * 4);
+            for (var x = 3; x < row.Length; x += 4)
+            {
+                anything |= row[x] != 0;
+                allSolid &= row[x] == 255;
+            }
+        }
+
+        return allSolid ? Cover.Solid : anything ? Cover.Mixed : Cover.Empty;
     }
 
     /// <summary>
     /// Moves the split, once in so many frames that changed, to the earliest call at which the busiest changes began in
-    /// them; changes that begin among the first calls drop it.
+    /// them; changes that begin among the first calls drop it. The layer over the front begins at the call that most
+    /// often followed those changes, if one did in at least half of the frames.
     /// </summary>
-    private void Settle(int busiest)
+    private void Settle(int busiest, ulong? afterBusiest)
     {
         _lowest = Math.Min(_lowest, busiest >= LeastBehind ? busiest : int.MaxValue);
+        if (afterBusiest is { } key)
+            _afterBusiest[key] = _afterBusiest.GetValueOrDefault(key) + 1;
         if (++_framesSeen < FramesToSettle)
             return;
 
+        var (most, times) = _afterBusiest.Count == 0 ? default : _afterBusiest.MaxBy(pair => pair.Value);
+        Over = times * 2 >= FramesToSettle ? most : null;
+        _afterBusiest.Clear();
         (Split, _lowest, _framesSeen) = (_lowest, int.MaxValue, 0);
     }
 
     /// <summary>Has a backdrop of the screen's size. True when it is new, and holds nothing yet.</summary>
-    private bool KeepBackdrop(SKRectI whole)
+    private bool KeepBackdrop(SKRectI whole) => Keep(ref _backdrop, ref _backdropCanvas, ref _backdropImage, whole);
+
+    /// <summary>Has a kept picture of the screen's size. True when it is new, and holds nothing yet.</summary>
+    private static bool Keep(ref SKBitmap? bitmap, ref SKCanvas? canvas, ref SKImage? image, SKRectI whole)
     {
-        if (_backdrop is not null && _backdrop.Width == whole.Width && _backdrop.Height == whole.Height)
+        if (bitmap is not null && bitmap.Width == whole.Width && bitmap.Height == whole.Height)
             return false;
 
-        DropBackdrop();
-        _backdrop = new SKBitmap(new SKImageInfo(whole.Width, whole.Height));
-        _backdropCanvas = new SKCanvas(_backdrop);
+        Drop(ref bitmap, ref canvas, ref image);
+        bitmap = new SKBitmap(new SKImageInfo(whole.Width, whole.Height));
+        canvas = new SKCanvas(bitmap);
 
-        // The image reads the backdrop's own pixels, so a copy of it always shows what the backdrop holds now.
-        using var pixels = _backdrop.PeekPixels();
-        _backdropImage = SKImage.FromPixels(pixels);
+        // The image reads the bitmap's own pixels, so a copy of it always shows what the bitmap holds now.
+        using var pixels = bitmap.PeekPixels();
+        image = SKImage.FromPixels(pixels);
         return true;
     }
 
-    private void DropBackdrop()
+    private void DropBackdrop() => Drop(ref _backdrop, ref _backdropCanvas, ref _backdropImage);
+
+    private void DropOverlay() => Drop(ref _overlay, ref _overlayCanvas, ref _overlayImage);
+
+    private static void Drop(ref SKBitmap? bitmap, ref SKCanvas? canvas, ref SKImage? image)
     {
-        _backdropImage?.Dispose();
-        _backdropCanvas?.Dispose();
-        _backdrop?.Dispose();
-        (_backdropImage, _backdropCanvas, _backdrop) = (null, null, null);
+        image?.Dispose();
+        canvas?.Dispose();
+        bitmap?.Dispose();
+        (image, canvas, bitmap) = (null, null, null);
+    }
+
+    private enum Cover : byte
+    {
+        Empty,
+        Mixed,
+        Solid,
     }
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
@@ -240,5 +385,32 @@ public sealed class LastingScreen : IDisposable
             _joined[best] = SKRectI.Union(_joined[best], area);
         else
             _joined.Add(area);
+    }
+}
+
+/// <summary>
+/// How the areas of a frame are painted: over a copy of <see cref="Under"/> when it is given, else over what the canvas
+/// holds, or over nothing when <see cref="Clear"/>; then the picture; then <see cref="Over"/> laid over it, only within
+/// <see cref="OverWhere"/> when that is given.
+/// </summary>
+internal readonly record struct Pass(
+    SKPicture Picture, SKImage? Under = null, SKImage? Over = null, bool Clear = false, SKRegion? OverWhere = null)
+{
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    /// <summary>Paints into a canvas already clipped to the areas; <paramref name="copy"/> replaces what lies there.</summary>
+    public void Paint(SKCanvas canvas, SKPaint copy)
+    {
+        if (Clear)
+            canvas.Clear(SKColors.Transparent);
+        if (Under is not null)
+            canvas.DrawImage(Under, 0, 0, Exact, copy);
+        canvas.DrawPicture(Picture);
+        if (Over is not null)
+        {
+            if (OverWhere is not null)
+                canvas.ClipRegion(OverWhere);
+            canvas.DrawImage(Over, 0, 0, Exact);
+        }
     }
 }

@@ -108,6 +108,33 @@ public sealed class LastingScreenTests
     }
 
     [Fact]
+    public void A_sprite_that_turns_slowly_is_drawn_again_only_once_a_corner_has_moved_half_a_pixel_and_rests_where_it_stands()
+    {
+        using var twins = new Twins();
+        twins.Draw("The first frame", frames: 10);
+
+        // The dot is 30 pixels wide here: its corners move a fifth of a pixel a frame.
+        var drawn = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            twins.Both(scene => scene.Spinner.Rotation = frame * 0.6f);
+            drawn += twins.Draw($"The frame {frame}").Count > 0 ? 1 : 0;
+        }
+
+        Assert.InRange(drawn, 10, 30);
+
+        // A turn that moves its corners less than half a pixel waits; once it rests, the sprite is drawn where it stands,
+        // as a single picture shows it.
+        twins.Draw("The frame after the last turn", frames: 10);
+        twins.Both(scene => scene.Spinner.Rotation += 1.2f);
+        Assert.Empty(twins.Draw("The frame of a small turn"));
+        Assert.NotEmpty(twins.Draw("The frame at rest"));
+        using var still = SKSurface.Create(new SKImageInfo(Width, Height));
+        twins.Lasting.App.Draw(still.Canvas, still: true);
+        Assert.True(LookAlike(twins.Kept, still), "The sprite at rest is not where it stands.");
+    }
+
+    [Fact]
     public void Many_movers_late_in_the_frame_are_drawn_over_a_kept_backdrop_that_follows_what_changes_behind_them()
     {
         using var twins = new Twins(game => new Flurry(game));
@@ -130,6 +157,30 @@ public sealed class LastingScreenTests
         twins.Draw("The frame after one drawn whole");
     }
 
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1f)]
+    public void What_is_drawn_after_the_busy_movers_is_kept_in_a_layer_over_them_that_follows_its_own_changes(float overAlpha)
+    {
+        using var twins = new Twins(game => new Flurry(game, overAlpha));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var layered = twins.Screen.Over is not null;
+            twins.Both((scene, flurry) =>
+            {
+                scene.Change(frame % 60);
+                flurry!.Change(frame);
+            });
+            var areas = twins.Draw($"The frame {frame}");
+
+            // Where the layer is solid and stays, what changes behind it is not drawn again.
+            if (overAlpha >= 1 && layered && frame % 10 != 0)
+                Assert.DoesNotContain(areas, area => twins.PanelOnScreen.Contains(area));
+        }
+
+        Assert.NotNull(twins.Screen.Over);
+    }
+
     /// <summary>
     /// One game drawn through a lasting screen and its twin drawn whole each frame, to be changed alike and compared.
     /// </summary>
@@ -150,6 +201,9 @@ public sealed class LastingScreenTests
         public SKSurface Kept { get; } = SKSurface.Create(new SKImageInfo(Width, Height));
 
         public LastingScreen Screen { get; } = new();
+
+        /// <summary>The pixels inside the flurry's solid panel, a little within its edges.</summary>
+        public SKRectI PanelOnScreen => _one.Flurry!.PanelOnScreen;
 
         public void Both(Action<Scene> change) => Both((scene, _) => change(scene));
 
@@ -243,8 +297,13 @@ public sealed class LastingScreenTests
         private const int Count = 40;
 
         private readonly List<Node> _dots;
+        private readonly Node? _over, _panel;
 
-        public Flurry(Sandbox game)
+        /// <param name="overAlpha">
+        /// When given, a row and a panel are drawn over the flurry with that opacity; one of the row's dots moves now and
+        /// then, and so does the panel.
+        /// </param>
+        public Flurry(Sandbox game, float? overAlpha = null)
         {
             game.App.Enter();
             var screen = game.Screen();
@@ -254,7 +313,21 @@ public sealed class LastingScreenTests
                 screen.Child($"Still{i}", -880 + i * 160, 460).Add(new SpriteRenderer(Dot));
             var flurry = screen.Child("Flurry");
             _dots = [.. Enumerable.Range(0, Count).Select(i => flurry.Child($"Dot{i}", -800 + i * 40, 500).Add(new SpriteRenderer(Dot)).Node)];
+            if (overAlpha is not { } alpha)
+                return;
+
+            // Seen through or not, so that what the flurry draws under it shows or is hidden.
+            var row = screen.Child("Over");
+            row.Alpha = alpha;
+            for (var i = 0; i < 12; i++)
+                _over = row.Child($"Over{i}", -880 + i * 160, -100).Add(new SpriteRenderer(Dot)).Node;
+            _panel = row.Child("Panel", 0, 0).Sized(1500, 800).Add(new Wash(SKColors.Navy)).Node;
         }
+
+        /// <summary>The panel's pixels on a screen a third of the world's size, two squares of the layer within its edges.</summary>
+        public SKRectI PanelOnScreen => _panel is null
+            ? SKRectI.Empty
+            : SKRectI.Inflate(SKRectI.Create((int)(_panel.Position.X / 3 + Width / 2 - 250), (int)(Height / 2 - _panel.Position.Y / 3 - 400 / 3f), 500, 800 / 3), -64, -64);
 
         public void Change(int frame)
         {
@@ -263,6 +336,11 @@ public sealed class LastingScreenTests
                 _dots[i].Position = new Vector2(-800 + i * 40 + 20 * MathF.Sin(frame * 0.1f + i), 500 - (frame * 7.7f + i * 31) % 1000);
                 _dots[i].Active = (frame + i) % 23 != 0;
             }
+
+            if (_over is not null && frame % 10 == 0)
+                _over.Position = new Vector2(_over.Position.X, -100 + frame % 70 * 4);
+            if (_panel is not null && frame % 10 == 0)
+                _panel.Position = new Vector2((frame % 40 - 20) * 3, 0);
         }
     }
 
@@ -289,6 +367,8 @@ public sealed class LastingScreenTests
         }
 
         public Node Mover { get; }
+
+        public Node Spinner => _spinner;
 
         public void Change(int frame)
         {

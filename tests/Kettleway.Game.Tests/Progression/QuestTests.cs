@@ -47,7 +47,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void A_new_draw_is_written_beside_the_frames_and_a_claim_made_at_once_lands_after_it()
+    public void A_new_draw_is_written_beside_the_frames_and_a_claim_is_written_at_once_after_it()
     {
         using var game = TestGame.WithProgression();
         var writers = new System.Collections.Concurrent.ConcurrentQueue<(string Name, int Thread)>();
@@ -59,19 +59,18 @@ public sealed class QuestTests
         };
         game.ToMap();
 
-        // The menu is built on another thread, which takes as long as it takes in real time.
-        Assert.True(SpinWait.SpinUntil(() => game.Step() is not null && Quests.IsLoaded, 30_000));
+        // The menu is built on another thread, which takes as long as it takes in real time; the draw then asks for one
+        // file a frame, and each is written on another thread while the frames go on.
+        Assert.True(SpinWait.SpinUntil(
+            () => game.Step() is not null && Quests.IsLoaded && writers.Count == Quests.registerQuests.Count, 30_000));
         Assert.True(Quests.newQuestActived);
+        Assert.DoesNotContain(writers, write => write.Thread == Environment.CurrentManagedThreadId);
 
-        // The frames outrun the disk here, so the draw's writes may still be under way when the claim is made.
+        // A claim is written at once, in the frame that makes it, and is the last word on its file.
         var claimed = Quests.activeQuests[0].FileName;
         Assert.True(Quests.ClaimQuest(0));
-        Files.WaitForPending();
         Files.BeforeWriteStep = null;
-        var writes = writers.ToArray();
-        Assert.Equal(Quests.registerQuests.Count + 1, writes.Length);
-        Assert.Single(writes, write => write.Thread == Environment.CurrentManagedThreadId);
-        Assert.Equal(Environment.CurrentManagedThreadId, writes.Last(write => write.Name == claimed).Thread);
+        Assert.Equal((claimed, Environment.CurrentManagedThreadId), writers.Last());
         Assert.Contains("\"isClaimed\":true", Files.ReadText(claimed), StringComparison.Ordinal);
     }
 
