@@ -40,11 +40,14 @@ internal sealed class Renderer
 
         var layers = Visible(app, still);
         var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
-        PictureBehind(app, canvas, cover > 0 ? layers[..cover] : []);
+        PictureBehind(app, canvas, layers, cover);
         _painter.Begin(canvas, camera, still, log: log, front: front, over: over);
         _seen.Clear();
-        foreach (var layer in layers[Math.Max(cover, 0)..])
+
+        // By index, as in the rest of a frame's walk: a frame at rest allocates nothing here.
+        for (var i = Math.Max(cover, 0); i < layers.Count; i++)
         {
+            var layer = layers[i];
             var state = StateOf(layer.Parent);
             DrawTree(app, layer, state);
             if (state.Into(layer).Alpha > 0)
@@ -53,7 +56,9 @@ internal sealed class Renderer
 
         canvas.RestoreToCount(saved);
         _painter.End();
-        GC.KeepAlive((prepared, shown, arrived));
+        GC.KeepAlive(prepared);
+        GC.KeepAlive(shown);
+        GC.KeepAlive(arrived);
 
         // What a cover hid has now been drawn, and holds its own pictures.
         if (cover <= 0 && _behindMaking is null)
@@ -64,7 +69,8 @@ internal sealed class Renderer
     /// Has the pictures of what an opaque cover hides made on other threads, as it changes there, and holds them until
     /// the cover fades. What it hides paints nothing, and nothing that changes there is drawn again.
     /// </summary>
-    private void PictureBehind(App app, SKCanvas canvas, List<Node> hidden)
+    /// <param name="cover">The index of the cover among <paramref name="layers"/>: those before it are hidden.</param>
+    private void PictureBehind(App app, SKCanvas canvas, List<Node> layers, int cover)
     {
         if (_behindMaking is { IsCompleted: true } made)
         {
@@ -73,8 +79,8 @@ internal sealed class Renderer
             _behindMaking = null;
         }
 
-        if (hidden.Count > 0 && _behindMaking is null && app.Options.Workers
-            && Gather(app, canvas, hidden, false) is { Count: > 0 } wanted)
+        if (cover > 0 && _behindMaking is null && app.Options.Workers
+            && Gather(app, canvas, layers[..cover], false) is { Count: > 0 } wanted)
         {
             _behindMaking = Task.Run(() => Make(app, wanted));
         }
