@@ -19,8 +19,11 @@ public sealed class LastingScreen : IDisposable
     /// <summary>Changes that begin among the first few calls leave too little behind them to be worth keeping.</summary>
     private const int LeastBehind = 8;
 
-    /// <summary>Past so many pixels, the picture is played in bands on several threads at once.</summary>
-    internal const long LeastToShare = 64 << 10;
+    /// <summary>
+    /// Past this share of the screen, the picture is played in bands on several threads at once. Each band walks all
+    /// the calls, so the small changes of a screen at rest (snow over the map) cost less on one.
+    /// </summary>
+    internal const double LeastShareInBands = 0.35;
 
     /// <summary>The side of the squares in which the layer over the front is known to be empty, solid or neither.</summary>
     private const int Tile = 32;
@@ -188,7 +191,7 @@ public sealed class LastingScreen : IDisposable
         _areas.SetEmpty();
         foreach (var area in areas)
             _areas.Op(area, SKRegionOperation.Union);
-        if (pixels is not null && bands is not null && areas.Sum(AreaOf) >= LeastToShare && bands.Play(pixels, _areas, pass, _copy))
+        if (pixels is not null && bands is not null && IsLarge(areas, pixels) && bands.Play(pixels, _areas, pass, _copy))
             return;
 
         canvas.Save();
@@ -345,6 +348,10 @@ public sealed class LastingScreen : IDisposable
     }
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>Whether the areas make a change large enough to be drawn in bands.</summary>
+    internal static bool IsLarge(List<SKRectI> areas, SKPixmap pixels) =>
+        areas.Sum(AreaOf) >= (long)pixels.Width * pixels.Height * LeastShareInBands;
 
     /// <summary>Joins near areas, within the screen. False when drawing all of it would be the cheaper.</summary>
     private bool Join(List<SKRectI> areas, SKRectI whole)

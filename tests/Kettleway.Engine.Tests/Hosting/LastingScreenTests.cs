@@ -59,8 +59,8 @@ public sealed class LastingScreenTests
             // The canvas alone lends no pixels to share, so the twin is drawn in one pass.
             var areas = bands.Draw(banded.Step().App, inBands);
             Assert.Equal(one.Draw(whole.Step().App, inOne.Canvas), areas);
-            large += areas.Sum(area => (long)area.Width * area.Height) >= LastingScreen.LeastToShare ? 1 : 0;
             using SKPixmap a = inBands.PeekPixels(), b = inOne.PeekPixels();
+            large += LastingScreen.IsLarge([.. areas], a) ? 1 : 0;
             Assert.True(NearlyEqual(a, b), $"The frame {frame} differs from the one drawn in one pass.");
         }
 
