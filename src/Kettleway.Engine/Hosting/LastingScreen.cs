@@ -135,17 +135,7 @@ public sealed class LastingScreen : IDisposable
 
         if (apart)
         {
-            var fresh = KeepBackdrop(whole);
-            _behind.Clear();
-            if (fresh || !_isShown || !_backdropShown)
-                _behind.Add(whole);
-            else
-                DrawLog.ChangesBehind(_shown, _next, _behind);
-            if (_behind.Count > 0 && !Join(_behind, whole))
-            {
-                _behind.Clear();
-                _behind.Add(whole);
-            }
+            AreasToKeep(_behind, whole, KeepBackdrop(whole) || !_backdropShown, DrawLog.ChangesBehind);
 
             using (var backdrop = _backdrop!.PeekPixels())
                 DrawIn(_backdropCanvas!, backdrop, _backdropBands, _behind, new(behind));
@@ -204,19 +194,28 @@ public sealed class LastingScreen : IDisposable
     private void DrawOverlay(SKRectI whole, SKPicture over)
     {
         var fresh = Keep(ref _overlay, ref _overlayCanvas, ref _overlayImage, whole);
-        _over.Clear();
-        if (fresh || !_isShown || !_overlayShown)
-            _over.Add(whole);
-        else
-            DrawLog.ChangesOver(_shown, _next, _over);
-        if (_over.Count > 0 && !Join(_over, whole))
-        {
-            _over.Clear();
-            _over.Add(whole);
-        }
+        AreasToKeep(_over, whole, fresh || !_overlayShown, DrawLog.ChangesOver);
 
         DrawIn(_overlayCanvas!, null, null, _over, new(over, Clear: true));
         Survey(fresh, whole);
+    }
+
+    /// <summary>
+    /// Where a kept picture (the backdrop or the layer over the front) must be painted again: all of it when it holds
+    /// nothing of the last frame, else where its own calls changed, joined, or all of it where that is the cheaper.
+    /// </summary>
+    private void AreasToKeep(List<SKRectI> areas, SKRectI whole, bool holdsNothing, Action<DrawLog, DrawLog, List<SKRectI>> changes)
+    {
+        areas.Clear();
+        if (holdsNothing || !_isShown)
+            areas.Add(whole);
+        else
+            changes(_shown, _next, areas);
+        if (areas.Count > 0 && !Join(areas, whole))
+        {
+            areas.Clear();
+            areas.Add(whole);
+        }
     }
 
     /// <summary>Tells again, in the squares that the layer's new areas touch, or in all when it is new, what each holds.</summary>
