@@ -13,6 +13,7 @@ internal sealed class Renderer
     private readonly HashSet<Node> _seen = [];
     private readonly Dictionary<Node, Task<Raster[]>> _coming = [];
     private readonly List<Raster> _keptBehind = [];
+    private readonly List<Node> _newLayers = [];
     private Task<Raster[]>? _behindMaking;
     private int _scenesSeen = -1;
     private Picturing? _picturing;
@@ -82,7 +83,7 @@ internal sealed class Renderer
         if (cover > 0 && _behindMaking is null && app.Options.Workers
             && Gather(app, canvas, layers[..cover], false) is { Count: > 0 } wanted)
         {
-            _behindMaking = Task.Run(() => Make(app, wanted));
+            _behindMaking = MakeElsewhere(app, wanted);
         }
     }
 
@@ -108,12 +109,21 @@ internal sealed class Renderer
 
         if (watch)
         {
-            var coming = _layers.Of(app.World).Where(layer => layer.Parent is not null && !_seen.Contains(layer)
-                && !_coming.ContainsKey(layer) && _seen.Contains(RootOf(layer)) && StateOf(layer).Alpha > 0).ToList();
-            if (coming.Count > 0 && Gather(app, canvas, coming, false) is { Count: > 0 } wanted)
+            _newLayers.Clear();
+            var layers = _layers.Of(app.World);
+            for (var i = 0; i < layers.Count; i++)
             {
-                var making = Task.Run(() => Make(app, wanted));
-                foreach (var layer in coming)
+                if (layers[i] is { Parent: not null } layer && !_seen.Contains(layer) && !_coming.ContainsKey(layer)
+                    && _seen.Contains(RootOf(layer)) && StateOf(layer).Alpha > 0)
+                {
+                    _newLayers.Add(layer);
+                }
+            }
+
+            if (_newLayers.Count > 0 && Gather(app, canvas, _newLayers, false) is { Count: > 0 } wanted)
+            {
+                var making = MakeElsewhere(app, wanted);
+                foreach (var layer in _newLayers)
                     _coming[layer] = making;
             }
         }
@@ -173,7 +183,7 @@ internal sealed class Renderer
     private static Picturing Picture(App app, Scene scene, List<(Sprite Sprite, float Scale)> wanted, Raster[] held, int round)
     {
         scene.PicturesWanted(wanted.Count);
-        return new(scene, Task.Run(() => Make(app, wanted, scene)), held, round);
+        return new(scene, MakeElsewhere(app, wanted, scene), held, round);
     }
 
     private List<Node> LayersOf(App app, Scene scene) => [.. _layers.Of(app.World).Where(layer => RootOf(layer) == scene.Root)];
@@ -186,11 +196,19 @@ internal sealed class Renderer
     {
         var layers = _layers.Of(app.World);
         if (!still && _picturing is not null)
-            layers.RemoveAll(layer => app.World.LoadedScenes.Any(scene => !scene.IsPictured && RootOf(layer) == scene.Root));
+            HideUnpictured(app.World, layers);
         if (!still && _coming.Count > 0)
             layers.RemoveAll(_coming.ContainsKey);
         return layers;
     }
+
+    private static void HideUnpictured(SceneTree world, List<Node> layers) =>
+        layers.RemoveAll(layer => world.LoadedScenes.Any(scene => !scene.IsPictured && RootOf(layer) == scene.Root));
+
+    // Apart from the frame's own methods: what a closure captures is allocated where its method begins, so a frame that
+    // starts nothing would pay for it too.
+    private static Task<Raster[]> MakeElsewhere(App app, List<(Sprite Sprite, float Scale)> wanted, Scene? scene = null) =>
+        Task.Run(() => Make(app, wanted, scene));
 
     private static Raster[] Make(App app, List<(Sprite Sprite, float Scale)> wanted, Scene? scene = null) =>
         [.. wanted.AsParallel().Select(want =>

@@ -7,6 +7,34 @@ public sealed class DrawingTests : SandboxTests
     private static readonly Sprite Red = new("red", new SKRect(-100, -100, 100, 100), canvas => canvas.DrawColor(SKColors.Red));
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_at_rest_allocates_nothing(bool workers)
+    {
+        Game.Restart(workers: workers);
+        var screen = Game.Screen();
+        screen.Child("Image").Sized(200, 200).Add(new Image(Red));
+        screen.Child("Sprite").Add(new SpriteRenderer(Red)).Node.X = 300;
+        Game.Screen().Ordered(1).Child("Popup").Sized(100, 100).Add(new Image(Red));
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        Game.App.World.Camera.Resize(1280, 720);
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+                Game.App.Draw(surface.Canvas);
+        }
+
+        // The first frames prepare the pictures, on other threads when there are workers.
+        Frames(3);
+        Assert.True(SpinWait.SpinUntil(() => Red.HasRasterAt(1), TimeSpan.FromSeconds(10)));
+        Frames(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
     [InlineData(FillFrom.Left, -100, 0)]
     [InlineData(FillFrom.Bottom, 0, -100)]
     [InlineData(FillFrom.Clockwise, 100, 100)]
