@@ -153,13 +153,11 @@ public sealed class BuildingTests : SandboxTests
     [Fact]
     public void What_comes_into_sight_behind_an_opaque_cover_is_pictured_elsewhere_before_the_cover_fades()
     {
-        var painted = false;
         var red = new Sprite("red", new SKRect(-200, -200, 200, 200), canvas =>
         {
             _threads.Enqueue(Environment.CurrentManagedThreadId);
             _gate.Wait(Patience);
             canvas.DrawColor(SKColors.Red);
-            Volatile.Write(ref painted, true);
         });
         (Node Red, Node Cover)? nodes = null;
         Start(scene =>
@@ -191,7 +189,8 @@ public sealed class BuildingTests : SandboxTests
             Assert.Equal(SKColors.Blue, Frame());
 
         _gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Blue && Volatile.Read(ref painted), Patience));
+        // Only once the raster is held by the sprite: a cover lifted while it is still being handed over is painted here.
+        Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Blue && red.HasRasterAt(1), Patience));
         nodes.Value.Cover.Active = false;
         Assert.Equal(SKColors.Red, Frame());
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
