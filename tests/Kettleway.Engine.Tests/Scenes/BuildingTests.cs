@@ -3,12 +3,14 @@ using System.Collections.Concurrent;
 namespace Kettleway.Engine.Tests;
 
 /// <summary>With workers, as in a window: scenes are built and pictured on other threads while frames go on.</summary>
-public sealed class BuildingTests : SandboxTests
+public sealed class BuildingTests : SandboxTests, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly SKImageInfo Screen = new(1280, 720);
 
     private readonly ConcurrentQueue<int> _threads = new();
     private readonly ManualResetEventSlim _gate = new();
+    private readonly SKSurface _surface = SKSurface.Create(Screen);
 
     [Fact]
     public void A_scene_is_built_on_another_thread_and_holds_back_the_changes_asked_after_it()
@@ -34,30 +36,15 @@ public sealed class BuildingTests : SandboxTests
     [Fact]
     public void A_scene_behind_a_cover_is_drawn_once_its_pictures_are_made_elsewhere()
     {
-        var red = new Sprite("red", new SKRect(-200, -200, 200, 200), canvas =>
-        {
-            _threads.Enqueue(Environment.CurrentManagedThreadId);
-            _gate.Wait(Patience);
-            canvas.DrawColor(SKColors.Red);
-        });
+        var red = Gated("red", SKColors.Red);
         Start(scene => scene.Root.Child("Canvas").Add(new Canvas()).Node.Child("Red").Add(new SpriteRenderer(red)));
         World.LoadAdditive("Slow", behindCover: true);
         Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
 
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        World.Camera.Resize(1280, 720);
-        SKColor Frame()
-        {
-            Game.App.Draw(surface.Canvas);
-            using var picture = surface.Snapshot();
-            using var pixels = SKBitmap.FromImage(picture);
-            return pixels.GetPixel(640, 360);
-        }
-
-        Assert.Equal(SKColors.Black, Frame());
+        Assert.Equal(SKColors.Black, Frame(step: false));
         Assert.False(World.IsPictured("Slow"));
         _gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Red, Patience));
+        Assert.True(SpinWait.SpinUntil(() => Frame(step: false) == SKColors.Red, Patience));
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
     }
 
@@ -65,32 +52,16 @@ public sealed class BuildingTests : SandboxTests
     public void What_a_covered_scene_comes_to_show_while_its_pictures_are_made_is_made_too_before_it_is_shown()
     {
         using var later = new ManualResetEventSlim();
-        Sprite Gated(string name, ManualResetEventSlim gate, SKColor colour) => new(name, new SKRect(-200, -200, 200, 200), canvas =>
-        {
-            _threads.Enqueue(Environment.CurrentManagedThreadId);
-            gate.Wait(Patience);
-            canvas.DrawColor(colour);
-        });
         Node? blue = null;
         Start(scene =>
         {
             var canvas = scene.Root.Child("Canvas").Add(new Canvas()).Node;
-            canvas.Child("Red").Add(new SpriteRenderer(Gated("red", _gate, SKColors.Red)));
-            blue = canvas.Child("Blue").Add(new SpriteRenderer(Gated("blue", later, SKColors.Blue))).Node;
+            canvas.Child("Red").Add(new SpriteRenderer(Gated("red", SKColors.Red)));
+            blue = canvas.Child("Blue").Add(new SpriteRenderer(Gated("blue", SKColors.Blue, later))).Node;
             blue.Active = false;
         });
         var load = World.LoadAdditive("Slow", behindCover: true);
         Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
-
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        World.Camera.Resize(1280, 720);
-        SKColor Frame()
-        {
-            Game.Step().App.Draw(surface.Canvas);
-            using var picture = surface.Snapshot();
-            using var pixels = SKBitmap.FromImage(picture);
-            return pixels.GetPixel(640, 360);
-        }
 
         // The first pictures are asked for; then the scene shows one more, which a first round did not know of.
         Assert.Equal(SKColors.Black, Frame());
@@ -111,12 +82,7 @@ public sealed class BuildingTests : SandboxTests
     [Fact]
     public void A_layer_that_comes_into_sight_is_shown_once_its_pictures_are_made_elsewhere()
     {
-        var red = new Sprite("red", new SKRect(-200, -200, 200, 200), canvas =>
-        {
-            _threads.Enqueue(Environment.CurrentManagedThreadId);
-            _gate.Wait(Patience);
-            canvas.DrawColor(SKColors.Red);
-        });
+        var red = Gated("red", SKColors.Red);
         Node? popup = null;
         Start(scene =>
         {
@@ -128,16 +94,6 @@ public sealed class BuildingTests : SandboxTests
         });
         World.LoadAdditive("Slow");
         Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
-
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        World.Camera.Resize(1280, 720);
-        SKColor Frame()
-        {
-            Game.Step().App.Draw(surface.Canvas);
-            using var picture = surface.Snapshot();
-            using var pixels = SKBitmap.FromImage(picture);
-            return pixels.GetPixel(640, 360);
-        }
 
         Assert.Equal(SKColors.Blue, Frame());
         Assert.Equal(SKColors.Blue, Frame());
@@ -153,12 +109,7 @@ public sealed class BuildingTests : SandboxTests
     [Fact]
     public void What_comes_into_sight_behind_an_opaque_cover_is_pictured_elsewhere_before_the_cover_fades()
     {
-        var red = new Sprite("red", new SKRect(-200, -200, 200, 200), canvas =>
-        {
-            _threads.Enqueue(Environment.CurrentManagedThreadId);
-            _gate.Wait(Patience);
-            canvas.DrawColor(SKColors.Red);
-        });
+        var red = Gated("red", SKColors.Red);
         (Node Red, Node Cover)? nodes = null;
         Start(scene =>
         {
@@ -173,16 +124,6 @@ public sealed class BuildingTests : SandboxTests
         World.LoadAdditive("Slow");
         Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
 
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        World.Camera.Resize(1280, 720);
-        SKColor Frame()
-        {
-            Game.Step().App.Draw(surface.Canvas);
-            using var picture = surface.Snapshot();
-            using var pixels = SKBitmap.FromImage(picture);
-            return pixels.GetPixel(640, 360);
-        }
-
         Assert.Equal(SKColors.Blue, Frame());
         nodes!.Value.Red.Active = true;
         for (var frame = 0; frame < 5; frame++)
@@ -196,9 +137,34 @@ public sealed class BuildingTests : SandboxTests
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
     }
 
+    public new void Dispose()
+    {
+        _surface.Dispose();
+        _gate.Dispose();
+        base.Dispose();
+    }
+
     private void Start(Action<Scene> slow)
     {
         var scenes = new Dictionary<string, Action<Scene>>(Sandbox.Empty.Scenes) { ["Slow"] = slow };
         Game.Restart(definition: Sandbox.Empty with { Scenes = scenes }, workers: true);
+    }
+
+    /// <summary>A sprite that notes the thread that paints it and waits for the gate, <see cref="_gate"/> unless another is given.</summary>
+    private Sprite Gated(string name, SKColor colour, ManualResetEventSlim? gate = null) =>
+        new(name, new SKRect(-200, -200, 200, 200), canvas =>
+        {
+            _threads.Enqueue(Environment.CurrentManagedThreadId);
+            (gate ?? _gate).Wait(Patience);
+            canvas.DrawColor(colour);
+        });
+
+    /// <summary>Draws a frame, after a step unless told not to, and tells the colour in the middle of the screen.</summary>
+    private SKColor Frame(bool step = true)
+    {
+        World.Camera.Resize(Screen.Width, Screen.Height);
+        (step ? Game.Step() : Game).App.Draw(_surface.Canvas);
+        using var pixels = _surface.PeekPixels();
+        return pixels.GetPixelColor(Screen.Width / 2, Screen.Height / 2);
     }
 }
