@@ -54,7 +54,11 @@ public sealed class BuildingTests : SandboxTests
             return pixels.GetPixel(640, 360);
         }
 
+        // The frame that meets the scene has set all of it up, so its pictures are asked for in the next.
         Assert.Equal(SKColors.Black, Frame());
+        Assert.False(SpinWait.SpinUntil(() => !_threads.IsEmpty, TimeSpan.FromMilliseconds(300)), "Painted in the first frame.");
+        Assert.Equal(SKColors.Black, Frame());
+        Assert.True(SpinWait.SpinUntil(() => !_threads.IsEmpty, Patience));
         Assert.False(World.IsPictured("Slow"));
         _gate.Set();
         Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Red, Patience));
@@ -92,7 +96,9 @@ public sealed class BuildingTests : SandboxTests
             return pixels.GetPixel(640, 360);
         }
 
-        // The first pictures are asked for; then the scene shows one more, which a first round did not know of.
+        // The first pictures are asked for in the second frame; then the scene shows one more, which a first round did
+        // not know of.
+        Assert.Equal(SKColors.Black, Frame());
         Assert.Equal(SKColors.Black, Frame());
         blue!.Active = true;
         _gate.Set();
