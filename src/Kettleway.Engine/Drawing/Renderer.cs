@@ -18,6 +18,9 @@ internal sealed class Renderer
     private int _scenesSeen = -1;
     private Picturing? _picturing;
 
+    // The scenes behind a cover that a frame has met, whose pictures are looked for from the next on.
+    private readonly List<Scene> _met = [];
+
     /// <param name="log">When given, each drawing call is noted there.</param>
     /// <param name="front">When given, where the calls from the log's split on are drawn.</param>
     /// <param name="over">When given with a front, where the calls from the one that the log names on are drawn.</param>
@@ -171,10 +174,24 @@ internal sealed class Renderer
             return [];
         }
 
+        // The frame that adds a scene has set all of it up already, so its pictures are first looked for in the next.
+        for (var i = _met.Count - 1; i >= 0; i--)
+        {
+            if (!scenes.Contains(_met[i]))
+                _met.RemoveAt(i);
+        }
+
         for (var i = 0; i < scenes.Count && _picturing is null; i++)
         {
-            if (scenes[i] is { IsPictured: false } waiting)
-                _picturing = Picture(app, waiting, Gather(app, canvas, LayersOf(app, waiting), false), [], 1);
+            if (scenes[i] is not { IsPictured: false } waiting)
+                continue;
+            if (!_met.Contains(waiting))
+            {
+                _met.Add(waiting);
+                continue;
+            }
+
+            _picturing = Picture(app, waiting, Gather(app, canvas, LayersOf(app, waiting), false), [], 1);
         }
 
         return [];
@@ -195,7 +212,7 @@ internal sealed class Renderer
     private List<Node> Visible(App app, bool still)
     {
         var layers = _layers.Of(app.World);
-        if (!still && _picturing is not null)
+        if (!still && app.World.LoadedScenes.Any(static scene => !scene.IsPictured))
             HideUnpictured(app.World, layers);
         if (!still && _coming.Count > 0)
             layers.RemoveAll(_coming.ContainsKey);

@@ -67,6 +67,19 @@ public sealed class JsonFormat
     public string Write<T>(T record, bool indented = false) =>
         JsonSerializer.Serialize(record, Info<T>(indented ? _indented : _compact));
 
+    /// <summary>
+    /// Makes ready what reading and writing records of <paramref name="type"/> take, so that the first of them costs no
+    /// more than the others: a frame that writes a record of a type new to it waits for its members to be looked up,
+    /// and the first that writes anything for the writer to be set up. A blank record made by the type's own constructor
+    /// is written and dropped. Safe from any thread.
+    /// </summary>
+    public void Prepare(Type type)
+    {
+        _ = _indented.GetTypeInfo(type);
+        if (_compact.GetTypeInfo(type).CreateObject?.Invoke() is { } blank)
+            _ = JsonSerializer.SerializeToUtf8Bytes(blank, Info<object>(_compact));
+    }
+
     private static JsonTypeInfo<T> Info<T>(JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only types without generated converters get here.")]

@@ -41,7 +41,11 @@ public sealed class BuildingTests : SandboxTests, IDisposable
         World.LoadAdditive("Slow", behindCover: true);
         Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
 
+        // The frame that meets the scene has set all of it up, so its pictures are asked for in the next.
         Assert.Equal(SKColors.Black, Frame(step: false));
+        Assert.False(SpinWait.SpinUntil(() => !_threads.IsEmpty, TimeSpan.FromMilliseconds(300)), "Painted in the first frame.");
+        Assert.Equal(SKColors.Black, Frame(step: false));
+        Assert.True(SpinWait.SpinUntil(() => !_threads.IsEmpty, Patience));
         Assert.False(World.IsPictured("Slow"));
         _gate.Set();
         Assert.True(SpinWait.SpinUntil(() => Frame(step: false) == SKColors.Red, Patience));
@@ -63,7 +67,9 @@ public sealed class BuildingTests : SandboxTests, IDisposable
         var load = World.LoadAdditive("Slow", behindCover: true);
         Assert.True(SpinWait.SpinUntil(() => Game.Step().App.World.IsLoaded("Slow"), Patience));
 
-        // The first pictures are asked for; then the scene shows one more, which a first round did not know of.
+        // The first pictures are asked for in the second frame; then the scene shows one more, which a first round did
+        // not know of.
+        Assert.Equal(SKColors.Black, Frame());
         Assert.Equal(SKColors.Black, Frame());
         blue!.Active = true;
         _gate.Set();

@@ -379,6 +379,24 @@ public sealed class StorageTests : SandboxTests
         Assert.ThrowsAny<JsonException>(() => json.Parse<Record>("null"));
     }
 
+    [Fact]
+    public async Task A_record_made_ready_on_another_thread_is_written_and_read_as_one_that_was_not()
+    {
+        var (plain, ready) = (JsonFormat.Records(StorageRecords.Default), JsonFormat.Records(StorageRecords.Default));
+        await Task.Run(() =>
+        {
+            ready.Prepare(typeof(Record));
+            ready.Prepare(typeof(object));
+            ready.Prepare(typeof(Stream));
+            ready.Prepare(typeof(string));
+        });
+
+        var record = new Record { name = "pie", numbers = [1, 2], kind = DayOfWeek.Friday };
+        Assert.Equal(plain.Write<object>(record), ready.Write<object>(record));
+        Assert.Equal(plain.Write(record, indented: true), ready.Write(record, indented: true));
+        Assert.Equal("pie", ready.Parse<Record>(ready.Write(record)).name);
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("mailto:a@example.org", true)]

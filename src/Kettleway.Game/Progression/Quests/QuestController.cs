@@ -49,9 +49,15 @@ public sealed class QuestController : Component
 
     /// <summary>
     /// Reads every quest's file. It changes nothing, so the start has it done on another thread while the login waits,
-    /// and the menu's first frame has only to take them.
+    /// and the menu's first frame has only to take them. The quests are written as what they are, through their base,
+    /// so the writing of each kind is made ready there too: a new draw writes them one a frame from the menu's first.
     /// </summary>
-    public IReadOnlyList<StoredQuest> ReadFiles() => [.. registerQuests.Select(quest => quest.Read())];
+    public IReadOnlyList<StoredQuest> ReadFiles()
+    {
+        foreach (var kind in registerQuests.Select(quest => quest.GetType()).Distinct().Prepend(typeof(object)))
+            Json.Prepare(kind);
+        return [.. registerQuests.Select(quest => quest.Read())];
+    }
 
     /// <summary>Holds what <see cref="ReadFiles"/> read until the quests are first set up.</summary>
     public void TakeReadAhead(IReadOnlyList<StoredQuest>? read) => _readAhead = read;
