@@ -29,7 +29,9 @@ internal sealed class Raster
         canvas.Scale(Scale);
         sprite.Paint(canvas);
         pixels.SetImmutable();
-        Image = SKImage.FromBitmap(pixels);
+        Image = IsOpaque(pixels)
+            ? SKImage.FromPixelCopy(new SKImageInfo(info.Width, info.Height, info.ColorType, SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : SKImage.FromBitmap(pixels);
         Corner = area.Location;
 
         // The pixels are native memory, which the collector would otherwise see no reason to free.
@@ -55,6 +57,26 @@ internal sealed class Raster
 
     /// <summary>Where the image's top left lies relative to the sprite's pivot.</summary>
     public SKPointI Corner { get; }
+
+    /// <summary>
+    /// Whether no pixel lets anything through: such a raster is copied over what lies behind it instead of blended, with
+    /// the same result. Most sprites have a clear corner, which answers at once.
+    /// </summary>
+    private static bool IsOpaque(SKBitmap pixels)
+    {
+        var bytes = pixels.GetPixelSpan();
+        if (bytes[3] != 255 || bytes[^1] != 255)
+            return false;
+
+        // The pixels are premultiplied 32-bit ones, whose alpha is their fourth byte.
+        for (var i = 3; i < bytes.Length; i += 4)
+        {
+            if (bytes[i] != 255)
+                return false;
+        }
+
+        return true;
+    }
 
     public bool Matches(float scale) => Math.Abs(scale - _wantedScale) <= scale * 1e-4f;
 
