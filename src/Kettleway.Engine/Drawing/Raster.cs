@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kettleway.Engine.Drawing;
 
 /// <summary>A sprite turned into device pixels at one scale.</summary>
@@ -5,6 +7,9 @@ internal sealed class Raster
 {
     private const float LongestSide = 8192;
     private const int LargestRemembered = 96 << 10;
+
+    /// <summary>The least pixel, as a word, that lets nothing through.</summary>
+    private const uint Solid = 0xff000000;
 
     // Small rasters outlive their last use for a while: the same coin, blink or dish is soon drawn again.
     private static readonly Raster?[] Recent = new Raster?[384];
@@ -64,18 +69,9 @@ internal sealed class Raster
     /// </summary>
     private static bool IsOpaque(SKBitmap pixels)
     {
-        var bytes = pixels.GetPixelSpan();
-        if (bytes[3] != 255 || bytes[^1] != 255)
-            return false;
-
-        // The pixels are premultiplied 32-bit ones, whose alpha is their fourth byte.
-        for (var i = 3; i < bytes.Length; i += 4)
-        {
-            if (bytes[i] != 255)
-                return false;
-        }
-
-        return true;
+        // The pixels are premultiplied 32-bit ones, whose alpha is their fourth byte: the highest of a little-endian word.
+        var words = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        return words[0] >= Solid && words[^1] >= Solid && words.IndexOfAnyExceptInRange(Solid, uint.MaxValue) < 0;
     }
 
     public bool Matches(float scale) => Math.Abs(scale - _wantedScale) <= scale * 1e-4f;
