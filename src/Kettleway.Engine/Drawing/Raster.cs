@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kettleway.Engine.Drawing;
 
 /// <summary>A sprite turned into device pixels at one scale.</summary>
@@ -5,6 +7,9 @@ internal sealed class Raster
 {
     private const float LongestSide = 8192;
     private const int LargestRemembered = 96 << 10;
+
+    /// <summary>The least pixel, as a word, that lets nothing through.</summary>
+    private const uint Solid = 0xff000000;
 
     // Small rasters outlive their last use for a while: the same coin, blink or dish is soon drawn again.
     private static readonly Raster?[] Recent = new Raster?[384];
@@ -28,7 +33,9 @@ internal sealed class Raster
         canvas.Scale(Scale);
         sprite.Paint(canvas);
         pixels.SetImmutable();
-        Image = SKImage.FromBitmap(pixels);
+        Image = IsOpaque(pixels)
+            ? SKImage.FromPixelCopy(new SKImageInfo(info.Width, info.Height, info.ColorType, SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : SKImage.FromBitmap(pixels);
         Corner = area.Location;
 
         // The pixels are native memory, which the collector would otherwise see no reason to free.
@@ -49,6 +56,17 @@ internal sealed class Raster
 
     /// <summary>Where the image's top left lies relative to the sprite's pivot.</summary>
     public SKPointI Corner { get; }
+
+    /// <summary>
+    /// Whether no pixel lets anything through: such a raster is copied over what lies behind it instead of blended, with
+    /// the same result. Most sprites have a clear corner, which answers at once.
+    /// </summary>
+    private static bool IsOpaque(SKBitmap pixels)
+    {
+        // The pixels are premultiplied 32-bit ones, whose alpha is their fourth byte: the highest of a little-endian word.
+        var words = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        return words[0] >= Solid && words[^1] >= Solid && words.IndexOfAnyExceptInRange(Solid, uint.MaxValue) < 0;
+    }
 
     public bool Matches(float scale) => Math.Abs(scale - _wantedScale) <= scale * 1e-4f;
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kettleway.Engine.Hosting;
 
 /// <summary>
@@ -33,8 +35,11 @@ public sealed class LastingScreen : IDisposable
     private readonly SKPictureRecorder _recorder = new(), _frontRecorder = new(), _overRecorder = new();
     private readonly SKRegion _areas = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    private readonly List<SKRectI> _changed = [], _behind = [], _over = [], _joined = [];
+    private readonly List<SKRectI> _changed = [], _behind = [], _over = [];
     private readonly Dictionary<ulong, int> _afterBusiest = [];
+
+    // The areas being joined, and those of the pass before.
+    private readonly Box[] _joined = new Box[MostAreas], _rejoined = new Box[MostAreas];
     private readonly Bands _screenBands, _backdropBands;
     private DrawLog _shown = new(), _next = new();
     private bool _isShown;
@@ -77,6 +82,12 @@ public sealed class LastingScreen : IDisposable
     internal ulong? Over { get; private set; }
 
     /// <summary>
+    /// Given each frame's calls as they were recorded, behind the split, in front of it and in the layer over it, before
+    /// the frame is painted: played in that order onto a clear canvas, they make the frame as drawn call by call.
+    /// </summary>
+    internal Action<SKPicture, SKPicture, SKPicture>? Recorded { get; set; }
+
+    /// <summary>
     /// Draws the next frame onto <paramref name="canvas"/>, which must still hold the one drawn before, unless
     /// <paramref name="keepsPixels"/> is false or <see cref="Forget"/> was called since.
     /// </summary>
@@ -105,6 +116,7 @@ public sealed class LastingScreen : IDisposable
         using var behind = _recorder.EndRecording();
         using var front = _frontRecorder.EndRecording();
         using var over = _overRecorder.EndRecording();
+        Recorded?.Invoke(behind, front, over);
         _changed.Clear();
         var (busiest, afterBusiest) = _isShown ? DrawLog.Changes(_shown, _next, _changed) : (-1, -1);
         if (_isShown && _changed.Count == 0)
@@ -178,9 +190,7 @@ public sealed class LastingScreen : IDisposable
         if (areas.Count == 0)
             return;
 
-        _areas.SetEmpty();
-        foreach (var area in areas)
-            _areas.Op(area, SKRegionOperation.Union);
+        _areas.SetRects(CollectionsMarshal.AsSpan(areas));
         if (pixels is not null && bands is not null && IsLarge(areas, pixels) && bands.Play(pixels, _areas, pass, _copy))
             return;
 
@@ -355,42 +365,65 @@ public sealed class LastingScreen : IDisposable
     /// <summary>Joins near areas, within the screen. False when drawing all of it would be the cheaper.</summary>
     private bool Join(List<SKRectI> areas, SKRectI whole)
     {
-        _joined.Clear();
+        // A frame of falling snow brings a few hundred areas, each weighed against every joined one: the sums are done on
+        // plain numbers of our own.
+        var (joined, before, count) = (_joined, _rejoined, 0);
         foreach (var area in areas)
         {
             if (SKRectI.Intersect(area, whole) is { IsEmpty: false } inside)
-                Add(inside);
+                count = Add(joined, count, new Box(inside.Left, inside.Top, inside.Right, inside.Bottom));
         }
 
         // An area that grew may now reach one before it.
         for (var pass = 0; pass < 2; pass++)
         {
-            areas.Clear();
-            areas.AddRange(_joined);
-            _joined.Clear();
-            foreach (var area in areas)
-                Add(area);
+            (joined, before) = (before, joined);
+            var last = count;
+            count = 0;
+            for (var i = 0; i < last; i++)
+                count = Add(joined, count, before[i]);
         }
 
         areas.Clear();
-        areas.AddRange(_joined);
-        return _joined.Sum(AreaOf) <= AreaOf(whole) * MostShareInParts;
+        var total = 0L;
+        for (var i = 0; i < count; i++)
+        {
+            areas.Add(new SKRectI(joined[i].Left, joined[i].Top, joined[i].Right, joined[i].Bottom));
+            total += joined[i].Size;
+        }
+
+        return total <= AreaOf(whole) * MostShareInParts;
     }
 
-    private void Add(SKRectI area)
+    /// <summary>Adds an area to the first <paramref name="count"/> joined ones, into the one it wastes least with if that is little.</summary>
+    /// <returns>How many are joined now.</returns>
+    private static int Add(Box[] joined, int count, Box area)
     {
         var (best, bestWaste) = (-1, long.MaxValue);
-        for (var i = 0; i < _joined.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var waste = AreaOf(SKRectI.Union(_joined[i], area)) - AreaOf(_joined[i]) - AreaOf(area);
+            var waste = joined[i].Union(area).Size - joined[i].Size - area.Size;
             if (waste < bestWaste)
                 (best, bestWaste) = (i, waste);
         }
 
-        if (best >= 0 && (bestWaste <= WasteToJoin || _joined.Count == MostAreas))
-            _joined[best] = SKRectI.Union(_joined[best], area);
-        else
-            _joined.Add(area);
+        if (best >= 0 && (bestWaste <= WasteToJoin || count == MostAreas))
+        {
+            joined[best] = joined[best].Union(area);
+            return count;
+        }
+
+        joined[count] = area;
+        return count + 1;
+    }
+
+    /// <summary>A rectangle of whole pixels, as the joining of areas weighs it.</summary>
+    private readonly record struct Box(int Left, int Top, int Right, int Bottom)
+    {
+        public long Size => (long)(Right - Left) * (Bottom - Top);
+
+        public Box Union(Box other) => new(
+            Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
     }
 }
 
@@ -420,3 +453,4 @@ internal readonly record struct Pass(
         }
     }
 }
+

@@ -198,6 +198,31 @@ public sealed class DrawingTests : SandboxTests
     }
 
     [Fact]
+    public void Only_a_raster_that_lets_nothing_through_is_taken_as_opaque()
+    {
+        // Solid at its corners but for a hole in the middle, which must show what lies behind.
+        var holed = new Sprite("holed", new SKRect(-100, -100, 100, 100), canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            using var hole = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true };
+            canvas.DrawCircle(0, 0, 30, hole);
+        });
+        Assert.Equal(SKAlphaType.Opaque, Red.RasterAt(1).Image.AlphaType);
+        Assert.NotEqual(SKAlphaType.Opaque, holed.RasterAt(1).Image.AlphaType);
+
+        // Drawn over blue, each shows what lies behind it only where it lets anything through.
+        foreach (var (sprite, middle) in new[] { (Red, SKColors.Red), (holed, SKColors.Blue) })
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+            surface.Canvas.Clear(SKColors.Blue);
+            var made = sprite.RasterAt(1);
+            surface.Canvas.DrawImage(made.Image, 100 + made.Corner.X, 100 + made.Corner.Y, new SKSamplingOptions(SKFilterMode.Nearest));
+            using var pixels = surface.PeekPixels();
+            Assert.Equal((SKColors.Red, middle), (pixels.GetPixelColor(5, 5), pixels.GetPixelColor(100, 100)));
+        }
+    }
+
+    [Fact]
     public void What_changes_behind_an_opaque_cover_is_not_drawn_again_until_the_cover_fades()
     {
         var behind = Game.Screen().Child("Red").Add(new SpriteRenderer(Red)).Node;

@@ -181,6 +181,36 @@ public sealed class LastingScreenTests
         Assert.NotNull(twins.Screen.Over);
     }
 
+    [Fact]
+    public void A_frame_painted_through_the_backdrop_and_the_layer_over_it_looks_as_its_calls_played_in_order()
+    {
+        using var game = new Sandbox();
+        using SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height)), inOrder = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var screen = new LastingScreen();
+        var (scene, flurry) = (new Scene(game), new Flurry(game, overAlpha: 0.6f));
+        screen.Recorded = (behind, front, over) =>
+        {
+            inOrder.Canvas.Clear(SKColors.Transparent);
+            foreach (var part in new[] { behind, front, over })
+                inOrder.Canvas.DrawPicture(part);
+        };
+
+        var layered = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            scene.Change(frame % 60);
+            flurry.Change(frame);
+            screen.Draw(game.Step().App, kept);
+            layered += screen.Over is null ? 0 : 1;
+
+            // Where the layer is seen through, it is blended as a whole instead of call by call: a few levels apart at most.
+            var (most, differ) = Difference(kept, inOrder);
+            Assert.True(most <= 4, $"The frame {frame} differs by {most} levels in {differ} pixels.");
+        }
+
+        Assert.InRange(layered, 30, 120);
+    }
+
     /// <summary>
     /// One game drawn through a lasting screen and its twin drawn whole each frame, to be changed alike and compared.
     /// </summary>
@@ -230,6 +260,24 @@ public sealed class LastingScreenTests
             Lasting.Dispose();
             _whole.Dispose();
         }
+    }
+
+    /// <summary>The largest difference of a colour level between two pictures, and in how many pixels they differ.</summary>
+    private static (int Most, int Pixels) Difference(SKSurface one, SKSurface other)
+    {
+        using SKPixmap a = one.PeekPixels(), b = other.PeekPixels();
+        var left = a.GetPixelSpan();
+        var right = b.GetPixelSpan();
+        var (most, pixels) = (0, 0);
+        for (var i = 0; i < left.Length; i += 4)
+        {
+            var shade = 0;
+            for (var level = i; level < i + 4; level++)
+                shade = Math.Max(shade, Math.Abs(left[level] - right[level]));
+            (most, pixels) = (Math.Max(most, shade), pixels + (shade > 0 ? 1 : 0));
+        }
+
+        return (most, pixels);
     }
 
     /// <summary>
