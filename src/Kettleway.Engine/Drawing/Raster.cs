@@ -17,6 +17,7 @@ internal sealed class Raster
     private static long s_made;
 
     private readonly float _wantedScale;
+    private readonly long _bytes;
 
     public Raster(Sprite sprite, float scale)
     {
@@ -39,10 +40,15 @@ internal sealed class Raster
         Corner = area.Location;
 
         // The pixels are native memory, which the collector would otherwise see no reason to free.
-        var bytes = info.BytesSize64;
-        RasterMemory.Shared.Made(bytes);
-        if (sprite.IsRecorded && bytes <= LargestRemembered)
+        GC.AddMemoryPressure(_bytes = info.BytesSize64);
+        if (sprite.IsRecorded && _bytes <= LargestRemembered)
             Recent[Interlocked.Increment(ref s_remembered) % Recent.Length] = this;
+    }
+
+    ~Raster()
+    {
+        if (_bytes > 0)
+            GC.RemoveMemoryPressure(_bytes);
     }
 
     /// <summary>Tells this raster from every other made in the process, also from one made later in its memory.</summary>
