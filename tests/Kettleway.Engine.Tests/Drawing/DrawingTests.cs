@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kettleway.Engine.Hosting;
 
 namespace Kettleway.Engine.Tests;
@@ -29,9 +30,19 @@ public sealed class DrawingTests : SandboxTests
         Assert.True(SpinWait.SpinUntil(() => Red.HasRasterAt(1), TimeSpan.FromSeconds(10)));
         Frames(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Code that runs in its first, plainer compilation may allocate where its optimised one does not, and on a busy
+        // machine that one comes later: the frames are measured until they have had the time for it.
+        var waited = Stopwatch.StartNew();
+        long bytes;
+        do
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(10);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        while (bytes > 0 && waited.Elapsed < TimeSpan.FromSeconds(10));
+
+        Assert.Equal(0, bytes);
     }
 
     [Theory]

@@ -73,7 +73,8 @@ public sealed class BuildingTests : SandboxTests, IDisposable
         Assert.Equal(SKColors.Black, Frame());
         blue!.Active = true;
         _gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => load.Progress > 0.5f || World.IsPictured("Slow"), Patience));
+        // Once the first round has ended, a frame asks for what the scene shows now.
+        Assert.True(SpinWait.SpinUntil(() => Frame() == SKColors.Black && load.Progress is > 0.5f and < 1, Patience));
         for (var frame = 0; frame < 10; frame++)
             Assert.Equal(SKColors.Black, Frame());
         Assert.False(World.IsPictured("Slow"));
