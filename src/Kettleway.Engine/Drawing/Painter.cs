@@ -126,10 +126,17 @@ public sealed class Painter
             // A mover is placed on the nearest half pixel: a smaller step shows no change, and one that drifts slowly
             // is drawn again only when it has moved that far.
             var place = standsStill ? Vector2.Round(toScreen.Translation) : Vector2.Round(toScreen.Translation * 2) / 2;
-            var sampling = standsStill ? Exact : Smooth;
             var (left, top) = (place.X + raster.Corner.X, place.Y + raster.Corner.Y);
             var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(raster, _imagePaint), left), top), standsStill ? 1ul : 2ul);
-            CanvasFor(key).DrawImage(raster.Image, left, top, sampling, _imagePaint);
+
+            // Between whole pixels, a copy of the raster moved by that half pixel is copied as a still one is.
+            var (whole, wholeTop) = (MathF.Floor(left), MathF.Floor(top));
+            if (standsStill)
+                CanvasFor(key).DrawImage(raster.Image, left, top, Exact, _imagePaint);
+            else if (raster.Moved(left - whole, top - wholeTop) is { } moved)
+                CanvasFor(key).DrawImage(moved, whole, wholeTop, Exact, _imagePaint);
+            else
+                CanvasFor(key).DrawImage(raster.Image, left, top, Smooth, _imagePaint);
             _log?.Add(key, SKRect.Create(left, top, raster.Image.Width, raster.Image.Height));
             return;
         }

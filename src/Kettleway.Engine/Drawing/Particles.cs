@@ -60,7 +60,7 @@ public sealed class Particles : Graphic
                 Origin = Area * new Vector2(Cosmetic.Value - 0.5f, Cosmetic.Value - 0.5f),
                 Velocity = new Vector2(cos, sin) * Roll(Speed),
                 Life = Roll(Life),
-                Size = Roll(Size),
+                Size = InSteps(Roll(Size)),
                 Spin = float.DegreesToRadians(Roll(Spin)),
             };
         }
@@ -77,8 +77,6 @@ public sealed class Particles : Graphic
                 * Matrix3x2.CreateRotation(particle.Spin * age)
                 * Matrix3x2.CreateTranslation(place.X, -place.Y);
 
-            // Forgetting the size makes all particles share a few rasters, instead of having one each.
-            particle.Memory.Scale = 0;
             painter.State = state with { Tint = particle.Tint ?? state.Tint };
             var alpha = Math.Min(1, Math.Min(t * 8, (1 - t) * 3));
             painter.Draw(particle.Sprite, placement * painter.Natural, ref particle.Memory, alpha);
@@ -104,6 +102,12 @@ public sealed class Particles : Graphic
     }
 
     private static float Roll((float Least, float Most) range) => Cosmetic.Range(range.Least, range.Most);
+
+    /// <summary>
+    /// Sizes come in steps of a 32nd of an octave, too fine to see, so that particles which keep their size share a few
+    /// rasters of exactly it and are drawn as sharply and cheaply as any sprite. Those that grow share rasters by octave.
+    /// </summary>
+    private static float InSteps(float size) => size > 0 ? MathF.Pow(2, MathF.Round(MathF.Log2(size) * 32) / 32) : size;
 
     private struct Particle
     {

@@ -16,8 +16,16 @@ internal sealed class Raster
     private static long s_remembered;
     private static long s_made;
 
+    /// <summary>The most pixels in a raster that keeps copies of itself moved by half a pixel.</summary>
+    private const int MostPixelsMoved = 256 * 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly float _wantedScale;
-    private readonly long _bytes;
+    private long _bytes;
+
+    // The image moved right by half a pixel, down by half a pixel, and both.
+    private SKImage?[]? _moved;
 
     public Raster(Sprite sprite, float scale)
     {
@@ -49,6 +57,45 @@ internal sealed class Raster
     {
         if (_bytes > 0)
             GC.RemoveMemoryPressure(_bytes);
+    }
+
+    /// <summary>
+    /// The image as smooth sampling draws it moved right and down by the given parts of a pixel, each 0 or a half: copied
+    /// at a whole pixel, it shows the same pixels as the image drawn between pixels, at the cost of a copy. Made when first
+    /// asked for, and kept; none for a raster too large to keep copies of.
+    /// </summary>
+    public SKImage? Moved(float right, float down)
+    {
+        var which = (right > 0 ? 1 : 0) + (down > 0 ? 2 : 0);
+        if (which == 0)
+            return Image;
+        if (Image.Width * Image.Height > MostPixelsMoved)
+            return null;
+
+        var moved = _moved ?? Interlocked.CompareExchange(ref _moved, new SKImage?[3], null) ?? _moved;
+        if (moved[which - 1] is { } made)
+            return made;
+
+        // One pixel wider or taller, for the column or row that the half pixel reaches into.
+        var info = new SKImageInfo(Image.Width + (right > 0 ? 1 : 0), Image.Height + (down > 0 ? 1 : 0));
+        using var pixels = new SKBitmap(info);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear();
+            canvas.DrawImage(Image, right, down, Smooth);
+        }
+
+        pixels.SetImmutable();
+        var image = SKImage.FromBitmap(pixels);
+        if (Interlocked.CompareExchange(ref moved[which - 1], image, null) is { } earlier)
+        {
+            image.Dispose();
+            return earlier;
+        }
+
+        GC.AddMemoryPressure(info.BytesSize64);
+        Interlocked.Add(ref _bytes, info.BytesSize64);
+        return image;
     }
 
     /// <summary>Tells this raster from every other made in the process, also from one made later in its memory.</summary>

@@ -208,6 +208,58 @@ public sealed class DrawingTests : SandboxTests
         Assert.True(Game.ColourAt(0, 0) is { Red: > 0 } grey && grey.Red == grey.Blue);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0f, 255, false, 0)]
+    [InlineData(0f, 0.5f, 255, false, 0)]
+    [InlineData(0.5f, 0.5f, 255, false, 0)]
+    [InlineData(0.5f, 0.5f, 128, false, 1)]
+    [InlineData(0.5f, 0f, 7, false, 1)]
+    [InlineData(0f, 0.5f, 255, true, 1)]
+    [InlineData(0.5f, 0.5f, 90, true, 1)]
+    public void A_raster_moved_by_half_a_pixel_and_copied_shows_what_smooth_drawing_between_pixels_shows(
+        float right, float down, byte alpha, bool tinted, int mostLevels)
+    {
+        var dot = new Sprite("soft dot", new SKRect(-12, -12, 12, 12), canvas =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(250, 250, 255, 220), IsAntialias = true };
+            canvas.DrawCircle(0, 0, 9.3f, paint);
+            paint.Color = new SKColor(20, 120, 200, 90);
+            canvas.DrawCircle(3, -2, 4.1f, paint);
+        });
+        var raster = dot.RasterAt(1.37f);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        if (tinted)
+            paint.ColorFilter = SKColorFilter.CreateColorMatrix([0.5f, 0, 0, 0, 0, 0, 0.8f, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
+        SKBitmap Drawn(Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(64, 64));
+            for (var y = 0; y < 64; y++)
+            {
+                for (var x = 0; x < 64; x++)
+                    bitmap.SetPixel(x, y, new SKColor((byte)(x * 4), (byte)(y * 4), (byte)((x ^ y) * 4)));
+            }
+
+            using var canvas = new SKCanvas(bitmap);
+            draw(canvas);
+            return bitmap;
+        }
+
+        using var between = Drawn(canvas => canvas.DrawImage(raster.Image, 20 + right, 17 + down, new SKSamplingOptions(SKFilterMode.Linear), paint));
+        using var copied = Drawn(canvas => canvas.DrawImage(raster.Moved(right, down)!, 20, 17, new SKSamplingOptions(SKFilterMode.Nearest), paint));
+        var most = 0;
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+            {
+                var (one, other) = (between.GetPixel(x, y), copied.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))));
+            }
+        }
+
+        Assert.InRange(most, 0, mostLevels);
+        Assert.Same(raster.Moved(right, down), raster.Moved(right, down));
+    }
+
     [Fact]
     public void Only_a_raster_that_lets_nothing_through_is_taken_as_opaque()
     {
