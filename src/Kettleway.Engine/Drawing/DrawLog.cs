@@ -180,20 +180,46 @@ internal sealed class DrawLog
     }
 
     /// <summary>How many calls to pass in each list until their keys agree again, the fewest first.</summary>
+    /// <remarks>
+    /// Each of the first calls of the new list is looked for among the first calls of the old, through a small table of
+    /// the old ones' keys: a run of snowflakes, each of which has moved, would otherwise weigh every pair in reach.
+    /// </remarks>
     private static (int Old, int New) Resync(ReadOnlySpan<(ulong Key, SKRectI Area)> old, ReadOnlySpan<(ulong Key, SKRectI Area)> current)
     {
-        const int Reach = 16;
-        for (var passed = 1; passed <= Reach * 2; passed++)
+        const int Reach = 16, Slots = 64;
+        var (inOld, inNew) = (Math.Min(old.Length, Reach + 1), Math.Min(current.Length, Reach + 1));
+
+        // Where each key is first found among the old calls in reach, by open addressing: one more than the place, 0 when free.
+        Span<ulong> keys = stackalloc ulong[Slots];
+        Span<byte> places = stackalloc byte[Slots];
+        places.Clear();
+        for (var i = 0; i < inOld; i++)
         {
-            for (var inOld = Math.Max(0, passed - Reach); inOld <= Math.Min(passed, Reach); inOld++)
-            {
-                var inNew = passed - inOld;
-                if (inOld < old.Length && inNew < current.Length && old[inOld].Key == current[inNew].Key)
-                    return (inOld, inNew);
-            }
+            var slot = Slot(old[i].Key);
+            while (places[slot] != 0 && keys[slot] != old[i].Key)
+                slot = (slot + 1) % Slots;
+            if (places[slot] == 0)
+                (keys[slot], places[slot]) = (old[i].Key, (byte)(i + 1));
+        }
+
+        // The fewest passed in all, and of those the fewest old ones, as a walk outward from the first calls would meet them.
+        var (bestOld, bestNew) = (-1, -1);
+        for (var j = 0; j < inNew; j++)
+        {
+            var slot = Slot(current[j].Key);
+            while (places[slot] != 0 && keys[slot] != current[j].Key)
+                slot = (slot + 1) % Slots;
+            if (places[slot] == 0)
+                continue;
+
+            var i = places[slot] - 1;
+            if (i + j > 0 && (bestOld < 0 || i + j < bestOld + bestNew || (i + j == bestOld + bestNew && i < bestOld)))
+                (bestOld, bestNew) = (i, j);
         }
 
         // None near: one call of each differs.
-        return (Math.Min(1, old.Length), Math.Min(1, current.Length));
+        return bestOld >= 0 ? (bestOld, bestNew) : (Math.Min(1, old.Length), Math.Min(1, current.Length));
+
+        static int Slot(ulong key) => (int)(key >> 58);
     }
 }

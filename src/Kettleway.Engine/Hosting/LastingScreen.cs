@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Kettleway.Engine.Hosting;
@@ -39,7 +40,7 @@ public sealed class LastingScreen : IDisposable
     private readonly Dictionary<ulong, int> _afterBusiest = [];
 
     // The areas being joined, and those of the pass before.
-    private readonly Box[] _joined = new Box[MostAreas], _rejoined = new Box[MostAreas];
+    private readonly Joining _joined = new(), _rejoined = new();
     private readonly Bands _screenBands, _backdropBands;
     private DrawLog _shown = new(), _next = new();
     private bool _isShown;
@@ -365,65 +366,89 @@ public sealed class LastingScreen : IDisposable
     /// <summary>Joins near areas, within the screen. False when drawing all of it would be the cheaper.</summary>
     private bool Join(List<SKRectI> areas, SKRectI whole)
     {
-        // A frame of falling snow brings a few hundred areas, each weighed against every joined one: the sums are done on
-        // plain numbers of our own.
-        var (joined, before, count) = (_joined, _rejoined, 0);
+        var (joined, before) = (_joined, _rejoined);
+        joined.Count = 0;
         foreach (var area in areas)
         {
             if (SKRectI.Intersect(area, whole) is { IsEmpty: false } inside)
-                count = Add(joined, count, new Box(inside.Left, inside.Top, inside.Right, inside.Bottom));
+                joined.Add(inside.Left, inside.Top, inside.Right, inside.Bottom);
         }
 
         // An area that grew may now reach one before it.
         for (var pass = 0; pass < 2; pass++)
         {
             (joined, before) = (before, joined);
-            var last = count;
-            count = 0;
-            for (var i = 0; i < last; i++)
-                count = Add(joined, count, before[i]);
+            joined.Count = 0;
+            for (var i = 0; i < before.Count; i++)
+                joined.Add(before.Left[i], before.Top[i], before.Right[i], before.Bottom[i]);
         }
 
         areas.Clear();
         var total = 0L;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < joined.Count; i++)
         {
-            areas.Add(new SKRectI(joined[i].Left, joined[i].Top, joined[i].Right, joined[i].Bottom));
-            total += joined[i].Size;
+            areas.Add(new SKRectI(joined.Left[i], joined.Top[i], joined.Right[i], joined.Bottom[i]));
+            total += joined.Size[i];
         }
 
         return total <= AreaOf(whole) * MostShareInParts;
     }
 
-    /// <summary>Adds an area to the first <paramref name="count"/> joined ones, into the one it wastes least with if that is little.</summary>
-    /// <returns>How many are joined now.</returns>
-    private static int Add(Box[] joined, int count, Box area)
+    /// <summary>
+    /// Areas being joined, in columns of plain numbers. A frame of falling snow brings a few hundred areas, each weighed
+    /// against every joined one, so several joined ones are weighed at once.
+    /// </summary>
+    private sealed class Joining
     {
-        var (best, bestWaste) = (-1, long.MaxValue);
-        for (var i = 0; i < count; i++)
+        // Sizes within a screen fit in an int, and so do the sums that weigh them.
+        public readonly int[] Left = new int[MostAreas], Top = new int[MostAreas], Right = new int[MostAreas],
+            Bottom = new int[MostAreas], Size = new int[MostAreas];
+
+        public int Count { get; set; }
+
+        /// <summary>Adds an area to the one it wastes least with, if that is little, or else as one of its own.</summary>
+        public void Add(int left, int top, int right, int bottom)
         {
-            var waste = joined[i].Union(area).Size - joined[i].Size - area.Size;
-            if (waste < bestWaste)
-                (best, bestWaste) = (i, waste);
+            var size = (right - left) * (bottom - top);
+            var (best, bestWaste, i) = (-1, int.MaxValue, 0);
+            if (Vector.IsHardwareAccelerated)
+            {
+                var (l, t, r, b, s) = (new Vector<int>(left), new Vector<int>(top), new Vector<int>(right), new Vector<int>(bottom), new Vector<int>(size));
+                for (; i <= Count - Vector<int>.Count; i += Vector<int>.Count)
+                {
+                    var waste = (Vector.Max(new Vector<int>(Right, i), r) - Vector.Min(new Vector<int>(Left, i), l))
+                        * (Vector.Max(new Vector<int>(Bottom, i), b) - Vector.Min(new Vector<int>(Top, i), t))
+                        - new Vector<int>(Size, i) - s;
+                    if (!Vector.LessThanAny(waste, new Vector<int>(bestWaste)))
+                        continue;
+
+                    for (var lane = 0; lane < Vector<int>.Count; lane++)
+                    {
+                        if (waste[lane] < bestWaste)
+                            (best, bestWaste) = (i + lane, waste[lane]);
+                    }
+                }
+            }
+
+            for (; i < Count; i++)
+            {
+                var waste = (Math.Max(Right[i], right) - Math.Min(Left[i], left)) * (Math.Max(Bottom[i], bottom) - Math.Min(Top[i], top))
+                    - Size[i] - size;
+                if (waste < bestWaste)
+                    (best, bestWaste) = (i, waste);
+            }
+
+            if (best >= 0 && (bestWaste <= WasteToJoin || Count == MostAreas))
+            {
+                (Left[best], Top[best]) = (Math.Min(Left[best], left), Math.Min(Top[best], top));
+                (Right[best], Bottom[best]) = (Math.Max(Right[best], right), Math.Max(Bottom[best], bottom));
+                Size[best] = (Right[best] - Left[best]) * (Bottom[best] - Top[best]);
+                return;
+            }
+
+            (Left[Count], Top[Count], Right[Count], Bottom[Count], Size[Count]) = (left, top, right, bottom, size);
+            Count++;
         }
-
-        if (best >= 0 && (bestWaste <= WasteToJoin || count == MostAreas))
-        {
-            joined[best] = joined[best].Union(area);
-            return count;
-        }
-
-        joined[count] = area;
-        return count + 1;
-    }
-
-    /// <summary>A rectangle of whole pixels, as the joining of areas weighs it.</summary>
-    private readonly record struct Box(int Left, int Top, int Right, int Bottom)
-    {
-        public long Size => (long)(Right - Left) * (Bottom - Top);
-
-        public Box Union(Box other) => new(
-            Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
     }
 }
 
