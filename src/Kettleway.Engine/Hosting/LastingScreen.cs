@@ -195,10 +195,35 @@ public sealed class LastingScreen : IDisposable
         if (pixels is not null && bands is not null && IsLarge(areas, pixels) && bands.Play(pixels, _areas, pass, _copy))
             return;
 
+        // What lies under is copied row by row where both pixels are at hand: the areas of falling snow are small, and
+        // the drawing library's copy costs more to set up for each of their rows than the row itself.
+        var painted = pass.Under is not null && pixels is not null && CopyBackdrop(pixels, areas) ? pass with { Under = null } : pass;
         canvas.Save();
         canvas.ClipRegion(_areas);
-        pass.Paint(canvas, _copy);
+        painted.Paint(canvas, _copy);
         canvas.Restore();
+    }
+
+    /// <summary>Copies the backdrop's pixels into the areas of <paramref name="pixels"/>; false when they are not alike.</summary>
+    private bool CopyBackdrop(SKPixmap pixels, List<SKRectI> areas)
+    {
+        if (_backdrop is not { } backdrop || backdrop.ColorType != pixels.ColorType || backdrop.BytesPerPixel != 4
+            || backdrop.Width != pixels.Width || backdrop.Height != pixels.Height)
+        {
+            return false;
+        }
+
+        var from = backdrop.GetPixelSpan();
+        var into = pixels.GetPixelSpan();
+        var (fromStride, intoStride) = (backdrop.RowBytes, pixels.RowBytes);
+        foreach (var area in areas)
+        {
+            var bytes = area.Width * 4;
+            for (var y = area.Top; y < area.Bottom; y++)
+                from.Slice(y * fromStride + area.Left * 4, bytes).CopyTo(into.Slice(y * intoStride + area.Left * 4, bytes));
+        }
+
+        return true;
     }
 
     /// <summary>Draws the layer over the front again where its calls changed, or whole when it is new.</summary>
