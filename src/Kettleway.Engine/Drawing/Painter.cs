@@ -37,8 +37,8 @@ public sealed class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly SKPaint _imagePaint = new();
-    private readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    private readonly Shading _imagePaint = new(new SKPaint());
+    private readonly Shading _shapePaint = new(new SKPaint { IsAntialias = true });
     private readonly SKRoundRect _roundRect = new();
     private readonly Dictionary<(Color, bool), SKColorFilter> _filters = [];
     private SKCanvas? _canvas;
@@ -132,21 +132,21 @@ public sealed class Painter
             // Between whole pixels, a copy of the raster moved by that half pixel is copied as a still one is.
             var (whole, wholeTop) = (MathF.Floor(left), MathF.Floor(top));
             if (standsStill)
-                CanvasFor(key).DrawImage(raster.Image, left, top, Exact, _imagePaint);
+                CanvasFor(key).DrawImage(raster.Image, left, top, Exact, _imagePaint.Paint);
             else if (raster.Moved(left - whole, top - wholeTop) is { } moved)
-                CanvasFor(key).DrawImage(moved, whole, wholeTop, Exact, _imagePaint);
+                CanvasFor(key).DrawImage(moved, whole, wholeTop, Exact, _imagePaint.Paint);
             else
-                CanvasFor(key).DrawImage(raster.Image, left, top, Smooth, _imagePaint);
-            _log?.Add(key, SKRect.Create(left, top, raster.Image.Width, raster.Image.Height));
+                CanvasFor(key).DrawImage(raster.Image, left, top, Smooth, _imagePaint.Paint);
+            _log?.Add(key, SKRect.Create(left, top, raster.Width, raster.Height));
             return;
         }
 
         var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * Placed(sprite.Bounds, toScreen, raster, ref memory);
         var drawn = DrawLog.Mix(KeyOf(raster, _imagePaint), matrix);
         SetMatrix(CanvasFor(drawn), matrix);
-        Canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, _imagePaint);
+        Canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, _imagePaint.Paint);
         Canvas.ResetMatrix();
-        var image = SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height);
+        var image = SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Width, raster.Height);
         _log?.Add(drawn, OnScreen(image, matrix));
     }
 
@@ -181,7 +181,7 @@ public sealed class Painter
         var paint = Shade(_shapePaint, colour, 1);
         var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(paint), matrix), rect), cornerRadius);
         SetMatrix(CanvasFor(key), matrix);
-        Canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, paint);
+        Canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, paint.Paint);
         Canvas.ResetMatrix();
         _log?.Add(key, OnScreen(rect, matrix));
     }
@@ -192,7 +192,7 @@ public sealed class Painter
         var paint = Shade(_shapePaint, colour, 1);
         var key = DrawLog.Mix(DrawLog.Mix(KeyOf(paint), matrix), path);
         SetMatrix(CanvasFor(key), matrix);
-        Canvas.DrawPath(path, paint);
+        Canvas.DrawPath(path, paint.Paint);
         Canvas.ResetMatrix();
         _log?.Add(key, OnScreen(path.Bounds, matrix));
     }
@@ -248,11 +248,11 @@ public sealed class Painter
         (_canvas, _front, _over) = (null, null, null);
     }
 
-    private ulong KeyOf(Raster raster, SKPaint paint) => DrawLog.Mix(KeyOf(paint), (ulong)raster.Id);
+    private ulong KeyOf(Raster raster, Shading paint) => DrawLog.Mix(KeyOf(paint), (ulong)raster.Id);
 
     // The paint as Shade left it: its colour, and the filter that the tint and grey choose.
-    private ulong KeyOf(SKPaint paint) =>
-        DrawLog.Mix(DrawLog.Mix((ulong)(uint)paint.Color, (ulong)(uint)State.Tint.WithAlpha(255)), State.Grey ? 1ul : 0);
+    private ulong KeyOf(Shading paint) =>
+        DrawLog.Mix(DrawLog.Mix((ulong)(uint)paint.Colour, (ulong)(uint)State.Tint.WithAlpha(255)), State.Grey ? 1ul : 0);
 
     private static SKRect OnScreen(SKRect rect, in Matrix3x2 matrix) =>
         new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1).MapRect(rect);
@@ -301,10 +301,10 @@ public sealed class Painter
     private void DrawShapes(Sprite sprite, in Matrix3x2 toScreen)
     {
         // A paint, even a plain one, would have the shapes drawn into a layer of their own first.
-        var plain = _imagePaint is { Color.Alpha: 255, ColorFilter: null };
+        var plain = _imagePaint is { Colour.Alpha: 255, Filter: null };
         var key = DrawLog.Mix(DrawLog.Mix(DrawLog.Mix(KeyOf(_imagePaint), toScreen), (ulong)RuntimeHelpers.GetHashCode(sprite)), 5);
         SetMatrix(CanvasFor(key), toScreen);
-        Canvas.DrawPicture(sprite.Picture, plain ? null : _imagePaint);
+        Canvas.DrawPicture(sprite.Picture, plain ? null : _imagePaint.Paint);
         Canvas.ResetMatrix();
         _log?.Add(key, OnScreen(sprite.Bounds, toScreen));
     }
@@ -328,12 +328,11 @@ public sealed class Painter
         return (null, steady ? scale : _naturalScale * MathF.Pow(2, octave));
     }
 
-    private SKPaint Shade(SKPaint paint, Color colour, float alpha)
+    private Shading Shade(Shading paint, Color colour, float alpha)
     {
         var (tint, grey) = (State.Tint.WithAlpha(255), State.Grey);
         var opacity = colour.Alpha * alpha * State.Alpha * State.Tint.Alpha / 255;
-        paint.Color = colour.WithAlpha((byte)Math.Clamp(opacity + 0.5f, 0, 255));
-        paint.ColorFilter = tint == SKColors.White && !grey ? null : FilterFor(tint, grey);
+        paint.Set(colour.WithAlpha((byte)Math.Clamp(opacity + 0.5f, 0, 255)), tint == SKColors.White && !grey ? null : FilterFor(tint, grey));
         return paint;
     }
 
@@ -349,6 +348,27 @@ public sealed class Painter
         return _filters[(tint, grey)] = SKColorFilter.CreateColorMatrix(grey
             ? [.. Luma(r), .. Luma(g), .. Luma(b), 0, 0, 0, 1, 0]
             : (float[])[r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0]);
+    }
+
+    /// <summary>
+    /// A paint with the colour and filter last given to it, known here: most calls give the same as the one before, and
+    /// each read or change of the paint itself is a call into the library.
+    /// </summary>
+    private sealed class Shading(SKPaint paint)
+    {
+        public SKPaint Paint => paint;
+
+        public Color Colour { get; private set; } = paint.Color;
+
+        public SKColorFilter? Filter { get; private set; }
+
+        public void Set(Color colour, SKColorFilter? filter)
+        {
+            if (colour != Colour)
+                paint.Color = Colour = colour;
+            if (!ReferenceEquals(filter, Filter))
+                paint.ColorFilter = Filter = filter;
+        }
     }
 
     private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));

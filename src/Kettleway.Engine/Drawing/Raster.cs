@@ -46,6 +46,7 @@ internal sealed class Raster
             ? SKImage.FromPixelCopy(new SKImageInfo(info.Width, info.Height, info.ColorType, SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
             : SKImage.FromBitmap(pixels);
         Corner = area.Location;
+        (Width, Height) = (info.Width, info.Height);
 
         // The pixels are native memory, which the collector would otherwise see no reason to free.
         GC.AddMemoryPressure(_bytes = info.BytesSize64);
@@ -69,7 +70,7 @@ internal sealed class Raster
         var which = (right > 0 ? 1 : 0) + (down > 0 ? 2 : 0);
         if (which == 0)
             return Image;
-        if (Image.Width * Image.Height > MostPixelsMoved)
+        if (Width * Height > MostPixelsMoved)
             return null;
 
         var moved = _moved ?? Interlocked.CompareExchange(ref _moved, new SKImage?[3], null) ?? _moved;
@@ -77,7 +78,7 @@ internal sealed class Raster
             return made;
 
         // One pixel wider or taller, for the column or row that the half pixel reaches into.
-        var info = new SKImageInfo(Image.Width + (right > 0 ? 1 : 0), Image.Height + (down > 0 ? 1 : 0));
+        var info = new SKImageInfo(Width + (right > 0 ? 1 : 0), Height + (down > 0 ? 1 : 0));
         using var pixels = new SKBitmap(info);
         using (var canvas = new SKCanvas(pixels))
         {
@@ -106,6 +107,11 @@ internal sealed class Raster
     public float Scale { get; }
 
     public SKImage Image { get; }
+
+    /// <summary>The image's size in pixels, kept here: asking the image itself costs a call into the library each time.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>Where the image's top left lies relative to the sprite's pivot.</summary>
     public SKPointI Corner { get; }

@@ -30,7 +30,10 @@ internal sealed class Renderer
         var shown = ShowPictured(app, canvas);
         var preparing = still || app.World.ScenesLoaded != _scenesSeen;
         var prepared = preparing ? Prepare(app, canvas, still) : [];
-        var arrived = ShowComing(app, canvas, watch: !preparing && app.Options.Workers);
+
+        // One list of the layers serves the rest of the frame: nothing changes the tree while it is drawn.
+        var all = _layers.Of(app.World);
+        var arrived = ShowComing(app, canvas, all, watch: !preparing && app.Options.Workers);
         canvas.Clear(SKColors.Black);
         var saved = canvas.Save();
         canvas.ClipRect(camera.Viewport);
@@ -42,7 +45,7 @@ internal sealed class Renderer
             log.Add(DrawLog.Mix(DrawLog.Mix(0, camera.Viewport), (SKRect)whole), whole);
         }
 
-        var layers = Visible(app, still);
+        var layers = Visible(app, still, all);
         var cover = layers.FindLastIndex(layer => layer.Covers && StateOf(layer).Alpha >= 1);
         PictureBehind(app, canvas, layers, cover);
         _painter.Begin(canvas, camera, still, log: log, front: front, over: over);
@@ -96,8 +99,9 @@ internal sealed class Renderer
     /// of rasters. Layers that come together are shown together. Those that have arrived are returned, to be held until
     /// this frame has drawn them.
     /// </summary>
+    /// <param name="layers">All the layers, as the frame lists them.</param>
     /// <param name="watch">Whether new layers are held back: not in a frame that prepares everything it draws.</param>
-    private Raster[] ShowComing(App app, SKCanvas canvas, bool watch)
+    private Raster[] ShowComing(App app, SKCanvas canvas, List<Node> layers, bool watch)
     {
         List<Raster>? arrived = null;
         foreach (var (layer, making) in _coming)
@@ -113,7 +117,6 @@ internal sealed class Renderer
         if (watch)
         {
             _newLayers.Clear();
-            var layers = _layers.Of(app.World);
             for (var i = 0; i < layers.Count; i++)
             {
                 if (layers[i] is { Parent: not null } layer && !_seen.Contains(layer) && !_coming.ContainsKey(layer)
@@ -142,7 +145,7 @@ internal sealed class Renderer
     private Raster[] Prepare(App app, SKCanvas canvas, bool still)
     {
         _scenesSeen = app.World.ScenesLoaded;
-        var made = Make(app, Gather(app, canvas, Visible(app, still), still));
+        var made = Make(app, Gather(app, canvas, Visible(app, still, _layers.Of(app.World)), still));
 
         // Much of the scene before has been freed by now.
         NativeHeap.GiveBack();
@@ -206,12 +209,11 @@ internal sealed class Renderer
     private List<Node> LayersOf(App app, Scene scene) => [.. _layers.Of(app.World).Where(layer => RootOf(layer) == scene.Root)];
 
     /// <summary>
-    /// The layers to draw: all but those of scenes that are not pictured yet and those that are coming, unless everything
-    /// must be drawn.
+    /// The layers to draw, taken out of all <paramref name="layers"/>: all but those of scenes that are not pictured yet
+    /// and those that are coming, unless everything must be drawn.
     /// </summary>
-    private List<Node> Visible(App app, bool still)
+    private List<Node> Visible(App app, bool still, List<Node> layers)
     {
-        var layers = _layers.Of(app.World);
         if (!still && app.World.LoadedScenes.Any(static scene => !scene.IsPictured))
             HideUnpictured(app.World, layers);
         if (!still && _coming.Count > 0)
@@ -274,9 +276,12 @@ internal sealed class Renderer
 
         var state = outer.Into(node);
         var clipped = false;
-        for (var i = 0; i < node.Components.Count; i++)
+
+        // Only its graphics and masks: the rest of its components are not even looked at.
+        var drawn = node.Drawn;
+        for (var i = 0; drawn is not null && i < drawn.Count; i++)
         {
-            switch (node.Components[i])
+            switch (drawn[i])
             {
                 case Graphic { Enabled: true } graphic when _painter.IsGathering:
                     _painter.State = state;

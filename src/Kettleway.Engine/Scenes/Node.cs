@@ -20,6 +20,9 @@ public sealed partial class Node(string name)
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Its graphics and masks, in the order of its components: all that drawing looks at. None when it has none.</summary>
+    internal List<Component>? Drawn { get; private set; }
+
     /// <summary>False from the end of the frame in which it was destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
 
@@ -62,6 +65,8 @@ public sealed partial class Node(string name)
     {
         component.Node = this;
         _components.Add(component);
+        if (component is Graphic or Mask)
+            (Drawn ??= []).Add(component);
         (component as IAttachable)?.OnAttached();
         component.Create();
         component.Refresh();

@@ -208,6 +208,26 @@ public sealed class DrawingTests : SandboxTests
         Assert.True(Game.ColourAt(0, 0) is { Red: > 0 } grey && grey.Red == grey.Blue);
     }
 
+    [Fact]
+    public void Each_drawing_shows_its_own_shade_whatever_the_one_before_it_had()
+    {
+        // Side by side in one frame, each after one with another tint, grey or opacity.
+        (Color Tint, bool Grey, float Alpha)[] looks =
+            [(SKColors.White, false, 1), (new(128, 255, 255), false, 1), (SKColors.White, false, 1), (SKColors.White, true, 1),
+             (SKColors.White, false, 0.5f), (SKColors.White, false, 1)];
+        var screen = Game.Screen();
+        for (var i = 0; i < looks.Length; i++)
+        {
+            var node = screen.Child($"Red {i}", -800 + 320 * i).Add(new SpriteRenderer(Red)).Node;
+            (node.Tint, node.Grey, node.Alpha) = looks[i];
+        }
+
+        var seen = looks.Select((_, i) => Game.ColourAt(-800 + 320 * i, 0)).ToArray();
+        Assert.Equal([SKColors.Red, new(128, 0, 0), SKColors.Red], seen[..3]);
+        Assert.True(seen[3] is { Red: > 0 } grey && grey.Red == grey.Green && grey.Green == grey.Blue, $"grey: {seen[3]}");
+        Assert.Equal([new(128, 0, 0), SKColors.Red], seen[4..]);
+    }
+
     [Theory]
     [InlineData(0.5f, 0f, 255, false, 0)]
     [InlineData(0f, 0.5f, 255, false, 0)]
