@@ -45,6 +45,10 @@ public sealed class LastingScreenTests
         using LastingScreen bands = new(threads: 4), one = new(threads: 1);
         (Scene Scene, Flurry Flurry, Node Beams)[] games = [
             (new Scene(banded), new Flurry(banded), Beams(banded)), (new Scene(whole), new Flurry(whole), Beams(whole))];
+        // The beams are so large that a frame that meets them has their raster made on another thread, whose end the twins
+        // could meet in different frames: a still frame makes each twin's at once.
+        banded.App.Draw(inBands.Canvas, still: true);
+        whole.App.Draw(inOne.Canvas, still: true);
         var large = 0;
         for (var frame = 0; frame < 90; frame++)
         {
