@@ -128,7 +128,8 @@ public sealed class StartUpTests
         Assert.Equal(
             started.Select(stamp => stamp + weeks * EventDataController.WeekSeconds),
             stamps.Select(key => Prefs.GetFloat(key)));
-        game.Restart(definition: KettlewayGame.Definition).UntilScene(SceneNames.MainMenu);
+        // The next start reads in step with the frames, so that frames alone bring it to the menu.
+        game.Restart(definition: KettlewayGame.Definition, workers: false).UntilScene(SceneNames.MainMenu);
         Assert.Equal(weeks > 0 ? 0 : 1, EventDataController.Instance.GetLevelState(Restaurant, 1));
     }
 
