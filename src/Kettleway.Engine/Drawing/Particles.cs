@@ -105,7 +105,8 @@ public sealed class Particles : Graphic
 
     /// <summary>
     /// Sizes come in steps of a 32nd of an octave, too fine to see, so that particles which keep their size share a few
-    /// rasters of exactly it and are drawn as sharply and cheaply as any sprite. Those that grow share rasters by octave.
+    /// rasters of exactly it and are drawn as sharply and cheaply as any sprite. Those that grow share rasters by octave
+    /// while they grow; frozen in a pause, they stand still and are given their size's own raster as any sprite is.
     /// </summary>
     private static float InSteps(float size) => size > 0 ? MathF.Pow(2, MathF.Round(MathF.Log2(size) * 32) / 32) : size;
 
