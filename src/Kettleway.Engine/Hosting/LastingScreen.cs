@@ -10,11 +10,11 @@ namespace Kettleway.Engine.Hosting;
 public sealed class LastingScreen : IDisposable
 {
     // Past so many areas, or so much of the screen, one pass over all of it is the cheaper.
-    private const int MostAreas = 64;
+    private const int MostAreas = 128;
     private const float MostShareInParts = 0.6f;
 
     /// <summary>Two areas that would waste less than this together are drawn as one.</summary>
-    private const int WasteToJoin = 48 * 48;
+    private const int WasteToJoin = 16 * 16;
 
     /// <summary>How many frames that changed decide where the backdrop is cut.</summary>
     private const int FramesToSettle = 30;
