@@ -41,7 +41,7 @@ public sealed class LastingScreen : IDisposable
 
     // The areas being joined, and those of the pass before.
     private readonly Joining _joined = new(), _rejoined = new();
-    private readonly Bands _screenBands, _backdropBands;
+    private readonly Bands _screenBands, _backdropBands, _overlayBands;
     private DrawLog _shown = new(), _next = new();
     private bool _isShown;
 
@@ -68,6 +68,7 @@ public sealed class LastingScreen : IDisposable
     {
         _screenBands = new Bands(threads ?? Bands.ForThisMachine);
         _backdropBands = new Bands(threads ?? Bands.ForThisMachine);
+        _overlayBands = new Bands(threads ?? Bands.ForThisMachine);
     }
 
     /// <summary>
@@ -178,6 +179,7 @@ public sealed class LastingScreen : IDisposable
         _copy.Dispose();
         _screenBands.Dispose();
         _backdropBands.Dispose();
+        _overlayBands.Dispose();
         DropBackdrop();
         DropOverlay();
     }
@@ -232,7 +234,9 @@ public sealed class LastingScreen : IDisposable
         var fresh = Keep(ref _overlay, ref _overlayCanvas, ref _overlayImage, whole);
         AreasToKeep(_over, whole, fresh || !_overlayShown, DrawLog.ChangesOver);
 
-        DrawIn(_overlayCanvas!, null, null, _over, new(over, Clear: true));
+        // A popup that comes or goes is most of the layer at once, so it is drawn in bands as the screen is.
+        using (var pixels = _overlay!.PeekPixels())
+            DrawIn(_overlayCanvas!, pixels, _overlayBands, _over, new(over, Clear: true));
         Survey(fresh, whole);
     }
 
