@@ -14,7 +14,9 @@ public struct SpriteMemory
     internal Raster? Raster;
     internal float Scale;
     internal int FramesAtScale;
-    internal Vector2 Place;
+
+    // Where it was drawn last frame: none before its first, in which it stands still, as a single picture shows it.
+    internal Vector2? Place;
 
     // Where a turned or scaled sprite was wanted last frame, and where it was drawn, with which raster.
     internal Matrix3x2 Wanted, Drawn;
@@ -110,7 +112,7 @@ public sealed class Painter
         }
 
         var raster = RasterFor(sprite, scale, ref memory);
-        var standsStill = _still || memory.Place == toScreen.Translation;
+        var standsStill = _still || memory.Place is not { } last || last == toScreen.Translation;
         memory.Place = toScreen.Translation;
         Shade(_imagePaint, SKColors.White, alpha);
         if (raster is null)

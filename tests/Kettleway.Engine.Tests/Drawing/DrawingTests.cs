@@ -281,6 +281,27 @@ public sealed class DrawingTests : SandboxTests
     }
 
     [Fact]
+    public void A_sprite_in_its_first_frame_stands_where_a_still_picture_shows_it()
+    {
+        // Stripes a pixel wide, between pixels: a copy moved by half a pixel would blur every one of them.
+        var stripes = new Sprite("stripes", new SKRect(-20, -20, 20, 20), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White };
+            for (var x = -20; x < 20; x += 2)
+                canvas.DrawRect(x, -20, 1, 40, paint);
+        });
+        var node = Game.Screen().Child("Stripes").Add(new SpriteRenderer(stripes)).Node;
+        node.Position = new Vector2(300.6f, -40.8f);
+        Game.App.World.Camera.Resize(1280, 720);
+        using SKSurface first = SKSurface.Create(new SKImageInfo(1280, 720)), still = SKSurface.Create(new SKImageInfo(1280, 720));
+        Game.App.Draw(first.Canvas);
+        Game.App.Draw(still.Canvas, still: true);
+
+        using SKPixmap one = first.PeekPixels(), other = still.PeekPixels();
+        Assert.True(one.GetPixelSpan().SequenceEqual(other.GetPixelSpan()), "The first frame differs from a still picture.");
+    }
+
+    [Fact]
     public void Only_a_raster_that_lets_nothing_through_is_taken_as_opaque()
     {
         // Solid at its corners but for a hole in the middle, which must show what lies behind.
