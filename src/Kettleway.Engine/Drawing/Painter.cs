@@ -15,7 +15,8 @@ public struct SpriteMemory
     internal float Scale;
     internal int FramesAtScale;
 
-    // Where it was drawn last frame: none before its first, in which it stands still, as a single picture shows it.
+    // Where it was placed the last time it was drawn; none before then, so that its first frame stands still, as a single
+    // picture shows it.
     internal Vector2? Place;
 
     // Where a turned or scaled sprite was wanted last frame, and where it was drawn, with which raster.

@@ -64,7 +64,8 @@ public static class BenchCommand
         foreach (var argument in (string[])["bench", SwitchesOnly])
             start.ArgumentList.Add(argument);
 
-        // The game collects its garbage on several threads, which decides how long its worst frames stop for it.
+        // As the game's own project sets it: the game collects its garbage on several threads, which decides how long its
+        // worst frames stop for it.
         start.Environment["DOTNET_gcServer"] = "1";
 
         using var alone = Process.Start(start) ?? throw new InvalidOperationException("The bench could not start itself.");
